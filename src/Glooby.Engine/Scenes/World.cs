@@ -34,7 +34,11 @@ public sealed partial class World
         Routines = new RoutineScheduler(this);
         Input = new InputSystem(Options.Screen);
         Rendering = AddSystem(new RenderSystem());
+        Preferences = Options.DataFolder is { } folder ? Storage.PreferenceStore.Open(folder) : Storage.PreferenceStore.CreateInMemory();
     }
+
+    /// <summary>The player-preference store: loaded at start, written by the game and once more at shutdown.</summary>
+    public Storage.PreferenceStore Preferences { get; }
 
     public WorldOptions Options { get; }
     public GameTime Time { get; } = new();
@@ -402,6 +406,8 @@ public sealed partial class World
         IsShutDown = true;
         try { ShutDown?.Invoke(); }
         catch (Exception e) { Log.Exception(e, nameof(Shutdown)); }
+        // Some values are written outside any flush (in disable callbacks, say): they persist here.
+        Preferences.Save();
     }
 
     // ---- Calling into components ----
