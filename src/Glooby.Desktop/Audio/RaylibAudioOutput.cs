@@ -22,21 +22,22 @@ public sealed unsafe class RaylibAudioOutput : IAudioOutput, IDisposable
     private static AudioMixer? streamMixer;
 
     private readonly AudioMixer mixer = new();
+    private readonly bool ownsDevice;
     private AudioStream stream;
     private bool disposed;
 
     public RaylibAudioOutput()
     {
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.InitAudioDevice();
-        if (!Raylib.IsAudioDeviceReady())
-        {
-            Log.Warning("No sound device; playing silently");
-            return;
-        }
         if (streamMixer != null)
         {
             Log.Error("A second sound output was opened; this one stays silent");
+            return;
+        }
+        Raylib.InitAudioDevice();
+        ownsDevice = true;
+        if (!Raylib.IsAudioDeviceReady())
+        {
+            Log.Warning("No sound device; playing silently");
             return;
         }
         Raylib.SetAudioStreamBufferSizeDefault(BufferFrames);
@@ -81,7 +82,7 @@ public sealed unsafe class RaylibAudioOutput : IAudioOutput, IDisposable
             Raylib.UnloadAudioStream(stream);
             streamMixer = null;
         }
-        if (Raylib.IsAudioDeviceReady()) Raylib.CloseAudioDevice();
+        if (ownsDevice && Raylib.IsAudioDeviceReady()) Raylib.CloseAudioDevice();
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

@@ -22,7 +22,11 @@ public sealed partial class AudioSystem
         foreach (var v in voices) SendVolume(v);
     }
 
-    public bool IsCategoryPlaying(string category) => voices.Any(v => !v.Retiring && v.Item.Category == category);
+    public bool IsCategoryPlaying(string category)
+    {
+        foreach (var v in voices) if (!v.Retiring && v.Item.Category == category) return true;
+        return false;
+    }
 
     public void StopCategory(string category, float fadeSeconds = 0f)
     {

@@ -12,6 +12,7 @@ namespace Glooby.Engine.Audio;
 /// as playing from the request and starts sounding when the clip arrives; its length counts from then.
 /// A paused voice still counts as playing. A voice stopped with a fade stops counting at once.
 /// </para>
+/// Use it from the main loop only; the rendering is the one thing that runs elsewhere.
 /// </summary>
 public sealed partial class AudioSystem
 {
@@ -25,6 +26,7 @@ public sealed partial class AudioSystem
     private readonly HashSet<string> warnedNames = new(StringComparer.Ordinal);
     private readonly GameRandom random;
     private readonly bool renderInBackground;
+    private readonly Predicate<SoundVoice> removeIfSilenced;
     private int nextHandle;
 
     /// <param name="renderInBackground">False renders recipes on the calling thread, for tools and tests.</param>
@@ -33,6 +35,7 @@ public sealed partial class AudioSystem
         Output = output;
         random = new GameRandom(seed);
         this.renderInBackground = renderInBackground;
+        removeIfSilenced = RemoveIfSilenced;
     }
 
     public IAudioOutput Output { get; }
@@ -82,8 +85,9 @@ public sealed partial class AudioSystem
 
     public bool IsPlaying(string name)
     {
-        if (!TryGet(name, out _)) return false;
-        return voices.Any(v => !v.Retiring && v.Item.Name == name);
+        if (!TryGet(name, out var entry)) return false;
+        foreach (var v in voices) if (!v.Retiring && v.Item == entry.Item) return true;
+        return false;
     }
 
     public bool IsPlaying(SoundHandle handle) => Find(handle) != null;
@@ -171,14 +175,13 @@ public sealed partial class AudioSystem
     }
 
     // Drops retired voices once they are silent (at once, unless they fade).
-    private void RemoveSilenced()
+    private void RemoveSilenced() => voices.RemoveAll(removeIfSilenced);
+
+    private bool RemoveIfSilenced(SoundVoice v)
     {
-        voices.RemoveAll(v =>
-        {
-            if (!v.Retiring || (v.Fade > 0f && v.FadeRate > 0f)) return false;
-            if (v.Started) Output.Stop(v.OutputId);
-            return true;
-        });
+        if (!v.Retiring || (v.Fade > 0f && v.FadeRate > 0f)) return false;
+        if (v.Started) Output.Stop(v.OutputId);
+        return true;
     }
 
     private void SendVolume(SoundVoice v)
@@ -190,8 +193,12 @@ public sealed partial class AudioSystem
         Output.SetVolume(v.OutputId, volume);
     }
 
-    private SoundVoice? Find(SoundHandle handle) =>
-        handle.IsValid ? voices.Find(v => v.Handle == handle && !v.Retiring) : null;
+    private SoundVoice? Find(SoundHandle handle)
+    {
+        if (!handle.IsValid) return null;
+        foreach (var v in voices) if (v.Handle == handle && !v.Retiring) return v;
+        return null;
+    }
 
     private bool TryGet(string name, out Entry entry)
     {
