@@ -20,6 +20,7 @@ public static class GameContent
     public static void Boot(World world)
     {
         Register();
+        Sounds.SoundLibrary.RegisterAll(world.Audio);
         if (SceneRegistry.Has(StartScene)) world.LoadSceneNow(StartScene);
         else Log.Error($"No scene named '{StartScene}' is registered.");
     }

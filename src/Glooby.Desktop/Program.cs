@@ -37,7 +37,8 @@ public static class Program
             return 1;
         }
         using var logFile = LogFile.Open(Path.Combine(folder, "glooby3.log"));
-        var world = new World(new WorldOptions { Seed = Environment.TickCount, DataFolder = folder, Developer = developer });
+        using var sound = new Audio.RaylibAudioOutput();
+        var world = new World(new WorldOptions { Seed = Environment.TickCount, DataFolder = folder, Developer = developer, AudioOutput = sound });
         using var host = new DesktopHost(world, "Glooby 3") { Developer = developer };
         GameContent.Boot(world);
         host.Run();

@@ -34,6 +34,7 @@ public sealed partial class World
         Routines = new RoutineScheduler(this);
         Input = new InputSystem(Options.Screen);
         Rendering = AddSystem(new RenderSystem());
+        Audio = new Audio.AudioSystem(Options.AudioOutput ?? new Audio.SilentAudioOutput(), Options.Seed, Options.RenderSoundsInBackground);
         Preferences = Options.DataFolder is { } folder ? Storage.PreferenceStore.Open(folder) : Storage.PreferenceStore.CreateInMemory();
     }
 
@@ -50,6 +51,7 @@ public sealed partial class World
     public RoutineScheduler Routines { get; }
     public InputSystem Input { get; }
     public RenderSystem Rendering { get; }
+    public Audio.AudioSystem Audio { get; }
     public ScreenInfo Screen => Options.Screen;
     public IReadOnlyList<SceneObject> Roots => roots;
     public string? CurrentScene { get; private set; }
@@ -323,6 +325,7 @@ public sealed partial class World
         Rendering.BuildDrawList();
         Routines.ResumeEndOfFrame();
         RunDestroys();
+        Audio.Update(Time.UnscaledDelta);
         if (pendingScene is not null)
         {
             var name = pendingScene;
