@@ -79,6 +79,9 @@ public sealed class DesktopHost : IDisposable
         Raylib.EndDrawing();
     }
 
+    /// <summary>Draws as fast as it can instead of sixty a second: for measuring what a frame costs.</summary>
+    public void Unthrottle() => Raylib.SetTargetFPS(0);
+
     /// <summary>Saves what the window shows of the logical view (no bars) as a PNG.</summary>
     public unsafe void SaveScreenshot(string path)
     {
