@@ -14,6 +14,7 @@ public static class GameContent
     {
         if (registered) return;
         registered = true;
+        Design.ContentResources.Register();
     }
 
     /// <summary>Opens the first scene of the game in a fresh world.</summary>
