@@ -3,6 +3,7 @@ using Glooby.Engine.Diagnostics;
 using Glooby.Engine.Maths;
 using Glooby.Engine.Scenes;
 using Jitter2.Collision;
+using Jitter2.LinearMath;
 
 namespace Glooby.Engine.Physics;
 
@@ -22,6 +23,7 @@ public sealed partial class PhysicsSystem
         public bool Trigger;
         public int Stamp;
         public bool Gone;
+        public bool Entered;
         public ContactPoint Contact; // normal towards A
     }
 
@@ -50,7 +52,8 @@ public sealed partial class PhysicsSystem
             pairList.RemoveAt(i);
             pairs.Remove(PairKey(p.A.Serial, p.B.Serial));
             p.Gone = true;
-            events.Add(new ContactEvent(ContactKind.Exit, p));
+            // A pair broken before its enter was heard ends unheard.
+            if (p.Entered) events.Add(new ContactEvent(ContactKind.Exit, p));
         }
     }
 
@@ -88,15 +91,16 @@ public sealed partial class PhysicsSystem
                 TestPair(sweep[i], sweep[j], sweepBodies[i], sweepBodies[j]);
             }
         }
-        for (int i = pairList.Count - 1; i >= 0; i--)
+        int kept = 0;
+        for (int i = 0; i < pairList.Count; i++)
         {
             var p = pairList[i];
-            if (p.Stamp == stamp) continue;
-            pairList.RemoveAt(i);
+            if (p.Stamp == stamp) { pairList[kept++] = p; continue; }
             pairs.Remove(PairKey(p.A.Serial, p.B.Serial));
             p.Gone = true;
             events.Add(new ContactEvent(ContactKind.Exit, p));
         }
+        pairList.RemoveRange(kept, pairList.Count - kept);
         for (int i = 0; i < n; i++) sweepBodies[i] = null;
     }
 
@@ -115,7 +119,14 @@ public sealed partial class PhysicsSystem
         var sb = b.Shape;
         var qa = sa.JRotation; var qb = sb.JRotation;
         var pa = sa.JPosition; var pb = sb.JPosition;
-        if (!NarrowPhase.Collision(sa, sb, qa, qb, pa, pb, out var pointA, out var pointB, out var normal, out var depth)) return;
+        if (!NarrowPhase.Collision(sa, sb, qa, qb, pa, pb, out var pointA, out var pointB, out var normal, out var depth))
+        {
+            // The search gives up on shapes sharing a centre; those overlap deeply.
+            if (!NarrowPhase.Overlap(sa, sb, qa, qb, pa, pb)) return;
+            pointA = pointB = pa;
+            normal = new JVector(0f, -1f, 0f);
+            depth = sa.Radius + sb.Radius;
+        }
         float limit = trigger ? 0f : known is null ? -TouchGap : -ReleaseGap;
         if (depth < limit) return;
 
@@ -141,7 +152,12 @@ public sealed partial class PhysicsSystem
         var batch = events.ToArray();
         events.Clear();
         foreach (var e in batch) if (e.Kind == ContactKind.Exit) Deliver(e);
-        foreach (var e in batch) if (e.Kind == ContactKind.Enter && !e.Pair.Gone) Deliver(e);
+        foreach (var e in batch)
+        {
+            if (e.Kind != ContactKind.Enter || e.Pair.Gone) continue;
+            e.Pair.Entered = true;
+            Deliver(e);
+        }
     }
 
     private void Deliver(ContactEvent e)
