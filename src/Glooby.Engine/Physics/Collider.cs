@@ -48,6 +48,7 @@ public abstract class Collider : Component
     internal int SyncedRevision { get; set; } = -1;
     internal int SyncedVersion { get; set; } = -1;
     internal int Serial { get; set; } = -1;
+    internal float SweepKey { get; set; }
 
     /// <summary>Enabled, on an active object and in a world's physics.</summary>
     internal bool Live => IsActiveAndEnabled && System is not null;

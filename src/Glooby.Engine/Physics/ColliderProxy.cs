@@ -36,7 +36,7 @@ internal sealed class ColliderProxy(Collider owner) : RigidBodyShape
         const float tolerance = 1e-5f;
         return w.Kind == shape.Kind
             && Vector3.DistanceSquared(pos, localPosition) < tolerance * tolerance
-            && MathF.Abs(Quaternion.Dot(rot, localRotation)) > 1f - 1e-9f
+            && MathF.Abs(Quaternion.Dot(rot, localRotation)) > 1f - 1e-7f
             && Vector3.DistanceSquared(w.HalfExtents, shape.HalfExtents) < tolerance * tolerance
             && MathF.Abs(w.Radius - shape.Radius) < tolerance
             && MathF.Abs(w.HalfLength - shape.HalfLength) < tolerance;

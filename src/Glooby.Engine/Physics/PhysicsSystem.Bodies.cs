@@ -91,7 +91,7 @@ public sealed partial class PhysicsSystem
             b.MotionType = type;
             if (type == MotionType.Kinematic) { b.Velocity = JVector.Zero; b.AngularVelocity = JVector.Zero; }
         }
-        b.AffectedByGravity = rb.UseGravity;
+        b.AffectedByGravity = false;
         float dt = GameTime.StepLength;
         b.Damping = (1f - 1f / (1f + rb.LinearDamping * dt), 1f - 1f / (1f + rb.AngularDamping * dt));
         b.AllowedMotion = Allowed(rb.Locks);
@@ -301,8 +301,9 @@ public sealed partial class PhysicsSystem
         }
     }
 
-    private static void ApplyPushes(Rigidbody rb, JBody b)
+    private void ApplyPushes(Rigidbody rb, JBody b)
     {
+        if (rb.UseGravity) rb.PendingVelocity += Gravity * GameTime.StepLength;
         if (rb.PendingVelocity != Vector3.Zero)
             b.Velocity = Convert.ToJ(rb.Lock(Convert.ToV(b.Velocity) + rb.PendingVelocity, BodyLocks.Position));
         if (rb.PendingAngularVelocity != Vector3.Zero || rb.PendingTorqueImpulse != Vector3.Zero)
@@ -325,9 +326,15 @@ public sealed partial class PhysicsSystem
         return new Vector3(d.X, d.Y, d.Z) / s * (angle / dt);
     }
 
+    private readonly List<Rigidbody> pullOrder = [];
+
+    /// <summary>Parents are written before their children, so nested limbs land where the solver put them.</summary>
     private void PullPoses()
     {
-        foreach (var rb in bodies)
+        pullOrder.Clear();
+        pullOrder.AddRange(bodies);
+        if (pullOrder.Count > 1) pullOrder.Sort(static (a, b) => Depth(a.Transform).CompareTo(Depth(b.Transform)));
+        foreach (var rb in pullOrder)
         {
             if (rb.Body is not { } b) continue;
             var t = rb.Transform;
@@ -343,9 +350,16 @@ public sealed partial class PhysicsSystem
             if (pos != t.Position) t.Position = pos;
             if (MathF.Abs(Quaternion.Dot(rot, t.Rotation)) < 1f - 1e-9f) t.Rotation = rot;
             rb.HasMoveTarget = rb.HasTurnTarget = false;
-            rb.SyncedRevision = t.Revision;
             rb.StepPosition = pos;
             rb.StepRotation = rot;
         }
+        foreach (var rb in pullOrder) rb.SyncedRevision = rb.Transform.Revision;
+    }
+
+    private static int Depth(Transform t)
+    {
+        int d = 0;
+        for (var p = t.Parent; p is not null; p = p.Parent) d++;
+        return d;
     }
 }

@@ -37,6 +37,7 @@ public sealed partial class PhysicsSystem
     private readonly List<Collider> sweep = [];
     private Bounds[] sweepBounds = new Bounds[64];
     private Rigidbody?[] sweepBodies = new Rigidbody?[64];
+    private bool[] sweepHeard = new bool[64];
     private readonly List<Component> receivers = [];
     private int stamp;
     private int nextColliderSerial;
@@ -60,7 +61,8 @@ public sealed partial class PhysicsSystem
     private void FindContacts()
     {
         stamp++;
-        // Sort and sweep along x; the list stays nearly sorted from step to step.
+        // Sort and sweep along x. Only pairs someone listens to are tested: a ragdoll's limbs
+        // brushing each other cost nothing unless a script on them cares.
         sweep.Clear();
         foreach (var c in colliders)
         {
@@ -68,16 +70,20 @@ public sealed partial class PhysicsSystem
             sweep.Add(c);
         }
         int n = sweep.Count;
-        if (sweepBounds.Length < n) { sweepBounds = new Bounds[n * 2]; sweepBodies = new Rigidbody?[n * 2]; }
+        if (sweepBounds.Length < n) { sweepBounds = new Bounds[n * 2]; sweepBodies = new Rigidbody?[n * 2]; sweepHeard = new bool[n * 2]; }
+        for (int i = 0; i < n; i++) sweep[i].SweepKey = sweep[i].Bounds.Min.X;
         sweep.Sort(static (a, b) =>
         {
-            int c = a.Bounds.Min.X.CompareTo(b.Bounds.Min.X);
+            int c = a.SweepKey.CompareTo(b.SweepKey);
             return c != 0 ? c : a.Serial.CompareTo(b.Serial);
         });
         for (int i = 0; i < n; i++)
         {
-            sweepBounds[i] = sweep[i].Bounds;
-            sweepBodies[i] = sweep[i].AttachedRigidbody;
+            var c = sweep[i];
+            sweepBounds[i] = c.Bounds;
+            var body = c.AttachedRigidbody;
+            sweepBodies[i] = body;
+            sweepHeard[i] = Listens(c.Object) || body is not null && body.Object != c.Object && Listens(body.Object);
         }
         for (int i = 0; i < n; i++)
         {
@@ -85,6 +91,7 @@ public sealed partial class PhysicsSystem
             float reach = ba.Max.X + ReleaseGap;
             for (int j = i + 1; j < n && sweepBounds[j].Min.X <= reach; j++)
             {
+                if (!sweepHeard[i] && !sweepHeard[j]) continue;
                 var bb = sweepBounds[j];
                 if (ba.Min.Y > bb.Max.Y + ReleaseGap || bb.Min.Y > ba.Max.Y + ReleaseGap) continue;
                 if (ba.Min.Z > bb.Max.Z + ReleaseGap || bb.Min.Z > ba.Max.Z + ReleaseGap) continue;
@@ -102,6 +109,13 @@ public sealed partial class PhysicsSystem
         }
         pairList.RemoveRange(kept, pairList.Count - kept);
         for (int i = 0; i < n; i++) sweepBodies[i] = null;
+    }
+
+    private static bool Listens(SceneObject o)
+    {
+        foreach (var c in o.Components)
+            if (ContactListeners.Overrides(c.GetType()) && !c.IsDestroyed) return true;
+        return false;
     }
 
     private void TestPair(Collider a, Collider b, Rigidbody? ra, Rigidbody? rb)
@@ -133,7 +147,12 @@ public sealed partial class PhysicsSystem
         if (known is not null) { known.Stamp = stamp; return; }
         var p = new Pair
         {
-            A = a, B = b, BodyA = ra, BodyB = rb, Trigger = trigger, Stamp = stamp,
+            A = a,
+            B = b,
+            BodyA = ra,
+            BodyB = rb,
+            Trigger = trigger,
+            Stamp = stamp,
             Contact = new ContactPoint(Convert.ToV((pointA + pointB) * 0.5f), -Convert.ToV(normal), -depth),
         };
         if (pairs.Remove(key, out var stale)) { pairList.Remove(stale); stale.Gone = true; events.Add(new ContactEvent(ContactKind.Exit, stale)); }

@@ -1,7 +1,8 @@
 using System.Numerics;
 using Glooby.Engine.Scenes;
-using SolveMode = Jitter2.SolveMode;
+using Jitter2.LinearMath;
 using JWorld = Jitter2.World;
+using SolveMode = Jitter2.SolveMode;
 
 namespace Glooby.Engine.Physics;
 
@@ -10,13 +11,16 @@ namespace Glooby.Engine.Physics;
 /// first time a collider, body or joint is created in it, or from <see cref="For"/>, which game code
 /// uses to reach the queries. Each step runs, after the step callbacks: pending moves and pushes, the
 /// solver (deterministic, one fixed 0.02 s step), then the contact callbacks.
+/// Touches are tracked only where a component on either side (or on its body's object) overrides a
+/// contact callback. A pair broken by deactivation, disabling or destruction ends with an exit to the
+/// side still live, heard at the next step; a pair broken before its enter was heard ends unheard.
 /// </summary>
 public sealed partial class PhysicsSystem : WorldSystem, IDisposable
 {
     public static readonly Vector3 DefaultGravity = new(0f, -9.81f, 0f);
 
-    private const int SolverIterations = 8;
-    private const int RelaxIterations = 4;
+    private const int SolverIterations = 6;
+    private const int RelaxIterations = 2;
 
     private readonly JWorld solver;
     private readonly List<Collider> colliders = [];
@@ -30,7 +34,7 @@ public sealed partial class PhysicsSystem : WorldSystem, IDisposable
         {
             SolveMode = SolveMode.Deterministic,
             AllowDeactivation = false,
-            Gravity = Convert.ToJ(DefaultGravity),
+            Gravity = JVector.Zero, // applied with the pushes, so it counts from the very step it is switched on
         };
         solver.SolverIterations = (SolverIterations, RelaxIterations);
         solver.BroadPhaseFilter = new PairFilter(this);
@@ -41,11 +45,7 @@ public sealed partial class PhysicsSystem : WorldSystem, IDisposable
 
     public LayerMatrix Layers { get; } = new();
 
-    public Vector3 Gravity
-    {
-        get => Convert.ToV(solver.Gravity);
-        set => solver.Gravity = Convert.ToJ(value);
-    }
+    public Vector3 Gravity { get; set; } = DefaultGravity;
 
     /// <summary>Colliders that take part now (enabled, on active objects), in the order they came in.</summary>
     public IReadOnlyList<Collider> Colliders => colliders;
@@ -118,7 +118,7 @@ public sealed partial class PhysicsSystem : WorldSystem, IDisposable
         float alpha = World.Time.StepAlpha;
         foreach (var rb in bodies)
         {
-            if (!rb.Interpolate || rb.Body is null || rb.IsKinematic && !rb.Interpolate) continue;
+            if (!rb.Interpolate || rb.Body is null) continue;
             var t = rb.Transform;
             if (t.Revision != rb.SyncedRevision) continue; // moved by hand since the step: draw where it is
             var pos = Vector3.Lerp(rb.PreviousPosition, rb.StepPosition, alpha);
