@@ -18,6 +18,8 @@ public sealed partial class ParticleSystem
         var normal = -Vector3.Transform(Vector3.UnitZ, view);
         bool local = SimulationSpace == ParticleSpace.Local;
         var toWorld = Transform.WorldMatrix;
+        // Vertices sit around the emitter and the item carries its place, so transparent sorting sees where the effect is.
+        var origin = toWorld.Translation;
 
         var quads = meshes.Next(World.Time.FrameCount);
         for (int i = 0; i < count; i++)
@@ -28,7 +30,7 @@ public sealed partial class ParticleSystem
             if (half <= 0f) continue;
             var colour = ColourOverLifetime is { } g ? p.Colour * g.Evaluate(life) : p.Colour;
             if (colour.A <= 0f) continue;
-            var centre = local ? Vector3.Transform(p.Position, toWorld) : p.Position;
+            var centre = (local ? Vector3.Transform(p.Position, toWorld) : p.Position) - origin;
             Vector3 r = right, u = up;
             if (p.Rotation != 0f)
             {
@@ -40,6 +42,6 @@ public sealed partial class ParticleSystem
             u *= half;
             quads.Add(centre - r - u, centre - r + u, centre + r + u, centre + r - u, colour, colour, normal);
         }
-        if (quads.End()) pass.Add(new DrawItem(quads.Mesh, Material, Matrix4x4.Identity, Colour.White, ClipRect));
+        if (quads.End()) pass.Add(new DrawItem(quads.Mesh, Material, Matrix4x4.CreateTranslation(origin), Colour.White, ClipRect));
     }
 }

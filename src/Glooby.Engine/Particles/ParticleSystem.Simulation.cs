@@ -112,7 +112,8 @@ public sealed partial class ParticleSystem
             position = Transform.TransformPoint(position);
             velocity = Transform.TransformDirection(velocity);
         }
-        var colour = StartColourTo is { } to ? Colour.Lerp(StartColour, to, random.Value) : StartColour;
+        var colour = StartPalette is { Count: > 0 } palette ? palette[random.Range(0, palette.Count)]
+            : StartColourTo is { } to ? Colour.Lerp(StartColour, to, random.Value) : StartColour;
         particles[count++] = new Particle
         {
             Position = position,

@@ -38,6 +38,8 @@ public sealed partial class ParticleSystem : Renderer
     /// <summary>The colour new particles take; with <see cref="StartColourTo"/> each picks between the two.</summary>
     public Colour StartColour { get; set; } = Colour.White;
     public Colour? StartColourTo { get; set; }
+    /// <summary>When set, each particle takes one of these instead: confetti in clean, distinct colours.</summary>
+    public IReadOnlyList<Colour>? StartPalette { get; set; }
 
     /// <summary>Multiplies the world's gravity (9.81 down).</summary>
     public float GravityModifier { get; set; }

@@ -184,6 +184,14 @@ public class AnimatorTests
         animator.Play(Animator.StringToHash("Base Layer.On"), 0, 0f);
         host.Frame();
         Assert.True(animator.GetCurrentState(0).IsName("Idle")); // the any-state way out on no lives
+
+        var swapped = new AnimatorController("Badge");
+        swapped.BaseLayer.AddState("Wobble");
+        swapped.AddLayer("Face").AddState("Blink");
+        animator.Controller = swapped;
+        Assert.True(animator.GetCurrentState(0).IsName("Base Layer.Wobble"));
+        Assert.Equal("Face", animator.GetLayerName(1));
+        Assert.Equal(Animator.StringToHash("Face.Blink"), animator.GetCurrentState(1).FullPathHash);
     }
 
     [Fact]

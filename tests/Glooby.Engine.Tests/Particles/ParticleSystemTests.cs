@@ -112,7 +112,8 @@ public class ParticleSystemTests
             var (world, host) = NewWorld(seed);
             var ps = Fountain(world, p => { p.SimulationSpace = ParticleSpace.World; p.VelocityOverLifetime = new Vector3(1, 0, 0); p.VelocityXMultiplier = 2f; });
             host.Frames(20);
-            return [.. world.Rendering.DrawList[0].Items[0].Mesh.Positions.Take(ps.ParticleCount * 4)];
+            var item = world.Rendering.DrawList[0].Items[0];
+            return [.. item.Mesh.Positions.Take(ps.ParticleCount * 4).Select(p => Vector3.Transform(p, item.World))];
         }
         Assert.Equal(Run(3), Run(3));
         Assert.NotEqual(Run(3), Run(4));

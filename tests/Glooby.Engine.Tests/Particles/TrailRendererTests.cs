@@ -53,10 +53,12 @@ public class TrailRendererTests
             l.SetPositions([new Vector3(-1, 0, 5), new Vector3(0, 0, 5), new Vector3(1, 0, 5)]);
         }));
         host.Frame();
-        var mesh = Assert.Single(world.Rendering.DrawList[0].Items).Mesh;
+        var item = Assert.Single(world.Rendering.DrawList[0].Items);
+        var mesh = item.Mesh;
+        Assert.Equal(5f, item.World.Translation.Z, 4);
         Assert.Equal(0.4f, mesh.Positions[1].Y - mesh.Positions[0].Y, 4); // full width at the start, up on screen
         Assert.Equal(0f, mesh.Positions[6].Y - mesh.Positions[7].Y, 4);   // none at the end
-        Assert.All(mesh.Positions.Take(8), p => Assert.Equal(5f, p.Z, 4));
+        Assert.All(mesh.Positions.Take(8), p => Assert.Equal(0f, p.Z, 4)); // flat to a camera looking along +z
         Assert.Equal(0f, mesh.Colours[6].A, 4);
         // Clockwise as the camera sees it: lower left, upper left, upper right.
         var (a, b, c) = (mesh.Positions[0], mesh.Positions[1], mesh.Positions[2]);

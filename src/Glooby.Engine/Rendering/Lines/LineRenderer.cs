@@ -62,6 +62,6 @@ public sealed class LineRenderer : Renderer
             ribbon[i].Colour = ColourGradient is { } g ? Colour * g.Evaluate(t) : Colour;
         }
         var quads = meshes.Next(World.Time.FrameCount);
-        if (Ribbon.Build(quads, ribbon, n, pass, ref sides)) Ribbon.Draw(quads, pass, Material ?? Ribbon.DefaultMaterial, ClipRect);
+        if (Ribbon.Build(quads, ribbon, n, pass, ref sides)) Ribbon.Draw(quads, ribbon, pass, Material ?? Ribbon.DefaultMaterial, ClipRect);
     }
 }

@@ -28,17 +28,21 @@ internal static class Ribbon
             if (length > 1e-6f) last = side / length;
             sides[i] = last * (0.5f * points[i].Width);
         }
+        // Vertices sit around the first point and the item carries its place, so transparent sorting sees where the strip is.
+        var origin = points[0].Position;
         for (int i = 0; i + 1 < n; i++)
         {
             ref readonly var a = ref points[i];
             ref readonly var b = ref points[i + 1];
             var toEye = orthographic ? back : eye - (a.Position + b.Position) * 0.5f;
             var normal = toEye.LengthSquared() > 1e-12f ? Vector3.Normalize(toEye) : back;
-            quads.Add(a.Position - sides[i], a.Position + sides[i], b.Position + sides[i + 1], b.Position - sides[i + 1], a.Colour, b.Colour, normal, a.U, b.U);
+            var pa = a.Position - origin;
+            var pb = b.Position - origin;
+            quads.Add(pa - sides[i], pa + sides[i], pb + sides[i + 1], pb - sides[i + 1], a.Colour, b.Colour, normal, a.U, b.U);
         }
         return quads.End();
     }
 
-    public static void Draw(DynamicQuads quads, DrawPass pass, Material material, Rect? clip) =>
-        pass.Add(new DrawItem(quads.Mesh, material, Matrix4x4.Identity, Colour.White, clip));
+    public static void Draw(DynamicQuads quads, RibbonPoint[] points, DrawPass pass, Material material, Rect? clip) =>
+        pass.Add(new DrawItem(quads.Mesh, material, Matrix4x4.CreateTranslation(points[0].Position), Colour.White, clip));
 }

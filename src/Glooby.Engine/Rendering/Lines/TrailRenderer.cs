@@ -61,7 +61,7 @@ public sealed class TrailRenderer : Renderer
         if (withHead) Put(k++, Transform.Position, clock);
         for (int i = points.Count - 1; i >= 0; i--) Put(k++, points[i].Position, points[i].Born);
         var quads = meshes.Next(World.Time.FrameCount);
-        if (Ribbon.Build(quads, ribbon, n, pass, ref sides)) Ribbon.Draw(quads, pass, Material ?? Ribbon.DefaultMaterial, ClipRect);
+        if (Ribbon.Build(quads, ribbon, n, pass, ref sides)) Ribbon.Draw(quads, ribbon, pass, Material ?? Ribbon.DefaultMaterial, ClipRect);
     }
 
     private void Put(int i, System.Numerics.Vector3 position, float born)
