@@ -9,7 +9,7 @@ namespace Glooby.Engine.Rendering;
 /// </summary>
 public sealed record Lighting
 {
-    public Vector3 SunDirection { get; init; } = Vector3.Normalize(new Vector3(-0.45f, -0.8f, 0.4f));
+    public Vector3 SunDirection { get; init; } = Vector3.Normalize(new Vector3(0.5f, -0.8f, 0.35f));
     public Colour Sun { get; init; } = Colour.Hex("#FFF3DC");
     public Colour Shadow { get; init; } = Colour.Hex("#8C94C8");
     public Colour Rim { get; init; } = Colour.Hex("#FFFFFF").WithAlpha(0.35f);

@@ -34,7 +34,12 @@ public sealed partial class World
         Routines = new RoutineScheduler(this);
         Input = new InputSystem(Options.Screen);
         Rendering = AddSystem(new RenderSystem());
+        Audio = new Audio.AudioSystem(Options.AudioOutput ?? new Audio.SilentAudioOutput(), Options.Seed, Options.RenderSoundsInBackground);
+        Preferences = Options.DataFolder is { } folder ? Storage.PreferenceStore.Open(folder) : Storage.PreferenceStore.CreateInMemory();
     }
+
+    /// <summary>The player-preference store: loaded at start, written by the game and once more at shutdown.</summary>
+    public Storage.PreferenceStore Preferences { get; }
 
     public WorldOptions Options { get; }
     public GameTime Time { get; } = new();
@@ -46,6 +51,7 @@ public sealed partial class World
     public RoutineScheduler Routines { get; }
     public InputSystem Input { get; }
     public RenderSystem Rendering { get; }
+    public Audio.AudioSystem Audio { get; }
     public ScreenInfo Screen => Options.Screen;
     public IReadOnlyList<SceneObject> Roots => roots;
     public string? CurrentScene { get; private set; }
@@ -319,6 +325,7 @@ public sealed partial class World
         Rendering.BuildDrawList();
         Routines.ResumeEndOfFrame();
         RunDestroys();
+        Audio.Update(Time.UnscaledDelta);
         if (pendingScene is not null)
         {
             var name = pendingScene;
@@ -402,6 +409,8 @@ public sealed partial class World
         IsShutDown = true;
         try { ShutDown?.Invoke(); }
         catch (Exception e) { Log.Exception(e, nameof(Shutdown)); }
+        // Some values are written outside any flush (in disable callbacks, say): they persist here.
+        Preferences.Save();
     }
 
     // ---- Calling into components ----

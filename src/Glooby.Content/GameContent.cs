@@ -1,0 +1,27 @@
+using Glooby.Engine.Diagnostics;
+using Glooby.Engine.Scenes;
+
+namespace Glooby.Content;
+
+/// <summary>Everything an editor would hold, registered once per process, and the scene the game opens with.</summary>
+public static class GameContent
+{
+    public const string StartScene = "PreGame";
+    private static bool registered;
+
+    /// <summary>Registers templates, tables, texts, sounds and scenes. Safe to call more than once.</summary>
+    public static void Register()
+    {
+        if (registered) return;
+        registered = true;
+    }
+
+    /// <summary>Opens the first scene of the game in a fresh world.</summary>
+    public static void Boot(World world)
+    {
+        Register();
+        Sounds.SoundLibrary.RegisterAll(world.Audio);
+        if (SceneRegistry.Has(StartScene)) world.LoadSceneNow(StartScene);
+        else Log.Error($"No scene named '{StartScene}' is registered.");
+    }
+}

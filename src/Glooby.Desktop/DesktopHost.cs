@@ -1,0 +1,104 @@
+using System.Diagnostics;
+using System.Numerics;
+using Glooby.Desktop.Input;
+using Glooby.Desktop.Rendering;
+using Glooby.Engine.Diagnostics;
+using Glooby.Engine.Input;
+using Glooby.Engine.Scenes;
+using Raylib_cs;
+
+namespace Glooby.Desktop;
+
+/// <summary>
+/// The game in a real window: a resizable portrait window about 85% of the screen's height, the fixed
+/// logical view letterboxed inside. Escape is the back key, not a way out; closing the window quits.
+/// </summary>
+public sealed class DesktopHost : IDisposable
+{
+    private const float WindowShareOfScreen = 0.85f;
+    private readonly RaylibRenderer renderer;
+    private readonly Stopwatch clock = Stopwatch.StartNew();
+    private double last;
+
+    public DesktopHost(World world, string title, int? windowHeight = null)
+    {
+        World = world;
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetConfigFlags(ConfigFlags.Msaa4xHint | ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
+        var screen = world.Screen;
+        Raylib.InitWindow(screen.Width / 2, screen.Height / 2, title);
+        int monitorHeight = Raylib.GetMonitorHeight(Raylib.GetCurrentMonitor());
+        int h = windowHeight ?? (monitorHeight > 0 ? (int)(monitorHeight * WindowShareOfScreen) : screen.Height / 2);
+        int w = (int)MathF.Round(h * screen.Aspect);
+        Raylib.SetWindowSize(w, h);
+        Raylib.SetWindowMinSize(screen.Width / 6, screen.Height / 6);
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetTargetFPS(60);
+        renderer = new RaylibRenderer();
+        last = clock.Elapsed.TotalSeconds;
+    }
+
+    public World World { get; }
+    public bool Developer { get; init; }
+
+    /// <summary>When set, input comes from here instead of the mouse (scripted playtests in the window).</summary>
+    public Func<RawInput>? ScriptedInput { get; set; }
+
+    /// <summary>When set, every frame counts exactly this long (repeatable playtests); otherwise real time.</summary>
+    public float? FixedDelta { get; set; }
+
+    public int LastDrawCalls => renderer.DrawCalls;
+    public int LastTriangles => renderer.Triangles;
+
+    private Letterbox Box => Letterbox.Fit(World.Screen, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+
+    /// <summary>Runs until the window closes or the game quits; then the quit callbacks and saves run.</summary>
+    public void Run()
+    {
+        while (!ShouldStop) Frame();
+        World.Shutdown();
+    }
+
+    public bool ShouldStop => Raylib.WindowShouldClose() || World.QuitRequested;
+
+    /// <summary>One frame: input, the world, then drawing.</summary>
+    public void Frame()
+    {
+        double now = clock.Elapsed.TotalSeconds;
+        float dt = FixedDelta ?? (float)(now - last);
+        last = now;
+
+        bool minimised = Raylib.IsWindowMinimized();
+        World.SetPaused(minimised);
+        World.SetFocus(Raylib.IsWindowFocused());
+        var input = ScriptedInput?.Invoke() ?? WindowInput.Read(Box, Developer);
+        World.Frame(dt, input);
+
+        Raylib.BeginDrawing();
+        renderer.Render(World.Rendering.DrawList, World.Screen, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        Raylib.EndDrawing();
+    }
+
+    /// <summary>Draws as fast as it can instead of sixty a second: for measuring what a frame costs.</summary>
+    public void Unthrottle() => Raylib.SetTargetFPS(0);
+
+    /// <summary>Saves what the window shows of the logical view (no bars) as a PNG.</summary>
+    public unsafe void SaveScreenshot(string path)
+    {
+        var box = Box;
+        var image = Raylib.LoadImageFromScreen();
+        Raylib.ImageCrop(ref image, new Rectangle(MathF.Round(box.X), MathF.Round(box.Y), MathF.Round(box.Width), MathF.Round(box.Height)));
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        if (!Raylib.ExportImage(image, path)) Log.Error($"Could not save the screenshot to {path}");
+        Raylib.UnloadImage(image);
+    }
+
+    /// <summary>Where a logical point is in the window, for tools that move the real mouse.</summary>
+    public Vector2 WindowPoint(Vector2 logical) => Box.ToWindow(logical);
+
+    public void Dispose()
+    {
+        renderer.Dispose();
+        Raylib.CloseWindow();
+    }
+}

@@ -1,0 +1,41 @@
+using Glooby.Desktop.Rendering;
+using Glooby.Engine.Input;
+using Raylib_cs;
+
+namespace Glooby.Desktop.Input;
+
+/// <summary>Reads the mouse and keys of the window into the engine's raw input, in logical pixels.</summary>
+internal static class WindowInput
+{
+    private static readonly (KeyboardKey Key, string Name)[] DeveloperKeys =
+    [
+        (KeyboardKey.F1, "F1"), (KeyboardKey.F2, "F2"), (KeyboardKey.F3, "F3"), (KeyboardKey.F4, "F4"),
+        (KeyboardKey.F5, "F5"), (KeyboardKey.F6, "F6"), (KeyboardKey.F7, "F7"), (KeyboardKey.F8, "F8"),
+        (KeyboardKey.F9, "F9"), (KeyboardKey.F10, "F10"), (KeyboardKey.F11, "F11"), (KeyboardKey.F12, "F12"),
+        (KeyboardKey.Space, "Space"), (KeyboardKey.Enter, "Enter"), (KeyboardKey.Tab, "Tab"),
+        (KeyboardKey.Left, "Left"), (KeyboardKey.Right, "Right"), (KeyboardKey.Up, "Up"), (KeyboardKey.Down, "Down"),
+        (KeyboardKey.One, "D1"), (KeyboardKey.Two, "D2"), (KeyboardKey.Three, "D3"), (KeyboardKey.Four, "D4"),
+        (KeyboardKey.Five, "D5"), (KeyboardKey.Six, "D6"), (KeyboardKey.Seven, "D7"), (KeyboardKey.Eight, "D8"),
+        (KeyboardKey.Nine, "D9"), (KeyboardKey.Zero, "D0"),
+    ];
+
+    public static RawInput Read(Letterbox box, bool developer)
+    {
+        var raw = new RawInput();
+        var pointer = box.ToLogical(Raylib.GetMousePosition());
+        raw.Pointer = pointer;
+        // Press and release both in one poll arrive here together; the engine spreads them over two frames.
+        if (Raylib.IsMouseButtonPressed(MouseButton.Left)) raw.Press(pointer);
+        if (Raylib.IsMouseButtonReleased(MouseButton.Left)) raw.Release(pointer);
+        raw.Pointer = pointer;
+        raw.Wheel = Raylib.GetMouseWheelMove();
+        raw.Back = Raylib.IsKeyPressed(KeyboardKey.Escape);
+        if (developer)
+            foreach (var (key, name) in DeveloperKeys)
+            {
+                if (Raylib.IsKeyPressed(key)) raw.KeysPressed.Add(name);
+                if (Raylib.IsKeyDown(key)) raw.KeysHeld.Add(name);
+            }
+        return raw;
+    }
+}

@@ -1,0 +1,16 @@
+using Raylib_cs;
+
+namespace Glooby.Desktop.Rendering;
+
+/// <summary>The uploaded copy of one engine mesh: one or more raylib meshes (16-bit indices cap a piece).</summary>
+internal sealed class GpuMesh : IDisposable
+{
+    public int Version;
+    public readonly List<Mesh> Pieces = [];
+
+    public void Dispose()
+    {
+        foreach (var m in Pieces) Raylib.UnloadMesh(m);
+        Pieces.Clear();
+    }
+}

@@ -1,0 +1,142 @@
+using System.Numerics;
+using Glooby.Desktop;
+using Glooby.Engine.Diagnostics;
+using Glooby.Engine.Input;
+using Glooby.Engine.Scenes;
+
+namespace Glooby.Playtest.Driving;
+
+/// <summary>
+/// Plays the game the way a person does: pointer and keys at real screen positions, frame by frame, in a
+/// real window or without one. Each step is named, so a failure says where it happened.
+/// </summary>
+public sealed class Driver : IDisposable
+{
+    public const float FrameLength = 1f / 60f;
+
+    private readonly PlaytestOptions options;
+    private readonly Func<WorldOptions, World> makeWorld;
+    private DesktopHost? window;
+    private RawInput next = new();
+    private int shotIndex;
+
+    public Driver(PlaytestOptions options, Func<WorldOptions, World> makeWorld)
+    {
+        this.options = options;
+        this.makeWorld = makeWorld;
+        DataFolder = Path.Combine(Path.GetTempPath(), $"glooby3-playtest-{Environment.ProcessId}-{Guid.NewGuid():N}");
+        Directory.CreateDirectory(DataFolder);
+        World = Start();
+    }
+
+    public World World { get; private set; }
+    public string DataFolder { get; }
+    public string Step { get; private set; } = "start";
+    public bool HasWindow => options.Window;
+    public DesktopHost? Window => window;
+
+    private World Start()
+    {
+        var w = makeWorld(new WorldOptions { Seed = options.Seed, DataFolder = DataFolder });
+        if (options.Window)
+        {
+            window?.Dispose();
+            window = new DesktopHost(w, "Glooby 3 playtest", windowHeight: 960) { FixedDelta = FrameLength, ScriptedInput = TakeInput };
+        }
+        return w;
+    }
+
+    private RawInput TakeInput()
+    {
+        var input = next;
+        next = new RawInput { Pointer = input.Pointer };
+        return input;
+    }
+
+    public void Named(string step) => Step = step;
+
+    public void Frame()
+    {
+        if (window is not null) window.Frame();
+        else
+        {
+            var input = TakeInput();
+            World.Frame(FrameLength, input);
+        }
+    }
+
+    public void Frames(int n) { for (int i = 0; i < n; i++) Frame(); }
+
+    public void Wait(float seconds) => Frames((int)MathF.Ceiling(seconds / FrameLength));
+
+    /// <summary>A click at a logical screen point: press, a couple of frames held, release.</summary>
+    public void Tap(Vector2 at)
+    {
+        next.Press(at);
+        Frames(2);
+        next.Release(at);
+        Frames(2);
+    }
+
+    public void Drag(Vector2 from, Vector2 to, float seconds = 0.3f)
+    {
+        next.Press(from);
+        Frame();
+        int frames = Math.Max(2, (int)(seconds / FrameLength));
+        for (int i = 1; i <= frames; i++)
+        {
+            next.Pointer = Vector2.Lerp(from, to, i / (float)frames);
+            Frame();
+        }
+        next.Release(to);
+        Frames(2);
+    }
+
+    public void Key(string key)
+    {
+        next.KeysPressed.Add(key);
+        Frame();
+    }
+
+    public void Back()
+    {
+        next.Back = true;
+        Frame();
+    }
+
+    /// <summary>Runs until the condition holds; fails the step when it does not within the time.</summary>
+    public void WaitFor(Func<bool> condition, float maxSeconds, string what)
+    {
+        int frames = (int)(maxSeconds / FrameLength);
+        for (int i = 0; i < frames; i++)
+        {
+            if (condition()) return;
+            Frame();
+        }
+        if (!condition()) throw new PlaytestFailure($"waited {maxSeconds:0.#} s for {what}");
+    }
+
+    /// <summary>Saves a screenshot when running in a window with a shots folder; names are numbered in order.</summary>
+    public void Shot(string name)
+    {
+        if (window is null || options.ShotsFolder is null) return;
+        Frame();
+        var path = Path.Combine(options.ShotsFolder, $"{++shotIndex:00}-{name}.png");
+        window.SaveScreenshot(path);
+        Log.Info($"shot {path}");
+    }
+
+    /// <summary>A real restart: the old world quits and saves, a fresh one starts on the same data folder.</summary>
+    public void Restart()
+    {
+        World.Shutdown();
+        World = Start();
+    }
+
+    public void Dispose()
+    {
+        if (!World.IsShutDown) World.Shutdown();
+        window?.Dispose();
+        try { Directory.Delete(DataFolder, recursive: true); } catch (IOException) { } catch (UnauthorizedAccessException) { }
+    }
+}

@@ -1,0 +1,3 @@
+namespace Glooby.Playtest.Driving;
+
+public sealed class PlaytestFailure(string message) : Exception(message);

@@ -1,0 +1,84 @@
+using System.CommandLine;
+using System.Globalization;
+using Glooby.Engine.Diagnostics;
+using Glooby.Playtest.Driving;
+
+namespace Glooby.Playtest;
+
+/// <summary>Runs playtest scenarios: each boots the real game on a scratch data folder and plays it by pointer.</summary>
+public static class Program
+{
+    public static int Main(string[] args)
+    {
+        CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
+        CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+
+        var name = new Argument<string>("scenario") { Description = "A scenario name, or 'list'." };
+        var seed = new Option<int>("--seed") { Description = "The random seed.", DefaultValueFactory = _ => 1 };
+        var window = new Option<bool>("--window") { Description = "Play in a real window." };
+        var shots = new Option<string?>("--shots") { Description = "Folder for screenshots (with --window)." };
+        var minutes = new Option<float>("--minutes") { Description = "Game minutes, for the monkey.", DefaultValueFactory = _ => 1f };
+        var root = new RootCommand("Glooby 3 playtests") { name, seed, window, shots, minutes };
+        root.SetAction(r => Run(r.GetValue(name)!, new PlaytestOptions(r.GetValue(seed), r.GetValue(window), r.GetValue(shots), r.GetValue(minutes))));
+        return root.Parse(args).Invoke();
+    }
+
+    private static int Run(string name, PlaytestOptions options)
+    {
+        if (name == "list")
+        {
+            foreach (var s in ScenarioCatalogue.All) Console.WriteLine($"{s.Name,-20} {s.Summary}");
+            return 0;
+        }
+        if (name == "bench")
+        {
+            if (options.Window && Desktop.Platform.DisplayCheck.Problem() is { } noDisplay)
+            {
+                Console.Error.WriteLine(noDisplay);
+                return 1;
+            }
+            return Bench.Run(options);
+        }
+        var scenario = ScenarioCatalogue.Find(name);
+        if (scenario is null)
+        {
+            Console.Error.WriteLine($"No scenario named '{name}'. Try 'list'.");
+            return 2;
+        }
+        if (options.Window && Desktop.Platform.DisplayCheck.Problem() is { } problem)
+        {
+            Console.Error.WriteLine(problem);
+            return 1;
+        }
+        if (options.ShotsFolder is not null) Directory.CreateDirectory(options.ShotsFolder);
+
+        var errors = new List<string>();
+        using var sink = Log.AddSink(e =>
+        {
+            if (e.Level == LogLevel.Error) lock (errors) errors.Add(e.Message);
+            if (e.Level != LogLevel.Info) Console.Error.WriteLine($"{e.Level}: {e.Message}");
+        });
+        Driver? driver = null;
+        try
+        {
+            driver = new Driver(options, scenario.MakeWorld);
+            scenario.Play(driver);
+            driver.Named("end");
+            driver.Frame();
+        }
+        catch (Exception e)
+        {
+            Console.Error.WriteLine($"FAILED {scenario.Name} at step '{driver?.Step ?? "start"}': {(e is PlaytestFailure ? e.Message : e.ToString())}");
+            driver?.Dispose();
+            return 1;
+        }
+        driver.Dispose();
+        if (errors.Count > 0)
+        {
+            Console.Error.WriteLine($"FAILED {scenario.Name}: {errors.Count} error(s) logged; first: {errors[0]}");
+            return 1;
+        }
+        Console.WriteLine($"passed {scenario.Name}");
+        return 0;
+    }
+}

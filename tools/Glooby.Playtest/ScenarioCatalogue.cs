@@ -1,0 +1,14 @@
+using Glooby.Playtest.Driving;
+using Glooby.Playtest.Scenarios;
+
+namespace Glooby.Playtest;
+
+public static class ScenarioCatalogue
+{
+    public static readonly Scenario[] All =
+    [
+        new Showcase(),
+    ];
+
+    public static Scenario? Find(string name) => All.FirstOrDefault(s => s.Name == name);
+}
