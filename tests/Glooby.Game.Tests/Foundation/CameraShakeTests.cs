@@ -121,4 +121,27 @@ public class CameraShakeTests
         Assert.Empty(shaker.activeShakes);
         Assert.Equal(Vector3.Zero, shaker.Transform.LocalPosition); // speed 0 holds the offset at 0
     }
+
+    [Fact]
+    public void A_billboard_faces_the_interface_camera_until_told_which_camera_to_face()
+    {
+        var world = new World();
+        var host = new HeadlessHost(world);
+        Camera(world, CameraTypes.UI, new Vector3(10, 0, 0));
+        Camera(world, CameraTypes.Map, new Vector3(0, 0, 10));
+        var shadow = new SceneObject("shadow").With<ShadowFaceCamera>(s => s.rotationMode = ShadowFaceCamera.RotMode.YOnly);
+        world.Add(shadow);
+        host.Frame();
+        Assert.Equal(90f, shadow.Transform.LocalEulerAngles.Y, 0.01f);
+        shadow.GetComponent<ShadowFaceCamera>()!.SetCameraToFace(CameraTypes.Map);
+        host.Frame();
+        Assert.Equal(0f, shadow.Transform.LocalEulerAngles.Y, 0.01f);
+    }
+
+    private static void Camera(World world, CameraTypes type, Vector3 at)
+    {
+        var o = new SceneObject(type.ToString()).With<Camera>(c => c.CameraType = (int)type);
+        o.Transform.LocalPosition = at;
+        world.Add(o);
+    }
 }
