@@ -1,4 +1,5 @@
 using System.Numerics;
+using Glooby.Engine.Physics;
 using Glooby.Engine.Platform;
 using Glooby.Engine.Rendering;
 using Glooby.Engine.Scenes;
@@ -164,5 +165,30 @@ public class MotionTests
         flicker.GetComponent<FlickerObject>()!.flickerChance = KeyCurve.Constant(0f);
         host.Frames(30);
         Assert.False(bulb.ActiveSelf);
+    }
+
+    [Fact]
+    public void An_object_is_set_down_on_collidable_ground_within_reach_and_keeps_trying_until_then()
+    {
+        var world = new World();
+        var host = new HeadlessHost(world);
+        var prop = world.Create("prop");
+        prop.Transform.Position = new Vector3(0, 100, 0);
+        var placer = new SceneObject("placer").With<RaycastDownAndPlaceObject>(r => r.objectToMove = prop.Transform);
+        placer.Transform.Position = new Vector3(2, 60, 0);
+        world.Add(placer);
+        var ground = new SceneObject("ground") { Layer = (int)Layer.Collidable };
+        ground.Transform.Position = new Vector3(0, -0.5f, 0);
+        ground.With<BoxCollider>(b => b.Size = new Vector3(40, 1, 40));
+        world.Add(ground);
+        host.Frame();
+        Assert.False(placer.GetComponent<RaycastDownAndPlaceObject>()!.hasPlaced); // 60 above: out of reach
+        Assert.Equal(new Vector3(0, 100, 0), prop.Transform.Position);
+
+        placer.Transform.Position = new Vector3(2, 30, 0);
+        host.Frame();
+        Assert.True(placer.GetComponent<RaycastDownAndPlaceObject>()!.hasPlaced);
+        Assert.Equal(2f, prop.Transform.Position.X, 1e-3f);
+        Assert.Equal(0.05f, prop.Transform.Position.Y, 1e-3f);
     }
 }
