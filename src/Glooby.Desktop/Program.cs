@@ -42,6 +42,7 @@ public static class Program
         using var host = new DesktopHost(world, "Glooby 3") { Developer = developer };
         Game.Foundation.Platform.LocalDevice.ScreenCapture = new WindowScreenCapture(host);
         Game.Foundation.Platform.LocalDevice.Display.Screen = world.Screen;
+        Game.Foundation.SaveData.DataIOUtility.PersistentDataFolder = folder;
         GameContent.Boot(world);
         host.Run();
         return 0;
