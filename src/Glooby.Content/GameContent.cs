@@ -14,6 +14,7 @@ public static class GameContent
     {
         if (registered) return;
         registered = true;
+        Game.Foundation.SaveData.SaveDataResources.Register();
         Design.ContentResources.Register();
     }
 
@@ -21,6 +22,7 @@ public static class GameContent
     public static void Boot(World world)
     {
         Register();
+        Sounds.SoundLibrary.RegisterAll(world.Audio);
         if (SceneRegistry.Has(StartScene)) world.LoadSceneNow(StartScene);
         else Log.Error($"No scene named '{StartScene}' is registered.");
     }

@@ -37,8 +37,12 @@ public static class Program
             return 1;
         }
         using var logFile = LogFile.Open(Path.Combine(folder, "glooby3.log"));
-        var world = new World(new WorldOptions { Seed = Environment.TickCount, DataFolder = folder, Developer = developer });
+        using var sound = new Audio.RaylibAudioOutput();
+        var world = new World(new WorldOptions { Seed = Environment.TickCount, DataFolder = folder, Developer = developer, AudioOutput = sound });
         using var host = new DesktopHost(world, "Glooby 3") { Developer = developer };
+        Game.Foundation.Platform.LocalDevice.ScreenCapture = new WindowScreenCapture(host);
+        Game.Foundation.Platform.LocalDevice.Display.Screen = world.Screen;
+        Game.Foundation.SaveData.DataIOUtility.PersistentDataFolder = folder;
         GameContent.Boot(world);
         host.Run();
         return 0;

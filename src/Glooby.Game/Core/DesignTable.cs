@@ -1,5 +1,5 @@
-using System.Globalization;
 using Glooby.Engine.Diagnostics;
+using Glooby.Game.Foundation.Util;
 
 namespace Glooby.Game.Core;
 
@@ -42,25 +42,11 @@ internal static class DesignTable
         }
     }
 
-    public static int ParseInt(string? text)
-    {
-        if (text is not null && int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out int v)) return v;
-        throw new FormatException("Could not parse '" + text + "' into int.");
-    }
+    public static int ParseInt(string? text) => CoreUtil.ParseInt(text);
 
-    public static float ParseFloat(string? text)
-    {
-        const NumberStyles style = NumberStyles.Float | NumberStyles.AllowThousands;
-        if (text is not null && float.TryParse(text, style, CultureInfo.InvariantCulture, out float v)) return v;
-        throw new FormatException("Could not parse '" + text + "' into float.");
-    }
+    public static float ParseFloat(string? text) => CoreUtil.ParseFloat(text);
 
-    public static T ParseEnum<T>(string? text) where T : struct, Enum
-    {
-        string trimmed = text?.Trim() ?? "";
-        if (trimmed.Length > 0 && Enum.TryParse(trimmed, ignoreCase: true, out T v)) return v;
-        throw new FormatException("Could not parse '" + text + " into " + typeof(T).FullName);
-    }
+    public static T ParseEnum<T>(string? text) where T : struct, Enum => CoreUtil.ParseEnum<T>(text);
 
     /// <summary>Case-sensitive, as the perk table wants its kind names.</summary>
     public static T ParseEnumExact<T>(string? text) where T : struct, Enum
@@ -70,27 +56,9 @@ internal static class DesignTable
         throw new FormatException("Could not parse '" + text + " into " + typeof(T).FullName);
     }
 
-    /// <summary>One item with a chance proportional to its weight; weights of 0 or less never win.</summary>
-    public static T? WeightedRandom<T>(IEnumerable<T> items, Func<T, float> weight) where T : class
-    {
-        float sum = 0f;
-        foreach (T item in items)
-        {
-            float w = weight(item);
-            if (w > 0f) sum += w;
-        }
-        if (!(sum > 0f)) return null;
-        float r = CoreServices.Random.Value;
-        float total = 0f;
-        foreach (T item in items)
-        {
-            float w = weight(item);
-            if (!(w > 0f)) continue;
-            total += w;
-            if (sum * r <= total) return item;
-        }
-        return null;
-    }
+    /// <summary>One item with a chance proportional to its weight, drawn with the world's dice.</summary>
+    public static T? WeightedRandom<T>(IEnumerable<T> items, Func<T, float> weight) where T : class =>
+        CoreUtil.GetWeightedRandom(items, item => weight(item), CoreServices.Random);
 
     public static string Lower(this Enum value) => value.ToString().ToLowerInvariant();
 }

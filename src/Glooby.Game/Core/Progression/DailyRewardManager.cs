@@ -3,6 +3,7 @@ using Glooby.Engine.Diagnostics;
 using Glooby.Engine.Scenes;
 using Glooby.Game.Core.Economy;
 using Glooby.Game.Core.Save;
+using Glooby.Game.Foundation.Util;
 
 namespace Glooby.Game.Core.Progression;
 
@@ -18,8 +19,8 @@ public sealed class DailyRewardManager : Component
     public const string CoinSound = "UI_World_CoinCollect";
 
     private readonly Queue<UnlockParams> unlockParams = new();
-    public int indexRangeMin;
-    public int indexRangeMax = 6;
+    /// <summary>The first and last day of the cycle, matching the popup's day items.</summary>
+    public RangeOfIntegers indexRange = new(0, 6);
     public bool forceRewardEligibility;
     public int forcedRewardIndex;
     private int cashToCollect;
@@ -60,7 +61,7 @@ public sealed class DailyRewardManager : Component
 
     public int GetCurrentRewardIndex() => Preferences.GetInt(IndexKey, 0);
 
-    public void SetDailyRewardIndex(int _value) => Preferences.SetInt(IndexKey, _value > indexRangeMax ? indexRangeMin : _value);
+    public void SetDailyRewardIndex(int _value) => Preferences.SetInt(IndexKey, _value > indexRange.Max ? indexRange.Min : _value);
 
     public void IncrementDailyRewardIndex()
     {
