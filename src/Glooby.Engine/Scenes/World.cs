@@ -63,6 +63,10 @@ public sealed partial class World
     /// <summary>Raised after the quit callbacks and the disables have run: the moment to write saves.</summary>
     public event Action? ShutDown;
 
+    /// <summary>
+    /// Adds a per-world service. Safe from inside any callback: the frame walks its systems by index, so
+    /// the first animator of a world can install the animation system while the world is busy.
+    /// </summary>
     public T AddSystem<T>(T system) where T : WorldSystem
     {
         system.World = this;
@@ -152,7 +156,7 @@ public sealed partial class World
         foreach (var c in o.Components.ToArray())
             if (c.EnableFired) TakeDown(c);
         Routines.StopAllOn(o);
-        foreach (var s in systems) s.ObjectDeactivated(o);
+        for (int i = 0; i < systems.Count; i++) systems[i].ObjectDeactivated(o);
         foreach (var child in o.Transform.Children.ToArray())
             if (child.Object.HierarchyActive) Deactivate(child.Object);
     }
@@ -171,7 +175,7 @@ public sealed partial class World
         {
             c.EnableFired = true;
             live.Add(c);
-            foreach (var s in systems) s.ComponentLive(c);
+            for (int i = 0; i < systems.Count; i++) systems[i].ComponentLive(c);
             if (!c.Started && !c.StartQueued) { c.StartQueued = true; startQueue.Add(c); }
             Invoke(c, Callback.Enable);
         }
@@ -181,7 +185,7 @@ public sealed partial class World
     {
         c.EnableFired = false;
         live.Remove(c);
-        foreach (var s in systems) s.ComponentDead(c);
+        for (int i = 0; i < systems.Count; i++) systems[i].ComponentDead(c);
         Invoke(c, Callback.Disable);
     }
 
@@ -319,9 +323,9 @@ public sealed partial class World
         ForEachLive(Callback.Update);
         Routines.ResumeFrame();
         MainLoopContext.RunPending(this);
-        foreach (var s in systems) s.Animate();
+        for (int i = 0; i < systems.Count; i++) systems[i].Animate();
         ForEachLive(Callback.LateUpdate);
-        foreach (var s in systems) s.BeforeDraw();
+        for (int i = 0; i < systems.Count; i++) systems[i].BeforeDraw();
         Rendering.BuildDrawList();
         Routines.ResumeEndOfFrame();
         RunDestroys();
@@ -360,7 +364,7 @@ public sealed partial class World
             {
                 ForEachLive(Callback.Step);
                 Routines.ResumeStep();
-                foreach (var s in systems) s.Step();
+                for (int i = 0; i < systems.Count; i++) systems[i].Step();
             }
             finally { Time.InStep = false; }
         }
