@@ -14,7 +14,11 @@ internal static partial class BeanItems
     {
         SignatureItem.Monocle or SignatureItem.Glasses => BeanRig.FacePoint,
         SignatureItem.Scarf or SignatureItem.BowTie or SignatureItem.Medal => BeanRig.NeckPoint,
-        SignatureItem.Backpack => BeanRig.BackPoint,
+        SignatureItem.Snorkel => BeanRig.FacePoint,
+        SignatureItem.Necklace => BeanRig.NeckPoint,
+        SignatureItem.Backpack or SignatureItem.WindUpKey => BeanRig.BackPoint,
+        SignatureItem.Magnet or SignatureItem.Lollipop or SignatureItem.Umbrella or SignatureItem.Quill
+            or SignatureItem.Purse or SignatureItem.Lantern => BeanRig.HandRightPoint,
         _ => BeanRig.HatPoint,
     };
 
@@ -40,6 +44,21 @@ internal static partial class BeanItems
             SignatureItem.Beanie => Beanie(fit, main, accent),
             SignatureItem.TopHat => TopHat(fit, main, accent),
             SignatureItem.Medal => Medal(fit, main, accent),
+            SignatureItem.Magnet => Magnet(main, accent),
+            SignatureItem.Plaster => Plaster(fit, main, accent),
+            SignatureItem.Sweatband => Sweatband(fit, main, accent),
+            SignatureItem.Lollipop => Lollipop(main, accent),
+            SignatureItem.Umbrella => Umbrella(main, accent),
+            SignatureItem.Snorkel => Snorkel(fit, main, accent),
+            SignatureItem.Pencil => Pencil(fit, main, accent),
+            SignatureItem.Saucepan => Saucepan(fit, main, accent),
+            SignatureItem.Quill => Quill(main, accent),
+            SignatureItem.Pinwheel => Pinwheel(main, accent),
+            SignatureItem.Purse => Purse(main, accent),
+            SignatureItem.Necklace => Necklace(fit, main, accent),
+            SignatureItem.WindUpKey => WindUpKey(main),
+            SignatureItem.Cherry => Cherry(main, accent),
+            SignatureItem.Lantern => Lantern(main, accent),
             _ => Shape.Empty,
         };
     }
@@ -158,9 +177,9 @@ internal static partial class BeanItems
         const float Tall = 0.07f;
         Vector2[] ring = [new(r - 0.014f, 0), new(r, 0), new(r, Tall), new(r - 0.014f, Tall)];
         var band = Shape.Lathe(ring, 16, closed: true).Gradient(main.Shade(0.85f), main);
-        var point = Shape.Cone(0.024f, 0.07f, 6, tipRadius: 0.006f).Paint(main) + Shape.Sphere(0.014f, 6, 3).Paint(BeanPalette.Gloss).Move(0, 0.075f, 0);
+        var point = Shape.Cone(0.024f, 0.07f, 5).Paint(main) + Shape.Sphere(0.014f, 5, 3).Paint(BeanPalette.Gloss).Move(0, 0.075f, 0);
         var points = point.Move(r - 0.008f, Tall - 0.01f, 0).RepeatAround(6);
-        var gem = Shape.Sphere(0.02f, 8, 4).Scale(1f, 1f, 0.6f).Paint(accent);
+        var gem = Shape.Sphere(0.02f, 6, 3).Scale(1f, 1f, 0.6f).Paint(accent);
         var gems = gem.Move(0, Tall * 0.5f, r + 0.002f) + gem.Paint(BeanPalette.Sky).Move(0, Tall * 0.5f, r + 0.002f).Turn(0, 60, 0)
             + gem.Paint(BeanPalette.Leaf).Move(0, Tall * 0.5f, r + 0.002f).Turn(0, -60, 0);
         float sink = fit.Height * (1f - SurfaceShareAtRadius(fit, r)) + 0.01f;

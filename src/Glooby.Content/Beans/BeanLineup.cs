@@ -1,5 +1,6 @@
 using System.Numerics;
 using Glooby.Engine.Maths;
+using Glooby.Engine.Physics;
 using Glooby.Engine.Rendering;
 using Glooby.Engine.Rendering.Modelling;
 using Glooby.Engine.Scenes;
@@ -39,6 +40,7 @@ public static class BeanLineup
         var ground = world.Create("Lawn");
         var lawn = Shape.Cylinder(14f, 0.5f, 40, edgeRadius: 0.2f).Move(0, -0.5f, 2f).Gradient(Grass.Shade(0.9f), GrassLight);
         ground.AddComponent<MeshRenderer>().Mesh = lawn.Bake("Lawn");
+        ground.AddComponent(new BoxCollider { Size = new Vector3(28f, 1f, 28f), Center = new Vector3(0, -0.5f, 2f) });
         for (int i = 0; i < 5; i++)
         {
             var hill = world.Create($"Hill {i}");

@@ -42,6 +42,9 @@ public sealed record BeanLook
     public SproutStyle Sprout { get; init; } = SproutStyle.Curl;
     public Colour SproutColour { get; init; } = BeanPalette.Leaf;
 
+    /// <summary>The colour of the mittens; null for the skin's own.</summary>
+    public Colour? Mittens { get; init; }
+
     public Colour Boots { get; init; } = BeanPalette.Berry;
     public Colour BootCuff { get; init; } = BeanPalette.Cream;
 

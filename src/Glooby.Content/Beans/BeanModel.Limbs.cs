@@ -16,8 +16,12 @@ public sealed partial class BeanModel
     {
         var skin = Look.Skin;
         var arm = Shape.Capsule(ArmRadius, ArmLength + ArmRadius, 8, 2).Move(0, -ArmLength, 0).Gradient(skin.Shade(0.86f), skin.Shade(0.98f));
-        var mitten = Shape.Ellipsoid(MittenRadius, MittenRadius * 0.95f, MittenRadius * 0.9f, 9, 4).Paint(skin.Shade(1.04f)).Move(0, -ArmLength, 0);
-        var thumb = Shape.Sphere(MittenRadius * 0.42f, 5, 3).Paint(skin.Shade(1.04f)).Move(-MittenRadius * 0.55f, -ArmLength + 0.02f, MittenRadius * 0.6f);
+        bool gloves = Look.Item == SignatureItem.BoxingGloves;
+        float r = MittenRadius * (gloves ? 1.55f : 1f);
+        var paint = gloves ? Look.ItemColour : Look.Mittens ?? skin.Shade(1.04f);
+        var mitten = Shape.Ellipsoid(r, r * 0.95f, r * 0.9f, 9, 4).Gradient(paint.Shade(0.88f), paint).Move(0, -ArmLength - (r - MittenRadius), 0);
+        var thumb = Shape.Sphere(r * 0.42f, 5, 3).Paint(paint).Move(-r * 0.55f, -ArmLength + 0.02f, r * 0.6f);
+        if (gloves) thumb += Shape.Torus(r * 0.62f, r * 0.2f, 10, 4).Paint(Look.ItemAccent).Move(0, -ArmLength + r * 0.75f, 0);
         var shape = arm + mitten + thumb;
         return left ? shape.Reflect(Axis.X) : shape;
     }

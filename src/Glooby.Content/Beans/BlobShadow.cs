@@ -25,6 +25,9 @@ public sealed class BlobShadow : Component
     /// <summary>The ground's height under the bean; the game sets it on steps and platforms.</summary>
     public float GroundHeight { get; set; }
 
+    /// <summary>Whose spot on the ground the disc marks; null for the parent. A tumbling bean's body, say.</summary>
+    public Transform? Follow { get; set; }
+
     /// <summary>The disc's radii across and along the parent, when it stands on the ground.</summary>
     public Vector2 Size { get; set; } = Vector2.One;
 
@@ -33,10 +36,11 @@ public sealed class BlobShadow : Component
     /// <summary>Puts the disc back on the ground under the parent, sized and faded by the height above it.</summary>
     public void FollowGround()
     {
-        var parent = Transform.Parent;
-        if (parent is null) return;
-        float height = MathF.Max(parent.Position.Y - GroundHeight, 0f);
-        Transform.LocalPosition = new Vector3(0, GroundHeight - parent.Position.Y + Lift, 0);
+        var over = Follow ?? Transform.Parent;
+        if (over is null) return;
+        var spot = over.Position;
+        float height = MathF.Max(spot.Y - GroundHeight, 0f);
+        Transform.Position = new Vector3(spot.X, GroundHeight + Lift, spot.Z);
         float shrink = 1f / (1f + height * ShrinkPerMetre);
         Transform.LocalScale = new Vector3(Size.X * shrink, 1f, Size.Y * shrink);
         if (Object.GetComponent<MeshRenderer>() is { } renderer)

@@ -19,7 +19,7 @@ public class BeanAnimatorTests
     [Fact]
     public void Standing_still_it_breathes_and_blinks_and_never_drifts()
     {
-        var (host, bean, animator) = Placed(BeanLooks.Sprig);
+        var (host, bean, animator) = Placed(BeanLooks.Wobbin);
         var rig = bean.GetComponent<BeanRig>()!;
         float shortest = float.MaxValue, tallest = float.MinValue, mostClosed = 0f;
         var rest = rig.Body.Transform.LocalPosition;
@@ -42,7 +42,7 @@ public class BeanAnimatorTests
     [Fact]
     public void Landing_squashes_and_take_off_stretches_then_both_settle_back_to_rest()
     {
-        var (host, _, animator) = Placed(BeanLooks.Rojo);
+        var (host, _, animator) = Placed(BeanLooks.Gribbet);
 
         animator.Land(1f);
         host.Frame();
@@ -62,7 +62,7 @@ public class BeanAnimatorTests
     [Fact]
     public void Walking_steps_the_boots_and_leans_into_a_turn()
     {
-        var (host, bean, animator) = Placed(BeanLooks.Pip);
+        var (host, bean, animator) = Placed(BeanLooks.Pimbly);
         var rig = bean.GetComponent<BeanRig>()!;
         float highestBoot = 0f, mostRoll = 0f;
 
@@ -89,7 +89,7 @@ public class BeanAnimatorTests
     {
         static List<Vector3> Run(int seed)
         {
-            var (host, bean, animator) = Placed(BeanLooks.Dotty, seed);
+            var (host, bean, animator) = Placed(BeanLooks.Krimble, seed);
             var rig = bean.GetComponent<BeanRig>()!;
             var poses = new List<Vector3>();
             animator.LookTarget = new Vector3(2, 1, 3);

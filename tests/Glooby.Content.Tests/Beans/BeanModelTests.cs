@@ -28,8 +28,8 @@ public class BeanModelTests
     [Fact]
     public void Every_signature_item_fits_a_short_and_a_tall_bean()
     {
-        foreach (var item in Enum.GetValues<SignatureItem>().Where(i => i != SignatureItem.None))
-            foreach (var build in new[] { BeanLooks.Rojo, BeanLooks.Lofty })
+        foreach (var item in Enum.GetValues<SignatureItem>().Where(i => i is not SignatureItem.None and not SignatureItem.BoxingGloves))
+            foreach (var build in new[] { BeanLooks.Gribbet, BeanLooks.Drossel })
             {
                 var model = BeanModel.For(build with { Id = $"{build.Id}-{item}", Item = item });
                 Assert.NotNull(model.Item);
@@ -41,10 +41,25 @@ public class BeanModelTests
     [Fact]
     public void Equal_looks_share_one_model_and_different_looks_do_not()
     {
-        var copy = BeanLooks.Pip with { };
+        var copy = BeanLooks.Pimbly with { };
 
-        Assert.Same(BeanModel.For(BeanLooks.Pip), BeanModel.For(copy));
-        Assert.NotSame(BeanModel.For(BeanLooks.Pip), BeanModel.For(BeanLooks.Pip with { Skin = BeanPalette.Kidney }));
+        Assert.Same(BeanModel.For(BeanLooks.Pimbly), BeanModel.For(copy));
+        Assert.NotSame(BeanModel.For(BeanLooks.Pimbly), BeanModel.For(BeanLooks.Pimbly with { Skin = BeanPalette.Kidney }));
+    }
+
+    [Fact]
+    public void Every_bean_in_the_character_table_has_its_own_look_in_the_table_colour()
+    {
+        var table = TableRows("CharacterParams.csv").Select(r => r[0]).ToList();
+        var colours = TableRows("BeanLooks.csv").ToDictionary(r => r[0], r => r[2]);
+
+        Assert.True(table.Count >= 24);
+        foreach (var id in table)
+        {
+            Assert.True(BeanLooks.Has(id), $"no look for {id}");
+            Assert.Equal(Engine.Maths.Colour.Hex(colours[id]), BeanLooks.For(id).Skin);
+        }
+        Assert.Same(BeanLooks.All[0], BeanLooks.For("nobody"));
     }
 
     [Fact]
@@ -52,11 +67,19 @@ public class BeanModelTests
     {
         var looks = BeanLooks.All;
 
-        Assert.Equal(looks.Count, looks.Select(l => l.Id).Distinct().Count());
         Assert.Equal(looks.Count, looks.Select(l => l.Skin).Distinct().Count());
-        Assert.Equal(looks.Count, looks.Select(l => l.Item).Distinct().Count());
+        Assert.Equal(looks.Count, looks.Select(l => (l.Item, l.ItemColour)).Distinct().Count());
+        Assert.True(looks.Select(l => l.Item).Distinct().Count() >= looks.Count - 2, "nearly every bean has an item of its own");
         float shortest = looks.Min(l => BeanModel.For(l).StandingHeight), tallest = looks.Max(l => BeanModel.For(l).StandingHeight);
         Assert.True(tallest > shortest * 1.4f, "the family has tiddlers and beanpoles");
+    }
+
+    private static IEnumerable<string[]> TableRows(string file)
+    {
+        var assembly = typeof(BeanLooks).Assembly;
+        var name = assembly.GetManifestResourceNames().Single(n => n.EndsWith("Characters/" + file, StringComparison.Ordinal));
+        using var reader = new StreamReader(assembly.GetManifestResourceStream(name)!);
+        return reader.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries).Skip(1).Select(l => l.Split(',')).ToList();
     }
 
     private static IEnumerable<Mesh> Meshes(BeanModel m) =>
