@@ -202,11 +202,12 @@ internal sealed unsafe class RaylibRenderer : IDisposable
         var scale = mat.TextureScale;
         bool hasUv = mesh.Uvs.Length == mesh.Positions.Length;
         var idx = mesh.Indices;
-        Rlgl.SetTexture(texId);
+        // Begin first: switching the batch's mode starts a draw with the blank texture.
         Rlgl.Begin(RlTriangles);
+        Rlgl.SetTexture(texId);
         for (int i = 0; i < idx.Length; i++)
         {
-            if (i % 3 == 0 && Rlgl.CheckRenderBatchLimit(3)) { Rlgl.Begin(RlTriangles); }
+            if (i % 3 == 0 && Rlgl.CheckRenderBatchLimit(3)) { Rlgl.Begin(RlTriangles); Rlgl.SetTexture(texId); }
             int v = idx[i];
             var c = mesh.Colours[v] * tint;
             Rlgl.Color4f(c.R, c.G, c.B, c.A);

@@ -14,7 +14,7 @@ public sealed class Canvas : Component
     /// <summary>Canvas units in one world unit.</summary>
     public const float UnitsPerWorldUnit = 50f;
     /// <summary>Far from the play space, so world cameras never see the interface even if unmasked.</summary>
-    public static readonly Vector3 DefaultPlace = new(0, -10000, 0);
+    public static readonly Vector3 DefaultPlace = new(0, -1000, 0);
     private const float CameraDistance = 5000f;
 
     public Vector2 ReferenceResolution { get; set; } = new(1080, 1920);
@@ -38,7 +38,7 @@ public sealed class Canvas : Component
     public static Canvas Create(string name = "Canvas", int sortOrder = 0, float cameraDepth = 100)
     {
         var root = new SceneObject(name) { Layer = UILayer.Index };
-        root.Transform.LocalPosition = DefaultPlace + new Vector3(sortOrder * 2000f, 0, 0);
+        root.Transform.LocalPosition = DefaultPlace + new Vector3(sortOrder * 200f, 0, 0);
         root.Transform.LocalScale = new Vector3(1f / UnitsPerWorldUnit);
         var rect = new UIRect();
         root.AddComponent(rect);

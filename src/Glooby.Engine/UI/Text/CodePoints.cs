@@ -20,10 +20,10 @@ internal static class CodePoints
         cp is >= 0x2E80 and <= 0x9FFF or >= 0xF900 and <= 0xFAFF or >= 0xFE30 and <= 0xFE4F or >= 0xFF00 and <= 0xFFEF or >= 0x20000;
 
     /// <summary>Closing marks never start a line.</summary>
-    public static bool NoBreakBefore(int cp) => "，。！？、；：）」』】》〉…,.!?;:)".Contains((char)cp) && cp <= 0xFFFF;
+    public static bool NoBreakBefore(int cp) => "，。！？、；：）」』】》〉…,.!?;:)”’".Contains((char)cp) && cp <= 0xFFFF;
 
     /// <summary>Opening marks never end a line.</summary>
-    public static bool NoBreakAfter(int cp) => "（「『【《〈(".Contains((char)cp) && cp <= 0xFFFF;
+    public static bool NoBreakAfter(int cp) => "（「『【《〈(“‘".Contains((char)cp) && cp <= 0xFFFF;
 
     public static bool IsSpace(int cp) => cp is ' ' or '\t' or 0x3000;
 }
