@@ -29,9 +29,10 @@ public abstract class LayoutGroup : Component, ILayoutSize
     protected List<UIRect> Children()
     {
         children.Clear();
-        foreach (var t in Transform.Children)
+        var all = Transform.Children;
+        for (int i = 0; i < all.Count; i++)
         {
-            var o = t.Object;
+            var o = all[i].Object;
             if (!o.ActiveSelf || o.GetComponent<UIRect>() is not { } r) continue;
             if (o.GetComponent<LayoutElement>() is { IgnoreLayout: true }) continue;
             children.Add(r);
@@ -43,8 +44,9 @@ public abstract class LayoutGroup : Component, ILayoutSize
     protected static Vector2 SizeOf(UIRect child)
     {
         var size = child.Size;
-        foreach (var c in child.Object.Components)
-            if (c is ILayoutSize { } s && c != child && c.Enabled && c is not LayoutElement)
+        var components = child.Object.Components;
+        for (int i = 0; i < components.Count; i++)
+            if (components[i] is ILayoutSize { } s && components[i].Enabled)
             {
                 size = s.PreferredSize;
                 break;

@@ -128,20 +128,37 @@ public sealed class UIRect : Component
         corners[3] = Vector3.Transform(new Vector3(r.XMax, r.Y, 0), m);
     }
 
+    /// <summary>
+    /// From this rectangle's space to its canvas root's, multiplied up the parents rather than through
+    /// world space: the canvas sits far from the play space, where world floats are coarser.
+    /// </summary>
+    public Matrix4x4 ToCanvasMatrix(out Canvas? canvas)
+    {
+        var m = Matrix4x4.Identity;
+        for (var o = Object; o is not null; o = o.Parent)
+        {
+            if (o.GetComponent<Canvas>() is { } c) { canvas = c; return m; }
+            m *= o.Transform.LocalMatrix;
+        }
+        canvas = null;
+        return m;
+    }
+
     /// <summary>The bounding rectangle on the logical screen (pixels, lower left origin).</summary>
     public Rect ScreenRect
     {
         get
         {
-            var canvas = Canvas;
+            var m = ToCanvasMatrix(out var canvas);
             if (canvas is null) return default;
-            Span<Vector3> c = stackalloc Vector3[4];
-            GetWorldCorners(c);
+            var r = Rect;
             var min = new Vector2(float.MaxValue);
             var max = new Vector2(float.MinValue);
-            foreach (var w in c)
+            Span<Vector2> corners = [r.Min, new(r.X, r.YMax), r.Max, new(r.XMax, r.Y)];
+            foreach (var corner in corners)
             {
-                var s = canvas.WorldToScreen(w);
+                var p = Vector2.Transform(corner, m);
+                var s = (p + canvas.Size * 0.5f) * canvas.ScaleFactor;
                 min = Vector2.Min(min, s);
                 max = Vector2.Max(max, s);
             }
@@ -158,11 +175,9 @@ public sealed class UIRect : Component
     /// <summary>A screen point in this rectangle's own space (pivot at the origin).</summary>
     public Vector2 ScreenToLocal(Vector2 screen)
     {
-        var canvas = Canvas;
-        if (canvas is null) return screen;
-        var w = canvas.ScreenToWorld(screen);
-        var local = Transform.InverseTransformPoint(w);
-        return new Vector2(local.X, local.Y);
+        var m = ToCanvasMatrix(out var canvas);
+        if (canvas is null || !Matrix4x4.Invert(m, out var inverse)) return screen;
+        return Vector2.Transform(canvas.ScreenToCanvas(screen), inverse);
     }
 
     /// <summary>Whether a screen point falls inside this rectangle.</summary>

@@ -22,6 +22,8 @@ public sealed class Text : Graphic, ILayoutSize
     private readonly record struct Placed(int Face, ushort Glyph, float X, float Baseline, Colour Colour);
 
     private readonly TextLayout layout = new();
+    /// <summary>Measuring uses its own layout, so asking for a size never forces a rebuild.</summary>
+    private readonly TextLayout measure = new();
     private readonly List<PageMesh> meshes = [];
     private readonly List<Placed> placed = [];
     private string value = "";
@@ -74,11 +76,9 @@ public sealed class Text : Graphic, ILayoutSize
     {
         get
         {
-            Prepare();
-            layout.Break(float.PositiveInfinity);
-            float w = layout.WidestLine * size;
-            dirty = true;
-            return w + OutlineWidth * 2;
+            measure.Prepare(value, font, Colour, richText, lineSpacing);
+            measure.Break(float.PositiveInfinity);
+            return measure.WidestLine * size + OutlineWidth * 2;
         }
     }
 
@@ -87,11 +87,9 @@ public sealed class Text : Graphic, ILayoutSize
     {
         get
         {
-            Prepare();
-            layout.Break(wrap ? Rect.Width / size : float.PositiveInfinity);
-            float h = layout.BlockHeight * size;
-            dirty = true;
-            return h + OutlineWidth * 2;
+            measure.Prepare(value, font, Colour, richText, lineSpacing);
+            measure.Break(wrap ? Rect.Width / size : float.PositiveInfinity);
+            return measure.BlockHeight * size + OutlineWidth * 2;
         }
     }
 
