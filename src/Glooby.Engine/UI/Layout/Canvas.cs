@@ -17,6 +17,9 @@ public sealed class Canvas : Component
     public static readonly Vector3 DefaultPlace = new(0, -1000, 0);
     private const float CameraDistance = 5000f;
 
+    /// <summary>Models among the widgets: the game's light, but no fog and no ground darkening so far below the play space.</summary>
+    public static readonly Lighting InterfaceLighting = Lighting.Default with { FogStart = 1e5f, FogEnd = 2e5f, GroundDarkAmount = 0f };
+
     public Vector2 ReferenceResolution { get; set; } = new(1080, 1920);
     /// <summary>0 keeps the reference width, 1 the reference height, between blends them.</summary>
     public float MatchWidthOrHeight { get; set; } = 0.5f;
@@ -54,6 +57,7 @@ public sealed class Canvas : Component
             Depth = cameraDepth + sortOrder,
             Near = 1f,
             Far = 2f * CameraDistance / UnitsPerWorldUnit,
+            Lighting = InterfaceLighting,
         };
         camObject.AddComponent(cam);
         root.Add(camObject);
