@@ -180,6 +180,15 @@ public sealed class UIRect : Component
         return Vector2.Transform(canvas.ScreenToCanvas(screen), inverse);
     }
 
+    /// <summary>Moves the pivot onto a screen point (a coin flying to its counter), by the anchored position.</summary>
+    public void MoveToScreenPoint(Vector2 screen)
+    {
+        if (ParentRect is not { } parent) return;
+        var wanted = parent.ScreenToLocal(screen);
+        var current = LocalPivotPosition;
+        AnchoredPosition += wanted - current;
+    }
+
     /// <summary>Whether a screen point falls inside this rectangle.</summary>
     public bool ContainsScreenPoint(Vector2 screen) => Rect.Contains(ScreenToLocal(screen));
 

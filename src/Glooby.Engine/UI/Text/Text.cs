@@ -102,7 +102,7 @@ public sealed class Text : Graphic, ILayoutSize
     private void Prepare() => layout.Prepare(value, font, Colour, richText, lineSpacing);
 
     /// <summary>Lays the text out again and rebuilds its meshes when anything changed.</summary>
-    public new void Refresh()
+    public override void Refresh()
     {
         var area = Rect.Rect;
         if (!dirty && area == builtRect && Colour == builtColour) return;

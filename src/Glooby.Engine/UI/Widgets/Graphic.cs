@@ -50,7 +50,7 @@ public abstract class Graphic : Renderer
     private static readonly MeshBuilder SharedBuilder = new();
 
     /// <summary>Rebuilds the mesh when it is stale.</summary>
-    public void Refresh()
+    public virtual void Refresh()
     {
         var area = Rect.Rect;
         if (!dirty && area == builtRect) return;
