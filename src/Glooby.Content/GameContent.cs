@@ -14,12 +14,15 @@ public static class GameContent
     {
         if (registered) return;
         registered = true;
+        Game.Foundation.SaveData.SaveDataResources.Register();
+        Design.ContentResources.Register();
     }
 
     /// <summary>Opens the first scene of the game in a fresh world.</summary>
     public static void Boot(World world)
     {
         Register();
+        Sounds.SoundLibrary.RegisterAll(world.Audio);
         if (SceneRegistry.Has(StartScene)) world.LoadSceneNow(StartScene);
         else Log.Error($"No scene named '{StartScene}' is registered.");
     }

@@ -4,6 +4,7 @@ using Glooby.Content;
 using Glooby.Desktop.Platform;
 using Glooby.Engine.Diagnostics;
 using Glooby.Engine.Scenes;
+using Glooby.Engine.Storage;
 
 namespace Glooby.Desktop;
 
@@ -29,9 +30,19 @@ public static class Program
             return 1;
         }
         var folder = DataFolder.Resolve(dataDir);
+        using var instance = DataFolderLock.TryAcquire(folder, out var refusal);
+        if (instance is null)
+        {
+            Console.Error.WriteLine(refusal);
+            return 1;
+        }
         using var logFile = LogFile.Open(Path.Combine(folder, "glooby3.log"));
-        var world = new World(new WorldOptions { Seed = Environment.TickCount, DataFolder = folder, Developer = developer });
+        using var sound = new Audio.RaylibAudioOutput();
+        var world = new World(new WorldOptions { Seed = Environment.TickCount, DataFolder = folder, Developer = developer, AudioOutput = sound });
         using var host = new DesktopHost(world, "Glooby 3") { Developer = developer };
+        Game.Foundation.Platform.LocalDevice.ScreenCapture = new WindowScreenCapture(host);
+        Game.Foundation.Platform.LocalDevice.Display.Screen = world.Screen;
+        Game.Foundation.SaveData.DataIOUtility.PersistentDataFolder = folder;
         GameContent.Boot(world);
         host.Run();
         return 0;

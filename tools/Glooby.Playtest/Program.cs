@@ -30,6 +30,15 @@ public static class Program
             foreach (var s in ScenarioCatalogue.All) Console.WriteLine($"{s.Name,-20} {s.Summary}");
             return 0;
         }
+        if (name == "bench")
+        {
+            if (options.Window && Desktop.Platform.DisplayCheck.Problem() is { } noDisplay)
+            {
+                Console.Error.WriteLine(noDisplay);
+                return 1;
+            }
+            return Bench.Run(options);
+        }
         var scenario = ScenarioCatalogue.Find(name);
         if (scenario is null)
         {

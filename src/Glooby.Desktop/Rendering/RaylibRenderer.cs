@@ -66,7 +66,7 @@ internal sealed unsafe class RaylibRenderer : IDisposable
 
     private void DrawPass(DrawPass pass)
     {
-        Rlgl.DrawRenderBatchActive();
+        EndSprites();
         switch (pass.Clear)
         {
             case CameraClear.Sky:
@@ -86,7 +86,7 @@ internal sealed unsafe class RaylibRenderer : IDisposable
 
         if (pass.PainterOrder) DrawInOrder(pass);
         else DrawSorted(pass);
-        Rlgl.DrawRenderBatchActive();
+        EndSprites();
         SetClip(null);
     }
 
@@ -102,10 +102,10 @@ internal sealed unsafe class RaylibRenderer : IDisposable
         }
         var eye = pass.EyePosition;
         transparent.Sort((a, b) => Vector3.DistanceSquared(b.World.Translation, eye).CompareTo(Vector3.DistanceSquared(a.World.Translation, eye)));
-        Rlgl.DrawRenderBatchActive();
+        EndSprites();
         Rlgl.DisableDepthMask();
         foreach (var item in transparent) DrawItem(item, depth: true);
-        Rlgl.DrawRenderBatchActive();
+        EndSprites();
         Rlgl.EnableDepthMask();
     }
 
@@ -118,7 +118,7 @@ internal sealed unsafe class RaylibRenderer : IDisposable
             bool model = item.Material.Shader == ShaderKind.Toon && item.Material.DepthTest;
             if (model && !inModels)
             {
-                Rlgl.DrawRenderBatchActive();
+                EndSprites();
                 Gl.Clear(Gl.DepthBufferBit);
             }
             inModels = model;
@@ -134,7 +134,7 @@ internal sealed unsafe class RaylibRenderer : IDisposable
     private void SetClip(Rect? clip)
     {
         if (clip == currentClip) return;
-        Rlgl.DrawRenderBatchActive();
+        EndSprites();
         currentClip = clip;
         if (clip is not { } r) { Rlgl.DisableScissorTest(); return; }
         Rlgl.EnableScissorTest();
@@ -163,7 +163,7 @@ internal sealed unsafe class RaylibRenderer : IDisposable
 
     private void DrawModel(in DrawItem item, bool depth)
     {
-        Rlgl.DrawRenderBatchActive();
+        EndSprites();
         if (depth) Rlgl.EnableDepthTest(); else Rlgl.DisableDepthTest();
         if (item.Material.DepthTest == false) Rlgl.DisableDepthTest();
         Rlgl.EnableBackfaceCulling();
@@ -192,22 +192,31 @@ internal sealed unsafe class RaylibRenderer : IDisposable
     {
         var mat = item.Material;
         var mesh = item.Mesh;
-        if (depth) Rlgl.EnableDepthTest(); else Rlgl.DisableDepthTest();
-        Rlgl.DisableBackfaceCulling();
         var blend = mat.Shader == ShaderKind.Additive ? BlendMode.Additive : BlendMode.Alpha;
-        Raylib.BeginBlendMode(blend);
         uint texId = mat.Texture is { } t ? TextureUploader.Get(t).Id : Rlgl.GetTextureIdDefault();
+        // GL state applies when the batch is drawn, so change it only between batches.
+        if (depth != spriteDepth || blend != spriteBlend || texId != spriteTexture)
+        {
+            Rlgl.DrawRenderBatchActive();
+            if (depth) Rlgl.EnableDepthTest(); else Rlgl.DisableDepthTest();
+            Rlgl.DisableBackfaceCulling();
+            Raylib.BeginBlendMode(blend);
+            spriteDepth = depth;
+            spriteBlend = blend;
+            spriteTexture = texId;
+            DrawCalls++;
+        }
         var tint = mat.Colour * item.Tint;
         var offset = mat.TextureOffset;
         var scale = mat.TextureScale;
         bool hasUv = mesh.Uvs.Length == mesh.Positions.Length;
         var idx = mesh.Indices;
-        // Begin first: switching the batch's mode starts a draw with the blank texture.
+        // Begin falls back to the default texture when the draw mode changes, so the texture goes after it.
         Rlgl.Begin(RlTriangles);
         Rlgl.SetTexture(texId);
         for (int i = 0; i < idx.Length; i++)
         {
-            if (i % 3 == 0 && Rlgl.CheckRenderBatchLimit(3)) { Rlgl.Begin(RlTriangles); Rlgl.SetTexture(texId); }
+            if (i % 3 == 0 && Rlgl.CheckRenderBatchLimit(3)) { Rlgl.Begin(RlTriangles); Rlgl.SetTexture(texId); DrawCalls++; }
             int v = idx[i];
             var c = mesh.Colours[v] * tint;
             Rlgl.Color4f(c.R, c.G, c.B, c.A);
@@ -217,14 +226,24 @@ internal sealed unsafe class RaylibRenderer : IDisposable
             Rlgl.Vertex3f(p.X, p.Y, p.Z);
         }
         Rlgl.End();
-        Rlgl.SetTexture(0);
-        DrawCalls++;
+    }
+
+    private bool spriteDepth;
+    private BlendMode spriteBlend = (BlendMode)(-1);
+    private uint spriteTexture = uint.MaxValue;
+
+    /// <summary>Anything drawn outside the batch must see it emptied first, and the batch's state forgotten.</summary>
+    private void EndSprites()
+    {
         Rlgl.DrawRenderBatchActive();
         Raylib.EndBlendMode();
+        spriteBlend = (BlendMode)(-1);
+        spriteTexture = uint.MaxValue;
     }
 
     private void DrawFullScreen(Colour top, Colour bottom)
     {
+        EndSprites();
         Rlgl.SetMatrixProjection(Matrix4x4.Transpose(Matrix4x4.CreateOrthographicOffCenter(0, 1, 0, 1, -1, 1)));
         Rlgl.SetMatrixModelView(Matrix4x4.Identity);
         Rlgl.DisableDepthTest();

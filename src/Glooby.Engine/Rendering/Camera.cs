@@ -37,6 +37,12 @@ public sealed class Camera : Component
     public Matrix4x4 ViewMatrix =>
         Matrix4x4.CreateTranslation(-Transform.Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(Transform.Rotation));
 
+    /// <summary>The view for drawing: follows the interpolated pose when the camera rides something that moves per step.</summary>
+    public Matrix4x4 DrawViewMatrix =>
+        Matrix4x4.Decompose(Transform.DrawMatrix, out _, out var rotation, out var position)
+            ? Matrix4x4.CreateTranslation(-position) * Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(rotation))
+            : ViewMatrix;
+
     public Vector3 WorldToView(Vector3 world) => Vector3.Transform(world, ViewMatrix);
 
     public Vector3 ViewToWorld(Vector3 view) => Transform.Position + Vector3.Transform(view, Transform.Rotation);

@@ -18,7 +18,8 @@ public sealed class Mesh
     /// <summary>Texture coordinates; empty for untextured models.</summary>
     public Vector2[] Uvs { get; private set; } = [];
     public int[] Indices { get; private set; } = [];
-    public Bounds Bounds { get; private set; }
+    /// <summary>Computed from the positions on every change; effects may widen it so the model is never culled.</summary>
+    public Bounds Bounds { get; set; }
     public int Version { get; private set; }
     public int TriangleCount => Indices.Length / 3;
 

@@ -30,6 +30,6 @@ public sealed class MeshRenderer : Renderer
     protected internal override void Collect(DrawPass pass)
     {
         if (Mesh is null || Mesh.TriangleCount == 0) return;
-        pass.Add(new DrawItem(Mesh, SharedMaterial ?? Materials.Toon, Transform.WorldMatrix, Tint, ClipRect));
+        pass.Add(new DrawItem(Mesh, SharedMaterial ?? Materials.Toon, Transform.DrawMatrix, Tint, ClipRect));
     }
 }

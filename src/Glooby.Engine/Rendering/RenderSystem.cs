@@ -35,9 +35,9 @@ public sealed class RenderSystem : WorldSystem
         {
             var pass = DrawList.NextPass();
             pass.Camera = cam;
-            pass.View = cam.ViewMatrix;
+            pass.View = cam.DrawViewMatrix;
             pass.Projection = cam.ProjectionMatrix;
-            pass.EyePosition = cam.Transform.Position;
+            pass.EyePosition = cam.Transform.DrawMatrix.Translation;
             pass.Lighting = cam.Lighting ?? Lighting;
             pass.Clear = cam.Clear;
             pass.PainterOrder = cam.PainterOrder;

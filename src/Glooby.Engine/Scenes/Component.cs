@@ -54,6 +54,12 @@ public abstract class Component
     protected internal virtual void OnFocus(bool hasFocus) { }
     protected internal virtual void OnPause(bool paused) { }
 
+    /// <summary>Contact callbacks, raised inside the physics step after the solver, on both colliders' objects and their bodies' objects.</summary>
+    protected internal virtual void OnTriggerEnter(Physics.Collider other) { }
+    protected internal virtual void OnTriggerExit(Physics.Collider other) { }
+    protected internal virtual void OnCollisionEnter(Physics.Collision collision) { }
+    protected internal virtual void OnCollisionExit(Physics.Collision collision) { }
+
     public T? GetComponent<T>() where T : class => Object.GetComponent<T>();
     public bool TryGetComponent<T>(out T component) where T : class => Object.TryGetComponent(out component);
     public T? GetComponentInChildren<T>(bool includeInactive = false) where T : class => Object.GetComponentInChildren<T>(includeInactive);

@@ -15,6 +15,7 @@ public sealed class Transform
     private Vector3 localScale = Vector3.One;
     private Matrix4x4 world = Matrix4x4.Identity;
     private bool worldDirty = true;
+    private Matrix4x4? drawCorrection;
 
     internal Transform(SceneObject owner) { Object = owner; }
 
@@ -51,6 +52,23 @@ public sealed class Transform
             return world;
         }
     }
+
+    /// <summary>
+    /// Where to draw: the world matrix, or the interpolated one that physics sets between steps for a
+    /// smoothly drawn body. Children of such a body inherit the correction.
+    /// </summary>
+    public Matrix4x4 DrawMatrix
+    {
+        get
+        {
+            for (var t = this; t != null; t = t.Parent)
+                if (t.drawCorrection is { } c) return WorldMatrix * c;
+            return WorldMatrix;
+        }
+    }
+
+    /// <summary>Maps the world matrix to the drawn one; cleared by any move here or above.</summary>
+    internal Matrix4x4? DrawCorrection { get => drawCorrection; set => drawCorrection = value; }
 
     public Vector3 Position
     {
@@ -173,6 +191,7 @@ public sealed class Transform
     private void Changed()
     {
         worldDirty = true;
+        drawCorrection = null;
         Revision++;
         foreach (var c in children) c.ParentChanged();
     }

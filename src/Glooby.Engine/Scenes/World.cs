@@ -34,7 +34,12 @@ public sealed partial class World
         Routines = new RoutineScheduler(this);
         Input = new InputSystem(Options.Screen);
         Rendering = AddSystem(new RenderSystem());
+        Audio = new Audio.AudioSystem(Options.AudioOutput ?? new Audio.SilentAudioOutput(), Options.Seed, Options.RenderSoundsInBackground);
+        Preferences = Options.DataFolder is { } folder ? Storage.PreferenceStore.Open(folder) : Storage.PreferenceStore.CreateInMemory();
     }
+
+    /// <summary>The player-preference store: loaded at start, written by the game and once more at shutdown.</summary>
+    public Storage.PreferenceStore Preferences { get; }
 
     public WorldOptions Options { get; }
     public GameTime Time { get; } = new();
@@ -46,6 +51,7 @@ public sealed partial class World
     public RoutineScheduler Routines { get; }
     public InputSystem Input { get; }
     public RenderSystem Rendering { get; }
+    public Audio.AudioSystem Audio { get; }
     public ScreenInfo Screen => Options.Screen;
     public IReadOnlyList<SceneObject> Roots => roots;
     public string? CurrentScene { get; private set; }
@@ -57,6 +63,10 @@ public sealed partial class World
     /// <summary>Raised after the quit callbacks and the disables have run: the moment to write saves.</summary>
     public event Action? ShutDown;
 
+    /// <summary>
+    /// Adds a per-world service. Safe from inside any callback: the frame walks its systems by index, so
+    /// the first animator of a world can install the animation system while the world is busy.
+    /// </summary>
     public T AddSystem<T>(T system) where T : WorldSystem
     {
         system.World = this;
@@ -146,7 +156,7 @@ public sealed partial class World
         foreach (var c in o.Components.ToArray())
             if (c.EnableFired) TakeDown(c);
         Routines.StopAllOn(o);
-        foreach (var s in systems) s.ObjectDeactivated(o);
+        for (int i = 0; i < systems.Count; i++) systems[i].ObjectDeactivated(o);
         foreach (var child in o.Transform.Children.ToArray())
             if (child.Object.HierarchyActive) Deactivate(child.Object);
     }
@@ -165,7 +175,7 @@ public sealed partial class World
         {
             c.EnableFired = true;
             live.Add(c);
-            foreach (var s in systems) s.ComponentLive(c);
+            for (int i = 0; i < systems.Count; i++) systems[i].ComponentLive(c);
             if (!c.Started && !c.StartQueued) { c.StartQueued = true; startQueue.Add(c); }
             Invoke(c, Callback.Enable);
         }
@@ -175,7 +185,7 @@ public sealed partial class World
     {
         c.EnableFired = false;
         live.Remove(c);
-        foreach (var s in systems) s.ComponentDead(c);
+        for (int i = 0; i < systems.Count; i++) systems[i].ComponentDead(c);
         Invoke(c, Callback.Disable);
     }
 
@@ -313,12 +323,13 @@ public sealed partial class World
         ForEachLive(Callback.Update);
         Routines.ResumeFrame();
         MainLoopContext.RunPending(this);
-        foreach (var s in systems) s.Animate();
+        for (int i = 0; i < systems.Count; i++) systems[i].Animate();
         ForEachLive(Callback.LateUpdate);
-        foreach (var s in systems) s.BeforeDraw();
+        for (int i = 0; i < systems.Count; i++) systems[i].BeforeDraw();
         Rendering.BuildDrawList();
         Routines.ResumeEndOfFrame();
         RunDestroys();
+        Audio.Update(Time.UnscaledDelta);
         if (pendingScene is not null)
         {
             var name = pendingScene;
@@ -353,7 +364,7 @@ public sealed partial class World
             {
                 ForEachLive(Callback.Step);
                 Routines.ResumeStep();
-                foreach (var s in systems) s.Step();
+                for (int i = 0; i < systems.Count; i++) systems[i].Step();
             }
             finally { Time.InStep = false; }
         }
@@ -402,6 +413,8 @@ public sealed partial class World
         IsShutDown = true;
         try { ShutDown?.Invoke(); }
         catch (Exception e) { Log.Exception(e, nameof(Shutdown)); }
+        // Some values are written outside any flush (in disable callbacks, say): they persist here.
+        Preferences.Save();
     }
 
     // ---- Calling into components ----

@@ -9,6 +9,10 @@ public sealed record WorldOptions
     public ScreenInfo Screen { get; init; } = ScreenInfo.Portrait;
     /// <summary>The folder for saves, logs and screenshots. Null keeps everything in memory.</summary>
     public string? DataFolder { get; init; }
+    /// <summary>Where sound goes; none means silence, with the same answers to "is it playing".</summary>
+    public Audio.IAudioOutput? AudioOutput { get; init; }
+    /// <summary>Tests render sounds on the calling thread so runs stay repeatable.</summary>
+    public bool RenderSoundsInBackground { get; init; } = true;
     /// <summary>Developer keys and the debug panel.</summary>
     public bool Developer { get; init; }
 }

@@ -15,13 +15,19 @@ public sealed class PreferenceStore
 
     private readonly Dictionary<string, object> values;
 
-    private PreferenceStore(string folder, Dictionary<string, object> values)
+    private PreferenceStore(string? folder, Dictionary<string, object> values)
     {
-        Folder = folder;
+        Folder = folder ?? "";
+        InMemory = folder is null;
         this.values = values;
     }
 
     public string Folder { get; }
+
+    /// <summary>A store with no folder keeps its values for this run only (tests, tools).</summary>
+    public bool InMemory { get; }
+
+    public static PreferenceStore CreateInMemory() => new(null, new Dictionary<string, object>(StringComparer.Ordinal));
     public string FilePath => Path.Combine(Folder, FileName);
     public string BackupPath => Path.Combine(Folder, BackupFileName);
 
@@ -61,6 +67,7 @@ public sealed class PreferenceStore
     /// </summary>
     public bool Save()
     {
+        if (InMemory) return true;
         try
         {
             AtomicFile.Write(FilePath, PreferenceFile.Write(values), BackupPath);

@@ -103,7 +103,7 @@ public class TextTests
         Assert.NotEqual(version, FindTextMesh(ui).Version);
     }
 
-    private static Rendering.Mesh FindTextMesh(UIFixture ui)
+    private static Engine.Rendering.Mesh FindTextMesh(UIFixture ui)
     {
         ui.Host.Frame();
         return ui.World.Rendering.DrawList.Passes.Single(p => p.PainterOrder).Items.Single().Mesh;

@@ -203,7 +203,7 @@ public sealed class Text : Graphic, ILayoutSize
         var tint = new Colour(Mathf.Clamp01(t.R), Mathf.Clamp01(t.G), Mathf.Clamp01(t.B), Mathf.Clamp01(t.A * GroupAlpha));
         if (tint.A <= 0.002f || Colour.A <= 0.002f) return;
         Refresh();
-        var world = Transform.WorldMatrix;
+        var world = Transform.DrawMatrix;
         foreach (var m in meshes)
         {
             if (!m.Used || m.Mesh.TriangleCount == 0) continue;

@@ -82,7 +82,7 @@ public abstract class Graphic : Renderer
         if (tint.A <= 0.002f) return;
         Refresh();
         if (mesh.TriangleCount == 0) return;
-        pass.Add(new DrawItem(mesh, Material ?? SpriteMaterials.For(MainTexture), Transform.WorldMatrix, tint, ClipRect));
+        pass.Add(new DrawItem(mesh, Material ?? SpriteMaterials.For(MainTexture), Transform.DrawMatrix, tint, ClipRect));
     }
 
     /// <summary>Whether a screen point hits this widget's rectangle (inside any mask).</summary>

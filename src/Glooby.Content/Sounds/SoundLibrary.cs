@@ -1,0 +1,57 @@
+using Glooby.Engine.Audio;
+
+namespace Glooby.Content.Sounds;
+
+/// <summary>
+/// Every sound the game names, with its recipe, category and level. Effects sit well above the music,
+/// and interface sounds a little under effects so that taps never drown play.
+/// </summary>
+public static class SoundLibrary
+{
+    public const float InterfaceVolume = 0.75f;
+    public const float EffectsVolume = 0.9f;
+    public const float MusicVolume = 0.42f;
+
+    /// <summary>A pause longer than this between coins starts their climb again from the bottom.</summary>
+    public const float CoinRunRestartSeconds = 0.5f;
+
+    public static IReadOnlyList<SoundItem> Items { get; } = CreateItems();
+
+    public static IEnumerable<string> Names => Items.Select(i => i.Name);
+
+    public static void RegisterAll(AudioSystem audio)
+    {
+        foreach (var item in Items) audio.Register(item);
+    }
+
+    private static SoundItem[] CreateItems() =>
+    [
+        Interface("UI_Select", InterfaceSounds.Select),
+        Interface("UI_Select_Costume", InterfaceSounds.SelectCostume),
+        Interface("UI_Back", InterfaceSounds.Back),
+        Interface("UI_Tab", InterfaceSounds.Tab),
+        Interface("UI_Tab_Minor", InterfaceSounds.TabMinor),
+        Interface("UI_Purchase", InterfaceSounds.Purchase),
+        Interface("UI_Pop", InterfaceSounds.Pop),
+        new SoundItem("Pickup_Coin", SoundCategory.Effects,
+            [.. Enumerable.Range(0, PickupSounds.CoinScale.Length).Select(step => (Func<AudioClip>)(() => PickupSounds.Coin(step)))])
+        {
+            Volume = EffectsVolume * 0.8f,
+            Mode = VariantMode.Sequence,
+            RunRestartSeconds = CoinRunRestartSeconds,
+            MaxVoices = 4,
+        },
+        Effect("Pickup_Platinum", PickupSounds.Platinum),
+        Effect("Bean_Tumble", BeanSounds.Tumble),
+        Effect("Bean_Jump", BeanSounds.Jump, 0.7f),
+        Effect("Bean_Land", BeanSounds.Land, 0.8f),
+        Effect("Confetti", CelebrationSounds.Confetti, 0.85f),
+        new SoundItem("Music_Showcase", SoundCategory.Music, ShowcaseTune.Render) { Volume = MusicVolume, Loop = true, MaxVoices = 1 },
+    ];
+
+    private static SoundItem Interface(string name, Func<AudioClip> recipe) =>
+        new(name, SoundCategory.Interface, recipe) { Volume = InterfaceVolume };
+
+    private static SoundItem Effect(string name, Func<AudioClip> recipe, float level = 1f) =>
+        new(name, SoundCategory.Effects, recipe) { Volume = EffectsVolume * level };
+}

@@ -1,0 +1,10 @@
+namespace Glooby.Engine.Animation;
+
+public enum ParameterType
+{
+    Float,
+    Int,
+    Bool,
+    /// <summary>A bool that stays set until a transition that tests it is taken, or it is reset.</summary>
+    Trigger,
+}

@@ -1,0 +1,3 @@
+namespace Glooby.Engine.Audio;
+
+public enum FilterKind { None, LowPass, HighPass, BandPass }

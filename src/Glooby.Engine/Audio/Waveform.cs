@@ -1,0 +1,3 @@
+namespace Glooby.Engine.Audio;
+
+public enum Waveform { Sine, Square, Saw, Triangle, Noise }

@@ -1,0 +1,3 @@
+namespace Glooby.Engine.Physics;
+
+public enum CapsuleAxis { X, Y, Z }

@@ -1,0 +1,6 @@
+namespace Glooby.Game.Foundation.Async;
+
+public interface IUTimer
+{
+    void Step(float dt);
+}

@@ -1,0 +1,75 @@
+using Glooby.Engine.Scenes;
+using Glooby.Game.Core.UI;
+
+namespace Glooby.Game.Foundation.Platform;
+
+/// <summary>
+/// The back key (Escape on a desktop). It presses the most recently registered back action, such as a
+/// popup's close button; with none, on the map, it asks whether to leave the game. Everything else
+/// ignores it. All of its state belongs to the process, so registrations outlive scene changes.
+/// </summary>
+public sealed class AndroidBackButtonHandler : Component
+{
+    public const string ExitMessageId = "generic_exit_game";
+    public const string YesId = "generic_yes";
+    /// <summary>The quit prompt's refusal is not translated.</summary>
+    public const string NoText = "No";
+
+    private static readonly List<BackFunc> backFuncs = [];
+    private static int id;
+
+    /// <summary>While false the back key is ignored (the end-of-round tally clears it).</summary>
+    public static bool enabled = true;
+
+    /// <summary>Whether a tutorial screen is on show; the tutorial sets it, and the back key is dead meanwhile.</summary>
+    public static Func<bool> IsTutorialScreenShown { get; set; } = () => false;
+
+    /// <summary>Turns a text id into the player's language; localisation sets it at start-up.</summary>
+    public static Func<string, string> Translate { get; set; } = text => text;
+
+    public static IReadOnlyList<BackFunc> BackFuncs => backFuncs;
+
+    public static int AddBackFunc(Action? func)
+    {
+        id++;
+        backFuncs.Add(new BackFunc(func, id));
+        return id;
+    }
+
+    public static void RemoveBackFunc(int uniqueID)
+    {
+        int index = backFuncs.FindIndex(f => f.uniqueID == uniqueID);
+        if (index >= 0) backFuncs.RemoveAt(index);
+    }
+
+    /// <summary>Forgets every registration and starts the ids again (tests only: the game never resets).</summary>
+    internal static void ResetForTests()
+    {
+        backFuncs.Clear();
+        id = 0;
+        enabled = true;
+        IsTutorialScreenShown = () => false;
+        Translate = text => text;
+    }
+
+    protected override void OnUpdate()
+    {
+        if (!enabled || !World.Input.BackPressed || IsTutorialScreenShown()) return;
+        if (backFuncs.Count > 0)
+        {
+            // The entry stays: a button that should not answer twice removes itself when it closes.
+            backFuncs[^1].func?.Invoke();
+            return;
+        }
+        if (PanelManager.Instance.IsAlive() && PanelManager.Instance.PeekLastScreen() == PanelID.Map
+            && World.FindFirst<PopupMessageBase>(includeInactive: true) is { } popups)
+            popups.PopupOrQueue(QuitPrompt());
+    }
+
+    private PopupMessageBase.PopupInfo QuitPrompt()
+    {
+        var world = World;
+        return new PopupMessageBase.PopupInfo("", null, Translate(ExitMessageId), Translate(YesId),
+            PopupWindowContainer.PopupIDs.Default_Options, NoText, world.Quit, null);
+    }
+}

@@ -1,0 +1,73 @@
+using System.Diagnostics;
+using Glooby.Engine.Scenes;
+using Glooby.Playtest.Driving;
+
+namespace Glooby.Playtest;
+
+/// <summary>
+/// Measures a scene against the budgets: the whole frame in the window, game and physics alone, draw
+/// calls and triangles, allocation in steady play, launch to first frame, and memory.
+/// </summary>
+internal static class Bench
+{
+    private const int WarmFrames = 120;
+    private const int MeasuredFrames = 600;
+
+    public static int Run(PlaytestOptions options)
+    {
+        var launch = Process.GetCurrentProcess().StartTime.ToUniversalTime();
+        var scenario = new Scenarios.Showcase();
+        using var driver = new Driver(options, scenario.MakeWorld);
+        driver.Window?.Unthrottle();
+        driver.Frame();
+        double launchToFirst = (DateTime.UtcNow - launch).TotalSeconds;
+        for (int i = 0; i < WarmFrames; i++) driver.Frame();
+
+        var game = new List<double>(MeasuredFrames);
+        var whole = new List<double>(MeasuredFrames);
+        long allocated = 0;
+        int drawCalls = 0, triangles = 0;
+        var sw = new Stopwatch();
+        for (int i = 0; i < MeasuredFrames; i++)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            sw.Restart();
+            if (driver.Window is { } window)
+            {
+                window.Frame();
+                whole.Add(sw.Elapsed.TotalMilliseconds);
+                drawCalls = Math.Max(drawCalls, window.LastDrawCalls);
+                triangles = Math.Max(triangles, window.LastTriangles);
+            }
+            else
+            {
+                driver.World.Frame(Driver.FrameLength);
+                game.Add(sw.Elapsed.TotalMilliseconds);
+                var list = driver.World.Rendering.DrawList;
+                drawCalls = Math.Max(drawCalls, list.TotalItems);
+                triangles = Math.Max(triangles, list.TotalTriangles);
+            }
+            allocated += GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+        long memory = Process.GetCurrentProcess().WorkingSet64;
+
+        Console.WriteLine($"bench: {scenario.Name} ({(options.Window ? "window, software rendering" : "no window")})");
+        if (whole.Count > 0) Row("whole frame median", Percentile(whole, 0.5), "ms", 16.7);
+        if (game.Count > 0) Row("game and physics p99", Percentile(game, 0.99), "ms", 2.0);
+        Row(options.Window ? "draw calls" : "draw items", drawCalls, "", 250);
+        Row("triangles", triangles, "", 100_000);
+        Row("allocation per frame", allocated / (double)MeasuredFrames / 1024.0, "KB", 1.0);
+        Row("launch to first frame", launchToFirst, "s", 1.5);
+        Row("memory", memory / (1024.0 * 1024.0), "MB", 400);
+        return 0;
+    }
+
+    private static void Row(string what, double value, string unit, double budget) =>
+        Console.WriteLine($"  {what,-24} {value,10:0.###} {unit,-3} budget {budget} {unit,-3} {(value <= budget ? "ok" : "OVER")}");
+
+    private static double Percentile(List<double> values, double p)
+    {
+        var sorted = values.Order().ToList();
+        return sorted[Math.Clamp((int)Math.Ceiling(p * sorted.Count) - 1, 0, sorted.Count - 1)];
+    }
+}
