@@ -9,9 +9,6 @@ namespace Glooby.Game.Core;
 /// </summary>
 public static class CoreHooks
 {
-    /// <summary>Whether the game scene's root is alive: the save store writes nothing without it.</summary>
-    public static Func<bool> GameRootExists = () => false;
-
     /// <summary>Drops in the banner of a completed achievement or a trophy tier that can be claimed.</summary>
     public static Action<string, NotificationType>? ShowBanner;
 
