@@ -17,6 +17,8 @@ public static class GameContent
         Game.Foundation.SaveData.SaveDataResources.Register();
         Icons.GameSprites.Register();
         Design.ContentResources.Register();
+        Scenes.PreGameScene.Register();
+        Scenes.GameSceneSetup.Register();
     }
 
     /// <summary>Opens the first scene of the game in a fresh world.</summary>
@@ -24,6 +26,8 @@ public static class GameContent
     {
         Register();
         Sounds.SoundLibrary.RegisterAll(world.Audio);
+        Game.Core.CoreServices.Attach(world);
+        Game.Foundation.Platform.AndroidBackButtonHandler.Translate = id => Game.Core.Localisation.LocManager.Translate(id, true);
         if (SceneRegistry.Has(StartScene)) world.LoadSceneNow(StartScene);
         else Log.Error($"No scene named '{StartScene}' is registered.");
     }

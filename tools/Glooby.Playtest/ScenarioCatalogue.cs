@@ -8,6 +8,8 @@ public static class ScenarioCatalogue
     public static readonly Scenario[] All =
     [
         new Showcase(),
+        new Startup(),
+        new Permission(),
     ];
 
     public static Scenario? Find(string name) => All.FirstOrDefault(s => s.Name == name);

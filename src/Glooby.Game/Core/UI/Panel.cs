@@ -110,7 +110,8 @@ public sealed class Panel : Component, IAnimationEventReceiver
     protected override void OnDisable()
     {
         transitioning = false;
-        if (disableCallback is { } callback && PanelManager.Instance.IsAlive()) PanelManager.Instance!.CallOnNextFrame(callback);
+        if (disableCallback is { } callback && PanelManager.Instance.IsAlive() && PanelManager.Instance!.Object.ActiveInHierarchy)
+            PanelManager.Instance.CallOnNextFrame(callback);
     }
 
     private Animator FindAnimator() =>
