@@ -47,6 +47,9 @@ public static class PopupWindowLayouts
             ScreenFactory.ButtonOf(cancel).OnClick += window.PopupCancelled;
             card.AddComponent(new LoneButtonCentring { confirm = UIKit.RectOf(confirm), cancel = cancel });
         }
+        var bean = ScreenFactory.Put(card, UIKit.Node("Bean", size: new System.Numerics.Vector2(170)), new Vector2(0.5f, 1), new Vector2(0, -24));
+        UIKit.Picture(bean, "Icon_Bean");
+        card.AddComponent(new MessageRoom { title = title.GetComponent<Text>()!, bean = bean });
         card.AddComponent(new PopupWindowContainer
         {
             popupId = layout,

@@ -33,6 +33,10 @@ public static class SplashScreen
         var content = UIKit.Fill("Content", panel);
         var logo = ScreenFactory.Put(content, GloobyLogo.Build(), new Vector2(0.5f, 0.5f), new Vector2(0, 260));
         logo.Transform.LocalScale = Vector3.Zero;
+        var tagline = ScreenFactory.Put(content, UIKit.Title("Rebuild the town, one bean at a time!", new Vector2(900, 110), 60), new Vector2(0.5f, 0.5f), new Vector2(0, -110));
+        tagline.Name = "Tagline";
+        ScreenFactory.Localised(tagline, "splash_tagline");
+        tagline.Transform.LocalScale = Vector3.Zero;
         playButton = null;
         if (withPlay)
         {
@@ -101,7 +105,8 @@ public static class SplashScreen
 
     private static AnimatorController Content(string name, bool withPlay)
     {
-        var intro = new Clip("Intro").UniformScale("Logo", Curve.Pop(LogoInSeconds, 0f, 1f));
+        var intro = new Clip("Intro").UniformScale("Logo", Curve.Pop(LogoInSeconds, 0f, 1f))
+            .UniformScale("Tagline", DelayedPop(LogoInSeconds * 0.6f, 0.3f));
         if (withPlay) intro.UniformScale("PlayButton", DelayedPop(PlayButtonAt, 0.32f));
         else
         {

@@ -11,7 +11,7 @@ namespace Glooby.Content.Screens.Settings;
 /// <summary>Settings over the dimmed map: sound, vibration and language on one card, closed by its red button.</summary>
 public static class SettingsScreen
 {
-    public static readonly Vector2 CardSize = new(900, 860);
+    public static readonly Vector2 CardSize = new(900, 790);
     private const float RowHeight = 150f;
 
     public static SceneObject Build(SceneObject parent, PanelManager panels, LocNotifier languages)
@@ -34,10 +34,12 @@ public static class SettingsScreen
         var hapticsToggle = ScreenFactory.Put(vibration, UIKit.Toggle(true), new Vector2(1, 0.5f), new Vector2(-24, 0));
         hapticsToggle.Name = "HapticsToggle";
 
-        var language = Row(card, 2, "Icon_Info", "ui_language", "Language", labelWidth: 300);
-        var previous = ScreenFactory.Put(language, UIKit.RoundButton("Icon_ArrowLeft", KitColour.Blue, 110), new Vector2(1, 0.5f), new Vector2(-404, 0));
+        // The language row is the chooser itself: arrows either side of the language's own name.
+        var language = Row(card, 2, null, null, "Language");
+        var previous = ScreenFactory.Put(language, UIKit.RoundButton("Icon_ArrowLeft", KitColour.Blue, 110), new Vector2(0, 0.5f), new Vector2(24, 0));
         previous.Name = "PreviousLanguage";
-        var name = ScreenFactory.Put(language, UIKit.Body("English", new Vector2(260, 100)), new Vector2(1, 0.5f), new Vector2(-136, 0));
+        var name = ScreenFactory.Put(language, UIKit.Title("English", new Vector2(520, 110), 64), new Vector2(0.5f, 0.5f), Vector2.Zero);
+        name.Name = "LanguageName";
         var next = ScreenFactory.Put(language, UIKit.RoundButton("Icon_ArrowRight", KitColour.Blue, 110), new Vector2(1, 0.5f), new Vector2(-24, 0));
         next.Name = "NextLanguage";
 
@@ -53,12 +55,13 @@ public static class SettingsScreen
         return screen;
     }
 
-    private static SceneObject Row(SceneObject card, int index, string icon, string textId, string english, float labelWidth = 460)
+    private static SceneObject Row(SceneObject card, int index, string? icon, string? textId, string english, float labelWidth = 460)
     {
         var row = UIKit.Node($"Row {english}", size: new Vector2(CardSize.X - 2 * KitMetrics.Margin, RowHeight));
         ScreenFactory.Put(card, row, new Vector2(0.5f, 1), new Vector2(0, -210 - index * (RowHeight + 36)), new Vector2(0.5f, 1));
         var back = UIKit.Fill("Back", row);
         UIKit.Picture(back, "Panel", KitPalette.Ink.WithAlpha(0.06f), sliced: true);
+        if (icon is null || textId is null) return row;
         var iconObject = ScreenFactory.Put(row, UIKit.Node("Icon", size: new Vector2(96)), new Vector2(0, 0.5f), new Vector2(24, 0));
         UIKit.Picture(iconObject, icon);
         var label = ScreenFactory.Put(row, UIKit.Body(english, new Vector2(labelWidth, 100), fontSize: 48, alignment: Engine.UI.Alignment.MiddleLeft), new Vector2(0, 0.5f), new Vector2(140, 0));
