@@ -48,7 +48,10 @@ public sealed partial class ManagersMaster : Component
     /// <summary>Whether the game scene's root is alive: the save store writes nothing without it.</summary>
     public static bool Exists => instance.IsAlive() || assumeRootForTests;
 
-    /// <summary>Store tests run the save rules without a scene.</summary>
+    /// <summary>Whether the root has finished start-up; screens count as off until then.</summary>
+    public static bool StartupComplete => (instance.IsAlive() && instance!.initialisationRoutineComplete) || assumeRootForTests;
+
+    /// <summary>Store and screen tests run the rules without a game scene.</summary>
     internal static bool assumeRootForTests;
 
     /// <summary>Each load event of start-up as it is sent (item, status), for whoever shows loading.</summary>

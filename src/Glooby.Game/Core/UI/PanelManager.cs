@@ -26,7 +26,7 @@ public sealed class PanelManager : Component
 
     public void Init()
     {
-        if (Instance.IsAlive() && !ReferenceEquals(Instance, this))
+        if (Instance.IsAlive() && !ReferenceEquals(Instance, this) && Instance!.Object.World == Object.World)
             throw new InvalidOperationException("Singleton Instance trying to be set multiple times");
         Instance = this;
         Initialize();
@@ -84,7 +84,7 @@ public sealed class PanelManager : Component
 
     public bool IsScreenEnabled(PanelID panelId)
     {
-        if (!ManagersMaster.Exists || !ManagersMaster.instance!.initialisationRoutineComplete) return false;
+        if (!ManagersMaster.StartupComplete) return false;
         int slot = (int)panelId;
         if (slot < 0 || slot >= panels.Length - 1)
         {
