@@ -27,7 +27,6 @@ public static class GameContent
         Register();
         Sounds.SoundLibrary.RegisterAll(world.Audio);
         Game.Core.CoreServices.Attach(world);
-        Game.Foundation.Platform.AndroidBackButtonHandler.Translate = id => Game.Core.Localisation.LocManager.Translate(id, true);
         if (SceneRegistry.Has(StartScene)) world.LoadSceneNow(StartScene);
         else Log.Error($"No scene named '{StartScene}' is registered.");
     }

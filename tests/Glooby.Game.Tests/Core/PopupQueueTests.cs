@@ -1,10 +1,10 @@
 using Glooby.Engine.Animation;
-using Glooby.Game.Tests.Foundation.SaveData;
 using Glooby.Engine.Platform;
 using Glooby.Engine.Scenes;
 using Glooby.Engine.UI;
 using Glooby.Game.Core.Managers;
 using Glooby.Game.Core.UI;
+using Glooby.Game.Tests.Foundation.SaveData;
 using Layout = Glooby.Game.Core.UI.PopupWindowContainer.PopupIDs;
 
 namespace Glooby.Game.Tests.Core;

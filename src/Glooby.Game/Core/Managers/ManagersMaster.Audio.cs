@@ -1,5 +1,5 @@
-using Glooby.Engine.Scenes;
 using Glooby.Engine.Diagnostics;
+using Glooby.Engine.Scenes;
 using Glooby.Game.Core.Save;
 
 namespace Glooby.Game.Core.Managers;

@@ -1,5 +1,5 @@
-using Glooby.Engine.Scenes;
 using Glooby.Engine.Diagnostics;
+using Glooby.Engine.Scenes;
 using Glooby.Game.AR;
 using Glooby.Game.Core.Characters;
 using Glooby.Game.Core.Config;

@@ -72,6 +72,7 @@ public sealed partial class ManagersMaster : Component
     {
         if (instance.IsAlive()) throw new InvalidOperationException("Multiple instances of ManagersMaster found in scene");
         instance = this;
+        Foundation.Platform.AndroidBackButtonHandler.Translate = id => LocManager.Translate(id, true);
         // The world already runs at 60 frames a second (TargetFrameRate); only the density is asked for.
         LowEndDevice.DownRes();
         MapCameras();
