@@ -51,9 +51,6 @@ public static class CoreHooks
     /// <summary>Plays a named sound.</summary>
     public static Action<string>? PlaySound;
 
-    /// <summary>Queues a popup by its layout name.</summary>
-    public static Action<string>? QueuePopup;
-
     /// <summary>Hands a request to the chest-opening screen (request, open at once).</summary>
     public static Action<Economy.UnlockParams, bool>? OpenUnlock;
 
