@@ -21,7 +21,7 @@ public sealed class Permission : Scenario
         public string[]? GetAllObbPaths() => null;
     }
 
-    private bool grant = true;
+    private bool grant;
 
     public override World MakeWorld(WorldOptions options)
     {
@@ -37,17 +37,10 @@ public sealed class Permission : Scenario
         d.Frames(20);
         Check(d.World.CurrentScene == "PreGame", "the game waits in the pre-game scene");
         d.Shot("permission-asked");
-        d.Named("granted");
-        d.TapButton("OK");
-        d.WaitFor(() => d.World.CurrentScene == GameScene.Name, 5f, "the scene \"Game\" after the grant");
-        Check(LocalDevice.Permissions.Requests.Contains(LocalPermissions.ReadExternalStorage), "the permission was asked for");
 
         d.Named("refused");
-        grant = false;
-        d.Restart();
-        d.Frames(20);
         d.TapButton("OK");
-        d.Frames(10);
+        d.Frames(20);
         Check(d.World.CurrentScene == "PreGame", "a refusal does not start the game");
         d.Shot("permission-refused");
         d.TapButton("Quit");
@@ -58,10 +51,18 @@ public sealed class Permission : Scenario
         d.Restart();
         d.Frames(20);
         d.TapButton("No");
-        d.Frames(10);
+        d.Frames(20);
         d.TapButton("No");
         d.Frames(2);
         Check(d.World.QuitRequested, "cancelling, then either button of the refusal, quits");
+
+        d.Named("granted");
+        grant = true;
+        d.Restart();
+        d.Frames(20);
+        d.TapButton("OK");
+        d.WaitFor(() => d.World.CurrentScene == GameScene.Name, 5f, "the scene \"Game\" after the grant");
+        Check(LocalDevice.Permissions.Requests.Contains(LocalPermissions.ReadExternalStorage), "the permission was asked for");
         LocalDevice.Reset();
     }
 }
