@@ -34,7 +34,7 @@ public static class HomeTownView
     public static void Build(SceneObject town)
     {
         var cameraObject = new SceneObject("MapCamera");
-        var camera = cameraObject.AddComponent(new Camera { FieldOfView = 44f, Lighting = Light });
+        var camera = cameraObject.AddComponent(new Camera { FieldOfView = 44f, Lighting = Light, CullingMask = ~Engine.UI.UILayer.Mask });
         cameraObject.Transform.Position = new Vector3(0, 13.5f, -17f);
         cameraObject.Transform.LookAt(new Vector3(0, 0.6f, 4.5f));
         cameraObject.AddComponent(new CameraMapper { cameraType = CameraTypes.Map, cam = camera });

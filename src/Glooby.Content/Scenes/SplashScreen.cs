@@ -38,11 +38,12 @@ public static class SplashScreen
         ScreenFactory.Localised(tagline, "splash_tagline");
         tagline.Transform.LocalScale = Vector3.Zero;
         playButton = null;
+        SplashBeans(content);
         if (withPlay)
         {
             playButton = UIKit.MainButton("PLAY", "Icon_Play", KitColour.Green, 640, 170);
             playButton.Name = "PlayButton";
-            ScreenFactory.Put(content, playButton, new Vector2(0.5f, 0), new Vector2(0, 260), new Vector2(0.5f, 0));
+            ScreenFactory.Put(content, playButton, new Vector2(0.5f, 0), new Vector2(0, 190), new Vector2(0.5f, 0));
             ScreenFactory.Localised(playButton, "ui_play");
             playButton.Transform.LocalScale = Vector3.Zero;
         }
@@ -66,6 +67,27 @@ public static class SplashScreen
         content.AddComponent<SplashContentNotifier>();
         return panel.AddComponent(new UISplash { contentAnimator = animator, playButton = playButton });
     }
+
+    /// <summary>Two real beans on the hills, one each side, looking out at the player.</summary>
+    private static void SplashBeans(SceneObject content)
+    {
+        var left = ScreenFactory.Put(content, UIKit.Node("Bean spot L", size: new Vector2(10)), new Vector2(0, 0), new Vector2(190, 395));
+        var right = ScreenFactory.Put(content, UIKit.Node("Bean spot R", size: new Vector2(10)), new Vector2(1, 0), new Vector2(-190, 380));
+        UIBean(left, Beans.BeanLooks.Pimbly, 200f);
+        UIBean(right, Beans.BeanLooks.Wobbin, 160f);
+    }
+
+    private static void UIBean(SceneObject spot, Beans.BeanLook look, float yaw)
+    {
+        var bean = Beans.BeanRig.Build(look);
+        bean.Transform.LocalScale = new Vector3(BeanCanvasScale);
+        bean.Transform.LocalRotation = Rotation.Euler(0, yaw, 0);
+        bean.Transform.LocalPosition = new Vector3(0, 0, -BeanCanvasScale);
+        foreach (var part in bean.SelfAndDescendants()) part.Layer = UILayer.Index;
+        spot.Add(bean);
+    }
+
+    private const float BeanCanvasScale = 300f;
 
     private static void Backdrop(SceneObject panel)
     {
