@@ -67,6 +67,27 @@ public sealed class GameSceneTests : IDisposable
     }
 
     [Fact]
+    public void ThePreGameSplashStartsTheGameOnlyAfterItsContentRunsAndAQuarterSecondPasses()
+    {
+        LocalDevice.Reset();
+        world = new World();
+        host = new HeadlessHost(world);
+        GameContent.Boot(world);
+        Assert.Equal(PreGameScene.Name, world.CurrentScene);
+        float seconds = 0;
+        while (world.CurrentScene != GameScene.Name && seconds < 5f)
+        {
+            host.Frame();
+            seconds += HeadlessHost.FrameLength;
+        }
+        Assert.Equal(GameScene.Name, world.CurrentScene);
+        Assert.True(seconds >= SplashScreen.StartGameAt + UISplash.RetrySeconds, $"the game started after {seconds:0.00} s");
+        Assert.NotNull(PreGameManagers.Instance);
+        Assert.True(PreGameManagers.Instance.IsAlive(), "the first text manager's object lives on into the game");
+        Assert.Same(PreGameManagers.Instance!.locManager, LocManager.instance);
+    }
+
+    [Fact]
     public void EveryFocusChangeAndPauseSavesTheWallet()
     {
         Boot();
