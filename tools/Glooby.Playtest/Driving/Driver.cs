@@ -92,6 +92,14 @@ public sealed class Driver : IDisposable
         Frames(2);
     }
 
+    /// <summary>Where a world point shows on screen through the first perspective camera, in logical pixels.</summary>
+    public Vector2 ScreenPointOf(Vector3 world)
+    {
+        var cam = World.Rendering.Cameras.First(c => !c.Orthographic);
+        var p = cam.WorldToScreenPoint(world);
+        return new Vector2(p.X, p.Y);
+    }
+
     public void Key(string key)
     {
         next.KeysPressed.Add(key);
