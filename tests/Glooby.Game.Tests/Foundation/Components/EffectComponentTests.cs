@@ -1,7 +1,10 @@
 using System.Numerics;
 using Glooby.Engine.Audio;
+using Glooby.Engine.Maths;
+using Glooby.Engine.Rendering;
 using Glooby.Engine.Particles;
 using Glooby.Engine.Scenes;
+using Glooby.Game.Core.Economy;
 using Glooby.Game.Foundation.Components;
 using Glooby.Game.Tests.Foundation.Assets;
 using Glooby.Game.Tests.Foundation.SaveData;
@@ -108,5 +111,23 @@ public sealed class EffectComponentTests
         Assert.True(idle.IsPlaying);
         player.Play("Missing");
         Assert.Single(player.Transform.Children);
+    }
+
+    [Fact]
+    public void A_paint_bucket_takes_its_paints_colour_on_its_own_renderer_and_leaves_the_shared_material_alone()
+    {
+        var cerulean = new Colour(0.1f, 0.5f, 0.9f, 1f);
+        stage.World.Add(new SceneObject("Paints").With<UIPaintMapper>(m => m.idToColorMap = [new("cerulean", cerulean)]));
+        var shared = new Material("Bucket") { Colour = Colour.White };
+        var bucket = new SceneObject("Bucket").With<MeshRenderer>(r => r.SharedMaterial = shared);
+        bucket.With<PaintBucket>(b => b.meshRenderer = bucket.GetComponent<MeshRenderer>());
+        stage.World.Add(bucket);
+
+        bucket.GetComponent<PaintBucket>()!.SetTint("cerulean");
+
+        var renderer = bucket.GetComponent<MeshRenderer>()!;
+        Assert.Equal(cerulean, renderer.Tint);
+        Assert.Same(shared, renderer.SharedMaterial);
+        Assert.Equal(Colour.White, shared.Colour);
     }
 }
