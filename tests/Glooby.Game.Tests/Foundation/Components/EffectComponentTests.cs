@@ -1,8 +1,8 @@
 using System.Numerics;
 using Glooby.Engine.Audio;
 using Glooby.Engine.Maths;
-using Glooby.Engine.Rendering;
 using Glooby.Engine.Particles;
+using Glooby.Engine.Rendering;
 using Glooby.Engine.Scenes;
 using Glooby.Game.Core.Economy;
 using Glooby.Game.Foundation.Components;
