@@ -71,7 +71,9 @@ internal sealed unsafe class RaylibRenderer : IDisposable
         switch (pass.Clear)
         {
             case CameraClear.Sky:
+                Rlgl.DisableColorBlend(); // the sky covers everything: nothing to blend with
                 DrawFullScreen(pass.Lighting.SkyTop, pass.Lighting.SkyHorizon);
+                Rlgl.EnableColorBlend();
                 Rlgl.DrawRenderBatchActive();
                 Gl.Clear(Gl.DepthBufferBit);
                 break;
