@@ -60,7 +60,11 @@ public sealed class TrackerAndHolderTests
         var weights = world.Create("Face").AddComponent<BlendShapeWeights>();
         var driven = new BlendShapeFromTranslation.BlendShapeTranslation
         {
-            referenceObject = jaw.Transform, axis = BlendShapeFromTranslation.Axis.Z, meshRenderer = weights, scaleMultiplier = 100f, blendShapeIndex = 2,
+            referenceObject = jaw.Transform,
+            axis = BlendShapeFromTranslation.Axis.Z,
+            meshRenderer = weights,
+            scaleMultiplier = 100f,
+            blendShapeIndex = 2,
         };
         var unheld = new BlendShapeFromTranslation.BlendShapeTranslation { referenceObject = jaw.Transform };
         world.Create("Driver").AddComponent(new BlendShapeFromTranslation { effectors = [driven, unheld, new()] });
