@@ -77,11 +77,11 @@ public sealed class TrackerAndHolderTests
     }
 
     [Fact]
-    public void A_camera_records_its_depth_texture_request_and_a_version_label_shows_the_build()
+    public void A_camera_records_its_depth_texture_request_and_its_mapping_and_a_version_label_shows_the_build()
     {
         var world = new World();
         var host = new HeadlessHost(world);
-        var eye = new SceneObject("Eye").With<Camera>().With<CameraDepthTextureControl>(c => c.depthTextureMode = DepthTextureMode.Depth | DepthTextureMode.DepthNormals);
+        var eye = new SceneObject("Eye").With<Camera>().With<CameraMapper>(m => { m.cameraType = CameraTypes.Map; m.addOnCreation = true; }).With<CameraDepthTextureControl>(c => c.depthTextureMode = DepthTextureMode.Depth | DepthTextureMode.DepthNormals);
         var label = new SceneObject("Version").With<Text>().With<VersionNumber.Display>();
         var bare = new SceneObject("No label").With<VersionNumber.Display>();
         world.Add(eye);
@@ -91,5 +91,10 @@ public sealed class TrackerAndHolderTests
 
         Assert.Equal(DepthTextureMode.Depth | DepthTextureMode.DepthNormals, eye.GetComponent<CameraDepthTexture>()!.Mode);
         Assert.Equal("v1.1\n" + VersionNumber.SSH_ID, label.GetComponent<Text>()!.Value);
+
+        Assert.Same(eye.GetComponent<Camera>(), GameCameras.Find(world, CameraTypes.Map));
+        world.Destroy(eye.GetComponent<CameraMapper>()!);
+        host.Frame();
+        Assert.Null(GameCameras.Find(world, CameraTypes.Map));
     }
 }
