@@ -106,6 +106,7 @@ public static class GameSceneSetup
             uIMaster = ui,
             worldSpaceMaster = worldSpace,
             locManager = locManager,
+            pfxManager = managers.AddComponent(new Glooby.Game.Foundation.Assets.PFXManager()),
             minigameManager = managers.AddComponent(new MinigameManager()),
             perkManager = managers.AddComponent(new PerkManager()),
             ftueManager = managers.AddComponent(new FTUEManager()),

@@ -5,6 +5,7 @@ using Glooby.Engine.Scenes;
 using Glooby.Engine.UI;
 using Glooby.Game.Core.Localisation;
 using Glooby.Game.Core.UI;
+using Glooby.Game.Foundation.Platform;
 
 namespace Glooby.Content.Screens.Settings;
 
@@ -43,10 +44,14 @@ public static class SettingsScreen
         var next = ScreenFactory.Put(language, UIKit.RoundButton("Icon_ArrowRight", KitColour.Blue, 110), new Vector2(1, 0.5f), new Vector2(-24, 0));
         next.Name = "NextLanguage";
 
+        var soundKit = soundToggle.GetComponent<KitToggle>()!;
+        var hapticsKit = hapticsToggle.GetComponent<KitToggle>()!;
         var view = screen.AddComponent(new SettingsView
         {
-            sound = soundToggle.GetComponent<KitToggle>()!,
-            haptics = hapticsToggle.GetComponent<KitToggle>()!,
+            sound = soundKit,
+            haptics = hapticsKit,
+            soundSwitch = soundToggle.AddComponent(new ToggleAudioButton { onHierarchy = soundKit.OnState, offHierarchy = soundKit.OffState }),
+            hapticsSwitch = hapticsToggle.AddComponent(new UIToggleHapticsButton { enabledHierarchy = hapticsKit.OnState, disabledHierarchy = hapticsKit.OffState }),
             languageName = name.GetComponent<Text>()!,
             languages = languages,
         });

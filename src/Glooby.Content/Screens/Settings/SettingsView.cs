@@ -4,33 +4,30 @@ using Glooby.Engine.UI;
 using Glooby.Game.Core.Localisation;
 using Glooby.Game.Core.Managers;
 using Glooby.Game.Core.Save;
+using Glooby.Game.Foundation.Platform;
 
 namespace Glooby.Content.Screens.Settings;
 
-/// <summary>The settings card: sound and vibration switches and the language arrows, each showing the saved choice.</summary>
+/// <summary>The settings card: the sound and vibration switches and the language arrows, each showing the saved choice.</summary>
 public sealed class SettingsView : Component
 {
-    public const string HapticsEnabledKey = "HapticsEnabled";
-
     public KitToggle sound = null!;
     public KitToggle haptics = null!;
+    public ToggleAudioButton soundSwitch = null!;
+    public UIToggleHapticsButton hapticsSwitch = null!;
     public Text languageName = null!;
     public LocNotifier languages = null!;
 
     protected override void OnCreate()
     {
-        sound.Changed += on => ManagersMaster.SetDefaultAudioMuted(!on);
-        haptics.Changed += on =>
-        {
-            SaveHandler.SetInt(HapticsEnabledKey, on ? 1 : 0);
-            SaveHandler.Flush(false);
-        };
+        sound.Changed += soundSwitch.ToggleAudio;
+        haptics.Changed += _ => hapticsSwitch.Toggle();
     }
 
     protected override void OnEnable()
     {
         sound.SetWithoutNotify(!ManagersMaster.AudioMuted);
-        haptics.SetWithoutNotify(SaveHandler.GetInt(HapticsEnabledKey, 1) == 1);
+        haptics.SetWithoutNotify(SaveHandler.GetInt(Haptics.HapticsEnabledKey, 1) == 1);
         ShowLanguage();
     }
 

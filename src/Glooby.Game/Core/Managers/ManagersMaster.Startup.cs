@@ -6,6 +6,7 @@ using Glooby.Game.Core.Config;
 using Glooby.Game.Core.Economy;
 using Glooby.Game.Core.Progression;
 using Glooby.Game.Foundation.Assets;
+using Glooby.Game.Foundation.Platform;
 using Glooby.Game.Services.Notifications;
 using Glooby.Game.Services.Privacy;
 using Glooby.Game.Services.Tracking;
@@ -20,12 +21,13 @@ public sealed partial class ManagersMaster
         _ = InitializeDataSDKs();
         DefaultVariables.Init();
         ARConfig.Init();
-        // Haptics, the sprite cache and the effect cache have nothing to set up yet: the feedback and
-        // effect work gives them their own start.
+        Haptics.Init();
+        SpriteManager.Init();
         MaterialManager.Init();
         AchievementManager.Init();
         TrophyManager.Init();
         Inventory.Load();
+        pfxManager?.Init();
         WithLoadEvents("Localization", locManager.Init);
         WithLoadEvents("FTUEManager", ftueManager.Init);
         WithLoadEvents("OrnamentSystem", OrnamentSystem.Init);

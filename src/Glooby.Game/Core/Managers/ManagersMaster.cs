@@ -4,6 +4,7 @@ using Glooby.Game.Core.Characters;
 using Glooby.Game.Core.Localisation;
 using Glooby.Game.Core.Progression;
 using Glooby.Game.Core.UI;
+using Glooby.Game.Foundation.Assets;
 using Glooby.Game.Foundation.Display;
 using Glooby.Game.Hub.Tutorial;
 using Glooby.Game.Minigames.Framework;
@@ -30,6 +31,7 @@ public sealed partial class ManagersMaster : Component
     public WorldSpaceMaster worldSpaceMaster = null!;
     public MinigameManager minigameManager = null!;
     public LocManager locManager = null!;
+    public PFXManager? pfxManager;
     public PerkManager perkManager = null!;
     public FTUEManager ftueManager = null!;
     public Leaderboards leaderboards = null!;
@@ -49,7 +51,8 @@ public sealed partial class ManagersMaster : Component
     public static bool Exists => instance.IsAlive() || assumeRootForTests;
 
     /// <summary>Whether the root has finished start-up; screens count as off until then.</summary>
-    public static bool StartupComplete => (instance.IsAlive() && instance!.initialisationRoutineComplete) || assumeRootForTests;
+    public static bool StartupCompleteIn(World world) =>
+        (instance.IsAlive() && instance!.Object.World == world && instance.initialisationRoutineComplete) || assumeRootForTests;
 
     /// <summary>Store and screen tests run the rules without a game scene.</summary>
     internal static bool assumeRootForTests;
@@ -61,6 +64,8 @@ public sealed partial class ManagersMaster : Component
     public static WorldSpaceMaster WorldSpaceMaster => instance!.worldSpaceMaster;
     public static MinigameManager MinigameManager => instance!.minigameManager;
     public static LocManager LocManager => instance!.locManager;
+    /// <summary>The effect pools of the live root; nothing while no game scene is loaded.</summary>
+    public static PFXManager? PFXManager => instance.IsAlive() ? instance!.pfxManager : null;
     public static PerkManager PerkManager => instance!.perkManager;
     public static FTUEManager FTUEManager => instance!.ftueManager;
     public static UpdateRewardManager? UpdateRewardManager => instance!.updateRewardManager;
@@ -70,9 +75,11 @@ public sealed partial class ManagersMaster : Component
 
     protected override void OnCreate()
     {
-        if (instance.IsAlive()) throw new InvalidOperationException("Multiple instances of ManagersMaster found in scene");
+        // A root of another world belongs to a run that is over.
+        if (instance.IsAlive() && instance!.Object.World == World) throw new InvalidOperationException("Multiple instances of ManagersMaster found in scene");
         instance = this;
-        Foundation.Platform.AndroidBackButtonHandler.Translate = id => LocManager.Translate(id, true);
+        // A bare root without its scene (the sound switch's tests place one) holds only the sound.
+        if (uIMaster is null && worldSpaceMaster is null) return;
         // The world already runs at 60 frames a second (TargetFrameRate); only the density is asked for.
         LowEndDevice.DownRes();
         MapCameras();
@@ -106,6 +113,7 @@ public sealed partial class ManagersMaster : Component
 
     protected override void OnUpdate()
     {
+        if (uIMaster is null) return;
         Analytics.Update(Time.UnscaledDelta);
         // Developer keys only: on a desktop any player could otherwise press them.
         if (!World.Options.Developer) return;
@@ -121,6 +129,7 @@ public sealed partial class ManagersMaster : Component
 
     private void PauseRoundAndSave()
     {
+        if (uIMaster is null) return;
         var panels = uIMaster.PanelManager;
         if (panels.IsScreenEnabled(PanelID.HUD_MiniGame) && minigameManager.IsRoundInPlay)
         {

@@ -84,7 +84,7 @@ public sealed class PanelManager : Component
 
     public bool IsScreenEnabled(PanelID panelId)
     {
-        if (!ManagersMaster.StartupComplete) return false;
+        if (!ManagersMaster.StartupCompleteIn(World)) return false;
         int slot = (int)panelId;
         if (slot < 0 || slot >= panels.Length - 1)
         {
