@@ -43,7 +43,12 @@ public sealed class Startup : Scenario
         d.TapButton("NextLanguage");
         d.Wait(0.3f);
         d.Shot("settings-french");
-        d.TapButton("PreviousLanguage");
+        d.TapButton("NextLanguage");
+        d.TapButton("NextLanguage");
+        d.Wait(0.3f);
+        d.Shot("settings-chinese");
+        for (int i = 0; i < 3; i++) d.TapButton("PreviousLanguage");
+        Check(Game.Core.Localisation.LocManager.CurrentLanguage() == Game.Core.Localisation.LocManager.Language.English, "back to English");
         d.TapButton("CloseButton");
         d.WaitFor(() => !panels.IsScreenEnabled(PanelID.Settings), 2f, "the settings to close");
         Check(panels.PeekLastScreen() == PanelID.Map, "back on the map");
