@@ -1,0 +1,61 @@
+using Glooby.Content.Towns.Buildings;
+using Glooby.Content.Towns.Kit;
+using Glooby.Game.Core;
+
+namespace Glooby.Content.Towns;
+
+/// <summary>
+/// Every building of every town by id, in the towns' unlock order. The town tables refer to these ids,
+/// and their art cells to <see cref="TownBuilding.ArtName"/>.
+/// </summary>
+public static class TownCatalogue
+{
+    public const int StatueSlotsPerTown = 3;
+
+    /// <summary>The towns in the order they unlock.</summary>
+    public static readonly MapType[] Towns = [MapType.Darorazada, MapType.Snow, MapType.Egypt, MapType.Space, MapType.Water, MapType.Medieval];
+
+    public static IReadOnlyList<TownBuilding> All { get; } = [.. Towns.SelectMany(Make)];
+
+    private static readonly Dictionary<string, TownBuilding> ById = All.ToDictionary(b => b.Id, StringComparer.Ordinal);
+
+    public static TownBuilding? Find(string id) => ById.GetValueOrDefault(id);
+
+    public static IEnumerable<TownBuilding> Of(MapType town) => All.Where(b => b.Town == town);
+
+    /// <summary>The buildings that stand on plots, so not the station or the statue slots.</summary>
+    public static IEnumerable<TownBuilding> PlotsOf(MapType town) => Of(town).Where(b => b.Kind is not (BuildingKind.Station or BuildingKind.StatueSlot));
+
+    public static TownBuilding StationOf(MapType town) => Of(town).Single(b => b.Kind == BuildingKind.Station);
+
+    public static IEnumerable<TownBuilding> StatueSlotsOf(MapType town) => Of(town).Where(b => b.Kind == BuildingKind.StatueSlot);
+
+    private static IEnumerable<TownBuilding> Make(MapType town)
+    {
+        string prefix = town.ToString().ToLowerInvariant();
+        TownBuilding B(string name, BuildingKind kind, Func<TownPalette, BuildingParts> design) => new($"{prefix}_{name}", town, kind, design);
+        var list = town switch
+        {
+            MapType.Darorazada => new List<TownBuilding>
+            {
+                B("cottage", BuildingKind.Generic, DarorazadaBuildings.Cottage),
+                B("bakery", BuildingKind.Coin, DarorazadaBuildings.Bakery),
+                B("windmill", BuildingKind.Coin, DarorazadaBuildings.Windmill),
+                B("tearoom", BuildingKind.Coin, DarorazadaBuildings.TeaRoom),
+                B("townhall", BuildingKind.Perk, DarorazadaBuildings.TownHall),
+                B("workshop", BuildingKind.Perk, DarorazadaBuildings.Workshop),
+                B("school", BuildingKind.Generic, DarorazadaBuildings.School),
+                B("greenhouse", BuildingKind.Coin, DarorazadaBuildings.Greenhouse),
+                B("hospital", BuildingKind.Hospital, DarorazadaBuildings.Hospital),
+                B("station", BuildingKind.Station, DarorazadaBuildings.Station),
+            },
+            _ => [],
+        };
+        var statue = town switch
+        {
+            _ => (Func<TownPalette, BuildingParts>)DarorazadaBuildings.Statue,
+        };
+        for (int i = 1; i <= StatueSlotsPerTown; i++) list.Add(B($"statue_{i}", BuildingKind.StatueSlot, statue));
+        return list;
+    }
+}
