@@ -49,11 +49,37 @@ public static class TownCatalogue
                 B("hospital", BuildingKind.Hospital, DarorazadaBuildings.Hospital),
                 B("station", BuildingKind.Station, DarorazadaBuildings.Station),
             },
+            MapType.Egypt => new List<TownBuilding>
+            {
+                B("pyramidhouse", BuildingKind.Generic, EgyptBuildings.PyramidHouse),
+                B("market", BuildingKind.Coin, EgyptBuildings.Market),
+                B("temple", BuildingKind.Perk, EgyptBuildings.Temple),
+                B("sphinxcafe", BuildingKind.Coin, EgyptBuildings.SphinxCafe),
+                B("palace", BuildingKind.Perk, EgyptBuildings.Palace),
+                B("bathhouse", BuildingKind.Generic, EgyptBuildings.BathHouse),
+                B("scarabbank", BuildingKind.Coin, EgyptBuildings.ScarabBank),
+                B("welltower", BuildingKind.Coin, EgyptBuildings.WellTower),
+                B("station", BuildingKind.Station, EgyptBuildings.Station),
+            },
+            MapType.Snow => new List<TownBuilding>
+            {
+                B("chalet", BuildingKind.Generic, SnowBuildings.Chalet),
+                B("igloo", BuildingKind.Generic, SnowBuildings.Igloo),
+                B("cocoashop", BuildingKind.Coin, SnowBuildings.CocoaShop),
+                B("skilodge", BuildingKind.Coin, SnowBuildings.SkiLodge),
+                B("observatory", BuildingKind.Perk, SnowBuildings.Observatory),
+                B("knitshop", BuildingKind.Coin, SnowBuildings.KnitShop),
+                B("sauna", BuildingKind.Perk, SnowBuildings.Sauna),
+                B("skatinghall", BuildingKind.Coin, SnowBuildings.SkatingHall),
+                B("station", BuildingKind.Station, SnowBuildings.Station),
+            },
             _ => [],
         };
-        var statue = town switch
+        Func<TownPalette, BuildingParts> statue = town switch
         {
-            _ => (Func<TownPalette, BuildingParts>)DarorazadaBuildings.Statue,
+            MapType.Egypt => EgyptBuildings.Statue,
+            MapType.Snow => SnowBuildings.Statue,
+            _ => DarorazadaBuildings.Statue,
         };
         for (int i = 1; i <= StatueSlotsPerTown; i++) list.Add(B($"statue_{i}", BuildingKind.StatueSlot, statue));
         return list;

@@ -35,8 +35,8 @@ public sealed record TownPalette(
 
     public static readonly TownPalette Snow = new(
         Colour.Hex("#BFE3FF"), Colour.Hex("#F4F9FF"), Colour.Hex("#3F7F6E"), Colour.Hex("#F0566B"),
-        Colour.Hex("#FFFFFF"), Colour.Hex("#A8734A"), Colour.Hex("#B9C6D3"), Colour.Hex("#D6E3F0"), Colour.Hex("#2F7D5B"),
-        Colour.Hex("#8FD3F2"), Colour.Hex("#C5CFD9"), Colour.Hex("#E4F1FC"), Colour.Hex("#D2E8FA"), Colour.Hex("#FFE9A8"));
+        Colour.Hex("#FFFFFF"), Colour.Hex("#A8734A"), Colour.Hex("#B9C6D3"), Colour.Hex("#E6D2BC"), Colour.Hex("#2F7D5B"),
+        Colour.Hex("#8FD3F2"), Colour.Hex("#D5DEE8"), Colour.Hex("#E4F1FC"), Colour.Hex("#D2E8FA"), Colour.Hex("#FFE9A8"));
 
     public static readonly TownPalette Space = new(
         Colour.Hex("#1D1A4B"), Colour.Hex("#7C74B5"), Colour.Hex("#E6E9F7"), Colour.Hex("#49E6D0"),

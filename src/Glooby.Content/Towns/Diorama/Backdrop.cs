@@ -25,8 +25,8 @@ public static class Backdrop
             SkyTop = p.Sky,
             SkyHorizon = horizon,
             Fog = Colour.Lerp(p.Sky, horizon, 0.6f),
-            FogStart = 70f,
-            FogEnd = 190f,
+            FogStart = 105f,
+            FogEnd = 260f,
             Shadow = town == MapType.Space ? Colour.Hex("#6A5FB8") : Engine.Rendering.Lighting.Default.Shadow,
         };
     }

@@ -30,6 +30,20 @@ public static partial class Parts
         return side + roll + ends;
     }
 
+    /// <summary>A thick cushion of snow along both slopes of a gable roof made with the same measures.</summary>
+    public static Shape SnowOnGable(float width, float depth, float wallTop, float pitch = 38f, float overhang = 0.35f)
+    {
+        float half = depth / 2f;
+        float ridge = wallTop + half * MathF.Tan(float.DegreesToRadians(pitch));
+        float slope = (half + overhang) / MathF.Cos(float.DegreesToRadians(pitch));
+        var cushion = Shape.RoundedBox(width + 2f * overhang + 0.1f, 0.22f, slope * 0.55f, radius: 0.1f, segments: 2).Paint(Colour.White)
+            .Move(0, RoofThickness + 0.06f, slope * 0.3f).Turn(pitch, 0, 0).Move(0, ridge, 0).Mirror(Axis.Z);
+        var icicle = Shape.Cone(0.06f, 0.3f, segments: 4).Turn(180, 0, 0).Paint(Colour.Hex("#CFEFFF"));
+        float eaveY = ridge - (half + overhang) * MathF.Tan(float.DegreesToRadians(pitch));
+        var icicles = icicle.Repeat(6, new Vector3((width + overhang) / 5f, 0, 0)).Move(-(width + overhang) / 2f, eaveY, half + overhang - 0.05f);
+        return cushion + icicles;
+    }
+
     /// <summary>A four-sided pointed roof over a block (a hip or pyramid roof), with a lip.</summary>
     public static Shape HipRoof(Colour tiles, float width, float depth, float wallTop, float height, float overhang = 0.3f)
     {

@@ -49,9 +49,9 @@ public static class Scaffold
     /// <summary>A little yellow crane standing at <paramref name="foot"/> whose hook hangs over <paramref name="hook"/>.</summary>
     public static Shape Crane(TownPalette p, Vector3 foot, Vector3 hook)
     {
-        float mastTop = hook.Y + 1.2f;
+        float mastTop = hook.Y + 0.5f;
         var baseBlock = Shape.RoundedBox(0.9f, 0.35f, 0.9f, radius: 0.08f, segments: 1).Paint(p.Metal).Move(0, 0.175f, 0);
-        var mast = Shape.RoundedBox(0.26f, mastTop, 0.26f, radius: 0.05f, segments: 1).Paint(Hazard).Move(0, mastTop / 2f, 0);
+        var mast = Shape.RoundedBox(0.2f, mastTop, 0.2f, radius: 0.05f, segments: 1).Paint(Hazard).Move(0, mastTop / 2f, 0);
         var rungs = Shape.Rod(new(-0.14f, 0, 0.14f), new(0.14f, 0.35f, 0.14f), 0.025f, sides: 4).Paint(p.Ink)
             .Repeat((int)(mastTop / 0.5f), new Vector3(0, 0.5f, 0)).Move(0, 0.4f, 0);
         var local = hook - foot;

@@ -20,17 +20,17 @@ public static class Wreckage
             float w = length / count;
             for (int i = 0; i < count; i++)
             {
-                float h = height * random.Range(0.12f, 0.75f);
+                float h = height * random.Range(0.12f, 0.62f);
                 var chunk = Shape.RoundedBox(w * 1.02f, h, WallThickness, radius: 0.04f, segments: 1)
                     .Move(0, h / 2f, 0).Turn(0, 0, random.Range(-4f, 4f)).Move(-length / 2f + w * (i + 0.5f), Parts.PlinthHeight, 0);
-                chunks.Add(place(chunk));
+                chunks.Add(place(chunk.Paint(wall.Shade(random.Range(0.88f, 1.04f)))));
             }
         }
         Row(width, c => c.Move(0, 0, depth / 2f - WallThickness / 2f));
         Row(width, c => c.Move(0, 0, -depth / 2f + WallThickness / 2f));
         Row(depth - 2f * WallThickness, c => c.Turn(0, 90, 0).Move(width / 2f - WallThickness / 2f, 0, 0));
         Row(depth - 2f * WallThickness, c => c.Turn(0, 90, 0).Move(-width / 2f + WallThickness / 2f, 0, 0));
-        return Shape.Group(chunks).Paint(wall).DarkenBase(0.22f, 0.6f);
+        return Shape.Group(chunks).DarkenBase(0.22f, 0.6f);
     }
 
     /// <summary>A round wall broken into stumps of random height.</summary>
