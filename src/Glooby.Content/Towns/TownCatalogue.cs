@@ -73,12 +73,51 @@ public static class TownCatalogue
                 B("skatinghall", BuildingKind.Coin, SnowBuildings.SkatingHall),
                 B("station", BuildingKind.Station, SnowBuildings.Station),
             },
+            MapType.Space => new List<TownBuilding>
+            {
+                B("habitat", BuildingKind.Generic, SpaceBuildings.Habitat),
+                B("rocketdiner", BuildingKind.Coin, SpaceBuildings.RocketDiner),
+                B("gardendome", BuildingKind.Coin, SpaceBuildings.GardenDome),
+                B("radar", BuildingKind.Perk, SpaceBuildings.Radar),
+                B("lab", BuildingKind.Perk, SpaceBuildings.Lab),
+                B("saucershop", BuildingKind.Coin, SpaceBuildings.SaucerShop),
+                B("hangar", BuildingKind.Generic, SpaceBuildings.Hangar),
+                B("crystalmine", BuildingKind.Coin, SpaceBuildings.CrystalMine),
+                B("station", BuildingKind.Station, SpaceBuildings.Station),
+            },
+            MapType.Water => new List<TownBuilding>
+            {
+                B("beachhut", BuildingKind.Generic, WaterBuildings.BeachHut),
+                B("lighthouse", BuildingKind.Perk, WaterBuildings.Lighthouse),
+                B("fishshop", BuildingKind.Coin, WaterBuildings.FishShop),
+                B("shellhouse", BuildingKind.Generic, WaterBuildings.ShellHouse),
+                B("boathouse", BuildingKind.Coin, WaterBuildings.Boathouse),
+                B("surfshack", BuildingKind.Coin, WaterBuildings.SurfShack),
+                B("aquarium", BuildingKind.Perk, WaterBuildings.Aquarium),
+                B("icecream", BuildingKind.Coin, WaterBuildings.IceCream),
+                B("station", BuildingKind.Station, WaterBuildings.Station),
+            },
+            MapType.Medieval => new List<TownBuilding>
+            {
+                B("tower", BuildingKind.Perk, MedievalBuildings.Tower),
+                B("tavern", BuildingKind.Coin, MedievalBuildings.Tavern),
+                B("smithy", BuildingKind.Coin, MedievalBuildings.Smithy),
+                B("chapel", BuildingKind.Generic, MedievalBuildings.Chapel),
+                B("keep", BuildingKind.Perk, MedievalBuildings.Keep),
+                B("stables", BuildingKind.Generic, MedievalBuildings.Stables),
+                B("watermill", BuildingKind.Coin, MedievalBuildings.WaterMill),
+                B("pavilion", BuildingKind.Coin, MedievalBuildings.Pavilion),
+                B("station", BuildingKind.Station, MedievalBuildings.Station),
+            },
             _ => [],
         };
         Func<TownPalette, BuildingParts> statue = town switch
         {
             MapType.Egypt => EgyptBuildings.Statue,
             MapType.Snow => SnowBuildings.Statue,
+            MapType.Space => SpaceBuildings.Statue,
+            MapType.Water => WaterBuildings.Statue,
+            MapType.Medieval => MedievalBuildings.Statue,
             _ => DarorazadaBuildings.Statue,
         };
         for (int i = 1; i <= StatueSlotsPerTown; i++) list.Add(B($"statue_{i}", BuildingKind.StatueSlot, statue));
