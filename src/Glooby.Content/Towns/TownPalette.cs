@@ -12,6 +12,9 @@ public sealed record TownPalette(
     Colour Trim, Colour Wood, Colour Stone, Colour Path, Colour Leaf, Colour Sea, Colour Parched,
     Colour HillNear, Colour HillFar, Colour Glass)
 {
+    /// <summary>The colour of the lawn when fully restored; the ground colour unless the town sits on sand.</summary>
+    public Colour Lawn { get; init; } = Ground;
+
     public Colour AccentDeep => Accent.Shade(0.8f);
     public Colour MainDeep => Main.Shade(0.82f);
     public Colour WoodDark => Wood.Shade(0.7f);
@@ -46,7 +49,10 @@ public sealed record TownPalette(
     public static readonly TownPalette Water = new(
         Colour.Hex("#9BE7F2"), Colour.Hex("#2BA9D6"), Colour.Hex("#F7E3A8"), Colour.Hex("#FF7F6B"),
         Colour.Hex("#FFFFFF"), Colour.Hex("#B57A4A"), Colour.Hex("#E9DAB2"), Colour.Hex("#C99A63"), Colour.Hex("#4DB860"),
-        Colour.Hex("#2BA9D6"), Colour.Hex("#E2CC8E"), Colour.Hex("#7CC98A"), Colour.Hex("#B5E6D8"), Colour.Hex("#CFF6FF"));
+        Colour.Hex("#2BA9D6"), Colour.Hex("#DCC48C"), Colour.Hex("#7CC98A"), Colour.Hex("#B5E6D8"), Colour.Hex("#CFF6FF"))
+    {
+        Lawn = Colour.Hex("#F3E0A6"),
+    };
 
     public static readonly TownPalette Medieval = new(
         Colour.Hex("#C9C3F2"), Colour.Hex("#6FAE62"), Colour.Hex("#A9A7B5"), Colour.Hex("#C8423F"),

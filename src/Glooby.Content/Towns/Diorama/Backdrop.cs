@@ -49,7 +49,7 @@ public static class Backdrop
                 parts.Add(Shape.Capsule(0.15f, random.Range(1.5f, 4f), segments: 5, capRings: 1).Turn(0, 0, 90).Paint(Colour.Lerp(p.Sea, Colour.White, 0.35f)).Move(spot.X, -0.78f, spot.Y));
             }
         }
-        int hills = 16;
+        int hills = 12;
         for (int i = 0; i < hills; i++)
         {
             float angle = MathF.Tau * i / hills + random.Range(-0.1f, 0.1f);

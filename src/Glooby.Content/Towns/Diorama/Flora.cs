@@ -29,9 +29,9 @@ public static class Flora
         float h = random.Range(1.3f, 1.9f);
         var trunk = Shape.Tube(Curve.Bezier(Vector3.Zero, new(0, h * 0.4f, 0), new(0.1f, h * 0.7f, 0), new(0.1f, h, 0), 3), 0.16f, endRadius: 0.09f, sides: 6).Paint(Bark).DarkenBase(0.3f);
         var crown = Shape.Group(
-            Shape.Sphere(0.85f, segments: 9, rings: 6).Move(0.1f, h + 0.45f, 0),
-            Shape.Sphere(0.55f, segments: 8, rings: 5).Move(0.65f, h + 0.15f, 0.2f),
-            Shape.Sphere(0.5f, segments: 8, rings: 5).Move(-0.5f, h + 0.2f, -0.25f)).Gradient(p.LeafDeep, p.Leaf.Shade(1.15f));
+            Shape.Sphere(0.85f, segments: 8, rings: 5).Move(0.1f, h + 0.45f, 0),
+            Shape.Sphere(0.55f, segments: 7, rings: 4).Move(0.65f, h + 0.15f, 0.2f),
+            Shape.Sphere(0.5f, segments: 7, rings: 4).Move(-0.5f, h + 0.2f, -0.25f)).Gradient(p.LeafDeep, p.Leaf.Shade(1.15f));
         var fruit = Shape.Sphere(0.08f, segments: 5, rings: 3).Paint(p.Accent);
         return trunk + crown + fruit.Move(0.7f, h + 0.4f, 0.6f) + fruit.Move(-0.4f, h + 0.1f, 0.55f);
     }
@@ -44,8 +44,8 @@ public static class Flora
         for (int i = 0; i < 3; i++)
         {
             float r = 0.95f - i * 0.25f, y = 0.35f + i * h * 0.26f;
-            parts.Add(Shape.Cone(r, h * 0.45f, segments: 8, tipRadius: 0.05f).Gradient(p.Leaf.Shade(0.8f), p.Leaf).Move(0, y, 0));
-            parts.Add(Shape.Cone(r * 0.55f, h * 0.22f, segments: 8, tipRadius: 0.05f).Paint(Snowcap).Move(0, y + h * 0.24f, 0));
+            parts.Add(Shape.Cone(r, h * 0.45f, segments: 7).Gradient(p.Leaf.Shade(0.8f), p.Leaf).Move(0, y, 0));
+            parts.Add(Shape.Cone(r * 0.55f, h * 0.22f, segments: 7).Paint(Snowcap).Move(0, y + h * 0.24f, 0));
         }
         return Shape.Group(parts);
     }
@@ -91,14 +91,14 @@ public static class Flora
     {
         var random = new GameRandom(seed);
         Colour[] heads = [p.Accent, p.Gold, Colour.Hex("#B06BF2"), Colour.White, Colour.Hex("#FF9BC2"), Colour.Hex("#3FA9F5")];
-        var parts = new List<Shape> { Shape.Ellipsoid(0.6f, 0.1f, 0.5f, segments: 8, rings: 3).Paint(p.Leaf.Shade(0.9f)) };
+        var parts = new List<Shape> { Shape.Ellipsoid(0.6f, 0.1f, 0.5f, segments: 7, rings: 2).Paint(p.Leaf.Shade(0.9f)) };
         for (int i = 0; i < 6; i++)
         {
             var spot = random.InsideUnitCircle() * 0.45f;
             float h = random.Range(0.2f, 0.4f);
             var head = heads[random.Range(0, heads.Length)];
             parts.Add(Shape.Cylinder(0.015f, h, segments: 3).Paint(p.LeafDeep).Move(spot.X, 0, spot.Y));
-            parts.Add(Shape.Sphere(0.07f, segments: 5, rings: 3).Scale(1, 0.6f, 1).Paint(head).Move(spot.X, h, spot.Y));
+            parts.Add(Shape.Sphere(0.08f, segments: 4, rings: 2).Scale(1, 0.6f, 1).Paint(head).Move(spot.X, h, spot.Y));
         }
         return Shape.Group(parts).Vary(seed, 0.2f, 180f, 0.05f);
     }
@@ -122,7 +122,7 @@ public static class Flora
     /// <summary>A street lamp in the town's trim with a glowing lantern.</summary>
     public static Shape Lamp(TownPalette p)
     {
-        var foot = Shape.Cylinder(0.22f, 0.2f, segments: 8, edgeRadius: 0.05f).Paint(p.Ink);
+        var foot = Shape.Cylinder(0.22f, 0.2f, segments: 6).Paint(p.Ink);
         var pole = Shape.Cylinder(0.06f, 2.2f, segments: 6, topRadius: 0.045f).Paint(p.Ink);
         var lantern = Shape.RoundedBox(0.3f, 0.36f, 0.3f, radius: 0.06f, segments: 1).Paint(p.Glow).Move(0, 2.38f, 0);
         var hood = Shape.Cone(0.28f, 0.22f, segments: 4, tipRadius: 0.02f).Turn(0, 45, 0).Paint(p.Accent).Move(0, 2.55f, 0);
@@ -134,10 +134,10 @@ public static class Flora
     public static Shape Fence(TownPalette p, float length, Colour pickets)
     {
         int count = Math.Max(2, (int)(length / 0.35f));
-        var picket = Shape.RoundedBox(0.14f, 0.7f, 0.05f, radius: 0.03f, segments: 1).Paint(pickets).Move(0, 0.35f, 0)
+        var picket = Shape.Box(0.14f, 0.7f, 0.05f).Paint(pickets).Move(0, 0.35f, 0)
             + Shape.Cone(0.1f, 0.14f, segments: 4).Turn(0, 45, 0).Scale(1, 1, 0.35f).Paint(pickets).Move(0, 0.7f, 0);
         var row = picket.Repeat(count, new Vector3(length / (count - 1), 0, 0)).Move(-length / 2f, 0, 0);
-        var rail = Shape.RoundedBox(length, 0.08f, 0.05f, radius: 0.02f, segments: 1).Paint(p.Wood).Move(0, 0.25f, -0.05f);
+        var rail = Shape.Box(length, 0.08f, 0.05f).Paint(p.Wood).Move(0, 0.25f, -0.05f);
         return row + rail + rail.Move(0, 0.25f, 0);
     }
 }

@@ -111,7 +111,7 @@ public static class Ground
     {
         float green = Stages[stage];
         var random = new GameRandom(TownBuilding.StableSeed(town + "lawn"));
-        var lawnColour = Colour.Lerp(p.Parched, p.Ground, green);
+        var lawnColour = Colour.Lerp(p.Parched, p.Lawn, green);
         var lawn = Slab(Rim(), LawnThickness, 0.16f).Move(0, 0.0f, 0).Gradient(lawnColour.Shade(0.82f), lawnColour);
         var parts = new List<Shape> { lawn };
         // Soft patches of lighter and darker ground so the lawn is never one flat colour.
@@ -122,13 +122,13 @@ public static class Ground
             var tone = lawnColour.Shade(random.Chance(0.5f) ? 1.07f : 0.93f);
             parts.Add(Shape.Cylinder(size, 0.02f, segments: 9).Scale(1, 1, random.Range(0.6f, 1f)).Turn(0, random.Range(0f, 180f), 0).Paint(tone).Move(spot.X, 0.005f + i * 0.0004f, spot.Y));
         }
-        int trees = stage switch { 0 => 8, 1 => 22, _ => 34 };
+        int trees = stage switch { 0 => 6, 1 => 18, _ => 28 };
         int bushes = stage switch { 0 => 4, 1 => 12, _ => 18 };
-        int flowers = stage switch { 0 => 0, 1 => 10, _ => 26 };
+        int flowers = stage switch { 0 => 0, 1 => 8, _ => 20 };
         int bare = stage switch { 0 => 16, 1 => 6, _ => 0 };
         // The same seed for every stage, so a tree that stands at half stays put at full.
         var placing = new GameRandom(TownBuilding.StableSeed(town + "flora"));
-        for (int i = 0; i < 34; i++)
+        for (int i = 0; i < 28; i++)
         {
             var spot = Scatter(placing, keepClear: true);
             if (i < trees) parts.Add(Flora.Tree(town, p, i * 7 + 1).Move(spot.X, 0, spot.Y));

@@ -15,11 +15,11 @@ public static class Track
     public static Shape Build(TownPalette p, IReadOnlyList<Vector3> loop)
     {
         var closed = loop.Append(loop[0]).ToArray();
-        var bed = Shape.Tube(closed, 0.95f, sides: 8, capped: false).Scale(1, 0.1f, 1).Paint(p.StoneDark.Shade(0.95f)).Move(0, 0.03f, 0);
+        var bed = Shape.Tube(closed, 0.95f, sides: 6, capped: false).Scale(1, 0.1f, 1).Paint(p.StoneDark.Shade(0.95f)).Move(0, 0.03f, 0);
         var left = new List<Vector3>();
         var right = new List<Vector3>();
         var sleepers = new List<Shape>();
-        var sleeper = Shape.RoundedBox(1.35f, 0.1f, 0.26f, radius: 0.03f, segments: 1).Paint(p.WoodDark);
+        var sleeper = Shape.Box(1.35f, 0.1f, 0.26f).Paint(p.WoodDark);
         float carried = 0f;
         for (int i = 0; i < closed.Length; i++)
         {

@@ -55,7 +55,7 @@ public static class Train
 
     private static Shape Wheels(int pairs, float radius, float span)
     {
-        var wheel = Shape.Cylinder(radius, 0.12f, segments: 10, edgeRadius: 0.03f).Paint(Black).Turn(0, 0, 90).Move(Gauge + 0.06f, radius, 0)
+        var wheel = Shape.Cylinder(radius, 0.12f, segments: 9).Paint(Black).Turn(0, 0, 90).Move(Gauge + 0.06f, radius, 0)
             + Shape.Cylinder(radius * 0.45f, 0.14f, segments: 8).Paint(Colour.Hex("#FFC531")).Turn(0, 0, 90).Move(Gauge + 0.08f, radius, 0);
         float step = pairs > 1 ? span / (pairs - 1) : 0f;
         return wheel.Mirror(Axis.X).Repeat(pairs, new Vector3(0, 0, step)).Move(0, 0, -span / 2f);

@@ -47,7 +47,9 @@ public static class BuildingForms
         // The top slides off whole, a size smaller, and lands askew beside the walls: it keeps the outline readable.
         var fallen = parts.Top.Move(-top.Center.X, -top.Min.Y, -top.Center.Z).Scale(0.62f)
             .Turn(random.Range(8f, 16f) * side, random.Range(-40f, 40f), random.Range(10f, 18f) * -side)
-            .Move(side * (parts.Width * 0.45f + 0.3f), -0.15f, parts.Depth * 0.25f);
+            .Move(side * (parts.Width * 0.45f + 0.3f), 0, parts.Depth * 0.25f);
+        // Half buried in the rubble, never sunk out of sight.
+        fallen = fallen.Move(0, -0.25f - fallen.Bounds.Min.Y, 0);
         return Shape.Group(
             parts.Base,
             parts.Round ? Wreckage.BrokenRing(parts.Wall, parts.Width / 2f, parts.Height, random) : Wreckage.BrokenWalls(parts.Wall, parts.Width, parts.Depth, parts.Height, random),

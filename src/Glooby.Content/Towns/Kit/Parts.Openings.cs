@@ -23,7 +23,7 @@ public static partial class Parts
         const float Frame = 0.08f;
         var f = frame ?? p.Trim;
         var rim = Shape.RoundedBox(size + 2f * Frame, size + 2f * Frame, 0.08f, radius: 0.04f, segments: 1).Paint(f).Move(0, 0, 0.01f);
-        var sill = Shape.RoundedBox(size + 0.22f, 0.07f, 0.18f, radius: 0.03f, segments: 1).Paint(f).Move(0, -size / 2f - 0.1f, 0.07f);
+        var sill = Shape.Box(size + 0.22f, 0.07f, 0.18f).Paint(f).Move(0, -size / 2f - 0.1f, 0.07f);
         var glass = Shape.Box(size, size, 0.02f).Paint(boarded ? p.Ink : lit ? p.Glow : p.Glass).Move(0, 0, 0.06f);
         var shape = rim + sill + glass;
         if (!boarded) shape += (Shape.Box(0.05f, size, 0.03f) + Shape.Box(size, 0.05f, 0.03f)).Paint(f).Move(0, 0, 0.075f);
@@ -45,7 +45,7 @@ public static partial class Parts
         var outline = Outline.RoundedRect(width, height, width / 2f - 0.01f, 3);
         var rim = Shape.Extrude(Outline.RoundedRect(width + 0.16f, height + 0.16f, width / 2f + 0.07f, 3), 0.08f, bevel: 0.02f).Paint(frame ?? p.Trim);
         var pane = Shape.Extrude(outline, 0.04f).Paint(lit ? p.Glow : p.Glass).Move(0, 0, -0.04f);
-        var sill = Shape.RoundedBox(width + 0.2f, 0.07f, 0.16f, radius: 0.03f, segments: 1).Paint(frame ?? p.Trim).Move(0, -height / 2f - 0.08f, -0.06f);
+        var sill = Shape.Box(width + 0.2f, 0.07f, 0.16f).Paint(frame ?? p.Trim).Move(0, -height / 2f - 0.08f, -0.06f);
         return (rim + pane + sill).Turn(0, 180, 0).Move(x, y, frontZ + 0.02f);
     }
 

@@ -21,7 +21,7 @@ public static class Wreckage
             for (int i = 0; i < count; i++)
             {
                 float h = height * random.Range(0.12f, 0.62f);
-                var chunk = Shape.RoundedBox(w * 1.02f, h, WallThickness, radius: 0.04f, segments: 1)
+                var chunk = Shape.Box(w * 1.02f, h, WallThickness)
                     .Move(0, h / 2f, 0).Turn(0, 0, random.Range(-4f, 4f)).Move(-length / 2f + w * (i + 0.5f), Parts.PlinthHeight, 0);
                 chunks.Add(place(chunk.Paint(wall.Shade(random.Range(0.88f, 1.04f)))));
             }
@@ -43,7 +43,7 @@ public static class Wreckage
         {
             float h = height * random.Range(0.12f, 0.75f);
             float angle = 360f * i / Pieces;
-            chunks.Add(Shape.RoundedBox(chord * 1.05f, h, WallThickness, radius: 0.04f, segments: 1).Move(0, h / 2f + Parts.PlinthHeight, radius - WallThickness / 2f).Turn(0, angle, 0));
+            chunks.Add(Shape.Box(chord * 1.05f, h, WallThickness).Move(0, h / 2f + Parts.PlinthHeight, radius - WallThickness / 2f).Turn(0, angle, 0));
         }
         return Shape.Group(chunks).Paint(wall).DarkenBase(0.22f, 0.6f);
     }
