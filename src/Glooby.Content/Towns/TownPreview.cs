@@ -17,7 +17,7 @@ public static class TownPreview
     private const float FarPitch = 42f;
     private const float NearPitch = 34f;
 
-    public static SceneObject Build(World world, MapType town, float restoration, BuildingForm form, bool near = false, int plot = 0)
+    public static SceneObject Build(World world, MapType town, float restoration, BuildingForm form, bool near = false, int plot = 0, float? pitchDegrees = null)
     {
         world.Rendering.Lighting = Diorama.Backdrop.Lighting(town);
         var root = TownDiorama.Build(town, restoration, form);
@@ -26,7 +26,7 @@ public static class TownPreview
         camera.FieldOfView = near ? ClosestFieldOfView : WidestFieldOfView;
         camera.Far = 400f;
         var target = near ? Diorama.TownLayout.Plots[plot].At + new Vector3(0, 1.2f, 0.5f) : new Vector3(0, 0, -1.5f);
-        float pitch = float.DegreesToRadians(near ? NearPitch : FarPitch);
+        float pitch = float.DegreesToRadians(pitchDegrees ?? (near ? NearPitch : FarPitch));
         camera.Transform.Position = target + new Vector3(0, MathF.Sin(pitch), -MathF.Cos(pitch)) * Distance;
         camera.Transform.LookAt(target);
         return root;

@@ -1,4 +1,8 @@
+using System.Numerics;
 using Glooby.Content.Towns;
+using Glooby.Content.Towns.Diorama;
+using Glooby.Engine.Platform;
+using Glooby.Engine.Resources;
 using Glooby.Engine.Rendering;
 using Glooby.Engine.Scenes;
 using Glooby.Game.Core;
@@ -94,6 +98,37 @@ public class TownArtTests
             set.SetRestoration(share);
             Assert.Equal(stage, Array.FindIndex(set.Lawns, l => l.ActiveSelf));
             Assert.Single(set.Lawns, l => l.ActiveSelf);
+        }
+    }
+
+    [Fact]
+    public void The_train_waits_at_the_station_then_runs_round_the_loop()
+    {
+        var world = new World();
+        var host = new HeadlessHost(world);
+        var root = TownDiorama.Build(MapType.Snow, 1f, BuildingForm.Built);
+        world.Add(root);
+        var engine = root.SelfAndDescendants().Single(o => o.Name == "Engine").Transform;
+        host.Frame();
+        var atStation = engine.Position;
+
+        for (int i = 0; i < 60; i++) host.Frame();
+        Assert.Equal(atStation, engine.Position);
+        for (int i = 0; i < 60 * (int)(TrainRide.StationWait + 2f); i++) host.Frame();
+        Assert.True(Vector3.Distance(atStation, engine.Position) > 2f, "the engine has left the platform");
+        Assert.InRange(engine.Position.Y, 0.1f, 0.3f);
+    }
+
+    [Fact]
+    public void Every_form_is_a_template_under_its_art_name()
+    {
+        TownModels.RegisterArt();
+        var building = TownCatalogue.Find("medieval_keep")!;
+        foreach (var form in Enum.GetValues<BuildingForm>())
+        {
+            var template = ResourceLibrary.Load<Template>(TownModels.ArtFolder + building.ArtName(form));
+            Assert.NotNull(template);
+            Assert.Same(TownModels.MeshOf(building, form), template!.Build().GetComponent<MeshRenderer>()!.Mesh);
         }
     }
 

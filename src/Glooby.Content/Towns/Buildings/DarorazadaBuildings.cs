@@ -156,7 +156,7 @@ public static class DarorazadaBuildings
         float top = PlinthHeight + H;
         var cross = Shape.RoundedBox(0.9f, 0.28f, 0.08f, radius: 0.04f, segments: 1) + Shape.RoundedBox(0.28f, 0.9f, 0.08f, radius: 0.04f, segments: 1);
         var roof = FlatRoof(p.White, W, D, top) + Block(p.White, 1.4f, 0.8f, 1.4f, top + 0.1f) + cross.Paint(p.Accent).Move(0, top + 0.55f, 0.75f)
-            + Shape.Cylinder(0.9f, 0.05f, segments: 14).Paint(p.Gold).Move(1.3f, top + 0.17f, 0).Scale(1, 1, 1);
+            + Flag(p.Ink, p.Accent, 1.2f).Move(1.6f, top + 0.15f, -0.8f) + Planter(p, p.Accent).Move(-1.6f, top + 0.15f, 0.9f);
         var plaster = Shape.RoundedBox(1.1f, 0.32f, 0.06f, radius: 0.12f, segments: 1).Paint(Colour.Hex("#F7C79A")).Turn(0, 0, 35).Move(-W / 2f + 0.45f, 2.3f, D / 2f + 0.03f);
         var dressing = Shape.Group(
             Door(p, p.Accent, D / 2f, width: 1.1f, height: 1.3f, arch: 0.05f),

@@ -27,6 +27,8 @@ public static class Backdrop
             Fog = Colour.Lerp(p.Sky, horizon, 0.6f),
             FogStart = 105f,
             FogEnd = 260f,
+            // The ground is the biggest surface in view: keep its foot-shade light, or snow turns grey.
+            GroundDarkAmount = town == MapType.Snow ? 0.04f : 0.12f,
             Shadow = town == MapType.Space ? Colour.Hex("#6A5FB8") : Engine.Rendering.Lighting.Default.Shadow,
         };
     }
@@ -100,13 +102,13 @@ public static class Backdrop
         if (town == MapType.Space)
         {
             // Planets and stars hang in the black sky above the far rocks.
-            parts.Add(Planet(p.Accent, 14f, true).Move(-40f, 55f, 120f));
-            parts.Add(Planet(Colour.Hex("#FF9BC2"), 8f, false).Move(48f, 38f, 110f));
-            parts.Add(Planet(Colour.Hex("#FFC531"), 4f, true).Move(10f, 70f, 140f));
+            parts.Add(Planet(p.Accent, 14f, true).Move(-45f, 30f, 125f));
+            parts.Add(Planet(Colour.Hex("#FF9BC2"), 8f, false).Move(40f, 22f, 115f));
+            parts.Add(Planet(Colour.Hex("#FFC531"), 4f, true).Move(8f, 36f, 140f));
             for (int i = 0; i < 90; i++)
             {
                 var dir = random.OnUnitSphere();
-                if (dir.Y < 0.05f) dir.Y = -dir.Y + 0.1f;
+                dir.Y = 0.03f + MathF.Abs(dir.Y) * 0.45f;
                 if (dir.Z < 0f) dir.Z = -dir.Z;
                 parts.Add(Shape.Star(4, random.Range(0.4f, 1.1f), thickness: 0.1f, bevel: 0f).Paint(Colour.Hex("#FFF6D8")).Move(Vector3.Normalize(dir) * 150f));
             }

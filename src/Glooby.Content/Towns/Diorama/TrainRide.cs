@@ -29,6 +29,8 @@ public sealed class TrainRide : Component
         distances = new float[Loop.Length + 1];
         for (int i = 1; i <= Loop.Length; i++) distances[i] = distances[i - 1] + Vector3.Distance(Loop[i - 1], Loop[i % Loop.Length]);
         length = distances[^1];
+        // A train that starts at the platform waits there first, as if passengers were boarding.
+        stopped = MathF.Abs(Travelled - StopAt) < 1e-3f;
         Place();
     }
 
