@@ -54,6 +54,22 @@ public static class Ground
             if (MathF.Abs(at.X) < 1f) continue;
             parts.Add(fence.Move(at.X - 1.5f, 0, z) + fence.Move(at.X + 1.5f, 0, z));
         }
+        // Odds and ends by the garden gates and at street corners, a different one at each.
+        for (int i = 0; i < TownLayout.Plots.Length; i++)
+        {
+            var (at, _) = TownLayout.Plots[i];
+            var spot = new Vector3(at.X + (at.X >= 0 ? -2.6f : 2.6f), 0, at.Z - 2.1f);
+            var thing = (i % 4) switch
+            {
+                0 => StreetProps.Crates(p, i),
+                1 => StreetProps.FlowerTub(p, i),
+                2 => StreetProps.Barrel(p, i) + StreetProps.Barrel(p, i + 7).Move(0.6f, 0, 0.2f),
+                _ => StreetProps.FlowerTub(p, i + 3),
+            };
+            parts.Add(thing.Move(spot));
+        }
+        foreach (float z in TownLayout.Streets)
+            parts.Add(StreetProps.Signpost(p, (int)z + 40).Move(TownLayout.RoadWidth / 2f + 0.6f, 0, z + TownLayout.RoadWidth / 2f + 0.6f));
         for (int i = 0; i < 6; i++)
             parts.Add(Flora.Fence(p, 3f, picket).Turn(0, random.Range(-8f, 8f), 0).Move(random.Range(-12f, 12f), 0, TownLayout.IslandHalfDepth - 1.6f));
         return Shape.Group(parts);
