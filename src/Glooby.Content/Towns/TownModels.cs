@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Glooby.Engine.Maths;
 using Glooby.Engine.Rendering;
 using Glooby.Engine.Resources;
 using Glooby.Engine.Scenes;
@@ -13,10 +14,26 @@ public static class TownModels
 {
     public const string ArtFolder = "Buildings/";
 
+    private const float PaintedFootShade = 0.18f;
+
     private static readonly ConcurrentDictionary<(string Id, BuildingForm Form), Mesh> Meshes = new();
 
     public static Mesh MeshOf(TownBuilding building, BuildingForm form) =>
         Meshes.GetOrAdd((building.Id, form), key => building.Build(key.Form).Bake(building.ArtName(key.Form)));
+
+    private static readonly ConcurrentDictionary<(string Id, uint Paint), Mesh> Painted = new();
+
+    /// <summary>
+    /// The built form with its walls in a paint colour (the town's paints, chosen in the building panel):
+    /// only the wall mass changes, so roof, trims and the joke keep their colours.
+    /// </summary>
+    public static Mesh PaintedMeshOf(TownBuilding building, Colour paint) =>
+        Painted.GetOrAdd((building.Id, paint.ToRgba32()), _ =>
+        {
+            var parts = building.Parts();
+            var walls = parts.Body.Paint(paint).DarkenBase(PaintedFootShade, 0.4f);
+            return Kit.BuildingForms.Built(parts with { Body = walls }).Bake(building.ArtName(BuildingForm.Built) + "_painted");
+        });
 
     /// <summary>A detached object drawing one form of a building.</summary>
     public static SceneObject Art(TownBuilding building, BuildingForm form)

@@ -1,3 +1,4 @@
+using Glooby.Engine.Maths;
 using Glooby.Engine.Rendering;
 using Glooby.Engine.Scenes;
 using Glooby.Game.Core;
@@ -48,6 +49,16 @@ public sealed class TownSet : Component
         if (building is null || art?.GetComponent<MeshRenderer>() is not { } renderer) return;
         renderer.Mesh = TownModels.MeshOf(building, form);
         forms[id] = form;
+    }
+
+    /// <summary>Shows a built building in a paint colour, or in its own colours again with null.</summary>
+    public void Paint(string id, Colour? paint)
+    {
+        var building = TownCatalogue.Find(id);
+        var art = Plot(id)?.Children.FirstOrDefault(c => c.Name == ArtChild);
+        if (building is null || art?.GetComponent<MeshRenderer>() is not { } renderer) return;
+        renderer.Mesh = paint is { } colour ? TownModels.PaintedMeshOf(building, colour) : TownModels.MeshOf(building, BuildingForm.Built);
+        forms[id] = BuildingForm.Built;
     }
 
     /// <summary>Greens the ground in three steps: below half restored it is bare, from half it greens, at full it blooms.</summary>

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Glooby.Content.Towns;
 using Glooby.Content.Towns.Diorama;
+using Glooby.Engine.Maths;
 using Glooby.Engine.Platform;
 using Glooby.Engine.Resources;
 using Glooby.Engine.Rendering;
@@ -92,6 +93,14 @@ public class TownArtTests
         // The station never shows a ruin, whatever form the town starts in.
         var station = TownCatalogue.StationOf(MapType.Darorazada);
         Assert.Same(TownModels.MeshOf(station, BuildingForm.Built), set.Plot(station.Id)!.Children.Single(c => c.Name == TownSet.ArtChild).GetComponent<MeshRenderer>()!.Mesh);
+
+        set.Paint(bakery.Id, Colour.Hex("#8E3B2E"));
+        var painted = art.Mesh!;
+        Assert.NotSame(TownModels.MeshOf(bakery, BuildingForm.Built), painted);
+        Assert.Equal(TownModels.MeshOf(bakery, BuildingForm.Built).TriangleCount, painted.TriangleCount);
+        Assert.Contains(painted.Colours, c => c.R > 0.4f && c.G < 0.25f);
+        set.Paint(bakery.Id, null);
+        Assert.Same(TownModels.MeshOf(bakery, BuildingForm.Built), art.Mesh);
 
         foreach (var (share, stage) in new[] { (0f, 0), (0.49f, 0), (0.5f, 1), (0.99f, 1), (1f, 2) })
         {
