@@ -141,7 +141,7 @@ public static class Ground
         int trees = stage switch { 0 => 6, 1 => 18, _ => 28 };
         int bushes = stage switch { 0 => 4, 1 => 12, _ => 18 };
         int flowers = stage switch { 0 => 0, 1 => 8, _ => 20 };
-        int bare = stage switch { 0 => 16, 1 => 6, _ => 0 };
+        int bare = stage switch { 0 => 24, 1 => 8, _ => 0 };
         // The same seed for every stage, so a tree that stands at half stays put at full.
         var placing = new GameRandom(TownBuilding.StableSeed(town + "flora"));
         for (int i = 0; i < 28; i++)
