@@ -3,8 +3,8 @@ using Glooby.Content.Towns;
 using Glooby.Content.Towns.Diorama;
 using Glooby.Engine.Maths;
 using Glooby.Engine.Platform;
-using Glooby.Engine.Resources;
 using Glooby.Engine.Rendering;
+using Glooby.Engine.Resources;
 using Glooby.Engine.Scenes;
 using Glooby.Game.Core;
 
