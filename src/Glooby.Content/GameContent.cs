@@ -16,6 +16,7 @@ public static class GameContent
         registered = true;
         Game.Foundation.SaveData.SaveDataResources.Register();
         Icons.GameSprites.Register();
+        Towns.TownModels.RegisterArt();
         Design.ContentResources.Register();
         Scenes.PreGameScene.Register();
         Scenes.GameSceneSetup.Register();
