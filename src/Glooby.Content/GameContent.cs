@@ -14,6 +14,8 @@ public static class GameContent
     {
         if (registered) return;
         registered = true;
+        Game.Foundation.SaveData.SaveDataResources.Register();
+        Design.ContentResources.Register();
     }
 
     /// <summary>Opens the first scene of the game in a fresh world.</summary>

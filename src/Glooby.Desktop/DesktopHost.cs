@@ -76,14 +76,21 @@ public sealed class DesktopHost : IDisposable
 
         Raylib.BeginDrawing();
         renderer.Render(World.Rendering.DrawList, World.Screen, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        // Captures read the frame just drawn, before it is shown, so they see exactly this frame.
+        foreach (var path in pendingShots) WriteScreenshot(path);
+        pendingShots.Clear();
         Raylib.EndDrawing();
     }
+
+    private readonly List<string> pendingShots = [];
+
+    /// <summary>Saves the view (no bars) as a PNG at the end of the next drawn frame.</summary>
+    public void RequestScreenshot(string path) => pendingShots.Add(path);
 
     /// <summary>Draws as fast as it can instead of sixty a second: for measuring what a frame costs.</summary>
     public void Unthrottle() => Raylib.SetTargetFPS(0);
 
-    /// <summary>Saves what the window shows of the logical view (no bars) as a PNG.</summary>
-    public unsafe void SaveScreenshot(string path)
+    private void WriteScreenshot(string path)
     {
         var box = Box;
         var image = Raylib.LoadImageFromScreen();

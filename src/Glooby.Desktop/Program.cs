@@ -40,6 +40,9 @@ public static class Program
         using var sound = new Audio.RaylibAudioOutput();
         var world = new World(new WorldOptions { Seed = Environment.TickCount, DataFolder = folder, Developer = developer, AudioOutput = sound });
         using var host = new DesktopHost(world, "Glooby 3") { Developer = developer };
+        Game.Foundation.Platform.LocalDevice.ScreenCapture = new WindowScreenCapture(host);
+        Game.Foundation.Platform.LocalDevice.Display.Screen = world.Screen;
+        Game.Foundation.SaveData.DataIOUtility.PersistentDataFolder = folder;
         GameContent.Boot(world);
         host.Run();
         return 0;

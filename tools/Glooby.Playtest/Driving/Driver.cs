@@ -120,9 +120,9 @@ public sealed class Driver : IDisposable
     public void Shot(string name)
     {
         if (window is null || options.ShotsFolder is null) return;
-        Frame();
         var path = Path.Combine(options.ShotsFolder, $"{++shotIndex:00}-{name}.png");
-        window.SaveScreenshot(path);
+        window.RequestScreenshot(path);
+        Frame();
         Log.Info($"shot {path}");
     }
 

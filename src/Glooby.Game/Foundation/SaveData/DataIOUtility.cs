@@ -105,6 +105,8 @@ public static class DataIOUtility
             profile = null;
             return false;
         }
+        // The saved form is what is copied, so bring it up to date first: a default may be made in code.
+        baseProfile.ProcessPreSerialisation();
         profile = (DataProfile)Activator.CreateInstance(baseProfile.GetType())!;
         FieldJson.PopulateObject(FieldJson.Serialize(baseProfile), profile);
         profile.Name = baseProfile.Name;

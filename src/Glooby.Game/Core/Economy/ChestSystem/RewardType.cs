@@ -1,0 +1,3 @@
+namespace Glooby.Game.Core.Economy.ChestSystem;
+
+public enum RewardType { Cosmetic = 0, Character = 1, Paint = 2, Statue = 3 }

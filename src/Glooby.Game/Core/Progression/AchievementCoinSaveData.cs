@@ -1,0 +1,6 @@
+namespace Glooby.Game.Core.Progression;
+
+public sealed class AchievementCoinSaveData : AchievementSaveData
+{
+    public int savedCoins;
+}

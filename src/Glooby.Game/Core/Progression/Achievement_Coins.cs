@@ -1,0 +1,51 @@
+namespace Glooby.Game.Core.Progression;
+
+/// <summary>Collect coins: in one round, or (accumulative) pickups over many rounds.</summary>
+public sealed class Achievement_Coins : Achievement
+{
+    public bool isAccumulative;
+    private int coinsRequired;
+    public int savedCoins;
+
+    public int CoinsRequired => Required(coinsRequired);
+
+    public override string DisplayString => Fill(isAccumulative ? "ach_coin_accumulative" : "ach_coin", CoinsRequired);
+
+    public override float FillProgress => isAccumulative
+        ? (float)savedCoins / CoinsRequired
+        : achievementState != AchievementState.NotAchieved ? 1f : 0f;
+
+    public override void Init(string[] _csvData)
+    {
+        base.Init(_csvData);
+        coinsRequired = DesignTable.ParseInt(_csvData[5]);
+        isAccumulative = _csvData.Length > 6 && _csvData[6].Length > 0;
+    }
+
+    public override void UpdateRemoteVariables() => ReadMultiplier("achievement_coins_required_multiplier");
+
+    /// <summary>Accumulative achievements count pickups, not their value.</summary>
+    public void Register(int coinsThisRound)
+    {
+        if (isAccumulative) savedCoins++;
+        else savedCoins = Math.Max(savedCoins, coinsThisRound);
+    }
+
+    public override void Refresh(bool _showHeader)
+    {
+        if (achievementState == AchievementState.NotAchieved && savedCoins >= CoinsRequired) SetComplete(_showHeader);
+    }
+
+    public override void SetComplete(bool _showHeader)
+    {
+        base.SetComplete(_showHeader);
+        savedCoins = CoinsRequired;
+    }
+
+    public override void ReadSaveData(string _serializedData)
+    {
+        if (ReadRecord<AchievementCoinSaveData>(_serializedData) is { } record) savedCoins = record.savedCoins;
+    }
+
+    public override string Serialize() => Write(new AchievementCoinSaveData { savedCoins = savedCoins });
+}

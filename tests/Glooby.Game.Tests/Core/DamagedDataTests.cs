@@ -1,0 +1,80 @@
+using Glooby.Engine.Diagnostics;
+using Glooby.Engine.Storage;
+using Glooby.Game.Core.Characters;
+using Glooby.Game.Core.Economy;
+using Glooby.Game.Core.Progression;
+using Glooby.Game.Tests.Foundation.SaveData;
+
+namespace Glooby.Game.Tests.Core;
+
+[Collection(LogCollection.Name)]
+public sealed class DamagedDataTests
+{
+    [Fact]
+    public void Damaged_saved_records_are_logged_and_the_rest_loads()
+    {
+        var store = PreferenceStore.CreateInMemory();
+        store.SetString("SerializedCharacters", """{"id":"Wobbin","currentLevel":2};{"id":"Pim""" + ";" + """{"id":"Tazzle"}""");
+        store.SetString("CurrentCharacterID", "Tazzle");
+        store.SetString("SerializedCosmetics", """not json;{"id":"wobbin_devilhorns","viewState":1}""");
+        store.SetString("ach_coin_pyramid_1", "{broken");
+        store.SetString("ach_coin_pyramid_2", """{"achievementState":"Sideways","savedCoins":3}""");
+        store.SetString("ach_char_pyramid_1", """{"achievementState":"NotAchieved","savedScore":120}""");
+        store.SetString("coin_collect", "[1,2]");
+        store.SetString("repair_buildings", """{"count":3,"currentState":"Bronze","awaitingUnlock":0}""");
+        store.SetInt("HandleLaunchUserAchievements", 1);
+
+        using var log = Log.Capture();
+        CoreWorld.FreshStart(store);
+
+        Assert.Equal(["Wobbin", "Tazzle"], CharacterManager.CollectedCharactersIterator.Select(c => c.id));
+        Assert.Equal(2, CharacterManager.GetCharacterStats("Wobbin")!.currentLevel);
+        Assert.Equal("Tazzle", CharacterManager.CurrentCharacterID);
+        Assert.Equal(CosmeticSystem.CosmeticItemStats.CosmeticItemViewState.Unlocked, CosmeticSystem.GetCosmeticItemStats("wobbin_devilhorns")!.viewState);
+        Assert.Equal(0, ((Achievement_Coins)AchievementManager.GetAchievement("ach_coin_pyramid_1")!).savedCoins);
+        Assert.Equal(0, ((Achievement_Coins)AchievementManager.GetAchievement("ach_coin_pyramid_2")!).savedCoins);
+        Assert.Equal(120, ((Achievement_CharacterScore)AchievementManager.GetAchievement("ach_char_pyramid_1")!).savedScore);
+        Assert.Equal(0, TrophyManager.GetTrophyData("coin_collect")!.CurrentCount);
+        Assert.Equal(TrophyManager.TrophyData.TrophyState.Bronze, TrophyManager.GetTrophyData("repair_buildings")!.CurrentState);
+
+        Assert.Contains(log.Errors, e => e.StartsWith("A saved bean could not be read", StringComparison.Ordinal));
+        Assert.Contains(log.Errors, e => e.StartsWith("A saved costume could not be read", StringComparison.Ordinal));
+        Assert.Contains(log.Errors, e => e.StartsWith("The saved achievement ach_coin_pyramid_1 could not be read", StringComparison.Ordinal));
+        Assert.Contains(log.Errors, e => e.StartsWith("The saved achievement ach_coin_pyramid_2 could not be read", StringComparison.Ordinal));
+        Assert.Contains(log.Errors, e => e.StartsWith("The saved trophy coin_collect could not be read", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_damaged_table_row_is_logged_and_the_other_rows_stay()
+    {
+        var tables = new Dictionary<string, string>
+        {
+            ["Design/CSV/Characters/CharacterParams"] = CoreWorld.Tables["Design/CSV/Characters/CharacterParams"]
+                .Replace("Drossel,Bean_Drossel,Common,Drossel,Magnet,2,Perk_Magnet,0.5", "Drossel,Bean_Drossel,Common,Drossel,Magnet,2,Perk_Magnet,heavy", StringComparison.Ordinal)
+                .Replace("Krimble,Bean_Krimble,Epic", "Krimble,Bean_Krimble,Mythic", StringComparison.Ordinal),
+            ["Design/CSV/TrophyParams"] = CoreWorld.Tables["Design/CSV/TrophyParams"] + "\nshort_row,1,2\n",
+            ["Design/CSV/DefaultVariables"] = CoreWorld.Tables["Design/CSV/DefaultVariables"] + "\nBroken,abc\nAfterBroken,3\n",
+        };
+        using var log = Log.Capture();
+        CoreWorld.FreshStart(overrides: tables);
+
+        Assert.Equal(["Wobbin", "Pimbly", "Tazzle"], CharacterManager.CharacterDataBaseIterator.Select(c => c.id));
+        Assert.Equal(4, TrophyManager.TrophyDataIterator.Length);
+        Assert.Equal(3f, Glooby.Game.Core.Config.DefaultVariables.Get("AfterBroken"));
+        Assert.Contains(log.Errors, e => e.Contains("CharacterParams: line 4 was skipped: Could not parse 'heavy' into float.", StringComparison.Ordinal));
+        Assert.Contains(log.Errors, e => e.StartsWith("CharacterParams: line 5 was skipped", StringComparison.Ordinal));
+        Assert.Contains(log.Errors, e => e.StartsWith("TrophyParams: line", StringComparison.Ordinal));
+        Assert.Contains(log.Errors, e => e.StartsWith("DefaultVariables.csv: line", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void An_unreadable_daily_reward_date_counts_as_no_claim_yet()
+    {
+        var store = CoreWorld.FreshStart();
+        var daily = new DailyRewardManager();
+        store.SetString(DailyRewardManager.LastDateKey, "yesterday-ish");
+        using var log = Log.Capture();
+        Assert.True(daily.CheckDailyRewardEligibility());
+        Assert.Contains(log.Errors, e => e.StartsWith("The stored daily reward date could not be read", StringComparison.Ordinal));
+    }
+}
