@@ -27,7 +27,7 @@ public sealed class LocalAdMediation : IAdMediation
     {
         this.world = world;
         later = LaterFrames.For(world);
-        later.EveryFrame(Tick);
+        later.EveryFrame(() => { Tick(); return true; });
     }
 
     /// <summary>Every load ends in "no fill".</summary>

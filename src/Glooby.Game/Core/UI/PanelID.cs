@@ -5,4 +5,6 @@ public enum PanelID
 {
     Unknown = -1,
     Map = 0,
+    Syncing = 20,
+    AdventCalendar = 35,
 }

@@ -18,5 +18,10 @@ public sealed class PanelManager : Component
 
     public void AddScreenToNavHistory(PanelID id) => navHistory.Push(id);
 
+    /// <summary>Raised when a screen is asked for; the screen navigation shows it.</summary>
+    public event Action<PanelID>? ScreenEnabled;
+
+    public void EnableScreen(PanelID id) => ScreenEnabled?.Invoke(id);
+
     public PanelID PeekLastScreen() => navHistory.Count > 0 ? navHistory.Peek() : PanelID.Unknown;
 }

@@ -10,4 +10,9 @@ public sealed partial class PopupMessageBase : Component
     public IReadOnlyCollection<PopupInfo> PopupQueue => popupQueue;
 
     public void PopupOrQueue(PopupInfo info) => popupQueue.Enqueue(info);
+
+    /// <summary>Raised when the current popup is sent away; the popup window closes it.</summary>
+    public event Action? Dismissed;
+
+    public void PopupDismissed() => Dismissed?.Invoke();
 }
