@@ -8,7 +8,7 @@ namespace Glooby.Engine.Platform.Services;
 /// on a later frame. Pretending to be in the EEA works only for a device listed as a test device (or when
 /// a test says so). The form is ours (<see cref="Present"/>); its answer writes the two stored values.
 /// </summary>
-public sealed class LocalConsentService(World world, PreferenceStore store, string hashedDeviceId) : IConsentService
+public sealed class LocalConsentService(World world, PreferenceStore store, string deviceId) : IConsentService
 {
     public const string GdprAppliesKey = "IABTCF_gdprApplies";
     public const string PurposeConsentsKey = "IABTCF_PurposeConsents";
@@ -16,6 +16,11 @@ public sealed class LocalConsentService(World world, PreferenceStore store, stri
     public const int PurposeCount = 11;
 
     private readonly LaterFrames later = LaterFrames.For(world);
+    private readonly string hashedDeviceId = HashOf(deviceId);
+
+    /// <summary>How test devices are listed: the MD5 of the id, two upper-case hex digits a byte.</summary>
+    public static string HashOf(string id) =>
+        id.Length == 0 ? "" : Convert.ToHexString(System.Security.Cryptography.MD5.HashData(System.Text.Encoding.UTF8.GetBytes(id)));
 
     /// <summary>The player is in a region where the rules apply, whatever the debug settings say.</summary>
     public bool InRegulatedRegion { get; set; }

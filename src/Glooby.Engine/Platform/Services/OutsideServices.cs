@@ -29,13 +29,13 @@ public static class OutsideServices
     public static bool DevelopmentBuild { get; set; }
 
     /// <summary>Fresh local services for a world: a recorder file in its data folder, consent in its store.</summary>
-    public static void Attach(World world, Func<string, string>? hashDeviceId = null)
+    public static void Attach(World world)
     {
         Consent = new EndUserConsent();
         DeviceId = LocalDeviceIdentity.Read(world.Options.DataFolder);
         DevelopmentBuild = world.Options.Developer;
         Adverts = new LocalAdMediation(world);
-        ConsentService = new LocalConsentService(world, world.Preferences, (hashDeviceId ?? (id => id))(DeviceId));
+        ConsentService = new LocalConsentService(world, world.Preferences, DeviceId);
         var file = world.Options.DataFolder is { } folder ? Path.Combine(folder, LocalEventRecorder.FileName) : null;
         Recorder = new LocalEventRecorder(file, Consent);
         Notifications = new LocalNotificationCentre();

@@ -15,7 +15,7 @@ public sealed partial class AnalyticsState
     public AnalyticsBase?[] initialiseSystems = [];
     public List<AnalyticsBase>? activatedSystems;
     public AnalyticEventTypes activeEvents = AnalyticEventTypes.AllEvents;
-    public string _adjustId = "";
+    public string _attributionId = "";
     public string name = "AnalyticsState";
 
     /// <summary>The install-attribution record, set by the start-up when the service reports it.</summary>
@@ -70,8 +70,8 @@ public sealed partial class AnalyticsState
         }
         OutsideServices.Attribution.RequestDeviceId(id =>
         {
-            Log.Info("Received adjust ID: " + id);
-            _adjustId = id;
+            Log.Info("Received attribution ID: " + id);
+            _attributionId = id;
         });
     }
 
@@ -121,16 +121,16 @@ public sealed partial class AnalyticsState
     private void AddIdentifiers(IDictionary<string, object?>? data)
     {
         if (data is null) return;
-        if (!string.IsNullOrEmpty(_adjustId)) data["adjustID"] = _adjustId;
+        if (!string.IsNullOrEmpty(_attributionId)) data["attributionID"] = _attributionId;
         if (Attribution is { } record)
         {
-            if (!string.IsNullOrWhiteSpace(record.Campaign)) data["adjustCampaign"] = record.Campaign;
-            if (!string.IsNullOrWhiteSpace(record.Creative)) data["adjustCreative"] = record.Creative;
+            if (!string.IsNullOrWhiteSpace(record.Campaign)) data["attributionCampaign"] = record.Campaign;
+            if (!string.IsNullOrWhiteSpace(record.Creative)) data["attributionCreative"] = record.Creative;
         }
         string advertisingId;
         try { advertisingId = OutsideServices.AdvertisingId(); }
         catch (Exception) { advertisingId = ""; }
-        if (!string.IsNullOrEmpty(advertisingId)) data["GAID"] = advertisingId;
+        if (!string.IsNullOrEmpty(advertisingId)) data["advertisingID"] = advertisingId;
         OnFillDefaultParameters?.Invoke(data);
     }
 
