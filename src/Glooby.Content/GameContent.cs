@@ -15,6 +15,7 @@ public static class GameContent
         if (registered) return;
         registered = true;
         Game.Foundation.SaveData.SaveDataResources.Register();
+        Icons.GameSprites.Register();
         Design.ContentResources.Register();
     }
 

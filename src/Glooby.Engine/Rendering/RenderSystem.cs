@@ -57,8 +57,12 @@ public sealed class RenderSystem : WorldSystem
     {
         if (!o.ActiveInHierarchy) return;
         if ((cam.CullingMask & (1 << o.Layer)) != 0)
-            foreach (var c in o.Components)
-                if (c is Renderer { IsActiveAndEnabled: true, Visible: true } r) Collect(r, pass);
+        {
+            // Indexed, not foreach: the list is seen as an interface and its enumerator would be boxed per object.
+            var components = o.Components;
+            for (int i = 0; i < components.Count; i++)
+                if (components[i] is Renderer { IsActiveAndEnabled: true, Visible: true } r) Collect(r, pass);
+        }
         var children = o.Transform.Children;
         for (int i = 0; i < children.Count; i++) Walk(children[i].Object, cam, pass);
     }

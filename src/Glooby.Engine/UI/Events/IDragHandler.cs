@@ -1,0 +1,7 @@
+namespace Glooby.Engine.UI;
+
+/// <summary>Told when the pointer moves while dragging it.</summary>
+public interface IDragHandler
+{
+    void OnDrag(PointerEventData pointer);
+}

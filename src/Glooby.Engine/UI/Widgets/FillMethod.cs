@@ -1,0 +1,3 @@
+namespace Glooby.Engine.UI;
+
+public enum FillMethod { Horizontal, Vertical, Radial360 }

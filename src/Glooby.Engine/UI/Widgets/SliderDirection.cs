@@ -1,0 +1,3 @@
+namespace Glooby.Engine.UI;
+
+public enum SliderDirection { LeftToRight, RightToLeft, BottomToTop, TopToBottom }
