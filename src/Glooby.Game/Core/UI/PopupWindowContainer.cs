@@ -10,5 +10,8 @@ public sealed class PopupWindowContainer
         Default_Options = 12,
         GenericSingleButton = 13,
         GenericDoubleButton = 14,
+        AreYouEnjoyingPopup = 22,
+        RateUsPopup = 23,
+        TokenRush_NotificationPrompt = 47,
     }
 }
