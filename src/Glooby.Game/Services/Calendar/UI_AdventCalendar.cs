@@ -141,7 +141,7 @@ public sealed class UI_AdventCalendar : Component
     {
         if (currentIndex < 0 || currentIndex >= activeAdventCards.Count) return;
         var card = activeAdventCards[currentIndex];
-        if (card.isClaimed || card.currentData is not { } row) return;
+        if (card.isClaimed || !card.isCurrentGame || card.currentData is not { } row) return;
         SaveHandler.Preferences.SetInt(claimedItemsKey, row.day);
         card.Init(row, currentIndex, true);
         var source = string.Format(CultureInfo.InvariantCulture, "AdventPrize_{0}", currentIndex);
