@@ -93,17 +93,23 @@ public sealed class UI_AdventCalendar : Component
         for (int i = 0; i < allAdventData.Count; i++)
         {
             var card = adventCardPrefab.Instantiate(World, adventCardParent ?? Transform);
-            if (card.GetComponent<UIRect>() is { } rect) rect.AnchoredPosition = new(cardSpacing * i, 0f);
+            if (card.GetComponent<UIRect>() is { } rect) rect.AnchoredPosition = new(CardX(i), 0f);
             var advent = card.GetComponent<AdventCard>() ?? card.AddComponent<AdventCard>();
             advent.Init(allAdventData[i], i, i < highest);
             activeAdventCards.Add(advent);
         }
     }
 
+    /// <summary>The strip of cards is centre-anchored; card i sits this far from its middle.</summary>
+    private float StripWidth => cardSpacing * Math.Max(1, allAdventData.Count);
+
+    private float CardX(int i) => -StripWidth / 2f + cardSpacing / 2f + cardSpacing * i;
+
     private IEnumerator<object?> JumpToToday()
     {
         yield return Wait.EndOfFrame;
-        scrollSnap?.Init(cardSpacing, cardSpacing, Math.Max(0, activeAdventCards.Count - 1), scrollSnap.OnValueChange);
+        if (scrollSnap?.rect?.Content is { } strip) strip.SizeDelta = new(StripWidth, strip.SizeDelta.Y);
+        scrollSnap?.Init(StripWidth, cardSpacing, Math.Max(0, activeAdventCards.Count - 1), scrollSnap.OnValueChange);
         currentIndex = Today - 1;
         scrollSnap?.SetScrollPos(currentIndex, false);
         yield return Wait.EndOfFrame;
@@ -116,9 +122,9 @@ public sealed class UI_AdventCalendar : Component
 
     private void ReportPositions()
     {
-        float offset = scrollSnap?.content?.AnchoredPosition.X ?? -cardSpacing * currentIndex;
+        float offset = scrollSnap?.content?.AnchoredPosition.X ?? -CardX(currentIndex);
         foreach (var card in activeAdventCards)
-            OnItemPosChanged(card, offset + cardSpacing * card.index);
+            OnItemPosChanged(card, offset + CardX(card.index));
     }
 
     public void OnItemPosChanged(AdventCard card, float relPosX)
