@@ -9,6 +9,8 @@ public static class ScenarioCatalogue
     [
         new Showcase(),
         new ShowcaseRealClick(),
+        new ServicesScenario(),
+        new AdventScenario(),
     ];
 
     public static Scenario? Find(string name) => All.FirstOrDefault(s => s.Name == name);

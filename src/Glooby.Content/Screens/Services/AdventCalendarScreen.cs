@@ -84,7 +84,7 @@ public static class AdventCalendarScreen
         var rewardIcon = ScreenParts.Put(active, UIKit.Node("RewardIcon", size: new(130, 130)), new(0, 0.5f), new(60, 0));
         var amount = ScreenParts.Put(active, UIKit.Title("", new(260, 120), 72), new(1, 0.5f), new(-40, 0));
         var done = UIKit.Fill("Completed", face);
-        done.AddComponent(new Image { Colour = ClaimedShade });
+        UIKit.Picture(done, "Card", ClaimedShade, sliced: true);
         ScreenParts.Put(done, UIKit.Node("Tick", size: new(260, 260)), new(0.5f, 0.5f), Vector2.Zero).AddComponent(new Image { Sprite = Icons.GameSprites.Get("Icon_Check"), PreserveAspect = true });
         var dayText = ScreenParts.TextOf(day);
         var subText = ScreenParts.TextOf(subtitle);

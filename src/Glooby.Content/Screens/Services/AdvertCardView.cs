@@ -13,7 +13,8 @@ public sealed class AdvertCardView : Component
 {
     public Text? countdown;
     public Text? caption;
-    public Image? progress;
+    /// <summary>The bar's fill, stretched from the left as the countdown runs.</summary>
+    public UIRect? progress;
     public SceneObject? collectButton;
     public Button? closeButton;
 
@@ -47,7 +48,7 @@ public sealed class AdvertCardView : Component
         }
         if (countdown is not null) countdown.Value = show.Finished ? "" : MathF.Ceiling(show.SecondsLeft).ToString(CultureInfo.InvariantCulture);
         if (caption is not null) caption.Value = show.Finished ? AdvertCard.EarnedText : AdvertCard.WaitingText;
-        if (progress is not null) progress.FillAmount = show.Length <= 0f ? 1f : 1f - show.SecondsLeft / show.Length;
+        if (progress is not null) progress.AnchorMax = new System.Numerics.Vector2(show.Length <= 0f ? 1f : 1f - show.SecondsLeft / show.Length, 1f);
         collectButton?.SetActive(show.Finished && show.Format == AdFormat.Rewarded);
     }
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Glooby.Content.Screens.Kit;
 using Glooby.Engine.Scenes;
+using Glooby.Engine.UI;
 using Glooby.Game.Services.Debug;
 
 namespace Glooby.Content.Screens.Services;
@@ -41,14 +42,14 @@ public static class DebugPanel
 
         var panel = ScreenParts.Put(root, UIKit.Card(new(900, 1500), "Panel"), new(0.5f, 0.5f), new(0, 60));
         ScreenParts.Put(panel, UIKit.Title("Debug", new(600, 120)), new(0.5f, 1), new(0, -24));
-        var list = ScreenParts.Put(panel, UIKit.ScrollList(new(820, 1300)), new(0.5f, 0), new(0, 30));
-        var rows = list.GetComponent<KitScrollList>()!;
+        var grid = ScreenParts.Put(panel, UIKit.Node("Actions", size: new(820, 1240)), new(0.5f, 0), new(0, 40));
+        grid.AddComponent(new GridLayoutGroup { CellSize = new(402, KitMetrics.SmallButtonHeight), Spacing = new(16, 20), Columns = 2 });
         foreach (var (label, act) in Actions)
         {
-            var button = UIKit.MainButton(label, null, KitColour.Violet, 760, KitMetrics.SmallButtonHeight);
+            var button = UIKit.MainButton(label, null, KitColour.Violet, 402, KitMetrics.SmallButtonHeight);
             button.Name = label;
             ScreenParts.ButtonOf(button).OnClick += () => act(menu);
-            rows.Add(button);
+            grid.Add(button);
         }
         menu.panels.Add(panel);
         panel.SetActive(false);
