@@ -1,4 +1,5 @@
 using Glooby.Engine.Scenes;
+using Glooby.Engine.UI;
 using Glooby.Game.Core.Config;
 
 namespace Glooby.Game.Services.Tracking;
@@ -9,10 +10,8 @@ public sealed class SetTextFromConfig : Component
     public string configKey = "";
     public RQV.Config.KeyType configType;
 
-    /// <summary>Writes the text into the object's text widget; the interface layer sets it.</summary>
-    public static Action<SceneObject, string>? SetText;
-
-    public string Text => Analytics.config.ToString(configKey, configType);
-
-    protected override void OnEnable() => SetText?.Invoke(Object, Text);
+    protected override void OnEnable()
+    {
+        if (GetComponent<Text>() is { } text) text.Value = Analytics.config.ToString(configKey, configType);
+    }
 }
