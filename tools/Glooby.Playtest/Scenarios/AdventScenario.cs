@@ -51,11 +51,6 @@ public sealed class AdventScenario : Scenario
         return world;
     }
 
-    private static SceneObject Named(World world, string name) =>
-        world.Roots.SelectMany(r => r.SelfAndDescendants()).First(o => o.Name == name && o.ActiveInHierarchy);
-
-    private static void TapNamed(Driver d, string name) => d.Tap(Named(d.World, name).GetComponent<UIRect>()!.ScreenCentre);
-
     private static UI_AdventCalendar OpenCalendar(Driver d)
     {
         var calendar = ServiceScreens.OpenCalendar(MapCanvas(d));
@@ -75,7 +70,7 @@ public sealed class AdventScenario : Scenario
         Check(calendar.DaysRemainingText == "22 Days Left!", "the header counts the days left: " + calendar.DaysRemainingText);
         d.Shot("calendar-day-9");
         int gems = Inventory.CurrentPlatinumAmount;
-        var claimAt = Named(d.World, "Claim").GetComponent<UIRect>()!.ScreenCentre;
+        var claimAt = ServicesStage.Named(d.World, "Claim").GetComponent<UIRect>()!.ScreenCentre;
         d.Tap(claimAt);
         d.Tap(claimAt);
         Check(Inventory.CurrentPlatinumAmount == gems + 8, $"day 9 pays its 8 gems once (had {gems}, now {Inventory.CurrentPlatinumAmount})");
@@ -88,7 +83,7 @@ public sealed class AdventScenario : Scenario
         prompt.GetComponent<KitPopup>()!.Open();
         d.Wait(0.5f);
         d.Shot("reminder-prompt");
-        TapNamed(d, "Remind me");
+        ServicesStage.TapNamed(d, "Remind me");
         d.Wait(0.5f);
         var centre = (LocalNotificationCentre)OutsideServices.Notifications;
         d.World.SetPaused(true);
@@ -99,31 +94,31 @@ public sealed class AdventScenario : Scenario
         Check(centre.Scheduled.Count == 0, "resuming cancels them all");
 
         d.Named("the debug panel's actions do what they say");
-        TapNamed(d, "DebugToggle");
+        ServicesStage.TapNamed(d, "DebugToggle");
         d.Wait(0.3f);
         d.Shot("debug-panel");
         int coins = Inventory.CurrentTokenAmount;
-        TapNamed(d, "+10000 tokens");
+        ServicesStage.TapNamed(d, "+10000 tokens");
         Check(Inventory.CurrentTokenAmount == coins + 10000, "10000 tokens more");
-        TapNamed(d, "No lives left");
+        ServicesStage.TapNamed(d, "No lives left");
         Check(CharacterManager.CollectedCharactersIterator.All(c => c.LivesLeft == 0), "every bean is out of lives");
-        TapNamed(d, "Full lives");
+        ServicesStage.TapNamed(d, "Full lives");
         Check(CharacterManager.CollectedCharactersIterator.All(c => c.LivesLeft == 3), "every bean has three lives");
-        TapNamed(d, "Unlock all costumes");
+        ServicesStage.TapNamed(d, "Unlock all costumes");
         Check(CosmeticSystem.ParametersIterator.All(p => CosmeticSystem.IsCosmeticUnlocked(p.id)), "every costume is unlocked");
         var map = d.World.FindFirst<MapManager>()!;
-        TapNamed(d, "Fill storages");
+        ServicesStage.TapNamed(d, "Fill storages");
         Check(map.mapItems.OfType<CashGeneratingMapItem>().Select(c => c.storedCoins).SequenceEqual([400, 0]), "only the built coin building fills");
-        TapNamed(d, "Auto-build town");
+        ServicesStage.TapNamed(d, "Auto-build town");
         Check(map.mapItems.All(m => m.state == MapItem.MapItemState.Built), "every building stands");
-        TapNamed(d, "Go to Egypt");
+        ServicesStage.TapNamed(d, "Go to Egypt");
         Check(map.ActiveMap == MapType.Egypt, "the Egypt town is shown");
-        TapNamed(d, "Next token-rush day");
+        ServicesStage.TapNamed(d, "Next token-rush day");
         Check(d.World.FindFirst<MinigameManager>()!.debugTokenRushDayOffset == 1, "the token-rush days move on by one");
-        TapNamed(d, "Skip tutorial");
+        ServicesStage.TapNamed(d, "Skip tutorial");
         Check(SaveHandler.Preferences.GetInt(SaveHandler.TutorialFinishedKey) == 1, "the tutorial is complete");
-        TapNamed(d, "DebugToggle");
-        Check(!Named(d.World, "DebugToggle").Parent!.Children.First(c => c.Name == "Panel").ActiveSelf, "the panel closes again");
+        ServicesStage.TapNamed(d, "DebugToggle");
+        Check(!ServicesStage.Named(d.World, "DebugToggle").Parent!.Children.First(c => c.Name == "Panel").ActiveSelf, "the panel closes again");
         d.Named("10 December after a restart: the next day claims again, once");
         clock.Now = clock.Now.AddDays(1);
         d.Restart();
@@ -131,26 +126,26 @@ public sealed class AdventScenario : Scenario
         Check(UI_AdventCalendar.WouldShowOnLaunch, "a new day opens the calendar again");
         calendar = OpenCalendar(d);
         coins = Inventory.CurrentTokenAmount;
-        claimAt = Named(d.World, "Claim").GetComponent<UIRect>()!.ScreenCentre;
+        claimAt = ServicesStage.Named(d.World, "Claim").GetComponent<UIRect>()!.ScreenCentre;
         d.Tap(claimAt);
         d.Tap(claimAt);
         Check(Inventory.CurrentTokenAmount == coins + 300, "day 10 pays its 300 coins once");
 
         d.Named("12 December: another title's day offers Play, not Claim");
         clock.Now = clock.Now.AddDays(2);
-        TapNamed(d, "CloseButton");
+        ServicesStage.TapNamed(d, "CloseButton");
         calendar.Object.SetActive(true);
         d.Wait(0.5f);
         Check(calendar.PlayVisible && !calendar.ClaimVisible, "play shows, claim does not");
         d.Shot("calendar-other-title");
-        TapNamed(d, "Play");
+        ServicesStage.TapNamed(d, "Play");
         Check(((LocalLinkOpener)OutsideServices.Links).Opened.Count == 0, "the store links are settings, empty: nothing opens");
         calendar.ClosePanel();
 
         d.Named("reset everything from the debug panel");
-        TapNamed(d, "DebugToggle");
+        ServicesStage.TapNamed(d, "DebugToggle");
         d.Wait(0.3f);
-        TapNamed(d, "Reset everything");
+        ServicesStage.TapNamed(d, "Reset everything");
         Check(!SaveHandler.Preferences.HasKey(UI_AdventCalendar.claimedItemsKey) && !SaveHandler.Preferences.HasKey(SaveHandler.TutorialFinishedKey), "every preference is gone");
         Check(d.World.Time.TimeScale == 1f, "the game runs at normal speed");
     }

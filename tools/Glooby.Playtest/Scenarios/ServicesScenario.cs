@@ -29,11 +29,6 @@ public sealed class ServicesScenario : Scenario
 
     private static ServicesStage Stage(Driver d) => d.World.FindFirst<ServicesStage>()!;
 
-    private static SceneObject Named(World world, string name) =>
-        world.Roots.SelectMany(r => r.SelfAndDescendants()).First(o => o.Name == name && o.ActiveInHierarchy);
-
-    private static void TapNamed(Driver d, string name) => d.Tap(Named(d.World, name).GetComponent<UIRect>()!.ScreenCentre);
-
     public override void Play(Driver d)
     {
         var stage = Stage(d);
@@ -41,14 +36,14 @@ public sealed class ServicesScenario : Scenario
         d.WaitFor(() => d.World.FindFirst<ConsentFormView>()?.Form is not null, 3f, "the consent form");
         d.Wait(0.4f);
         d.Shot("consent-form");
-        TapNamed(d, "Refuse");
+        ServicesStage.TapNamed(d, "Refuse");
         d.WaitFor(() => stage.Startup.IsCompleted, 3f, "the services to start");
         Check(OutsideServices.Consent.Analytics == ConsentIntent.Denied, "analytics are refused");
         d.WaitFor(() => !d.World.FindFirst<ConsentFormView>(includeInactive: true)!.Object.ActiveInHierarchy, 2f, "the form to close");
 
         d.Named("a round under refused consent records nothing");
         int coins = Inventory.CurrentTokenAmount;
-        TapNamed(d, "PlayRound");
+        ServicesStage.TapNamed(d, "PlayRound");
         d.Wait(0.3f);
         Check(Inventory.CurrentTokenAmount == coins + ServicesStage.RoundCoins, "the round still pays");
         Check(stage.Recorder.Recent.Count == 0 && stage.Recorder.ReadFile().Count == 0, "nothing was recorded");
@@ -59,14 +54,14 @@ public sealed class ServicesScenario : Scenario
 
         d.Named("an advert watched to its end pays once");
         coins = Inventory.CurrentTokenAmount;
-        TapNamed(d, "WatchAdvert");
+        ServicesStage.TapNamed(d, "WatchAdvert");
         d.WaitFor(() => stage.Mediation.Current is not null && d.World.FindFirst<AdvertCardView>() is { Show: not null }, 2f, "the advert card");
         Check(!stage.AdvertButton.ActiveSelf, "the button hides while the video is used");
         d.Wait(1f);
         d.Shot("advert-card");
         d.WaitFor(() => stage.AdvertsPaid == 1, LocalAdMediation.CardSeconds + 1f, "the reward");
         d.Shot("advert-earned");
-        TapNamed(d, "Collect");
+        ServicesStage.TapNamed(d, "Collect");
         d.Wait(1f);
         Check(stage.AdvertsPaid == 1 && stage.AdvertsFailed == 0, "paid once, no failure");
         Check(Inventory.CurrentTokenAmount == coins + ServicesStage.AdvertReward, "the wallet has the reward once");
@@ -74,9 +69,9 @@ public sealed class ServicesScenario : Scenario
         d.WaitFor(() => stage.AdvertButton.ActiveSelf, 3f, "the advert button to return");
 
         d.Named("an advert skipped pays nothing");
-        TapNamed(d, "WatchAdvert");
+        ServicesStage.TapNamed(d, "WatchAdvert");
         d.WaitFor(() => d.World.FindFirst<AdvertCardView>() is { Show: not null }, 2f, "the advert card");
-        TapNamed(d, "CloseButton");
+        ServicesStage.TapNamed(d, "CloseButton");
         d.Wait(1f);
         Check(stage.AdvertsPaid == 1, "a skipped advert pays nothing");
         Check(d.World.FindFirst<AdvertCardView>() is null && !stage.Ads.AreAdsPlaying, "the card is gone");
@@ -84,7 +79,7 @@ public sealed class ServicesScenario : Scenario
         d.Named("an advert that fails to show pays nothing");
         d.WaitFor(() => stage.AdvertButton.ActiveSelf, 3f, "the advert button to return");
         stage.Mediation.FailDisplay = true;
-        TapNamed(d, "WatchAdvert");
+        ServicesStage.TapNamed(d, "WatchAdvert");
         d.Wait(0.5f);
         Check(stage.AdvertsPaid == 1 && stage.AdvertsFailed == 1, "the failure runs once, nothing is paid");
         Check(d.World.FindFirst<AdvertCardView>() is null && !stage.Ads.AreAdsPlaying, "no card is stuck");
@@ -93,9 +88,9 @@ public sealed class ServicesScenario : Scenario
         d.Named("with no fill the button hides and nothing can be watched");
         d.WaitFor(() => stage.AdvertButton.ActiveSelf, 3f, "the advert button to return");
         stage.Mediation.NoFill = true;
-        TapNamed(d, "WatchAdvert");
+        ServicesStage.TapNamed(d, "WatchAdvert");
         d.WaitFor(() => d.World.FindFirst<AdvertCardView>() is { Show: not null }, 2f, "the advert card");
-        TapNamed(d, "CloseButton");
+        ServicesStage.TapNamed(d, "CloseButton");
         d.Wait(2f);
         Check(!stage.AdvertButton.ActiveSelf, "no video to be had: the button stays hidden");
         Check(stage.AdvertsPaid == 1, "nothing more was paid");
@@ -104,13 +99,13 @@ public sealed class ServicesScenario : Scenario
         d.WaitFor(() => stage.AdvertButton.ActiveSelf, 3f, "the button to return once videos come back");
 
         d.Named("consent granted through the privacy options records the next round exactly");
-        TapNamed(d, "Privacy");
+        ServicesStage.TapNamed(d, "Privacy");
         d.WaitFor(() => d.World.FindFirst<ConsentFormView>()?.Form is not null, 2f, "the privacy options");
         d.Wait(0.4f);
-        TapNamed(d, "Agree");
+        ServicesStage.TapNamed(d, "Agree");
         d.WaitFor(() => OutsideServices.Consent.Analytics == ConsentIntent.Granted, 2f, "the new answer");
         d.WaitFor(() => !d.World.FindFirst<ConsentFormView>(includeInactive: true)!.Object.ActiveInHierarchy, 2f, "the form to close");
-        TapNamed(d, "PlayRound");
+        ServicesStage.TapNamed(d, "PlayRound");
         d.Wait(0.3f);
         CheckRecordedRound(stage.Recorder.ReadFile());
     }

@@ -127,6 +127,14 @@ public sealed class ServicesStage : Component
         ServicesStartup.UnsubscribeFromConsent();
     }
 
+    /// <summary>The active object of that name anywhere in the world.</summary>
+    internal static SceneObject Named(World world, string name) =>
+        world.Roots.SelectMany(r => r.SelfAndDescendants()).FirstOrDefault(o => o.Name == name && o.ActiveInHierarchy)
+        ?? throw new Driving.PlaytestFailure($"nothing named '{name}' is on the screen");
+
+    /// <summary>A tap on the middle of the named widget, as a finger would.</summary>
+    internal static void TapNamed(Driving.Driver d, string name) => d.Tap(Named(d.World, name).GetComponent<UIRect>()!.ScreenCentre);
+
     internal static SceneObject Put(SceneObject parent, SceneObject widget, Vector2 anchor, Vector2 position)
     {
         var rect = UIKit.RectOf(widget);
