@@ -17,6 +17,9 @@ public static class GameContent
         Game.Foundation.SaveData.SaveDataResources.Register();
         Icons.GameSprites.Register();
         Design.ContentResources.Register();
+        Scenes.PreGameScene.Register();
+        Scenes.GameSceneSetup.Register();
+        Screens.Services.ServicesContent.Register();
     }
 
     /// <summary>Opens the first scene of the game in a fresh world.</summary>
@@ -24,6 +27,9 @@ public static class GameContent
     {
         Register();
         Sounds.SoundLibrary.RegisterAll(world.Audio);
+        Game.Core.CoreServices.Attach(world);
+        Engine.Platform.Services.OutsideServices.Attach(world);
+        Screens.Services.ServiceScreens.AttachOverlay(world);
         if (SceneRegistry.Has(StartScene)) world.LoadSceneNow(StartScene);
         else Log.Error($"No scene named '{StartScene}' is registered.");
     }

@@ -8,6 +8,8 @@ public static class ScenarioCatalogue
     public static readonly Scenario[] All =
     [
         new Showcase(),
+        new Startup(),
+        new Permission(),
         new ShowcaseRealClick(),
         new ServicesScenario(),
         new AdventScenario(),

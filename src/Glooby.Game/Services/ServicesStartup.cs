@@ -31,9 +31,12 @@ public static class ServicesStartup
 
     private static void ConsentDetermined(Consent.ConsentData data)
     {
-        OutsideServices.Consent.Set(data.AllowAnalytics, data.AllowAds);
+        ApplyConsent(data);
         Log.Info("Consent determined: " + data.ToJson());
     }
+
+    /// <summary>Hands the answer to the engine's consent state, which the analytics service waits for.</summary>
+    public static void ApplyConsent(Consent.ConsentData data) => OutsideServices.Consent.Set(data.AllowAnalytics, data.AllowAds);
 
     public static async Task RunAsync(AdManagerWrapper? ads, GeneralAnalytics.Analytics? analytics)
     {

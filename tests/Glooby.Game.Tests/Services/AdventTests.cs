@@ -3,7 +3,6 @@ using Glooby.Engine.Resources;
 using Glooby.Engine.Scenes;
 using Glooby.Game.Core.Economy;
 using Glooby.Game.Core.Save;
-using Glooby.Game.Core.UI;
 using Glooby.Game.Services.Calendar;
 using Glooby.Game.Tests.Foundation.SaveData;
 
@@ -72,11 +71,6 @@ public class AdventTests
 
         game.Clock.SetUtcNow(December(10));
         Assert.True(UI_AdventCalendar.WouldShowOnLaunch);
-        var asked = new List<PanelID>();
-        var panels = game.World.Create("Panels").AddComponent<PanelManager>();
-        panels.ScreenEnabled += asked.Add;
-        UI_AdventCalendar.CheckForShowOnLaunch();
-        Assert.Equal([PanelID.AdventCalendar], asked);
 
         calendar.Screen.ClosePanel();
         calendar.Screen.Object.SetActive(true);

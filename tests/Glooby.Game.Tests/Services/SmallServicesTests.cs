@@ -17,7 +17,6 @@ public class SmallServicesTests
     public void Rate_me_later_asks_again_after_the_count_and_no_ends_it_for_good()
     {
         using var game = new ServicesWorld();
-        Glooby.Game.Core.CoreHooks.GameRootExists = () => true;
         var rate = game.World.Create("RateMe").AddComponent<UIRateMe>();
         rate.AreYouEnjoyingResponse(true);
         SaveHandler.SetInt(UIRateMe.GamesPlayedKey, 7);

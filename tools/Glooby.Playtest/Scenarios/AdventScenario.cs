@@ -8,6 +8,7 @@ using Glooby.Game.Core.Characters;
 using Glooby.Game.Core.Economy;
 using Glooby.Game.Core.Save;
 using Glooby.Game.Hub.Map;
+using Glooby.Game.Hub.Tutorial;
 using Glooby.Game.Minigames.Framework;
 using Glooby.Game.Services.Calendar;
 using Glooby.Game.Services.Debug;
@@ -63,7 +64,7 @@ public sealed class AdventScenario : Scenario
     public override void Play(Driver d)
     {
         d.Named("9 December: the calendar opens on today and claims once");
-        d.WaitFor(() => d.World.FindFirst<ServicesStage>()!.Startup.IsCompleted, 3f, "the services to start");
+        d.WaitFor(() => d.World.FindFirst<ServicesStage>()!.Started, 3f, "the services to start");
         Check(UI_AdventCalendar.IsCalendarSeason(clock.Now.UtcDateTime), "December 2019 is the calendar's season");
         Check(UI_AdventCalendar.WouldShowOnLaunch, "an unclaimed day opens the calendar by itself");
         var calendar = OpenCalendar(d);
@@ -116,13 +117,13 @@ public sealed class AdventScenario : Scenario
         ServicesStage.TapNamed(d, "Next token-rush day");
         Check(d.World.FindFirst<MinigameManager>()!.debugTokenRushDayOffset == 1, "the token-rush days move on by one");
         ServicesStage.TapNamed(d, "Skip tutorial");
-        Check(SaveHandler.Preferences.GetInt(SaveHandler.TutorialFinishedKey) == 1, "the tutorial is complete");
+        Check(FTUEManager.IsFTUECompleted, "the tutorial is complete");
         ServicesStage.TapNamed(d, "DebugToggle");
         Check(!ServicesStage.Named(d.World, "DebugToggle").Parent!.Children.First(c => c.Name == "Panel").ActiveSelf, "the panel closes again");
         d.Named("10 December after a restart: the next day claims again, once");
         clock.Now = clock.Now.AddDays(1);
         d.Restart();
-        d.WaitFor(() => d.World.FindFirst<ServicesStage>()!.Startup.IsCompleted, 3f, "the services to start");
+        d.WaitFor(() => d.World.FindFirst<ServicesStage>()!.Started, 3f, "the services to start");
         Check(UI_AdventCalendar.WouldShowOnLaunch, "a new day opens the calendar again");
         calendar = OpenCalendar(d);
         coins = Inventory.CurrentTokenAmount;
@@ -146,7 +147,7 @@ public sealed class AdventScenario : Scenario
         ServicesStage.TapNamed(d, "DebugToggle");
         d.Wait(0.3f);
         ServicesStage.TapNamed(d, "Reset everything");
-        Check(!SaveHandler.Preferences.HasKey(UI_AdventCalendar.claimedItemsKey) && !SaveHandler.Preferences.HasKey(SaveHandler.TutorialFinishedKey), "every preference is gone");
+        Check(!SaveHandler.Preferences.HasKey(UI_AdventCalendar.claimedItemsKey) && !FTUEManager.IsFTUECompleted, "every preference and every unflushed save is gone");
         Check(d.World.Time.TimeScale == 1f, "the game runs at normal speed");
     }
 }

@@ -37,7 +37,7 @@ public sealed class ServicesScenario : Scenario
         d.Wait(0.4f);
         d.Shot("consent-form");
         ServicesStage.TapNamed(d, "Refuse");
-        d.WaitFor(() => stage.Startup.IsCompleted, 3f, "the services to start");
+        d.WaitFor(() => stage.Started, 3f, "the services to start");
         Check(OutsideServices.Consent.Analytics == ConsentIntent.Denied, "analytics are refused");
         d.WaitFor(() => !d.World.FindFirst<ConsentFormView>(includeInactive: true)!.Object.ActiveInHierarchy, 2f, "the form to close");
 

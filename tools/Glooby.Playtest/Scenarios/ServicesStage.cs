@@ -34,7 +34,9 @@ public sealed class ServicesStage : Component
     public SceneObject PrivacyButton = null!;
     public AdManager Ads = null!;
     public AdManagerWrapper Wrapper = null!;
-    public Task Startup = Task.CompletedTask;
+    /// <summary>The consent-and-services task; it starts in the stage's first frame, so its awaits resume on this world's loop.</summary>
+    public Task? Startup;
+    private Glooby.Game.Services.GeneralAnalytics.Analytics? analytics;
     public int AdvertsPaid;
     public int AdvertsFailed;
 
@@ -49,8 +51,6 @@ public sealed class ServicesStage : Component
         ServicesContent.Register();
         Content.Sounds.SoundLibrary.RegisterAll(world.Audio);
         CoreServices.Attach(world);
-        // This stage stands in for the game root, so the save store may write.
-        CoreHooks.GameRootExists = () => true;
         RQV.Active = new RQV.Config(false);
         DefaultVariables.Init();
         Inventory.Load();
@@ -87,6 +87,7 @@ public sealed class ServicesStage : Component
             PrivacyButton = privacy,
             Ads = services.GetComponent<AdManager>()!,
             Wrapper = services.GetComponent<AdManagerWrapper>()!,
+            analytics = services.GetComponent<Glooby.Game.Services.GeneralAnalytics.Analytics>(),
         });
         stage.Wrapper.adManager = stage.Ads;
         stage.wallet = wallet.GetComponent<KitCounter>()!;
@@ -97,8 +98,6 @@ public sealed class ServicesStage : Component
         privacy.GetComponent<Button>()!.OnClick += Consent.ShowPrivacyOptions;
         world.Add(root);
 
-        ServicesStartup.SubscribeToConsent();
-        stage.Startup = ServicesStartup.RunAsync(stage.Wrapper, services.GetComponent<Glooby.Game.Services.GeneralAnalytics.Analytics>());
         return stage;
     }
 
@@ -115,6 +114,14 @@ public sealed class ServicesStage : Component
     private KitCounter? wallet;
 
     protected override void OnCreate() => Inventory.Currencies.AmountChangedEvent += WalletChanged;
+
+    protected override void OnStart()
+    {
+        ServicesStartup.SubscribeToConsent();
+        Startup = ServicesStartup.RunAsync(Wrapper, analytics);
+    }
+
+    public bool Started => Startup is { IsCompleted: true };
 
     private void WalletChanged(Inventory.CurrencyTypes type, int now, int old)
     {

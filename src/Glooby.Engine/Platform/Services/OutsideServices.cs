@@ -28,9 +28,19 @@ public static class OutsideServices
     /// <summary>A development build: set by the developer option.</summary>
     public static bool DevelopmentBuild { get; set; }
 
+    /// <summary>The world the local services were last attached to.</summary>
+    public static World? AttachedWorld { get; private set; }
+
+    /// <summary>Attaches local services unless this world already has them (the game root asks at its creation).</summary>
+    public static void AttachIfNeeded(World world)
+    {
+        if (AttachedWorld != world) Attach(world);
+    }
+
     /// <summary>Fresh local services for a world: a recorder file in its data folder, consent in its store.</summary>
     public static void Attach(World world)
     {
+        AttachedWorld = world;
         Consent = new EndUserConsent();
         DeviceId = LocalDeviceIdentity.Read(world.Options.DataFolder);
         DevelopmentBuild = world.Options.Developer;

@@ -3,14 +3,14 @@ using Glooby.Game.Core;
 
 namespace Glooby.Game.Hub.Map;
 
-// Only the buildings list, the town switch and the auto-build that debug options reach; the town map's own work completes it.
+// Only what start-up, saving and the debug options call; the town map's own work completes it.
 public sealed class MapManager : Component
 {
     public static MapManager? Instance { get; private set; }
 
-    public readonly List<MapItem> mapItems = [];
-
     public MapType ActiveMap { get; private set; } = MapType.Darorazada;
+
+    public readonly List<MapItem> mapItems = [];
 
     protected override void OnCreate() => Instance = this;
 
@@ -18,6 +18,10 @@ public sealed class MapManager : Component
     {
         if (Instance == this) Instance = null;
     }
+
+    public void Init() => Instance = this;
+
+    public void Save() { }
 
     public void EnableMap(MapType map) => ActiveMap = map;
 

@@ -16,6 +16,8 @@ public static partial class Consent
     public const string TestDeviceKey = "CMPTestDeviceID";
 
     private static TaskCompletionSource<ConsentData>? consentCompletionSource;
+    /// <summary>The service the answer came from: a fresh start (new local services) asks again.</summary>
+    private static IConsentService? askedService;
 
     public static event Action<ConsentData>? OnConsentChanged;
 
@@ -32,9 +34,10 @@ public static partial class Consent
     /// <summary>The first call asks; any later call waits for that answer.</summary>
     public static async Task<ConsentData> DetermineConsent()
     {
-        if (consentCompletionSource is { } started) return await started.Task;
+        if (consentCompletionSource is { } started && askedService == OutsideServices.ConsentService) return await started.Task;
         var source = new TaskCompletionSource<ConsentData>();
         consentCompletionSource = source;
+        askedService = OutsideServices.ConsentService;
         bool failed = false;
         var answer = new ConsentData();
         try { Log.Info("Hashed device ID: " + GetHashedDeviceId()); }
@@ -128,6 +131,7 @@ public static partial class Consent
     internal static void ResetForTests()
     {
         consentCompletionSource = null;
+        askedService = null;
         OnConsentChanged = null;
     }
 }
