@@ -20,6 +20,7 @@ public static class GameContent
         Design.ContentResources.Register();
         Scenes.PreGameScene.Register();
         Scenes.GameSceneSetup.Register();
+        Screens.Services.ServicesContent.Register();
     }
 
     /// <summary>Opens the first scene of the game in a fresh world.</summary>
@@ -28,6 +29,8 @@ public static class GameContent
         Register();
         Sounds.SoundLibrary.RegisterAll(world.Audio);
         Game.Core.CoreServices.Attach(world);
+        Engine.Platform.Services.OutsideServices.Attach(world);
+        Screens.Services.ServiceScreens.AttachOverlay(world);
         if (SceneRegistry.Has(StartScene)) world.LoadSceneNow(StartScene);
         else Log.Error($"No scene named '{StartScene}' is registered.");
     }

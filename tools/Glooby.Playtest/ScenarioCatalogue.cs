@@ -11,6 +11,8 @@ public static class ScenarioCatalogue
         new Startup(),
         new Permission(),
         new ShowcaseRealClick(),
+        new ServicesScenario(),
+        new AdventScenario(),
     ];
 
     public static Scenario? Find(string name) => All.FirstOrDefault(s => s.Name == name);

@@ -101,6 +101,9 @@ public static class GameSceneSetup
         root.Add(texts);
         var managers = new SceneObject("Managers");
         root.Add(managers);
+        // Adverts wait for consent: the wrapper starts the ads layer once the answer is known.
+        var ads = managers.AddComponent(new AdManager { setupAdsOnInit = false });
+        managers.AddComponent(new Glooby.Game.Services.Debug.DiagnosticsManager());
         root.AddComponent(new ManagersMaster
         {
             uIMaster = ui,
@@ -113,8 +116,11 @@ public static class GameSceneSetup
             leaderboards = managers.AddComponent(new Leaderboards()),
             dailyRewardManager = managers.AddComponent(new DailyRewardManager()),
             localNotificationManager = managers.AddComponent(new LocalNotificationManager()),
-            adManager = managers.AddComponent(new AdManagerWrapper()),
-            generalAnalytics = managers.AddComponent(new Glooby.Game.Services.GeneralAnalytics.Analytics()),
+            adManager = managers.AddComponent(new AdManagerWrapper { adManager = ads }),
+            generalAnalytics = managers.AddComponent(new Glooby.Game.Services.GeneralAnalytics.Analytics
+            {
+                manager = new Glooby.Game.Services.GeneralAnalytics.AnalyticsState { initialiseSystems = [new Glooby.Game.Services.GeneralAnalytics.ServicesAnalytics()] },
+            }),
         });
         managers.AddComponent<AndroidBackButtonHandler>();
         world.Add(root);

@@ -83,6 +83,7 @@ public sealed partial class ManagersMaster : Component
         // The world already runs at 60 frames a second (TargetFrameRate); only the density is asked for.
         LowEndDevice.DownRes();
         MapCameras();
+        Engine.Platform.Services.OutsideServices.AttachIfNeeded(World);
         Services.Privacy.Consent.OnConsentChanged -= ConsentOnConsentChanged;
         Services.Privacy.Consent.OnConsentChanged += ConsentOnConsentChanged;
         RunInitialisation();
@@ -95,8 +96,11 @@ public sealed partial class ManagersMaster : Component
         Services.Privacy.Consent.OnConsentChanged -= ConsentOnConsentChanged;
     }
 
-    private void ConsentOnConsentChanged(Services.Privacy.Consent.ConsentData consentData) =>
+    private void ConsentOnConsentChanged(Services.Privacy.Consent.ConsentData consentData)
+    {
+        Services.ServicesStartup.ApplyConsent(consentData);
         Log.Info("Consent determined: " + consentData.ToJson());
+    }
 
     private static void SendLoadEvent(string item, AnalyticValues.LoadStatus status)
     {

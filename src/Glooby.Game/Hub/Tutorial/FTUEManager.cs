@@ -1,8 +1,9 @@
 using Glooby.Engine.Scenes;
+using Glooby.Game.Core.Save;
 
 namespace Glooby.Game.Hub.Tutorial;
 
-// Only what start-up calls; the tutorial's own work completes it.
+// Only what start-up and the debug options call; the tutorial's own work completes it.
 public sealed class FTUEManager : Component
 {
     public static FTUEManager? Instance { get; private set; }
@@ -15,6 +16,15 @@ public sealed class FTUEManager : Component
     }
 
     public void Init() => Instance = this;
+
+    public static bool IsFTUECompleted => SaveHandler.GetInt(SaveHandler.TutorialFinishedKey, 0) == 1;
+
+    /// <summary>Marks the whole tutorial done and writes it out at once.</summary>
+    public static void SetAllComplete()
+    {
+        SaveHandler.SetInt(SaveHandler.TutorialFinishedKey, 1);
+        SaveHandler.Flush(true);
+    }
 
     /// <summary>Whether the tutorial has already shown a screen by its id; no screen is shown yet.</summary>
     public bool HasScreenAlreadyBeenShown(string screenId) => false;

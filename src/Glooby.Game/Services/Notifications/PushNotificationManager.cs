@@ -1,6 +1,6 @@
 namespace Glooby.Game.Services.Notifications;
 
-// Nothing to do in this build; the services' own work completes it.
+/// <summary>An entry point the start-up calls; there are no push messages.</summary>
 public static class PushNotificationManager
 {
     public static void Init() { }

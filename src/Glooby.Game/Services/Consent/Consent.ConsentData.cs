@@ -2,7 +2,7 @@ namespace Glooby.Game.Services.Privacy;
 
 public static partial class Consent
 {
-    /// <summary>What the player agreed to.</summary>
+    /// <summary>What the player allowed; all false until an answer says otherwise.</summary>
     public sealed class ConsentData
     {
         public bool AllowAnalytics;
