@@ -10,6 +10,7 @@ public static class ScenarioCatalogue
         new Showcase(),
         new Startup(),
         new Permission(),
+        new Persistence(),
         new ShowcaseRealClick(),
         new ServicesScenario(),
         new AdventScenario(),

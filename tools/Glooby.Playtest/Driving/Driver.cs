@@ -16,6 +16,7 @@ public sealed class Driver : IDisposable
     public const float FrameLength = 1f / 60f;
 
     private readonly PlaytestOptions options;
+    private readonly bool ownsDataFolder;
     private readonly Func<WorldOptions, World> makeWorld;
     private DesktopHost? window;
     private RawInput next = new();
@@ -25,7 +26,8 @@ public sealed class Driver : IDisposable
     {
         this.options = options;
         this.makeWorld = makeWorld;
-        DataFolder = Path.Combine(Path.GetTempPath(), $"glooby3-playtest-{Environment.ProcessId}-{Guid.NewGuid():N}");
+        ownsDataFolder = options.DataFolder is null;
+        DataFolder = options.DataFolder ?? Path.Combine(Path.GetTempPath(), $"glooby3-playtest-{Environment.ProcessId}-{Guid.NewGuid():N}");
         Directory.CreateDirectory(DataFolder);
         World = Start();
     }
@@ -199,7 +201,8 @@ public sealed class Driver : IDisposable
     public void Shot(string name)
     {
         if (window is null || options.ShotsFolder is null) return;
-        var path = Path.Combine(options.ShotsFolder, $"{++shotIndex:00}-{name}.png");
+        var life = options.Life > 0 ? $"life{options.Life}-" : "";
+        var path = Path.Combine(options.ShotsFolder, $"{life}{++shotIndex:00}-{name}.png");
         window.RequestScreenshot(path);
         Frame();
         Log.Info($"shot {path}");
@@ -216,6 +219,7 @@ public sealed class Driver : IDisposable
     {
         if (!World.IsShutDown) World.Shutdown();
         window?.Dispose();
+        if (!ownsDataFolder) return; // a later life plays on
         try { Directory.Delete(DataFolder, recursive: true); } catch (IOException) { } catch (UnauthorizedAccessException) { }
     }
 }
