@@ -67,7 +67,7 @@ public static class Program
         var errors = new List<string>();
         using var sink = Log.AddSink(e =>
         {
-            if (e.Level == LogLevel.Error) lock (errors) errors.Add(e.Message);
+            if (e.Level == LogLevel.Error && !scenario.ErrorExpected(e.Message)) lock (errors) errors.Add(e.Message);
             if (e.Level != LogLevel.Info) Console.Error.WriteLine($"{e.Level}: {e.Message}");
         });
         Driver? driver = null;

@@ -11,6 +11,7 @@ public static class ScenarioCatalogue
         new Startup(),
         new Permission(),
         new Persistence(),
+        new DamagedSave(),
         new ShowcaseRealClick(),
         new ServicesScenario(),
         new AdventScenario(),

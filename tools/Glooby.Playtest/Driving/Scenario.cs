@@ -30,6 +30,9 @@ public abstract class Scenario
     /// <summary>Plays one life of a scenario with several; <see cref="Play"/> is not used then.</summary>
     public virtual void PlayLife(Driver d, int life) => Play(d);
 
+    /// <summary>An error the scenario provokes on purpose (a damaged save, say) and which must not fail it.</summary>
+    public virtual bool ErrorExpected(string message) => false;
+
     /// <summary>Environment for a life's process (a system locale, say).</summary>
     public virtual IReadOnlyDictionary<string, string> LifeEnvironment(int life) => new Dictionary<string, string>();
 
