@@ -19,7 +19,7 @@ public sealed partial class ServiceTextsTests
     private static partial Regex Placeholder();
 
     [Fact]
-    public void EveryTextTheServicesNameIsTranslatedEverywhere()
+    public void Every_text_the_services_ask_for_is_in_all_six_languages()
     {
         string root = RepositoryRoot();
         var named = CodeFolders
