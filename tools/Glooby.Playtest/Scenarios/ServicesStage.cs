@@ -32,6 +32,9 @@ public sealed class ServicesStage : Component
     public SceneObject AdvertButton = null!;
     public SceneObject RoundButton = null!;
     public SceneObject PrivacyButton = null!;
+    public SceneObject NoVideoNote = null!;
+    public const string OfferText = "Watch a short word from the town and the beans chip in some coins.";
+    public const string NoVideoText = "No video just now. The beans are rewinding the tape!";
     public AdManager Ads = null!;
     public AdManagerWrapper Wrapper = null!;
     /// <summary>The consent-and-services task; it starts in the stage's first frame, so its awaits resume on this world's loop.</summary>
@@ -74,9 +77,13 @@ public sealed class ServicesStage : Component
         privacy.Name = "Privacy";
         var panel = Put(root, UIKit.Card(new(900, 700), "Offers"), new(0.5f, 0.5f), new(0, 200));
         Put(panel, UIKit.Title("Bonus corner", new(700, 120)), new(0.5f, 1), new(0, -30));
+        Put(panel, UIKit.Body(OfferText, new(780, 200)), new(0.5f, 1), new(0, -170));
         var advert = Put(panel, UIKit.AdButton($"Watch for {AdvertReward}"), new(0.5f, 0), new(0, 80));
         advert.Name = "WatchAdvert";
         advert.AddComponent(new HideOnNoAdContent());
+        // While no video is ready the button hides; a word in its place keeps the corner from looking broken.
+        var noVideo = Put(panel, UIKit.Body(NoVideoText, new(780, 150)), new(0.5f, 0), new(0, 80));
+        noVideo.Name = "NoVideo";
         var round = Put(root, UIKit.MainButton("Play a round"), new(0.5f, 0), new(0, 120));
         round.Name = "PlayRound";
 
@@ -85,6 +92,7 @@ public sealed class ServicesStage : Component
             AdvertButton = advert,
             RoundButton = round,
             PrivacyButton = privacy,
+            NoVideoNote = noVideo,
             Ads = services.GetComponent<AdManager>()!,
             Wrapper = services.GetComponent<AdManagerWrapper>()!,
             analytics = services.GetComponent<Glooby.Game.Services.GeneralAnalytics.Analytics>(),
@@ -122,6 +130,8 @@ public sealed class ServicesStage : Component
     }
 
     public bool Started => Startup is { IsCompleted: true };
+
+    protected override void OnUpdate() => NoVideoNote.SetActive(!AdvertButton.ActiveSelf);
 
     private void WalletChanged(Inventory.CurrencyTypes type, int now, int old)
     {

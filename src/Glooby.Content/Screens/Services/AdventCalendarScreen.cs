@@ -16,8 +16,12 @@ public static class AdventCalendarScreen
 {
     public const string Path = "Screens/Services/AdventCalendar";
     public const string CardPath = "Screens/Services/AdventCard";
-    public const float CardSpacing = 620f;
+    /// <summary>Card width plus a gap, close enough that both neighbours peek in at their shrunken size.</summary>
+    public const float CardSpacing = 600f;
     private static readonly Vector2 CardSize = new(560, 900);
+    /// <summary>The card art keeps a soft rim; parts sit this far in from the rect's edge.</summary>
+    private const float CardInset = 44f;
+    private const float GameIconSize = 84f;
     private static readonly Colour Backdrop = Colour.Hex("#BFE3FF");
     private static readonly Colour ClaimedShade = Colour.Hex("#3A2C4A").WithAlpha(0.45f);
 
@@ -76,8 +80,10 @@ public static class AdventCalendarScreen
     {
         var face = UIKit.Fill(name, root);
         UIKit.Picture(face, "Card", colour, sliced: true);
-        var day = ScreenParts.Put(face, UIKit.Title("Day 1", new(480, 120)), new(0.5f, 1), new(0, -30));
-        var icon = ScreenParts.Put(face, UIKit.Node("GameIcon", size: new(90, 90)), new(0, 1), new(30, -30));
+        // The title sits right of the game icon so the two never touch, whatever the day's number.
+        float titleLeft = CardInset + GameIconSize + 12f;
+        var day = ScreenParts.Put(face, UIKit.Title("Day 1", new(CardSize.X - titleLeft - CardInset, 110)), new(0, 1), new(titleLeft, -CardInset + 8f));
+        var icon = ScreenParts.Put(face, UIKit.Node("GameIcon", size: new(GameIconSize, GameIconSize)), new(0, 1), new(CardInset, -CardInset - 4f));
         var main = ScreenParts.Put(face, UIKit.Node("Main", size: new(300, 300)), new(0.5f, 1), new(0, -170));
         var subtitle = ScreenParts.Put(face, UIKit.Body("", new(480, 150)), new(0.5f, 1), new(0, -490));
         var active = ScreenParts.Put(face, UIKit.Node("Active", size: new(480, 200)), new(0.5f, 0), new(0, 40));
@@ -85,7 +91,8 @@ public static class AdventCalendarScreen
         var amount = ScreenParts.Put(active, UIKit.Title("", new(260, 120), 72), new(1, 0.5f), new(-40, 0));
         var done = UIKit.Fill("Completed", face);
         UIKit.Picture(done, "Card", ClaimedShade, sliced: true);
-        ScreenParts.Put(done, UIKit.Node("Tick", size: new(260, 260)), new(0.5f, 0.5f), Vector2.Zero).AddComponent(new Image { Sprite = Icons.GameSprites.Get("Icon_Check"), PreserveAspect = true });
+        // The tick stamps the day's picture, leaving its words readable.
+        ScreenParts.Put(done, UIKit.Node("Tick", size: new(220, 220)), new(0.5f, 1), new(0, -210)).AddComponent(new Image { Sprite = Icons.GameSprites.Get("Icon_Check"), PreserveAspect = true });
         var dayText = ScreenParts.TextOf(day);
         var subText = ScreenParts.TextOf(subtitle);
         subText.Colour = Colour.White;

@@ -20,21 +20,24 @@ public static class AdvertCard
         var root = ScreenParts.Blocker("AdvertCard", KitPalette.Ink.WithAlpha(0.85f));
         var card = ScreenParts.Put(root, UIKit.Card(CardSize), new(0.5f, 0.5f), Vector2.Zero);
         ScreenParts.Put(card, UIKit.Title(Heading, new(640, 130)), new(0.5f, 1), new(0, -50));
-        var art = ScreenParts.Put(card, UIKit.Node("Art", size: new(360, 360)), new(0.5f, 1), new(0, -210));
+        var art = ScreenParts.Put(card, UIKit.Node("Art", size: new(320, 320)), new(0.5f, 1), new(0, -200));
         UIKit.Picture(art, "Icon_Gift");
-        ScreenParts.Put(card, UIKit.Body(Pitch, new(820, 200)), new(0.5f, 1), new(0, -600));
-        var barBack = ScreenParts.Put(card, UIKit.Node("Bar", size: new(760, 60)), new(0.5f, 0), new(0, 430));
+        ScreenParts.Put(card, UIKit.Body(Pitch, new(820, 180)), new(0.5f, 1), new(0, -550));
+        var barBack = ScreenParts.Put(card, UIKit.Node("Bar", size: new(760, 60)), new(0.5f, 0), new(0, 470));
         UIKit.Picture(barBack, "Pill", KitPalette.Grey, sliced: true);
         var track = UIKit.Fill("Track", barBack, 6, 6, 6, 6);
         var fill = UIKit.Fill("Fill", track);
         UIKit.Picture(fill, "Pill", KitPalette.Blue, sliced: true);
         UIKit.RectOf(fill).AnchorMax = new Vector2(0, 1);
-        var number = ScreenParts.Put(card, UIKit.Title("5", new(300, 150), 120), new(0.5f, 0), new(0, 260));
-        var caption = ScreenParts.Put(card, UIKit.Body(WaitingText, new(820, 100)), new(0.5f, 0), new(0, 170));
+        var number = ScreenParts.Put(card, UIKit.Title("5", new(300, 140), 120), new(0.5f, 0), new(0, 310));
+        var caption = ScreenParts.Put(card, UIKit.Body(WaitingText, new(820, 80)), new(0.5f, 0), new(0, 215));
         var collect = ScreenParts.Put(card, UIKit.MainButton("Collect", "Icon_Check"), new(0.5f, 0), new(0, 40));
         collect.Name = "Collect";
         collect.SetActive(false);
-        var close = ScreenParts.Put(card, UIKit.CloseButton(), new(1, 1), new(-30, -30));
+        // On the corner, as on every popup, clear of the heading.
+        var close = UIKit.CloseButton();
+        UIKit.RectOf(close).Place(new(1, 1), UIKit.RectOf(close).SizeDelta, new(-24, -24), new(0.5f, 0.5f));
+        card.Add(close);
         root.AddComponent(new AdvertCardView
         {
             countdown = ScreenParts.TextOf(number),

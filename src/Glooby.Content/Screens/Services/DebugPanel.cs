@@ -36,13 +36,12 @@ public static class DebugPanel
         var root = UIKit.Node("DebugPanel");
         UIKit.RectOf(root).Stretch();
         var menu = root.AddComponent(new UIDebugMenu());
-        var toggle = ScreenParts.Put(root, UIKit.RoundButton("Icon_Settings", KitColour.Violet), new(0, 0), new(KitMetrics.Margin, KitMetrics.Margin));
-        toggle.Name = "DebugToggle";
-        ScreenParts.ButtonOf(toggle).OnClick += menu.ToggleDebugPanel;
-
-        var panel = ScreenParts.Put(root, UIKit.Card(new(900, 1500), "Panel"), new(0.5f, 0.5f), new(0, 60));
-        ScreenParts.Put(panel, UIKit.Title("Debug", new(600, 120)), new(0.5f, 1), new(0, -24));
-        var grid = ScreenParts.Put(panel, UIKit.Node("Actions", size: new(820, 1240)), new(0.5f, 0), new(0, 40));
+        // The open panel dims the screen behind it and takes its taps; the toggle stays on top to close it.
+        var panel = ScreenParts.Blocker("Panel", KitPalette.Dim);
+        root.Add(panel);
+        var card = ScreenParts.Put(panel, UIKit.Card(new(900, 1500), "Card"), new(0.5f, 0.5f), new(0, 60));
+        ScreenParts.Put(card, UIKit.Title("Debug", new(600, 120)), new(0.5f, 1), new(0, -24));
+        var grid = ScreenParts.Put(card, UIKit.Node("Actions", size: new(820, 1240)), new(0.5f, 0), new(0, 40));
         grid.AddComponent(new GridLayoutGroup { CellSize = new(402, KitMetrics.SmallButtonHeight), Spacing = new(16, 20), Columns = 2 });
         foreach (var (label, act) in Actions)
         {
@@ -53,6 +52,9 @@ public static class DebugPanel
         }
         menu.panels.Add(panel);
         panel.SetActive(false);
+        var toggle = ScreenParts.Put(root, UIKit.RoundButton("Icon_Settings", KitColour.Violet), new(0, 0), new(KitMetrics.Margin, KitMetrics.Margin));
+        toggle.Name = "DebugToggle";
+        ScreenParts.ButtonOf(toggle).OnClick += menu.ToggleDebugPanel;
         return root;
     }
 }
