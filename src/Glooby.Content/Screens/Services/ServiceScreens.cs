@@ -48,7 +48,8 @@ public static class ServiceScreens
         if (world.Options.Developer)
         {
             root.Add(DebugPanelTemplate.Build());
-            root.AddComponent(new Screenshot());
+            // S already saves a screenshot through the game root; this full-size one sits on F12.
+            root.AddComponent(new Screenshot { key = "F12" });
         }
         root.AddComponent(new ServiceOverlay { advertCard = card.GetComponent<AdvertCardView>(), consentForm = form.GetComponent<ConsentFormView>() });
         root.KeepAcrossScenes();
