@@ -41,7 +41,9 @@ public static class Chests
         var plate = Shape.RoundedBox(0.2f, 0.22f, 0.04f, radius: 0.03f, segments: 1).Paint(look.Trim).Move(0, BoxHeight - 0.12f, Depth / 2f + 0.02f);
         var keyhole = Shape.Cylinder(0.025f, 0.02f, segments: 8).Turn(90, 0, 0).Paint(Palette.Ink).Move(0, BoxHeight - 0.1f, Depth / 2f + 0.045f)
             + Shape.Box(0.02f, 0.05f, 0.02f).Paint(Palette.Ink).Move(0, BoxHeight - 0.14f, Depth / 2f + 0.045f);
-        var parts = box + seams + band + rim + corners + plate + keyhole;
+        // Dark inside, seen only once the lid is up.
+        var inside = Shape.Box(Width - 0.12f, 0.01f, Depth - 0.12f).Paint(look.Wood.Shade(0.3f)).Move(0, BoxHeight + 0.002f, 0);
+        var parts = box + seams + band + rim + corners + plate + keyhole + inside;
         if (rarity != ChestRarities.Common)
         {
             var stud = Shape.Sphere(0.03f, segments: 6, rings: 4).Paint(look.Trim);

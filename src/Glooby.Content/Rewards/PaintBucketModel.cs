@@ -6,7 +6,7 @@ namespace Glooby.Content.Rewards;
 
 /// <summary>
 /// The paint pot a chest can hold: a tin pail with a wire handle, and the paint itself (brimming over, a drip
-/// down the side and a blob on the lid leaning against it) kept apart in white, for the game to tint.
+/// down the side, a splash on the label and a wet brush) kept apart in white, for the game to tint.
 /// </summary>
 public static class PaintBucketModel
 {
@@ -24,8 +24,7 @@ public static class PaintBucketModel
         var handle = Shape.Tube(Curve.Bezier(new(-Radius, Height - 0.05f, 0), new(-Radius, Height + 0.4f, 0), new(Radius, Height + 0.4f, 0), new(Radius, Height - 0.05f, 0), 10), 0.015f, sides: 5)
             .Paint(Palette.Metal).Turn(-35, 0, 0);
         var grip = Shape.Cylinder(0.035f, 0.16f, segments: 8).Turn(0, 0, 90).Move(0.08f, 0, 0).Paint(Palette.WoodDark).Move(0, Height + 0.29f, 0).Turn(-35, 0, 0);
-        var lid = Shape.Cylinder(Radius + 0.02f, 0.04f, segments: 18, edgeRadius: 0.015f).Paint(RewardColours.SteelDark).Turn(75, 0, 0).Move(Radius + 0.18f, Radius + 0.02f, -0.05f);
-        return pail + rims + label + brush + handle + grip + lid;
+        return pail + rims + label + brush + handle + grip;
     }
 
     /// <summary>The paint: a domed surface in the pail, two drips over the rim and a splash on the label, all white.</summary>

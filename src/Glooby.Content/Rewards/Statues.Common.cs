@@ -53,7 +53,8 @@ public static partial class Statues
         var cross = Shape.Box(0.06f, 0.2f, 0.03f).Turn(0, 90, 0).Move(0.27f, 0.38f, -0.1f) + Shape.Box(0.03f, 0.06f, 0.2f).Move(0.27f, 0.41f, -0.1f);
         var lance = Shape.Cone(0.07f, 0.9f, segments: 8, tipRadius: 0.015f).Paint(Palette.Cream).Turn(40, 0, 0).Move(-0.22f, 0.35f, 0.12f);
         var guard = Shape.Cone(0.12f, 0.08f, segments: 10).Paint(RewardColours.Steel).Turn(40, 0, 0).Move(-0.22f, 0.33f, 0.1f);
-        return foot + neck + head + helmet + visor + eye + plume + shell + stripes + shield + cross.Paint(Palette.Gold) + lance + guard;
+        // Shown in three-quarter profile, so the spiral of the shell faces the onlooker.
+        return (foot + neck + head + helmet + visor + eye + plume + shell + stripes + shield + cross.Paint(Palette.Gold) + lance + guard).Turn(0, 60, 0);
     }
 
     /// <summary>Three teapots of different sizes and paints, stacked crooked, each with its spout out another way.</summary>

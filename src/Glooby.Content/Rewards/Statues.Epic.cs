@@ -28,7 +28,8 @@ public static partial class Statues
             var spot = new Vector3(MathF.Cos(a) * hand.X * 1.3f, 0.86f + hand.Y + 0.15f + MathF.Sin(a) * 0.3f, hand.Z);
             juggled.Add(Shape.Sphere(0.08f, segments: 10, rings: 6).Paint(balls[i]).Move(spot));
         }
-        return tyre + hub + spokes + fork + pedals + seat + bean + Shape.Group(juggled);
+        // Kept a little smaller than life, so the balls stay on a town plinth's height.
+        return (tyre + hub + spokes + fork + pedals + seat + bean + Shape.Group(juggled)).Scale(0.82f);
     }
 
     /// <summary>A crescent moon asleep on a cloud, its nightcap flopping over, a pair of Zs drifting up.</summary>
@@ -140,8 +141,8 @@ public static partial class Statues
         var tap = Shape.Tube(Curve.Bezier(new(-0.42f, 0.6f, 0), new(-0.42f, 0.76f, 0), new(-0.36f, 0.8f, 0), new(-0.32f, 0.72f, 0), 5), 0.025f, sides: 5).Paint(Palette.Gold);
         var mast = Shape.Rod(new(0, 0.5f, 0), new(0, 1.5f, 0), 0.03f, sides: 6).Paint(Palette.WoodDark);
         Vector2[] sailOutline = [new(0, 0), new(0.5f, 0.05f), new(0.05f, 0.85f)];
-        var sail = Shape.Extrude(Outline.RoundCorners(sailOutline, 0.04f, 2, closed: true), 0.03f).Paint(Palette.Cream).Turn(0, 90, 0).Turn(0, 25, 0).Move(0, 0.62f, 0.02f);
-        var patch = Shape.RoundedBox(0.1f, 0.1f, 0.04f, radius: 0.02f, segments: 1).Paint(RewardColours.Pink).Turn(0, 115, 0).Move(0.08f, 0.85f, 0.15f);
+        var sail = Shape.Extrude(Outline.RoundCorners(sailOutline, 0.04f, 2, closed: true), 0.03f).Paint(Palette.Cream).Turn(0, 20, 0).Move(0.02f, 0.62f, 0.06f);
+        var patch = Shape.RoundedBox(0.1f, 0.1f, 0.04f, radius: 0.02f, segments: 1).Paint(RewardColours.Pink).Turn(0, 20, 0).Move(0.16f, 0.8f, 0.03f);
         var flag = Shape.Extrude([new(0, 0), new(0.2f, 0.05f), new(0, 0.12f)], 0.02f).Paint(Palette.Roof).Move(0, 1.38f, 0);
         var duck = Shape.Sphere(0.07f, segments: 8, rings: 5).Paint(RewardColours.Duck).Move(0.22f, 0.62f, 0.06f)
             + Shape.Sphere(0.045f, segments: 8, rings: 5).Paint(RewardColours.Duck).Move(0.26f, 0.7f, 0.1f);

@@ -81,7 +81,7 @@ public static partial class Statues
         var star = Shape.Star(5, 0.13f, thickness: 0.06f, bevel: 0.02f).Paint(Palette.Gold).Move(hand + new Vector3(0.02f, 0.14f, 0));
         var cape = Shape.Extrude(Outline.RoundCorners([new(-0.22f, 0), new(0.22f, 0), new(0.3f, -0.55f), new(-0.3f, -0.55f)], 0.05f, 2, closed: true), 0.03f)
             .Paint(Palette.Gold).Turn(8, 0, 0).Move(0, 0.75f, -0.31f);
-        return bottom + cape + middle + top + star;
+        return (bottom + cape + middle + top + star).Scale(0.8f);
     }
 
     /// <summary>A shining golden bean lying back on a plump velvet cushion with golden tassels.</summary>

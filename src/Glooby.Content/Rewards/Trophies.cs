@@ -36,8 +36,8 @@ public static partial class Trophies
     /// <summary>The untinted wooden block with a cream name plate, on the origin.</summary>
     public static Shape Block()
     {
-        var block = Shape.Cylinder(0.5f, BlockHeight, segments: 6, edgeRadius: 0.04f, topRadius: 0.44f).Turn(0, 30, 0).Paint(RewardColours.OakDark).DarkenBase(0.25f);
-        var plate = Shape.RoundedBox(0.34f, 0.11f, 0.03f, radius: 0.02f, segments: 1).Paint(Palette.Cream).Turn(-12, 0, 0).Move(0, BlockHeight * 0.5f, 0.44f);
+        var block = Shape.Cylinder(0.5f, BlockHeight, segments: 6, edgeRadius: 0.04f, topRadius: 0.44f).Paint(RewardColours.OakDark).DarkenBase(0.25f);
+        var plate = Shape.RoundedBox(0.34f, 0.11f, 0.03f, radius: 0.02f, segments: 1).Paint(Palette.Cream).Turn(-12, 0, 0).Move(0, BlockHeight * 0.5f, 0.42f);
         return block + plate;
     }
 

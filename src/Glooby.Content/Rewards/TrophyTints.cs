@@ -17,9 +17,9 @@ public static class TrophyTints
         var (colour, emission) = tier switch
         {
             TrophyManager.TrophyData.TrophyState.Bronze => (Colour.Hex("#D9894F"), 0.12f),
-            TrophyManager.TrophyData.TrophyState.Silver => (Colour.Hex("#DCE4EE"), 0.16f),
+            TrophyManager.TrophyData.TrophyState.Silver => (Colour.Hex("#C8D0DC"), 0.14f),
             TrophyManager.TrophyData.TrophyState.Gold => (Colour.Hex("#FFC93A"), 0.2f),
-            TrophyManager.TrophyData.TrophyState.Platinum => (Colour.Hex("#BFF1FF"), 0.3f),
+            TrophyManager.TrophyData.TrophyState.Platinum => (Colour.Hex("#A6EEFF"), 0.32f),
             _ => (Colour.Hex("#8E8A96"), 0f),
         };
         return new Material("TrophyTint_" + tier) { Colour = colour, Emission = emission };
