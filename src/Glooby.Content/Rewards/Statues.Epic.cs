@@ -130,22 +130,26 @@ public static partial class Statues
     /// <summary>A claw-footed bathtub riding a curling wave, with a mast, a patched sail and a little flag.</summary>
     private static Shape BathtubBoat()
     {
-        var wave = Shape.Ellipsoid(0.58f, 0.14f, 0.44f, segments: 16, rings: 6).Paint(RewardColours.Water).Move(0, 0.08f, 0);
-        var curl = Shape.Tube(Curve.Curl(0.2f, 0.14f, turns: 0.9f, steps: 12), 0.08f, endRadius: 0.03f, sides: 7).Turn(0, 90, 0).Paint(RewardColours.WaterLight).Move(0, 0.1f, -0.42f);
-        var foam = Shape.Group(Enumerable.Range(0, 6).Select(i =>
-            Shape.Sphere(0.06f, segments: 6, rings: 4).Move(MathF.Cos(i * 1.05f) * 0.55f, 0.16f, MathF.Sin(i * 1.05f) * 0.4f))).Paint(Palette.White);
-        var tub = Shape.Capsule(0.22f, 0.9f, segments: 14, capRings: 4).Turn(0, 0, 90).Scale(1f, 1f, 1.15f).Paint(Palette.White).Move(0.45f, 0.42f, 0);
-        var rim = Shape.Torus(0.42f, 0.04f, segments: 18, sides: 5).Scale(1.05f, 1f, 0.62f).Paint(RewardColours.Porcelain).Move(0, 0.62f, 0);
-        var water = Shape.Ellipsoid(0.4f, 0.02f, 0.22f, segments: 14, rings: 3).Paint(RewardColours.WaterLight).Move(0, 0.645f, 0);
-        var feet = Shape.Sphere(0.06f, segments: 6, rings: 4).Paint(Palette.Gold).Move(0.3f, 0.22f, 0.14f).Mirror(Axis.X).Mirror(Axis.Z);
-        var tap = Shape.Tube(Curve.Bezier(new(-0.42f, 0.6f, 0), new(-0.42f, 0.76f, 0), new(-0.36f, 0.8f, 0), new(-0.32f, 0.72f, 0), 5), 0.025f, sides: 5).Paint(Palette.Gold);
-        var mast = Shape.Rod(new(0, 0.5f, 0), new(0, 1.5f, 0), 0.03f, sides: 6).Paint(Palette.WoodDark);
-        Vector2[] sailOutline = [new(0, 0), new(0.5f, 0.05f), new(0.05f, 0.85f)];
-        var sail = Shape.Extrude(Outline.RoundCorners(sailOutline, 0.04f, 2, closed: true), 0.03f).Paint(Palette.Cream).Turn(0, 20, 0).Move(0.02f, 0.62f, 0.06f);
-        var patch = Shape.RoundedBox(0.1f, 0.1f, 0.04f, radius: 0.02f, segments: 1).Paint(RewardColours.Pink).Turn(0, 20, 0).Move(0.16f, 0.8f, 0.03f);
-        var flag = Shape.Extrude([new(0, 0), new(0.2f, 0.05f), new(0, 0.12f)], 0.02f).Paint(Palette.Roof).Move(0, 1.38f, 0);
-        var duck = Shape.Sphere(0.07f, segments: 8, rings: 5).Paint(RewardColours.Duck).Move(0.22f, 0.62f, 0.06f)
-            + Shape.Sphere(0.045f, segments: 8, rings: 5).Paint(RewardColours.Duck).Move(0.26f, 0.7f, 0.1f);
-        return wave + curl + foam + tub + rim + water + feet + tap + mast + sail + patch + flag + duck;
+        var wave = Shape.Ellipsoid(0.6f, 0.12f, 0.42f, segments: 16, rings: 6).Paint(RewardColours.Water).Move(0, 0.06f, 0);
+        var crest = Shape.Tube(Curve.Curl(0.14f, 0.1f, turns: 0.9f, steps: 10), 0.07f, endRadius: 0.025f, sides: 7).Paint(RewardColours.WaterLight);
+        var crests = crest.Turn(0, 90, 0).Move(-0.35f, 0.08f, 0.3f) + crest.Turn(0, 90, 0).Scale(0.8f).Move(0.4f, 0.08f, 0.32f) + crest.Turn(0, -90, 0).Move(0.1f, 0.08f, -0.34f);
+        Vector2[] side = [new(0, 0.02f), new(0.46f, 0.02f), new(0.56f, 0.14f), new(0.58f, 0.36f), new(0.62f, 0.4f), new(0, 0.4f)];
+        var tub = Shape.Lathe(side, 18).Scale(1f, 1f, 0.55f).Paint(Palette.White).Move(0, 0.2f, 0);
+        var rim = Shape.Torus(0.6f, 0.035f, segments: 18, sides: 5).Scale(1f, 1f, 0.55f).Paint(RewardColours.Porcelain).Move(0, 0.6f, 0);
+        var water = Shape.Ellipsoid(0.56f, 0.02f, 0.29f, segments: 14, rings: 3).Paint(RewardColours.WaterLight).Move(0, 0.61f, 0);
+        var bubbles = Shape.Group(Enumerable.Range(0, 5).Select(i =>
+            Shape.Sphere(0.07f - i * 0.008f, segments: 8, rings: 5).Move(-0.42f + i * 0.16f, 0.63f, 0.12f - (i % 2) * 0.2f))).Paint(Palette.White);
+        var foot = Shape.Cone(0.07f, 0.16f, segments: 6, tipRadius: 0.02f).Turn(180, 0, 0).Paint(Palette.Gold);
+        var feet = foot.Move(0.34f, 0.26f, 0.16f).Mirror(Axis.X).Mirror(Axis.Z);
+        var tap = Shape.Tube(Curve.Bezier(new(-0.55f, 0.6f, 0), new(-0.55f, 0.78f, 0), new(-0.48f, 0.82f, 0), new(-0.42f, 0.74f, 0), 5), 0.03f, sides: 5).Paint(Palette.Gold);
+        var mast = Shape.Rod(new(0.05f, 0.6f, 0), new(0.05f, 1.55f, 0), 0.03f, sides: 6).Paint(Palette.WoodDark);
+        Vector2[] sailOutline = [new(0, 0), new(0.55f, 0.04f), new(0.04f, 0.85f)];
+        var sail = Shape.Extrude(Outline.RoundCorners(sailOutline, 0.04f, 2, closed: true), 0.03f).Paint(Palette.Cream).Turn(0, 15, 0).Move(0.08f, 0.66f, 0.03f);
+        var patch = Shape.RoundedBox(0.12f, 0.12f, 0.04f, radius: 0.02f, segments: 1).Paint(RewardColours.Pink).Turn(0, 15, 0).Move(0.22f, 0.82f, 0.01f);
+        var flag = Shape.Extrude([new(0, 0), new(0.22f, 0.05f), new(0, 0.12f)], 0.02f).Paint(Palette.Roof).Move(0.05f, 1.42f, 0);
+        var duck = Shape.Sphere(0.07f, segments: 8, rings: 5).Paint(RewardColours.Duck).Move(-0.3f, 0.66f, 0.05f)
+            + Shape.Sphere(0.045f, segments: 8, rings: 5).Paint(RewardColours.Duck).Move(-0.27f, 0.75f, 0.09f)
+            + Shape.Cone(0.02f, 0.04f, segments: 5).Turn(90, 0, 0).Paint(RewardColours.Beak).Move(-0.27f, 0.74f, 0.13f);
+        return wave + crests + tub + rim + water + bubbles + feet + tap + mast + sail + patch + flag + duck;
     }
 }

@@ -29,6 +29,8 @@ public sealed class RewardSheets : Scenario
     private const float SheetGap = 40f;
     private static readonly Vector3 CameraOffset = new(0, 10.5f, -7.4f);
     private static readonly Vector3 LookOffset = new(0, 0f, 2.9f);
+    private static readonly Vector3 LowCameraOffset = new(0, 4.2f, -10.5f);
+    private static readonly Vector3 LowLookOffset = new(0, 0.6f, 2.2f);
     private static readonly Colour[] BucketPaints = [Colour.Hex("#F2685A"), Colour.Hex("#3FA9F5"), Colour.Hex("#8CCB5E")];
 
     private sealed record Item(string Label, Vector3 At);
@@ -121,29 +123,37 @@ public sealed class RewardSheets : Scenario
         d.World.Add(canvas.Object);
         foreach (var sheet in sheets)
         {
-            d.Named(sheet.Name);
-            cam.Transform.Position = sheet.Centre + CameraOffset;
-            cam.Transform.LookAt(sheet.Centre + LookOffset);
-            d.Frames(2);
-            var labels = new List<SceneObject>();
-            foreach (var item in sheet.Items)
-            {
-                var screen = d.ScreenPointOf(item.At + new Vector3(0, 0, -0.85f));
-                var label = UIKit.Body(item.Label, new Vector2(340, 44), 26);
-                var rect = UIKit.RectOf(label);
-                rect.Place(new Vector2(0.5f, 0.5f), rect.SizeDelta, canvas.ScreenToCanvas(screen), new Vector2(0.5f, 0.5f));
-                canvas.Object.Add(label);
-                labels.Add(label);
-            }
-            var title = UIKit.Title(sheet.Name.Replace('-', ' ').ToUpperInvariant(), new Vector2(900, 90), 56);
-            UIKit.RectOf(title).Place(new Vector2(0.5f, 1f), new Vector2(900, 90), new Vector2(0, -40), new Vector2(0.5f, 1f));
-            canvas.Object.Add(title);
-            labels.Add(title);
-            d.Wait(0.3f);
-            d.Shot(sheet.Name);
-            Check(sheet.Items.Count > 0, sheet.Name + " shows something");
-            foreach (var label in labels) d.World.Destroy(label);
-            d.Frames(1);
+            ShowSheet(d, canvas, cam, sheet, sheet.Name, CameraOffset, LookOffset);
+            // The statues also from low down, as a chest screen or a stroll through town shows them.
+            if (sheet.Name.StartsWith("statues", StringComparison.Ordinal))
+                ShowSheet(d, canvas, cam, sheet, sheet.Name + "-low", LowCameraOffset, LowLookOffset);
         }
+    }
+
+    private static void ShowSheet(Driver d, Canvas canvas, Camera cam, Sheet sheet, string shot, Vector3 cameraOffset, Vector3 lookOffset)
+    {
+        d.Named(shot);
+        cam.Transform.Position = sheet.Centre + cameraOffset;
+        cam.Transform.LookAt(sheet.Centre + lookOffset);
+        d.Frames(2);
+        var labels = new List<SceneObject>();
+        foreach (var item in sheet.Items)
+        {
+            var screen = d.ScreenPointOf(item.At + new Vector3(0, 0, -0.85f));
+            var label = UIKit.Body(item.Label, new Vector2(340, 44), 26);
+            var rect = UIKit.RectOf(label);
+            rect.Place(new Vector2(0.5f, 0.5f), rect.SizeDelta, canvas.ScreenToCanvas(screen), new Vector2(0.5f, 0.5f));
+            canvas.Object.Add(label);
+            labels.Add(label);
+        }
+        var title = UIKit.Title(shot.Replace('-', ' ').ToUpperInvariant(), new Vector2(900, 90), 56);
+        UIKit.RectOf(title).Place(new Vector2(0.5f, 1f), new Vector2(900, 90), new Vector2(0, -40), new Vector2(0.5f, 1f));
+        canvas.Object.Add(title);
+        labels.Add(title);
+        d.Wait(0.3f);
+        d.Shot(shot);
+        Check(sheet.Items.Count > 0, shot + " shows something");
+        foreach (var label in labels) d.World.Destroy(label);
+        d.Frames(1);
     }
 }
