@@ -105,7 +105,7 @@ public static class RewardModels
 
     /// <summary>
     /// A trophy: the metal on the root's own renderer (so whoever finds the first renderer gets the one to tint),
-    /// starting in the locked metal, and the wooden block as a child that keeps its paint.
+    /// starting in the locked metal, and the lacquered block as a child that keeps its paint.
     /// </summary>
     public static SceneObject Trophy(TrophyModel trophy)
     {

@@ -6,7 +6,7 @@ using Glooby.Engine.Rendering.Modelling;
 namespace Glooby.Content.Rewards;
 
 /// <summary>
-/// The nine trophies of the trophy case. Each is a dark wooden block with a name plate, and on it a short
+/// The nine trophies of the trophy case. Each is a lacquered block with a name plate, and on it a short
 /// metal stem carrying the trophy's own symbol. The metal is painted in pale greys only, so the tier's
 /// material (bronze, silver, gold...) colours it; shading in the greys keeps the details readable.
 /// </summary>
@@ -19,6 +19,8 @@ public static partial class Trophies
     internal static readonly Colour Bright = Colour.White;
     internal static readonly Colour Mid = Colour.Hex("#D4D4D4");
     internal static readonly Colour Deep = Colour.Hex("#9A9A9A");
+    /// <summary>The block: a deep blue-violet lacquer that every metal, bronze included, stands out against.</summary>
+    private static readonly Colour Lacquer = Colour.Hex("#463D73");
 
     public static IReadOnlyList<TrophyModel> All { get; } =
     [
@@ -33,10 +35,10 @@ public static partial class Trophies
         new("zeviza_dazaviv", "Trophies/FestivalLantern", FestivalLantern),
     ];
 
-    /// <summary>The untinted wooden block with a cream name plate, on the origin.</summary>
+    /// <summary>The untinted block with a cream name plate, on the origin.</summary>
     public static Shape Block()
     {
-        var block = Shape.Cylinder(0.5f, BlockHeight, segments: 6, edgeRadius: 0.04f, topRadius: 0.44f).Paint(RewardColours.OakDark).DarkenBase(0.25f);
+        var block = Shape.Cylinder(0.5f, BlockHeight, segments: 6, edgeRadius: 0.04f, topRadius: 0.44f).Paint(Lacquer).DarkenBase(0.25f);
         var plate = Shape.RoundedBox(0.34f, 0.11f, 0.03f, radius: 0.02f, segments: 1).Paint(Palette.Cream).Turn(-12, 0, 0).Move(0, BlockHeight * 0.5f, 0.42f);
         return block + plate;
     }
@@ -56,7 +58,7 @@ public static partial class Trophies
         var standing = (Shape.Cylinder(0.26f, 0.07f, segments: 18, edgeRadius: 0.02f).Paint(Bright)
             + Shape.Torus(0.22f, 0.02f, segments: 18, sides: 4).Paint(Deep).Move(0, 0.07f, 0)
             + Shape.Star(5, 0.13f, thickness: 0.03f, bevel: 0.01f).Paint(Deep).Turn(-90, 0, 0).Move(0, 0.08f, 0))
-            .Move(0, -0.035f, 0).Turn(-90, 0, 0).Turn(0, 0, 8).Move(0.05f, 0.52f, -0.04f);
+            .Move(0, -0.035f, 0).Turn(90, 0, 0).Turn(0, 0, 8).Move(0.05f, 0.52f, -0.04f);
         return stack + standing;
     }
 
@@ -152,11 +154,13 @@ public static partial class Trophies
     private static Shape Wardrobe()
     {
         var cabinet = Shape.RoundedBox(0.4f, 0.56f, 0.22f, radius: 0.03f, segments: 1).Paint(Mid).Move(0, 0.28f, 0);
-        var inside = Shape.Box(0.34f, 0.48f, 0.02f).Paint(Deep).Move(0, 0.3f, 0.1f);
+        var inside = Shape.Box(0.34f, 0.48f, 0.02f).Paint(Deep).Move(0, 0.3f, 0.115f);
         var door = Shape.RoundedBox(0.18f, 0.5f, 0.03f, radius: 0.015f, segments: 1).Paint(Bright).Move(0.09f, 0, 0);
         var doors = door.Turn(0, -60, 0).Move(0.2f, 0.3f, 0.12f) + door.Reflect(Axis.X).Turn(0, 60, 0).Move(-0.2f, 0.3f, 0.12f);
-        var hanger = Shape.Tube(Curve.Bezier(new(-0.1f, 0.42f, 0.08f), new(-0.04f, 0.47f, 0.08f), new(0.04f, 0.47f, 0.08f), new(0.1f, 0.42f, 0.08f), 5), 0.012f, sides: 4).Paint(Bright);
-        var shirt = Shape.Extrude([new(-0.1f, 0.42f), new(0.1f, 0.42f), new(0.08f, 0.16f), new(-0.08f, 0.16f)], 0.03f).Paint(Bright).Move(0, 0, 0.08f);
+        var hanger = Shape.Tube(Curve.Bezier(new(-0.1f, 0.42f, 0.14f), new(-0.04f, 0.47f, 0.14f), new(0.04f, 0.47f, 0.14f), new(0.1f, 0.42f, 0.14f), 5), 0.012f, sides: 4).Paint(Bright);
+        Vector2[] tee = [new(-0.1f, 0.41f), new(-0.035f, 0.43f), new(0, 0.4f), new(0.035f, 0.43f), new(0.1f, 0.41f), new(0.16f, 0.34f), new(0.11f, 0.3f), new(0.085f, 0.32f),
+            new(0.085f, 0.16f), new(-0.085f, 0.16f), new(-0.085f, 0.32f), new(-0.11f, 0.3f), new(-0.16f, 0.34f)];
+        var shirt = Shape.Extrude(tee, 0.03f).Paint(Bright).Move(0, 0, 0.14f);
         var hat = Shape.Cylinder(0.1f, 0.02f, segments: 12).Paint(Bright) + Shape.Cylinder(0.065f, 0.12f, segments: 12, edgeRadius: 0.01f).Paint(Mid)
             + Shape.Torus(0.066f, 0.012f, segments: 12, sides: 4).Paint(Deep).Move(0, 0.03f, 0);
         var crown = Shape.Lathe([new(0, 0), new(0.1f, 0), new(0.1f, 0.04f), new(0, 0.04f)], 12).Paint(Deep).Move(0, 0.56f, 0);

@@ -16,7 +16,7 @@ namespace Glooby.Playtest.Scenarios;
 
 /// <summary>
 /// Every prize a chest or the trophy case shows, laid out on a lawn in labelled sheets: the statues in two
-/// sheets of nine, the chests (shut and open) with the paint bucket in three paints, and the nine trophies in each tier.
+/// sheets of nine (from above, and straight on along shelves), the chests (shut and open) with the paint bucket in three paints, and the nine trophies in each tier.
 /// </summary>
 public sealed class RewardSheets : Scenario
 {
@@ -29,12 +29,14 @@ public sealed class RewardSheets : Scenario
     private const float SheetGap = 40f;
     private static readonly Vector3 CameraOffset = new(0, 10.5f, -7.4f);
     private static readonly Vector3 LookOffset = new(0, 0f, 2.9f);
-    private static readonly Vector3 LowCameraOffset = new(0, 4.2f, -10.5f);
-    private static readonly Vector3 LowLookOffset = new(0, 0.6f, 2.2f);
+    /// <summary>The front view stands the statues on shelves a rack high, seen straight on as a chest screen shows them.</summary>
+    private const float ShelfRise = 2.5f;
+    private static readonly Vector3 FrontCameraOffset = new(0, 3.4f, -13.4f);
+    private static readonly Vector3 FrontLookOffset = new(0, 3.0f, 0);
     private static readonly Colour[] BucketPaints = [Colour.Hex("#F2685A"), Colour.Hex("#3FA9F5"), Colour.Hex("#8CCB5E")];
 
     private sealed record Item(string Label, Vector3 At);
-    private sealed record Sheet(string Name, Vector3 Centre, List<Item> Items);
+    private sealed record Sheet(string Name, Vector3 Centre, List<Item> Items, bool Shelves);
 
     private readonly List<Sheet> sheets = [];
 
@@ -51,9 +53,11 @@ public sealed class RewardSheets : Scenario
         var statues = Statues.All;
         AddSheet(world, "statues-1", statues.Take(9).Select(s => (Short(s.Path), (Func<World, SceneObject>)(w => Place(w, ResourceLibrary.Load<Template>(s.Path)!)))));
         AddSheet(world, "statues-2", statues.Skip(9).Select(s => (Short(s.Path), (Func<World, SceneObject>)(w => Place(w, ResourceLibrary.Load<Template>(s.Path)!)))));
+        AddSheet(world, "statues-1-front", statues.Take(9).Select(s => (Short(s.Path), (Func<World, SceneObject>)(w => Place(w, ResourceLibrary.Load<Template>(s.Path)!)))), shelves: true);
+        AddSheet(world, "statues-2-front", statues.Skip(9).Select(s => (Short(s.Path), (Func<World, SceneObject>)(w => Place(w, ResourceLibrary.Load<Template>(s.Path)!)))), shelves: true);
         AddSheet(world, "chests-and-paint", ChestsAndPaint());
         foreach (var tier in Enum.GetValues<TrophyManager.TrophyData.TrophyState>())
-            AddSheet(world, "trophies-" + tier.ToString().ToLowerInvariant(), Trophies.All.Select(t => (Short(t.Path), (Func<World, SceneObject>)(w => Trophy(w, t, tier)))));
+            AddSheet(world, "trophies-" + tier.ToString().ToLowerInvariant(), Trophies.All.Select(t => (Short(t.Path), (Func<World, SceneObject>)(w => Trophy(w, t, tier)))), shelves: true);
         return world;
     }
 
@@ -94,7 +98,7 @@ public sealed class RewardSheets : Scenario
 
     private static SceneObject Place(World world, Template template) => template.Instantiate(world);
 
-    private void AddSheet(World world, string name, IEnumerable<(string Label, Func<World, SceneObject> Make)> items)
+    private void AddSheet(World world, string name, IEnumerable<(string Label, Func<World, SceneObject> Make)> items, bool shelves = false)
     {
         var centre = new Vector3(sheets.Count * SheetGap, 0, 0);
         ShowcaseSet.Place(world, "Lawn " + name, Lawn(), centre);
@@ -103,15 +107,21 @@ public sealed class RewardSheets : Scenario
         foreach (var (label, make) in items)
         {
             int column = index % Columns, row = index / Columns;
-            var at = centre + new Vector3((column - (Columns - 1) / 2f) * Spacing, 0, (2 - row) * RowDepth);
+            var at = centre + (shelves
+                ? new Vector3((column - (Columns - 1) / 2f) * Spacing, (2 - row) * ShelfRise, 0)
+                : new Vector3((column - (Columns - 1) / 2f) * Spacing, 0, (2 - row) * RowDepth));
+            if (shelves && column == 0 && row < 2) ShowcaseSet.Place(world, $"Shelf {name} {row}", Shelf(), centre + new Vector3(0, (2 - row) * ShelfRise, 0));
             var o = make(world);
             o.Transform.Position = at;
             o.Transform.Rotation = Rotation.Euler(0, 180 - (column - 1) * 12f, 0) * o.Transform.Rotation;
             placed.Add(new Item(label, at));
             index++;
         }
-        sheets.Add(new Sheet(name, centre, placed));
+        sheets.Add(new Sheet(name, centre, placed, shelves));
     }
+
+    private static Shape Shelf() =>
+        Shape.RoundedBox(Spacing * Columns + 0.4f, 0.16f, 1.6f, radius: 0.05f, segments: 1).Move(0, -0.08f, 0).Paint(Colour.Hex("#C98A56"));
 
     private static Shape Lawn() =>
         Shape.Cylinder(9f, 0.4f, segments: 40, edgeRadius: 0.2f).Move(0, -0.4f, 2.6f).Gradient(Colour.Hex("#7DB955"), Colour.Hex("#A6DB72"));
@@ -123,10 +133,8 @@ public sealed class RewardSheets : Scenario
         d.World.Add(canvas.Object);
         foreach (var sheet in sheets)
         {
-            ShowSheet(d, canvas, cam, sheet, sheet.Name, CameraOffset, LookOffset);
-            // The statues also from low down, as a chest screen or a stroll through town shows them.
-            if (sheet.Name.StartsWith("statues", StringComparison.Ordinal))
-                ShowSheet(d, canvas, cam, sheet, sheet.Name + "-low", LowCameraOffset, LowLookOffset);
+            if (sheet.Shelves) ShowSheet(d, canvas, cam, sheet, sheet.Name, FrontCameraOffset, FrontLookOffset);
+            else ShowSheet(d, canvas, cam, sheet, sheet.Name, CameraOffset, LookOffset);
         }
     }
 
@@ -139,7 +147,7 @@ public sealed class RewardSheets : Scenario
         var labels = new List<SceneObject>();
         foreach (var item in sheet.Items)
         {
-            var screen = d.ScreenPointOf(item.At + new Vector3(0, 0, -0.85f));
+            var screen = d.ScreenPointOf(item.At + new Vector3(0, sheet.Shelves ? -0.3f : 0, -0.85f));
             var label = UIKit.Body(item.Label, new Vector2(340, 44), 26);
             var rect = UIKit.RectOf(label);
             rect.Place(new Vector2(0.5f, 0.5f), rect.SizeDelta, canvas.ScreenToCanvas(screen), new Vector2(0.5f, 0.5f));
