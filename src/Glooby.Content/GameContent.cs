@@ -17,6 +17,7 @@ public static class GameContent
         Game.Foundation.SaveData.SaveDataResources.Register();
         Icons.GameSprites.Register();
         Towns.TownModels.RegisterArt();
+        Rewards.RewardModels.Register();
         Design.ContentResources.Register();
         Scenes.PreGameScene.Register();
         Scenes.GameSceneSetup.Register();

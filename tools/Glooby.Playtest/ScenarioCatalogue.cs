@@ -15,6 +15,7 @@ public static class ScenarioCatalogue
         new ShowcaseRealClick(),
         new ServicesScenario(),
         new AdventScenario(),
+        new RewardSheets(),
     ];
 
     public static Scenario? Find(string name) => All.FirstOrDefault(s => s.Name == name);
