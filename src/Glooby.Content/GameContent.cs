@@ -17,6 +17,7 @@ public static class GameContent
         Game.Foundation.SaveData.SaveDataResources.Register();
         Icons.GameSprites.Register();
         Design.ContentResources.Register();
+        Minigames.VuvevudOvu.VuvevudOvuScene.Register();
     }
 
     /// <summary>Opens the first scene of the game in a fresh world.</summary>
