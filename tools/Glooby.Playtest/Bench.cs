@@ -19,6 +19,8 @@ internal static class Bench
         var scenario = new Scenarios.Showcase();
         using var driver = new Driver(options, scenario.MakeWorld);
         driver.Window?.Unthrottle();
+        if (Environment.GetEnvironmentVariable("GLOOBY_BENCH_NO_UI") == "1")
+            foreach (var c in driver.World.FindAll<Glooby.Engine.UI.Canvas>()) c.Object.SetActive(false);
         driver.Frame();
         double launchToFirst = (DateTime.UtcNow - launch).TotalSeconds;
         for (int i = 0; i < WarmFrames; i++) driver.Frame();

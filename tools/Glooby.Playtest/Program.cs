@@ -27,7 +27,7 @@ public static class Program
     {
         if (name == "list")
         {
-            foreach (var s in ScenarioCatalogue.All) Console.WriteLine($"{s.Name,-20} {s.Summary}");
+            foreach (var s in ScenarioCatalogue.All) Console.WriteLine($"{s.Name,-20} {(s.NeedsWindow ? "window" : "any"),-7} {s.Summary}");
             return 0;
         }
         if (name == "bench")
@@ -43,6 +43,11 @@ public static class Program
         if (scenario is null)
         {
             Console.Error.WriteLine($"No scenario named '{name}'. Try 'list'.");
+            return 2;
+        }
+        if (scenario.NeedsWindow && !options.Window)
+        {
+            Console.Error.WriteLine($"'{name}' plays only in a real window: add --window.");
             return 2;
         }
         if (options.Window && Desktop.Platform.DisplayCheck.Problem() is { } problem)

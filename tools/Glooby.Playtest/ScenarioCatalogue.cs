@@ -8,6 +8,7 @@ public static class ScenarioCatalogue
     public static readonly Scenario[] All =
     [
         new Showcase(),
+        new ShowcaseRealClick(),
     ];
 
     public static Scenario? Find(string name) => All.FirstOrDefault(s => s.Name == name);

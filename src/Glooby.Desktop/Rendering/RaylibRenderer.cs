@@ -21,6 +21,7 @@ internal sealed unsafe class RaylibRenderer : IDisposable
     private RlMaterial unlitMaterial;
     private readonly int locSunDir, locSunColour, locShadowColour, locRim, locEye, locFog, locFogRange, locGround, locEmission, locFlash;
     private readonly List<DrawItem> transparent = [];
+    private readonly List<DrawItem> opaque = [];
     private Letterbox box;
     private int windowHeight;
 
@@ -70,7 +71,9 @@ internal sealed unsafe class RaylibRenderer : IDisposable
         switch (pass.Clear)
         {
             case CameraClear.Sky:
+                Rlgl.DisableColorBlend(); // the sky covers everything: nothing to blend with
                 DrawFullScreen(pass.Lighting.SkyTop, pass.Lighting.SkyHorizon);
+                Rlgl.EnableColorBlend();
                 Rlgl.DrawRenderBatchActive();
                 Gl.Clear(Gl.DepthBufferBit);
                 break;
@@ -95,12 +98,13 @@ internal sealed unsafe class RaylibRenderer : IDisposable
         Rlgl.EnableDepthTest();
         Rlgl.EnableDepthMask();
         transparent.Clear();
-        foreach (var item in pass.Items)
-        {
-            if (IsTransparent(item)) { transparent.Add(item); continue; }
-            DrawItem(item, depth: true);
-        }
+        opaque.Clear();
         var eye = pass.EyePosition;
+        foreach (var item in pass.Items)
+            (IsTransparent(item) ? transparent : opaque).Add(item);
+        // Near to far, so the depth test throws away hidden pixels before they are shaded.
+        opaque.Sort((a, b) => Vector3.DistanceSquared(a.World.Translation, eye).CompareTo(Vector3.DistanceSquared(b.World.Translation, eye)));
+        foreach (var item in opaque) DrawItem(item, depth: true);
         transparent.Sort((a, b) => Vector3.DistanceSquared(b.World.Translation, eye).CompareTo(Vector3.DistanceSquared(a.World.Translation, eye)));
         EndSprites();
         Rlgl.DisableDepthMask();

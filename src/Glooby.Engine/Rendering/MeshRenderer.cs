@@ -27,6 +27,8 @@ public sealed class MeshRenderer : Renderer
         set { ownMaterial = value; SharedMaterial = value; }
     }
 
+    public override Bounds? WorldBounds => Mesh is { } m ? m.Bounds.Transformed(Transform.DrawMatrix) : null;
+
     protected internal override void Collect(DrawPass pass)
     {
         if (Mesh is null || Mesh.TriangleCount == 0) return;

@@ -9,6 +9,9 @@ public sealed class RenderSystem : WorldSystem
     private readonly List<Renderer> renderers = [];
 
     public DrawList DrawList { get; } = new();
+
+    /// <summary>Renderers skipped this frame because no camera could see them.</summary>
+    public int Culled { get; private set; }
     public IReadOnlyList<Camera> Cameras => cameras;
     public Lighting Lighting { get; set; } = Lighting.Default;
 
@@ -30,6 +33,7 @@ public sealed class RenderSystem : WorldSystem
     internal void BuildDrawList()
     {
         DrawList.Begin(World.Time.FrameCount);
+        Culled = 0;
         cameras.Sort((a, b) => a.Depth.CompareTo(b.Depth));
         foreach (var cam in cameras)
         {
@@ -69,7 +73,44 @@ public sealed class RenderSystem : WorldSystem
 
     private void Collect(Renderer r, DrawPass pass)
     {
+        if (r.WorldBounds is { } bounds && !Visible(pass.Camera, bounds, r.ClipRect)) return;
         try { r.Collect(pass); }
         catch (Exception e) { Diagnostics.Log.Exception(e, $"{r.GetType().Name}.Collect on '{r.Object.Name}'"); }
+    }
+
+    /// <summary>
+    /// Whether any part of the box can show: its corners projected into the camera's viewport, and into
+    /// the renderer's clip rectangle when it has one. Conservative: a box that straddles the camera plane counts.
+    /// </summary>
+    private bool Visible(Camera cam, Maths.Bounds b, Maths.Rect? clip)
+    {
+        float minX = float.MaxValue, minY = float.MaxValue, maxX = float.MinValue, maxY = float.MinValue;
+        float minZ = float.MaxValue, maxZ = float.MinValue;
+        var lo = b.Min;
+        var hi = b.Max;
+        for (int i = 0; i < 8; i++)
+        {
+            var corner = new System.Numerics.Vector3((i & 1) == 0 ? lo.X : hi.X, (i & 2) == 0 ? lo.Y : hi.Y, (i & 4) == 0 ? lo.Z : hi.Z);
+            var v = cam.WorldToViewportPoint(corner);
+            minZ = MathF.Min(minZ, v.Z);
+            maxZ = MathF.Max(maxZ, v.Z);
+            minX = MathF.Min(minX, v.X); maxX = MathF.Max(maxX, v.X);
+            minY = MathF.Min(minY, v.Y); maxY = MathF.Max(maxY, v.Y);
+        }
+        bool visible;
+        if (maxZ < cam.Near || minZ > cam.Far) visible = false;
+        else if (minZ <= cam.Near * 0.5f && !cam.Orthographic) visible = true; // crosses the camera plane: projection folds
+        else
+        {
+            var vp = cam.Viewport;
+            visible = maxX >= 0 && minX <= 1 && maxY >= 0 && minY <= 1;
+            if (visible && clip is { } c)
+            {
+                float w = World.Screen.Width * vp.Width, h = World.Screen.Height * vp.Height;
+                visible = maxX * w >= c.X && minX * w <= c.XMax && maxY * h >= c.Y && minY * h <= c.YMax;
+            }
+        }
+        if (!visible) Culled++;
+        return visible;
     }
 }

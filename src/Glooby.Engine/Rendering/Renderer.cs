@@ -14,6 +14,9 @@ public abstract class Renderer : Component
     /// <summary>Screen rectangle (logical pixels) outside which nothing of this renderer shows; set by masks.</summary>
     public Rect? ClipRect { get; set; }
 
+    /// <summary>World bounds for culling; null when the renderer cannot tell (it is then always asked).</summary>
+    public virtual Bounds? WorldBounds => null;
+
     /// <summary>Adds this frame's draw items for one camera.</summary>
     protected internal abstract void Collect(DrawPass pass);
 }

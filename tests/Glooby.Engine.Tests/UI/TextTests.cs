@@ -11,7 +11,7 @@ public class TextTests
         "Rebuild the town, one bean at a time! Tap PLAY to start.",
         "Baue die Stadt wieder auf – Größe, Übermut und Spaß für alle Bohnen!",
         "Reconstruis la ville : les haricots adorent ça, n’est-ce pas ? Cœur, œuvre, à bientôt.",
-        "¡Reconstruye el pueblo! ¿Quién ganará la carrera de mañana? Señal, pingüino.",
+        "重建小鎮，一次一顆豆子！點擊「開始」進行遊戲。獲得金幣、寶石和獎盃。",
         "Reconstrua a cidade: ações, pão, coração e emoção em cada partida. Não desista!",
         "重建小镇，一次一颗豆子！点击“开始”进行游戏。获得金币、宝石和奖杯。",
     };

@@ -41,7 +41,7 @@ public sealed class Driver : IDisposable
         if (options.Window)
         {
             window?.Dispose();
-            window = new DesktopHost(w, "Glooby 3 playtest", windowHeight: 960) { FixedDelta = FrameLength, ScriptedInput = TakeInput };
+            window = new DesktopHost(w, WindowTitle, windowHeight: 960) { FixedDelta = FrameLength, ScriptedInput = TakeInput };
         }
         return w;
     }
@@ -91,6 +91,39 @@ public sealed class Driver : IDisposable
         next.Release(to);
         Frames(2);
     }
+
+    /// <summary>Where a world point shows on screen through the first perspective camera, in logical pixels.</summary>
+    public Vector2 ScreenPointOf(Vector3 world)
+    {
+        var cam = World.Rendering.Cameras.First(c => !c.Orthographic);
+        var p = cam.WorldToScreenPoint(world);
+        return new Vector2(p.X, p.Y);
+    }
+
+    /// <summary>
+    /// A click with the real mouse through the X server (xdotool), for the tests that prove the window's
+    /// own input path. The script's input is set aside while it happens.
+    /// </summary>
+    public void RealClick(Vector2 logical)
+    {
+        if (window is null) throw new PlaytestFailure("a real click needs the window");
+        var at = window.WindowPoint(logical);
+        var script = window.ScriptedInput;
+        window.ScriptedInput = null;
+        try
+        {
+            using var click = System.Diagnostics.Process.Start(new System.Diagnostics.ProcessStartInfo("bash",
+                ["-c", $"id=$(xdotool search --sync --name '{WindowTitle}' | head -1) && xdotool mousemove --window $id {at.X:0} {at.Y:0} mousedown 1 sleep 0.06 mouseup 1"])
+            { RedirectStandardError = true }) ?? throw new PlaytestFailure("xdotool could not start");
+            var limit = System.Diagnostics.Stopwatch.StartNew();
+            while (!click.HasExited && limit.Elapsed.TotalSeconds < 15) Frame();
+            if (!click.HasExited || click.ExitCode != 0) throw new PlaytestFailure("xdotool failed: " + click.StandardError.ReadToEnd());
+            Frames(3);
+        }
+        finally { window.ScriptedInput = script; }
+    }
+
+    public const string WindowTitle = "Glooby 3 playtest";
 
     public void Key(string key)
     {

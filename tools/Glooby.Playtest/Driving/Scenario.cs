@@ -8,6 +8,9 @@ public abstract class Scenario
     public abstract string Name { get; }
     public abstract string Summary { get; }
 
+    /// <summary>Plays only in a real window (it drives the real mouse, say).</summary>
+    public virtual bool NeedsWindow => false;
+
     /// <summary>Makes the world the scenario plays in; by default the game itself.</summary>
     public virtual World MakeWorld(WorldOptions options)
     {

@@ -28,11 +28,13 @@ internal static class ShowcaseSet
         };
 
         var cam = world.Create("Camera").AddComponent<Camera>();
-        cam.FieldOfView = 42f;
-        cam.Transform.Position = new Vector3(0, 7.5f, -15.5f);
-        cam.Transform.LookAt(new Vector3(0, 1.6f, 2f));
+        cam.FieldOfView = 44f;
+        cam.CullingMask = ~Glooby.Engine.UI.UILayer.Mask;
+        cam.Transform.Position = new Vector3(0, 6.6f, -10.5f);
+        cam.Transform.LookAt(new Vector3(0, -2.3f, 4.6f));
 
-        Place(world, "Lawn", Lawn(), Vector3.Zero);
+        var lawn = Place(world, "Lawn", Lawn(), Vector3.Zero);
+        lawn.AddComponent(new Glooby.Engine.Physics.BoxCollider { Size = new Vector3(26f, 1f, 26f), Center = new Vector3(0, -0.5f, 3f) });
         Place(world, "Cottage", Cottage.Cosy(3), new Vector3(0.6f, 0, 5.5f), yaw: 200);
         Place(world, "Tree A", Tree.Round(1), new Vector3(-4.2f, 0, 6.5f));
         Place(world, "Tree B", Tree.Pine(2), new Vector3(4.8f, 0, 7.2f));
@@ -46,9 +48,10 @@ internal static class ShowcaseSet
         Place(world, "Lamp", LampPost.Build(), new Vector3(2.2f, 0, 3.4f));
         for (int i = 0; i < 4; i++)
             Place(world, $"Fence {i}", Fence.Piece(i), new Vector3(-7.2f + i * 2f, 0, 9.6f));
-        for (int i = 0; i < 3; i++)
+        Vector3[] coins = [new(-1.0f, 1.8f, 1.4f), new(1.3f, 2.1f, 1.2f), new(-3.4f, 1.6f, 0.6f)];
+        for (int i = 0; i < coins.Length; i++)
         {
-            var coin = Place(world, $"Coin {i}", Coin.Build(), new Vector3(-1.6f + i * 1.6f, 1.1f + (i % 2) * 0.25f, -1.2f + (i % 2) * 0.6f), scale: 0.9f);
+            var coin = Place(world, $"Coin {i}", Coin.Build(), coins[i], scale: 0.7f);
             coin.AddComponent<ShowcaseSpin>().Phase = i * 0.7f;
         }
         Backdrop(world);

@@ -17,7 +17,7 @@ public static class KitShowcase
         "Rebuild the town, one bean at a time!",
         "Baue die Stadt wieder auf – Größe und Spaß!",
         "Reconstruis la ville : les haricots adorent ça !",
-        "¡Reconstruye el pueblo! ¿Quién ganará mañana?",
+        "重建小鎮，一次一顆豆子！點擊「開始」進行遊戲。",
         "Reconstrua a cidade: ações, pão e coração!",
         "重建小镇，一次一颗豆子！点击“开始”进行游戏。",
     ];
