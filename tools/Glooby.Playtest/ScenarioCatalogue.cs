@@ -9,6 +9,7 @@ public static class ScenarioCatalogue
     [
         new Showcase(),
         new ShowcaseRealClick(),
+        new VuvevudOvuRound(),
     ];
 
     public static Scenario? Find(string name) => All.FirstOrDefault(s => s.Name == name);

@@ -54,6 +54,8 @@ public static class SoundLibrary
     private static SoundItem[] TempleItems() =>
     [
         Interface("UI_Gong", TempleSounds.Gong),
+        Interface("UI_Tick", TempleSounds.Tick),
+        Interface("UI_EOR_Popup", TempleSounds.EndOfRound),
         Effect("UI_Hospital_Heal", TempleSounds.Heal),
         Effect("Pickup_Sparkling", TempleSounds.Sparkle, 0.7f),
         Temple("Temple_Jump", TempleSounds.Jump, 0.7f),

@@ -92,4 +92,15 @@ public static class TempleSounds
     public static AudioClip Sparkle() => new SoundRecipe("Pickup_Sparkling")
         .Note(Shimmer, "A6", at: 0f, held: 0.2f, velocity: 0.5f)
         .Render();
+
+    /// <summary>One beat of the resume count.</summary>
+    public static AudioClip Tick() => new SoundRecipe("UI_Tick")
+        .Note(Woodblock, "E5", at: 0f, held: 0.05f)
+        .Render();
+
+    /// <summary>The end-of-round card arrives: a bright two-note lift.</summary>
+    public static AudioClip EndOfRound() => new SoundRecipe("UI_EOR_Popup")
+        .Note(Marimba, "A5", at: 0f, held: 0.1f)
+        .Note(Marimba, "E6", at: 0.09f, held: 0.2f)
+        .Render();
 }

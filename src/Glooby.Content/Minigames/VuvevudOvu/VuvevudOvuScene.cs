@@ -36,7 +36,7 @@ public static class VuvevudOvuScene
             ResourceLibrary.Register(CharacterParams_VuvevudOvu.TablePath, BeanTable());
         foreach (var look in BeanLooks.All)
         {
-            string path = CharacterManager.PrefabFolder + look.Name + "/" + look.Name;
+            string path = CharacterManager.PrefabFolder + look.Name + "/Bean_" + look.Name;
             if (!ResourceLibrary.Has(path)) ResourceLibrary.Register(path, new Template(look.Name, () => BeanRig.Build(look)));
         }
     }
@@ -122,6 +122,7 @@ public static class VuvevudOvuScene
         root.AddComponent(pools);
         root.AddComponent(kits);
         root.AddComponent(game);
+        root.AddComponent(new TempleBeanPose { game = game });
         root.Add(player);
         root.Add(art);
         root.Add(cameraObject);

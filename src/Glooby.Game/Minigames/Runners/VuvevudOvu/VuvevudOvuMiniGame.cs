@@ -123,7 +123,8 @@ public sealed partial class VuvevudOvuMiniGame : MiniGame, IPassableRound
         SetPlayerState(VuvevudOvuPlayerState.Running);
         var audio = World.Audio;
         audio.ResumeCategory("Music");
-        foreach (var tune in OtherTunes) audio.Stop(tune);
+        foreach (var tune in OtherTunes)
+            if (audio.Has(tune)) audio.Stop(tune);
         audio.Play("Temple_Amb_Lp");
         if (!audio.IsPlaying("Music_Temple")) audio.Play("Music_Temple");
     }

@@ -1,0 +1,104 @@
+using System.Globalization;
+using Glooby.Engine.Scenes;
+using Glooby.Engine.UI;
+using Glooby.Game.Core.Economy;
+using Glooby.Game.Foundation.Input;
+using Glooby.Game.Minigames.Framework;
+
+namespace Glooby.Content.Screens.Minigames;
+
+/// <summary>
+/// The minigame's screens on one canvas, wired to the round: start, HUD, pause, play bonus and end of
+/// round. The buttons do the navigation: Play hides the start screen, Pause pauses and swaps the HUD
+/// for the pause screen, Resume counts down on the pause screen, Quit and Replay reload the minigame.
+/// </summary>
+public sealed class MinigameScreenRig : Component
+{
+    public MinigameManager manager = null!;
+    public MinigameStartScreen Start = null!;
+    public MinigameHud Hud = null!;
+    public MinigamePauseScreen Pause = null!;
+    public PlayBonusPopup Bonus = null!;
+    public EndOfRoundScreen EndOfRound = null!;
+
+    public static MinigameScreenRig Build(World world, MinigameManager manager)
+    {
+        var canvas = Canvas.Create("Minigame Screens");
+        var rig = canvas.Object.AddComponent(new MinigameScreenRig { manager = manager });
+        rig.Start = MinigameStartScreen.Build(canvas.Object);
+        rig.Hud = MinigameHud.Build(canvas.Object);
+        rig.Pause = MinigamePauseScreen.Build(canvas.Object);
+        rig.Bonus = PlayBonusPopup.Build(canvas.Object);
+        rig.EndOfRound = EndOfRoundScreen.Build(canvas.Object);
+        world.Add(canvas.Object);
+        rig.Wire();
+        return rig;
+    }
+
+    private MiniGame? Round => manager.currentMiniGame;
+
+    private void Wire()
+    {
+        InputUtil.PointerOverInterface ??= (w, p) => EventSystem.Of(w).IsOverInterface(p);
+        MinigameManager.PrepareStartScreen = ShowStart;
+        MinigameManager.FocusLost = PauseRound;
+        MinigameScreens.ShowHud = on => Hud.Show(on);
+        MinigameScreens.ShowScore = score => Hud.Score.Value = score.ToString(CultureInfo.InvariantCulture);
+        MinigameScreens.ShowFeatCount = n => Hud.Feats.Value = n.ToString(CultureInfo.InvariantCulture);
+        MinigameScreens.ShowRoundCurrency = (tokens, gems) => { Hud.Coins.Show(tokens); Hud.Gems.Show(gems); };
+        MinigameScreens.ShowPauseButton = on => Hud.Pause.Object.SetActive(on);
+        MinigameScreens.HidePause = () => Pause.Object.SetActive(false);
+        MinigameScreens.ShowPlayBonus = round => Bonus.Open(round.tokensCollectedThisGame, round.platinumCollectedThisGame, round.JackPotClaimedCallback);
+        MinigameScreens.ShowEndOfRound = round =>
+            EndOfRound.Open(round.currentScore, Inventory.Currencies.Get(round.highscoreKey), (int)(MiniGame.GetTotalTokenMultiplier() * round.tokensCollectedThisGame));
+
+        Start.Play.OnClick += () =>
+        {
+            Start.Object.SetActive(false);
+            World.Audio.Play("UI_Gong");
+            manager.StartMiniGame();
+        };
+        Hud.Pause.OnClick += PauseRound;
+        Pause.Resume.OnClick += () => Pause.CountThenResume(() =>
+        {
+            Hud.Show(true);
+            if (Round is { state: MiniGameStates.Paused } round) round.SetState(MiniGameStates.InPlay);
+        });
+        Pause.Quit.OnClick += () =>
+        {
+            Pause.Object.SetActive(false);
+            Hud.Show(false);
+            manager.ResetCurrentMiniGame();
+        };
+        EndOfRound.Replay.OnClick += () =>
+        {
+            EndOfRound.Object.SetActive(false);
+            manager.ResetCurrentMiniGame(onPostLoad: () => { Start.Object.SetActive(false); manager.StartMiniGame(); });
+        };
+        EndOfRound.Leave.OnClick += () =>
+        {
+            EndOfRound.Object.SetActive(false);
+            manager.ResetCurrentMiniGame();
+        };
+    }
+
+    /// <summary>Pauses a round in play, or one already counting back in: the count stops and the veil stays.</summary>
+    public void PauseRound()
+    {
+        if (Round is not { } round) return;
+        if (round.state == MiniGameStates.InPlay) round.SetState(MiniGameStates.Paused);
+        else if (!(round.state == MiniGameStates.Paused && Pause.CountingDown)) return;
+        Hud.Show(false);
+        Pause.ShowPaused();
+    }
+
+    private void ShowStart(MiniGame round)
+    {
+        Start.Title.Value = round.localisationID == "minigame_vuvevudovu" ? "Vuvevud Ovu" : round.localisationID;
+        Start.Best.Value = "Best " + Inventory.Currencies.Get(round.highscoreKey).ToString(CultureInfo.InvariantCulture);
+        Start.Object.SetActive(true);
+        Hud.Show(false);
+    }
+
+    protected override void OnDestroy() => MinigameScreens.Clear();
+}

@@ -1,0 +1,136 @@
+using Glooby.Content.Minigames.VuvevudOvu;
+using Glooby.Content.Screens.Minigames;
+using Glooby.Engine.Scenes;
+using Glooby.Engine.UI;
+using Glooby.Game.Core;
+using Glooby.Game.Core.Characters;
+using Glooby.Game.Core.Economy;
+using Glooby.Game.Core.Progression;
+using Glooby.Game.Core.Save;
+using Glooby.Game.Minigames.Framework;
+using Glooby.Game.Minigames.Runners.VuvevudOvu;
+using Glooby.Playtest.Driving;
+
+namespace Glooby.Playtest.Scenarios;
+
+/// <summary>
+/// One whole temple round by pointer only: the start screen, play, coins, a pause and resume, a death,
+/// the claim, the tally, a replay, leaving; after a restart the coins and the best score are still there.
+/// </summary>
+public sealed class VuvevudOvuRound : Scenario
+{
+    public override string Name => "vuvevud-ovu";
+    public override string Summary => "a temple round by pointer: start, play, pause, die, claim, tally, replay, restart";
+
+    public override World MakeWorld(WorldOptions options)
+    {
+        var world = new World(options);
+        Content.GameContent.Register();
+        Content.Sounds.SoundLibrary.RegisterAll(world.Audio);
+        CoreServices.Attach(world);
+        CoreHooks.GameRootExists = () => true;
+        SaveHandler.SetInt(SaveHandler.TutorialFinishedKey, 1);
+        SaveHandler.SetInt(MiniGame.TutorialShownKey + MiniGameType.VuvevudOvu, 1);
+        Inventory.Load();
+        CharacterManager.Init();
+        TrophyManager.Init();
+        AchievementManager.Init();
+        var root = new SceneObject("Managers");
+        var manager = root.AddComponent(new MinigameManager
+        {
+            minigameResources = [new MinigameResourceLocator { gameType = MiniGameType.VuvevudOvu, templateResourcePath = VuvevudOvuScene.TemplatePath }],
+        });
+        world.Add(root);
+        MinigameScreenRig.Build(world, manager);
+        manager.LoadMiniGame(MiniGameType.VuvevudOvu);
+        return world;
+    }
+
+    private static MinigameScreenRig Rig(Driver d) => d.World.FindFirst<MinigameScreenRig>()!;
+
+    private static VuvevudOvuMiniGame Game(Driver d) => (VuvevudOvuMiniGame)MinigameManager.Current!.currentMiniGame!;
+
+    private static void Press(Driver d, Button button, string what)
+    {
+        Check(button.Object.ActiveInHierarchy && button.Interactable, what + " can be pressed");
+        d.Tap(button.GetComponent<UIRect>()!.ScreenCentre);
+    }
+
+    public override void Play(Driver d)
+    {
+        d.Named("start screen");
+        d.WaitFor(() => Rig(d).Start.Object.ActiveInHierarchy, 3f, "the start screen");
+        d.Wait(0.5f);
+        d.Shot("start");
+        int walletBefore = Inventory.CurrentTokenAmount;
+
+        d.Named("play");
+        Press(d, Rig(d).Start.Play, "Play");
+        var game = Game(d);
+        Check(game.state == MiniGameStates.InPlay, "the round is in play");
+        d.Wait(1.2f);
+        d.Shot("play");
+        Check(!game.IsDead(), "the first seconds are safe");
+
+        d.Named("run and collect");
+        var bot = new TempleBot(d, game);
+        bot.Play(6f);
+        d.Shot("running");
+        Check(!game.IsDead(), "the bot survives the first kits");
+
+        d.Named("pause and resume");
+        Press(d, Rig(d).Hud.Pause, "Pause");
+        Check(game.state == MiniGameStates.Paused, "the round pauses");
+        d.Shot("paused");
+        float x = game.player.Transform.Position.X;
+        d.Wait(0.5f);
+        Check(game.player.Transform.Position.X == x, "nothing moves while paused");
+        Press(d, Rig(d).Pause.Resume, "Resume");
+        d.Wait(0.6f);
+        d.Shot("countdown");
+        d.WaitFor(() => game.state == MiniGameStates.InPlay, 2f, "the countdown to end");
+
+        d.Named("run on");
+        bool alive = bot.Play(50f);
+        d.Shot("later");
+        Check(game.tokensCollectedThisGame > 0, "coins were collected");
+
+        d.Named("die");
+        if (alive) d.WaitFor(() => game.IsDead(), 40f, "a bean left alone to meet a hazard");
+        d.Wait(0.5f);
+        d.Shot("death");
+        d.WaitFor(() => game.state == MiniGameStates.EOR, 5f, "the round to end");
+
+        d.Named("claim");
+        d.WaitFor(() => Rig(d).Bonus.Object.ActiveInHierarchy, 2f, "the play bonus");
+        d.Shot("bonus");
+        Press(d, Rig(d).Bonus.Claim, "Claim");
+        Check(game.PaidOut, "the round is paid out");
+
+        d.Named("tally");
+        d.WaitFor(() => Rig(d).EndOfRound.Object.ActiveInHierarchy, 2f, "the end-of-round screen");
+        d.Wait(1.5f);
+        d.Shot("tally");
+        int best = Inventory.Currencies.Get(Inventory.CurrencyTypes.VuvevudOvu_HighScore);
+        Check(best >= game.currentScore && best > 0, "the best score is raised");
+        int wallet = Inventory.CurrentTokenAmount;
+        Check(wallet > walletBefore, "the coins are in the wallet");
+
+        d.Named("replay");
+        Press(d, Rig(d).EndOfRound.Replay, "Replay");
+        d.WaitFor(() => Game(d) != game && Game(d).state == MiniGameStates.InPlay, 3f, "a fresh round");
+        d.Wait(1f);
+        d.Shot("replay");
+
+        d.Named("leave");
+        Press(d, Rig(d).Hud.Pause, "Pause");
+        Press(d, Rig(d).Pause.Quit, "Quit");
+        d.WaitFor(() => Rig(d).Start.Object.ActiveInHierarchy, 3f, "the start screen again");
+
+        d.Named("restart");
+        d.Restart();
+        d.Frames(3);
+        Check(Inventory.CurrentTokenAmount == wallet, "the coins survive a restart");
+        Check(Inventory.Currencies.Get(Inventory.CurrencyTypes.VuvevudOvu_HighScore) == best, "the best score survives a restart");
+    }
+}
