@@ -23,7 +23,13 @@ public static class TempleTuning
     /// <summary>Speed added by score: a steady climb to five more units a second by 4000 points.</summary>
     public static Curve SpeedUp() => Curve.Linear(0f, 0f, 4000f, 5f);
 
-    public static readonly Vector3 CameraOffset = new(3.2f, 2.2f, -13f);
+    /// <summary>Far enough back to see more than a second of path ahead in the tall view; the bean sits left of centre.</summary>
+    public static readonly Vector3 CameraOffset = new(3.2f, 3.2f, -16f);
+    public const float FieldOfView = 55f;
+
+    /// <summary>The bean is drawn a little larger than life in the temple so it reads at a glance.</summary>
+    public const float BeanScale = 1.3f;
+    public static readonly RangeOfFloats DeathZoom = new(16f, 9f);
     public const float CameraHeight = 0f;
 
     public static readonly RangeOfIntegers VeryEasy = new(0, 450);

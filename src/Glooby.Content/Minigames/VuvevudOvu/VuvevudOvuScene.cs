@@ -91,8 +91,9 @@ public static class VuvevudOvuScene
         player.Add(hit);
 
         var art = new SceneObject("Art");
+        art.Transform.LocalScale = new Vector3(TempleTuning.BeanScale);
         var cameraObject = new SceneObject("Camera");
-        cameraObject.AddComponent(new Camera { FieldOfView = 50f, CameraType = (int)CameraTypes.PyramidMiniGame, Far = 120f });
+        cameraObject.AddComponent(new Camera { FieldOfView = TempleTuning.FieldOfView, CameraType = (int)CameraTypes.PyramidMiniGame, Far = 120f });
         var shadow = new SceneObject("Shadow");
         var shadowRenderer = shadow.AddComponent(new MeshRenderer { Mesh = BlobShadow.Disc, SharedMaterial = BlobShadow.Material });
 
@@ -118,6 +119,7 @@ public static class VuvevudOvuScene
             EORDelay = TempleTuning.EorDelay,
             cameraOffset = TempleTuning.CameraOffset,
             defaultCameraHeight = TempleTuning.CameraHeight,
+            cameraDistanceRange = TempleTuning.DeathZoom,
         };
         root.AddComponent(pools);
         root.AddComponent(kits);
