@@ -11,38 +11,10 @@ namespace Glooby.Content.Tests.Minigames;
 [Collection("Static game state")]
 public class TempleRoundTests
 {
-    private sealed class Round
-    {
-        public readonly World World = new();
-        public readonly HeadlessHost Host;
-        public readonly MinigameManager Manager;
-        public int EndScreens, PlayBonuses;
-
-        public Round()
-        {
-            GameContent.Register();
-            VuvevudOvuScene.Register();
-            CoreServices.Attach(World);
-            MinigameScreens.Clear();
-            MinigameScreens.ShowEndOfRound = _ => EndScreens++;
-            Host = new HeadlessHost(World);
-            var root = new SceneObject("Managers");
-            Manager = root.AddComponent(new MinigameManager
-            {
-                minigameResources = [new MinigameResourceLocator { gameType = MiniGameType.VuvevudOvu, templateResourcePath = VuvevudOvuScene.TemplatePath }],
-            });
-            World.Add(root);
-            Manager.LoadMiniGame(MiniGameType.VuvevudOvu);
-            Host.Frames(3);
-        }
-
-        public VuvevudOvuMiniGame Game => (VuvevudOvuMiniGame)Manager.currentMiniGame!;
-    }
-
     [Fact]
     public void A_bean_left_alone_runs_into_the_temple_dies_and_the_round_ends_paid_out_once()
     {
-        var round = new Round();
+        var round = new TempleRound();
         var game = round.Game;
         Assert.Equal(MiniGameStates.NotStarted, game.state);
         round.Manager.StartMiniGame();
@@ -66,7 +38,7 @@ public class TempleRoundTests
     [Fact]
     public void With_tokens_the_play_bonus_opens_and_only_its_claim_pays_even_when_pressed_twice()
     {
-        var round = new Round();
+        var round = new TempleRound();
         MinigameScreens.ShowPlayBonus = _ => round.PlayBonuses++;
         var game = round.Game;
         round.Manager.StartMiniGame();
@@ -89,7 +61,7 @@ public class TempleRoundTests
     [Fact]
     public void The_temple_has_a_pool_for_every_obstacle_its_kits_place_and_all_ten_deaths_are_reachable()
     {
-        var round = new Round();
+        var round = new TempleRound();
         var game = round.Game;
         var pools = game.kitManager!.obstaclePoolManager!;
         var kinds = pools.obstaclePools.Keys.ToHashSet();

@@ -88,7 +88,7 @@ public abstract partial class MiniGame : Component
                 break;
             case MiniGameStates.EOR:
                 if (tokensCollectedThisGame >= 1) ShowJackpot();
-                else GameCompleted();
+                else CompleteRound();
                 break;
             case MiniGameStates.Paused: OnPauseActive(); break;
         }
@@ -188,12 +188,18 @@ public abstract partial class MiniGame : Component
     public void ShowJackpot()
     {
         if (MinigameScreens.ShowPlayBonus is { } show) show(this);
-        else GameCompleted();
+        else CompleteRound();
     }
 
-    public void JackPotClaimedCallback() => GameCompleted();
+    public void JackPotClaimedCallback() => CompleteRound();
 
-    public void GoToGameCompleted() => GameCompleted();
+    public void GoToGameCompleted() => CompleteRound();
+
+    /// <summary>Every way out of a round comes here; a round already paid out is left alone.</summary>
+    private void CompleteRound()
+    {
+        if (!paidOut) GameCompleted();
+    }
 
     /// <summary>
     /// The round's end. A round pays out once: a double click or an advert's late answer that asks
