@@ -1,6 +1,7 @@
 using System.Numerics;
 using Glooby.Engine.Platform;
 using Glooby.Engine.Scenes;
+using Glooby.Engine.UI;
 using Glooby.Game.Foundation.Input;
 
 namespace Glooby.Game.Tests.Foundation;
@@ -110,6 +111,24 @@ public class TouchInputTests
         host.Next.Release(Start);
         host.Frame();
         Assert.True(InputUtil.MouseReleased(input));
+    }
+
+    [Fact]
+    public void The_world_is_hovered_unless_the_pointer_or_the_finger_is_over_an_interface_element()
+    {
+        var world = new World();
+        var host = new HeadlessHost(world);
+        var canvas = Canvas.Create("Screens");
+        var bar = new SceneObject("Bar").With<UIRect>(r => r.Place(Vector2.Zero, new Vector2(400, 400), pivotAt: Vector2.Zero)).With<Image>();
+        canvas.Object.Add(bar);
+        world.Add(canvas.Object);
+
+        host.Next.Pointer = new Vector2(100, 100);
+        host.Frame();
+        Assert.False(InputUtil.IsWorldHovered(world));
+        host.Next.Press(new Vector2(700, 1200));
+        host.Frame();
+        Assert.True(InputUtil.IsWorldHovered(world));
     }
 
     [Fact]

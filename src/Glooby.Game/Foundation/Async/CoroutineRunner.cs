@@ -3,7 +3,7 @@ using Glooby.Engine.Routines;
 namespace Glooby.Game.Foundation.Async;
 
 /// <summary>Routines kept by owner, so one owner runs at most one. Nothing in the game registers any yet.</summary>
-public static class CoroutineRunner
+public static partial class CoroutineRunner
 {
     private static readonly Dictionary<object, Routine> registeredCoroutines = [];
 

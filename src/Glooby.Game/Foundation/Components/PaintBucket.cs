@@ -1,4 +1,5 @@
 using Glooby.Engine.Diagnostics;
+using Glooby.Engine.Maths;
 using Glooby.Engine.Rendering;
 using Glooby.Engine.Scenes;
 using Glooby.Game.Core.Economy;
@@ -6,7 +7,7 @@ using Glooby.Game.Core.Economy;
 namespace Glooby.Game.Foundation.Components;
 
 /// <summary>The 3D paint bucket of a chest reward, tinted in its paint's colour on its own renderer only.</summary>
-public sealed class PaintBucket : Component
+public sealed partial class PaintBucket : Component
 {
     /// <summary>The paints the bucket comes in; the paint table must keep these ids.</summary>
     public static readonly string[] colorIds =
@@ -16,6 +17,9 @@ public sealed class PaintBucket : Component
     ];
 
     public MeshRenderer? meshRenderer;
+    /// <summary>Colours set on the bucket itself; the tint comes from the paint table, so these are kept only as authored.</summary>
+    public IdToColorMap[] idToColorMap = [];
+    public readonly Dictionary<string, Colour> colorMap = new(StringComparer.Ordinal);
 
     /// <summary>Tints the renderer, not its material, so the shared bucket material stays as it is.</summary>
     public void SetTint(string colorId)

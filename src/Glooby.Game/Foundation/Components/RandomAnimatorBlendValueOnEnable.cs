@@ -10,6 +10,8 @@ public sealed class RandomAnimatorBlendValueOnEnable : Component
     public string blendName = "";
     public Animator? animator;
     public RangeOfFloats allowedValues = new(0f, 1f);
+    /// <summary>Authored alongside the blend name; the names drawn are <see cref="extraBlendNames"/>.</summary>
+    public string[] blendNameList = [];
     public Animator?[] extraAnimatorList = [];
     public string[] extraBlendNames = [];
 

@@ -18,6 +18,14 @@ public sealed class CameraMapper : Component
         if (addOnCreation) Register();
     }
 
+    /// <summary>The kind a camera has when no mapper stands for it: no lookup by type finds it.</summary>
+    public const int Unmapped = -1;
+
+    protected override void OnDestroy()
+    {
+        if (addOnCreation && Camera.IsAlive() && Camera.CameraType == (int)cameraType) Camera.CameraType = Unmapped;
+    }
+
     /// <summary>Gives the camera its kind; the game root calls this for mappers that do not register themselves.</summary>
     public void Register()
     {

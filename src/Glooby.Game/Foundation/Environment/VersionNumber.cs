@@ -3,7 +3,7 @@ using System.Reflection;
 namespace Glooby.Game.Foundation.Environment;
 
 /// <summary>The build's version and the source revision it was built from.</summary>
-public static class VersionNumber
+public static partial class VersionNumber
 {
     public const string Version_Major = "1";
     public const string Version_Minor = "1";

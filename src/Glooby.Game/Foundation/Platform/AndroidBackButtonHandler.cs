@@ -1,4 +1,5 @@
 using Glooby.Engine.Scenes;
+using Glooby.Game.Core.Localisation;
 using Glooby.Game.Core.UI;
 
 namespace Glooby.Game.Foundation.Platform;
@@ -24,8 +25,8 @@ public sealed class AndroidBackButtonHandler : Component
     /// <summary>Whether a tutorial screen is on show; the tutorial sets it, and the back key is dead meanwhile.</summary>
     public static Func<bool> IsTutorialScreenShown { get; set; } = () => false;
 
-    /// <summary>Turns a text id into the player's language; localisation sets it at start-up.</summary>
-    public static Func<string, string> Translate { get; set; } = text => text;
+    /// <summary>Turns a text id into the player's language, with its colour groups.</summary>
+    public static Func<string, string> Translate { get; set; } = DefaultTranslate;
 
     public static IReadOnlyList<BackFunc> BackFuncs => backFuncs;
 
@@ -49,8 +50,10 @@ public sealed class AndroidBackButtonHandler : Component
         id = 0;
         enabled = true;
         IsTutorialScreenShown = () => false;
-        Translate = text => text;
+        Translate = DefaultTranslate;
     }
+
+    private static string DefaultTranslate(string id) => LocManager.Translate(id, true);
 
     protected override void OnUpdate()
     {

@@ -5,7 +5,7 @@ using Glooby.Game.Tests.Foundation.SaveData;
 
 namespace Glooby.Game.Tests.Foundation.Assets;
 
-[Collection(LogCollection.Name)] // the game root and the log are one for the process
+[Collection(SharedLogCollection.Name)] // the game root and the log are one for the process
 public sealed class EffectPoolTests
 {
     private static readonly Template Puff = EffectStage.Effect("Puff");

@@ -8,7 +8,7 @@ using Glooby.Game.Tests.Foundation.SaveData;
 
 namespace Glooby.Game.Tests.Foundation.Assets;
 
-[Collection(LogCollection.Name)]
+[Collection(SharedLogCollection.Name)]
 public sealed class SpriteCacheTests
 {
     [Fact]

@@ -7,7 +7,7 @@ using Glooby.Game.Tests.Foundation.SaveData;
 
 namespace Glooby.Game.Tests.Foundation.Components;
 
-[Collection(LogCollection.Name)]
+[Collection(SharedLogCollection.Name)]
 public sealed class AnimationComponentTests
 {
     private readonly World world = new();

@@ -11,7 +11,7 @@ using Glooby.Game.Tests.Foundation.SaveData;
 
 namespace Glooby.Game.Tests.Foundation.Components;
 
-[Collection(LogCollection.Name)] // one game root, and the restart event, for the process
+[Collection(SharedLogCollection.Name)] // one game root, and the restart event, for the process
 public sealed class EffectComponentTests
 {
     private static readonly Template Puff = EffectStage.Effect("Puff", o => o.With<PFXAutoRecycle>());

@@ -9,7 +9,7 @@ using Glooby.Game.Tests.Foundation.Platform;
 
 namespace Glooby.Game.Tests.Foundation.Display;
 
-[Collection(DeviceCollection.Name)]
+[Collection(SharedLogCollection.Name)]
 public sealed class LowEndDeviceTests : IDisposable
 {
     public LowEndDeviceTests() => LocalDevice.Reset();

@@ -7,7 +7,7 @@ using Glooby.Game.Tests.Foundation.SaveData;
 
 namespace Glooby.Game.Tests.Foundation.Environment;
 
-[Collection(LogCollection.Name)]
+[Collection(SharedLogCollection.Name)]
 public sealed class EnvironmentSettingsTests : IDisposable
 {
     private const string Resource = """

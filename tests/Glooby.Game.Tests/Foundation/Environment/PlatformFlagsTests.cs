@@ -6,7 +6,7 @@ using Glooby.Game.Tests.Foundation.SaveData;
 
 namespace Glooby.Game.Tests.Foundation.Environment;
 
-[Collection(LogCollection.Name)]
+[Collection(SharedLogCollection.Name)]
 public sealed class PlatformFlagsTests
 {
     private const int Windows = 1 << 0, Mac = 1 << 1, Linux = 1 << 2;

@@ -9,7 +9,7 @@ using Glooby.Game.Tests.Foundation.Platform;
 
 namespace Glooby.Game.Tests.Foundation.Overlays;
 
-[Collection(DeviceCollection.Name)]
+[Collection(SharedLogCollection.Name)]
 public sealed class OverlayTests : IDisposable
 {
     private readonly World world = new();

@@ -5,7 +5,7 @@ using Glooby.Game.Foundation.Platform;
 
 namespace Glooby.Game.Tests.Foundation.Platform;
 
-[Collection(DeviceCollection.Name)]
+[Collection(SharedLogCollection.Name)]
 public sealed class BackSubscriberTests : IDisposable
 {
     public BackSubscriberTests() => AndroidBackButtonHandler.ResetForTests();

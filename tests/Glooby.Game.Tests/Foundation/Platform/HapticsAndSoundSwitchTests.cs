@@ -10,7 +10,7 @@ using Glooby.Game.Tests.Foundation.SaveData;
 namespace Glooby.Game.Tests.Foundation.Platform;
 
 // With the save store's other users: the setting lives there.
-[Collection(LogCollection.Name)]
+[Collection(SharedLogCollection.Name)]
 public sealed class HapticsAndSoundSwitchTests : IDisposable
 {
     private readonly PreferenceStore store = PreferenceStore.CreateInMemory();

@@ -6,7 +6,7 @@ using Glooby.Game.Foundation.Platform;
 
 namespace Glooby.Game.Tests.Foundation.Platform;
 
-[Collection(DeviceCollection.Name)]
+[Collection(SharedLogCollection.Name)]
 public sealed class ScreenshotTests : IDisposable
 {
     private readonly string folder = Directory.CreateTempSubdirectory("glooby-shots").FullName;

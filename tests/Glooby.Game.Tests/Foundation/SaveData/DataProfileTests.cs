@@ -4,7 +4,7 @@ using Glooby.Game.Foundation.SaveData;
 
 namespace Glooby.Game.Tests.Foundation.SaveData;
 
-[Collection(LogCollection.Name)]
+[Collection(SharedLogCollection.Name)]
 public sealed class DataProfileTests
 {
     [Fact]

@@ -1,8 +1,7 @@
 namespace Glooby.Game.Tests.Foundation.SaveData;
 
-/// <summary>The log is one for the whole process: tests that read it run alone so that they see only their own entries.</summary>
-[CollectionDefinition(Name, DisableParallelization = true)]
-public sealed class LogCollection
+/// <summary>The name under which older tests join the one collection for process-wide state.</summary>
+public static class LogCollection
 {
-    public const string Name = "Watches the log";
+    public const string Name = SharedLogCollection.Name;
 }

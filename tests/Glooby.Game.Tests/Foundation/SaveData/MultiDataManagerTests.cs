@@ -5,7 +5,7 @@ using static Glooby.Game.Tests.Foundation.SaveData.ProfileFileTests;
 
 namespace Glooby.Game.Tests.Foundation.SaveData;
 
-[Collection(LogCollection.Name)]
+[Collection(SharedLogCollection.Name)]
 public sealed class MultiDataManagerTests : SaveFolderFixture
 {
     [Fact]

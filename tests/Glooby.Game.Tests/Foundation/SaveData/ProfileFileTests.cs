@@ -6,7 +6,7 @@ using Glooby.Game.Foundation.SaveData;
 
 namespace Glooby.Game.Tests.Foundation.SaveData;
 
-[Collection(LogCollection.Name)]
+[Collection(SharedLogCollection.Name)]
 public sealed class ProfileFileTests : IDisposable
 {
     private readonly string folder = Path.Combine(Path.GetTempPath(), "glooby-profiles-" + Guid.NewGuid().ToString("N"));
