@@ -39,7 +39,6 @@ public sealed class MinigameScreenRig : Component
 
     private void Wire()
     {
-        InputUtil.PointerOverInterface ??= (w, p) => EventSystem.Of(w).IsOverInterface(p);
         MinigameManager.PrepareStartScreen = ShowStart;
         MinigameManager.FocusLost = PauseRound;
         MinigameScreens.ShowHud = on => Hud.Show(on);
