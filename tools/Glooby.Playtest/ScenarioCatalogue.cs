@@ -10,6 +10,7 @@ public static class ScenarioCatalogue
         new Showcase(),
         new ShowcaseRealClick(),
         new VuvevudOvuRound(),
+        new VuvevudOvuBot(),
     ];
 
     public static Scenario? Find(string name) => All.FirstOrDefault(s => s.Name == name);

@@ -20,8 +20,8 @@ public static class TempleTuning
     /// <summary>The pull of a fall, per step, always positive.</summary>
     public static Curve Gravity() => Curve.Constant(0.55f);
 
-    /// <summary>Speed added by score: a steady climb to five more units a second by 4000 points.</summary>
-    public static Curve SpeedUp() => Curve.Linear(0f, 0f, 4000f, 5f);
+    /// <summary>Speed added by score: a steady climb to four more units a second by 6000 points.</summary>
+    public static Curve SpeedUp() => Curve.Linear(0f, 0f, 6000f, 4f);
 
     /// <summary>Far enough back to see more than a second of path ahead in the tall view; the bean sits left of centre.</summary>
     public static readonly Vector3 CameraOffset = new(3.2f, 3.2f, -16f);

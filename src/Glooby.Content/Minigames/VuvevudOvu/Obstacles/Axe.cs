@@ -13,7 +13,7 @@ namespace Glooby.Content.Minigames.VuvevudOvu.Obstacles;
 public static class Axe
 {
     private const float PivotHeight = 3.2f;
-    private const float SwingDegrees = 55f;
+    private const float SwingDegrees = 35f;
     private const float SwingsPerSecond = 0.55f;
 
     private static readonly Lazy<Mesh> Beam = new(() => Shape.Box(1.2f, 0.25f, 1.2f).Paint(TemplePalette.Wood).Bake("AxeBeam"));
