@@ -271,6 +271,8 @@ public abstract partial class MiniGame : Component
     public virtual void Unload()
     {
         World.Time.TimeScale = 1f;
+        // Any minigame's chase camera may have left the speed lines on; the next one starts without them.
+        ThirdPersonFollowCamera.ToggleSpeedFx?.Invoke(false);
         kitManager?.UnloadAllKits();
         MinigameScreens.ShowRoundCurrency?.Invoke(Inventory.CurrentTokenAmount, Inventory.CurrentPlatinumAmount);
         Object.SetActive(false);
