@@ -12,6 +12,7 @@ public class TempleScreenTests
         var rig = round.Rig!;
         var game = round.Game;
         round.Manager.StartMiniGame();
+        rig.HowTo.Close();
         round.Host.Seconds(1f);
 
         rig.PauseRound();
@@ -34,6 +35,7 @@ public class TempleScreenTests
         var rig = round.Rig!;
         var game = round.Game;
         round.Manager.StartMiniGame();
+        rig.HowTo.Close();
         game.CollectCash(System.Numerics.Vector3.Zero, Game.Foundation.CameraTypes.PyramidMiniGame, "");
         game.PlayerShouldDie(Game.Minigames.Runners.VuvevudOvu.VuvevudOvuDeathType.TripDeath);
         game.SetState(MiniGameStates.EOR);

@@ -21,9 +21,13 @@ public sealed class VuvevudOvuBot : Scenario
     public override void Play(Driver d)
     {
         var rig = d.World.FindFirst<Content.Screens.Minigames.MinigameScreenRig>()!;
+        d.WaitFor(() => rig.Select.Object.ActiveInHierarchy, 3f, "the select screen");
+        d.Tap(rig.Select.Buttons[Game.Core.MiniGameType.VuvevudOvu].GetComponent<Engine.UI.UIRect>()!.ScreenCentre);
         d.WaitFor(() => rig.Start.Object.ActiveInHierarchy, 3f, "the start screen");
         d.Tap(rig.Start.Play.GetComponent<Engine.UI.UIRect>()!.ScreenCentre);
         var game = (VuvevudOvuMiniGame)MinigameManager.Current!.currentMiniGame!;
+        d.WaitFor(() => rig.HowTo.Object.ActiveInHierarchy, 2f, "the how-to card");
+        d.Tap(rig.HowTo.Ok.GetComponent<Engine.UI.UIRect>()!.ScreenCentre);
         bool sawHard = false;
         game.kitManager!.OnKitSpawned += kit => sawHard |= kit.kitDifficulty == KitDifficulty.Hard;
         var bot = new TempleBot(d, game);

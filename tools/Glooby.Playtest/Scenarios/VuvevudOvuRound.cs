@@ -30,7 +30,6 @@ public sealed class VuvevudOvuRound : Scenario
         CoreServices.Attach(world);
         CoreHooks.GameRootExists = () => true;
         SaveHandler.SetInt(SaveHandler.TutorialFinishedKey, 1);
-        SaveHandler.SetInt(MiniGame.TutorialShownKey + MiniGameType.VuvevudOvu, 1);
         Inventory.Load();
         CharacterManager.Init();
         TrophyManager.Init();
@@ -42,7 +41,6 @@ public sealed class VuvevudOvuRound : Scenario
         });
         world.Add(root);
         MinigameScreenRig.Build(world, manager);
-        manager.LoadMiniGame(MiniGameType.VuvevudOvu);
         return world;
     }
 
@@ -58,15 +56,30 @@ public sealed class VuvevudOvuRound : Scenario
 
     public override void Play(Driver d)
     {
+        d.Named("select");
+        d.WaitFor(() => Rig(d).Select.Object.ActiveInHierarchy, 3f, "the select screen");
+        d.Shot("select");
+        Press(d, Rig(d).Select.Buttons[MiniGameType.VuvevudOvu], "the temple's button");
+
         d.Named("start screen");
         d.WaitFor(() => Rig(d).Start.Object.ActiveInHierarchy, 3f, "the start screen");
         d.Wait(0.5f);
         d.Shot("start");
+        string bean = CharacterManager.CurrentCharacterID;
+        Press(d, Rig(d).Start.Picker.Next, "the next bean");
+        d.Wait(0.3f);
+        d.Shot("start-other-bean");
+        if (CharacterManager.CollectedCharactersIterator.Count > 1) Check(CharacterManager.CurrentCharacterID != bean, "another bean is chosen");
         int walletBefore = Inventory.CurrentTokenAmount;
 
         d.Named("play");
         Press(d, Rig(d).Start.Play, "Play");
         var game = Game(d);
+        d.Named("how to play");
+        d.WaitFor(() => Rig(d).HowTo.Object.ActiveInHierarchy, 2f, "the first round's how-to card");
+        Check(game.state == MiniGameStates.Paused, "the round holds under the how-to card");
+        d.Shot("how-to");
+        Press(d, Rig(d).HowTo.Ok, "OK");
         Check(game.state == MiniGameStates.InPlay, "the round is in play");
         d.Wait(1.2f);
         d.Shot("play");
@@ -122,10 +135,11 @@ public sealed class VuvevudOvuRound : Scenario
         d.Wait(1f);
         d.Shot("replay");
 
-        d.Named("leave");
+        d.Named("quit");
         Press(d, Rig(d).Hud.Pause, "Pause");
         Press(d, Rig(d).Pause.Quit, "Quit");
         d.WaitFor(() => Rig(d).Start.Object.ActiveInHierarchy, 3f, "the start screen again");
+        Check(Game(d).state == MiniGameStates.NotStarted, "quitting pays nothing and waits at the start");
 
         d.Named("restart");
         d.Restart();

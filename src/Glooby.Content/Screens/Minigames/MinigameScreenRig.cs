@@ -20,18 +20,29 @@ public sealed class MinigameScreenRig : Component
     public MinigamePauseScreen Pause = null!;
     public PlayBonusPopup Bonus = null!;
     public EndOfRoundScreen EndOfRound = null!;
+    public MinigameSelectScreen Select = null!;
+    public HowToPopup HowTo = null!;
+
+    /// <summary>What to press, by minigame, for the first round's how-to card.</summary>
+    public static readonly Dictionary<Game.Core.MiniGameType, string> HowToTexts = new()
+    {
+        [Game.Core.MiniGameType.VuvevudOvu] = "Tap to jump.\nHold to jump higher.\nTap again just before landing to jump again.\nGrab the coins, dodge the traps!",
+    };
 
     public static MinigameScreenRig Build(World world, MinigameManager manager)
     {
         var canvas = Canvas.Create("Minigame Screens");
         var rig = canvas.Object.AddComponent(new MinigameScreenRig { manager = manager });
+        rig.Select = MinigameSelectScreen.Build(canvas.Object, new HashSet<Game.Core.MiniGameType>(manager.minigameResources.Select(r => r.gameType)));
         rig.Start = MinigameStartScreen.Build(canvas.Object);
         rig.Hud = MinigameHud.Build(canvas.Object);
         rig.Pause = MinigamePauseScreen.Build(canvas.Object);
         rig.Bonus = PlayBonusPopup.Build(canvas.Object);
         rig.EndOfRound = EndOfRoundScreen.Build(canvas.Object);
+        rig.HowTo = HowToPopup.Build(canvas.Object);
         world.Add(canvas.Object);
         rig.Wire();
+        rig.ShowSelect();
         return rig;
     }
 
@@ -40,6 +51,8 @@ public sealed class MinigameScreenRig : Component
     private void Wire()
     {
         MinigameManager.PrepareStartScreen = ShowStart;
+        Select.Chosen += type => manager.LoadMiniGame(type);
+        MinigameScreens.ShowTutorial = (round, close) => HowTo.Open(HowToTexts.GetValueOrDefault(round.miniGameType, ""), close);
         MinigameManager.FocusLost = PauseRound;
         MinigameScreens.ShowHud = on => Hud.Show(on);
         MinigameScreens.ShowScore = score => Hud.Score.Value = score.ToString(CultureInfo.InvariantCulture);
@@ -77,7 +90,8 @@ public sealed class MinigameScreenRig : Component
         EndOfRound.Leave.OnClick += () =>
         {
             EndOfRound.Object.SetActive(false);
-            manager.ResetCurrentMiniGame();
+            manager.UnloadCurrentMiniGame();
+            ShowSelect();
         };
     }
 
@@ -91,11 +105,19 @@ public sealed class MinigameScreenRig : Component
         Pause.ShowPaused();
     }
 
+    public void ShowSelect()
+    {
+        Start.Object.SetActive(false);
+        Hud.Show(false);
+        Select.Show(type => manager.IsTokenRushEventActive(type));
+    }
+
     private void ShowStart(MiniGame round)
     {
         Start.Title.Value = round.localisationID == "minigame_vuvevudovu" ? "Vuvevud Ovu" : round.localisationID;
         Start.Best.Value = "Best " + Inventory.Currencies.Get(round.highscoreKey).ToString(CultureInfo.InvariantCulture);
         Start.Object.SetActive(true);
+        Start.Picker.Refresh();
         Hud.Show(false);
     }
 

@@ -12,6 +12,7 @@ public sealed class MinigameStartScreen : Component
     public Text Title = null!;
     public Text Best = null!;
     public Button Play = null!;
+    public BeanPicker Picker = null!;
 
     public static MinigameStartScreen Build(SceneObject canvas)
     {
@@ -22,6 +23,7 @@ public sealed class MinigameStartScreen : Component
         screen.Title = TextOf(Put(card, UIKit.Title("", new Vector2(900, 120), 84), new(0.5f, 1), new(0, -30)));
         screen.Best = TextOf(Put(card, UIKit.Body("", new Vector2(900, 70), 46), new(0.5f, 1), new(0, -160)));
         screen.Play = ButtonOf(Put(card, UIKit.MainButton("PLAY", width: 560), new(0.5f, 0), new(0, 60)));
+        screen.Picker = BeanPicker.Build(layer, new(0.5f, 0), new(0, 600));
         return screen;
     }
 }
