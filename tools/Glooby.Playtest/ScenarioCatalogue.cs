@@ -11,6 +11,7 @@ public static class ScenarioCatalogue
         new ShowcaseRealClick(),
         new VuvevudOvuRound(),
         new VuvevudOvuBot(),
+        new VuvevudOvuDeaths(),
     ];
 
     public static Scenario? Find(string name) => All.FirstOrDefault(s => s.Name == name);
