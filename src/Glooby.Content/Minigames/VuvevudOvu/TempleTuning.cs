@@ -26,6 +26,7 @@ public static class TempleTuning
     /// <summary>Far enough back to see more than a second of path ahead in the tall view; the bean sits left of centre.</summary>
     public static readonly Vector3 CameraOffset = new(3.2f, 3.2f, -16f);
     public const float FieldOfView = 55f;
+    public const float LeadIn = 10f;
 
     /// <summary>The bean is drawn a little larger than life in the temple so it reads at a glance.</summary>
     public const float BeanScale = 1.3f;

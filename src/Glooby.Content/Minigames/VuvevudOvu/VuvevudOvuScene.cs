@@ -83,6 +83,10 @@ public static class VuvevudOvuScene
             totemSpawnProbability = new(30, 60),
         };
 
+        // The start kit begins behind the bean, so the first view is of a hall and not of its edge.
+        var kitStart = new SceneObject("KitStart");
+        kitStart.Transform.LocalPosition = new Vector3(-TempleTuning.LeadIn, 0, 0);
+        kits.kitStart = kitStart.Transform;
         var player = new SceneObject("Player") { Layer = (int)Layer.Player };
         var body = player.AddComponent(new Rigidbody { IsKinematic = true, UseGravity = false });
         var hit = new SceneObject("Hit") { Layer = (int)Layer.Player };
@@ -125,6 +129,7 @@ public static class VuvevudOvuScene
         root.AddComponent(kits);
         root.AddComponent(game);
         root.AddComponent(new TempleBeanPose { game = game });
+        root.Add(kitStart);
         root.Add(player);
         root.Add(art);
         root.Add(cameraObject);
