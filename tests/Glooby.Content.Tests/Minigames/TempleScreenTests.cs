@@ -47,4 +47,32 @@ public class TempleScreenTests
         Assert.True(rig.EndOfRound.Object.ActiveInHierarchy);
         Assert.Equal(wallet, Game.Core.Economy.Inventory.CurrentTokenAmount);
     }
+
+    [Theory]
+    [InlineData(true, 2)]
+    [InlineData(false, 0)]
+    public void Triple_pays_twice_more_on_a_watched_advert_nothing_more_on_a_failed_one_and_completes_once(bool watched, int extraShares)
+    {
+        var round = new TempleRound(withScreens: true);
+        var rig = round.Rig!;
+        var game = round.Game;
+        var show = Game.Services.AdManagerWrapper.Show;
+        Game.Services.AdManagerWrapper.Show = (_, ok, failed) => { if (watched) ok(); else failed?.Invoke(); };
+        try
+        {
+            round.Manager.StartMiniGame();
+            rig.HowTo.Close();
+            game.CollectCash(System.Numerics.Vector3.Zero, Game.Foundation.CameraTypes.PyramidMiniGame, "");
+            game.PlayerShouldDie(Game.Minigames.Runners.VuvevudOvu.VuvevudOvuDeathType.TripDeath);
+            game.SetState(MiniGameStates.EOR);
+            int wallet = Game.Core.Economy.Inventory.CurrentTokenAmount;
+            rig.Bonus.ChooseTriple();
+            rig.Bonus.ChooseTriple();
+            rig.Bonus.Choose();
+            Assert.True(game.PaidOut);
+            Assert.True(rig.EndOfRound.Object.ActiveInHierarchy);
+            Assert.Equal(wallet + extraShares * game.tokensCollectedThisGame, Game.Core.Economy.Inventory.CurrentTokenAmount);
+        }
+        finally { Game.Services.AdManagerWrapper.Show = show; }
+    }
 }

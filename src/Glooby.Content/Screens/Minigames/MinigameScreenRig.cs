@@ -60,7 +60,8 @@ public sealed class MinigameScreenRig : Component
         MinigameScreens.ShowRoundCurrency = (tokens, gems) => { Hud.Coins.Show(tokens); Hud.Gems.Show(gems); };
         MinigameScreens.ShowPauseButton = on => Hud.Pause.Object.SetActive(on);
         MinigameScreens.HidePause = () => Pause.Object.SetActive(false);
-        MinigameScreens.ShowPlayBonus = round => Bonus.Open(round.tokensCollectedThisGame, round.platinumCollectedThisGame, round.JackPotClaimedCallback);
+        MinigameScreens.ShowPlayBonus = round => Bonus.Open(round.tokensCollectedThisGame, round.platinumCollectedThisGame,
+            round.JackPotClaimedCallback, () => TripleTokens(round), Game.Services.AdManagerWrapper.IsRewardedAdReady());
         MinigameScreens.ShowEndOfRound = round =>
             EndOfRound.Open(round.currentScore, Inventory.Currencies.Get(round.highscoreKey), (int)(MiniGame.GetTotalTokenMultiplier() * round.tokensCollectedThisGame));
 
@@ -104,6 +105,22 @@ public sealed class MinigameScreenRig : Component
         Hud.Show(false);
         Pause.ShowPaused();
     }
+
+    /// <summary>
+    /// The advert pays the round's coins twice more, then the round completes; a failed advert completes
+    /// it without the extra. Either way it completes once.
+    /// </summary>
+    private static void TripleTokens(MiniGame round) =>
+        Game.Services.AdManagerWrapper.ShowRewardedAd(TriplePlacement,
+            () =>
+            {
+                if (round.PaidOut) return;
+                Inventory.Currencies.Add(Inventory.CurrencyTypes.Tokens, round.tokensCollectedThisGame * 2);
+                round.GoToGameCompleted();
+            },
+            round.GoToGameCompleted);
+
+    public const string TriplePlacement = "MiniGame_DoubleTokens";
 
     public void ShowSelect()
     {
