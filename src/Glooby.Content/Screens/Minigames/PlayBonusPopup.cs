@@ -27,8 +27,8 @@ public sealed class PlayBonusPopup : Component
         var popup = layer.AddComponent(new PlayBonusPopup());
         var card = Put(layer, UIKit.Card(new Vector2(820, 700)), new(0.5f, 0.5f), Vector2.Zero);
         Put(card, UIKit.Title("Well run!", new Vector2(700, 120), 88), new(0.5f, 1), new(0, -36));
-        popup.Tokens = TextOf(Put(card, UIKit.Counter("Icon_Coin", 0, 340), new(0.5f, 0.5f), new(-190, 40)));
-        popup.Gems = TextOf(Put(card, UIKit.Counter("Icon_Gem", 0, 300), new(0.5f, 0.5f), new(190, 40)));
+        popup.Tokens = TextOf(Put(card, UIKit.Counter("Icon_Coin", 0, 340), new(0.5f, 0.5f), new(-190, 120)));
+        popup.Gems = TextOf(Put(card, UIKit.Counter("Icon_Gem", 0, 300), new(0.5f, 0.5f), new(190, 120)));
         popup.Triple = ButtonOf(Put(card, UIKit.AdButton("TRIPLE", 560), new(0.5f, 0), new(0, 210)));
         popup.Claim = ButtonOf(Put(card, UIKit.MainButton("CLAIM", "Icon_Check", width: 560), new(0.5f, 0), new(0, 60)));
         popup.Claim.OnClick += popup.Choose;
