@@ -16,8 +16,12 @@ public static class GameContent
         registered = true;
         Game.Foundation.SaveData.SaveDataResources.Register();
         Icons.GameSprites.Register();
+        Towns.TownModels.RegisterArt();
         Design.ContentResources.Register();
         Minigames.VuvevudOvu.VuvevudOvuScene.Register();
+        Scenes.PreGameScene.Register();
+        Scenes.GameSceneSetup.Register();
+        Screens.Services.ServicesContent.Register();
     }
 
     /// <summary>Opens the first scene of the game in a fresh world.</summary>
@@ -25,6 +29,9 @@ public static class GameContent
     {
         Register();
         Sounds.SoundLibrary.RegisterAll(world.Audio);
+        Game.Core.CoreServices.Attach(world);
+        Engine.Platform.Services.OutsideServices.Attach(world);
+        Screens.Services.ServiceScreens.AttachOverlay(world);
         if (SceneRegistry.Has(StartScene)) world.LoadSceneNow(StartScene);
         else Log.Error($"No scene named '{StartScene}' is registered.");
     }

@@ -27,6 +27,7 @@ public sealed class DesktopHost : IDisposable
         Raylib.SetConfigFlags(ConfigFlags.Msaa4xHint | ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
         var screen = world.Screen;
         Raylib.InitWindow(screen.Width / 2, screen.Height / 2, title);
+        GpuGeneration.NewWindow();
         int monitorHeight = Raylib.GetMonitorHeight(Raylib.GetCurrentMonitor());
         int h = windowHeight ?? (monitorHeight > 0 ? (int)(monitorHeight * WindowShareOfScreen) : screen.Height / 2);
         int w = (int)MathF.Round(h * screen.Aspect);

@@ -18,8 +18,14 @@ public static class Program
         var window = new Option<bool>("--window") { Description = "Play in a real window." };
         var shots = new Option<string?>("--shots") { Description = "Folder for screenshots (with --window)." };
         var minutes = new Option<float>("--minutes") { Description = "Game minutes, for the monkey.", DefaultValueFactory = _ => 1f };
-        var root = new RootCommand("Glooby 3 playtests") { name, seed, window, shots, minutes };
-        root.SetAction(r => Run(r.GetValue(name)!, new PlaytestOptions(r.GetValue(seed), r.GetValue(window), r.GetValue(shots), r.GetValue(minutes))));
+        var life = new Option<int>("--life") { Description = "Internal: play only this life, on --data-dir.", Hidden = true };
+        var dataDir = new Option<string?>("--data-dir") { Description = "Internal: the data folder of a life.", Hidden = true };
+        var root = new RootCommand("Glooby 3 playtests") { name, seed, window, shots, minutes, life, dataDir };
+        root.SetAction(r => Run(r.GetValue(name)!, new PlaytestOptions(r.GetValue(seed), r.GetValue(window), r.GetValue(shots), r.GetValue(minutes))
+        {
+            Life = r.GetValue(life),
+            DataFolder = r.GetValue(dataDir),
+        }));
         return root.Parse(args).Invoke();
     }
 
@@ -56,18 +62,20 @@ public static class Program
             return 1;
         }
         if (options.ShotsFolder is not null) Directory.CreateDirectory(options.ShotsFolder);
+        if (scenario.Lives > 1 && options.Life == 0) return Lives.Run(scenario, options);
 
         var errors = new List<string>();
         using var sink = Log.AddSink(e =>
         {
-            if (e.Level == LogLevel.Error) lock (errors) errors.Add(e.Message);
+            if (e.Level == LogLevel.Error && !scenario.ErrorExpected(e.Message)) lock (errors) errors.Add(e.Message);
             if (e.Level != LogLevel.Info) Console.Error.WriteLine($"{e.Level}: {e.Message}");
         });
         Driver? driver = null;
         try
         {
             driver = new Driver(options, scenario.MakeWorld);
-            scenario.Play(driver);
+            if (options.Life > 0) scenario.PlayLife(driver, options.Life);
+            else scenario.Play(driver);
             driver.Named("end");
             driver.Frame();
         }

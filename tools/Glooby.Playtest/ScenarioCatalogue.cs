@@ -8,10 +8,16 @@ public static class ScenarioCatalogue
     public static readonly Scenario[] All =
     [
         new Showcase(),
+        new Startup(),
+        new Permission(),
+        new Persistence(),
+        new DamagedSave(),
         new ShowcaseRealClick(),
         new VuvevudOvuRound(),
         new VuvevudOvuBot(),
         new VuvevudOvuDeaths(),
+        new ServicesScenario(),
+        new AdventScenario(),
     ];
 
     public static Scenario? Find(string name) => All.FirstOrDefault(s => s.Name == name);

@@ -1,86 +1,99 @@
-using Glooby.Engine.Maths;
+using System.Numerics;
+using Glooby.Engine.Animation;
 
 namespace Glooby.Content.Beans;
 
-public sealed partial class BeanAnimator
+public sealed partial class BeanAnimator : IAnimationEventReceiver
 {
-    private const float CheerLength = 1.6f;
-    private const float WaveLength = 1.8f;
-    private const float HopCrouch = 0.09f;
-    private const float HopAir = 0.34f;
-    private const float HopHeight = 0.16f;
-    private const float SecondCheerHop = 0.72f;
+    private const float CrouchSquash = -0.08f;
+    private const float InPlaceLanding = 0.7f;
+    private const float HopSoundVolume = 0.6f;
+    private const float MostArmRaise = 170f;
 
-    private enum Gesture { None, Cheer, Wave }
+    private static readonly int IdleHash = Animator.StringToHash(BeanClips.Idle);
 
-    private Gesture gesture;
-    private float gestureTime;
-    private float hopTime = -1f;
-    private float hopHeight;
-    private bool secondHopDone;
+    private Animator? clips;
+    private BeanExpression? gestureExpression;
+
+    /// <summary>The keyed moves' offsets for each arm: (forward swing, outward raise) in degrees, written by the clips.</summary>
+    internal Vector2 GestureArmLeft { get; set; }
+    internal Vector2 GestureArmRight { get; set; }
+
+    private Animator? Clips => clips ??= GetComponent<Animator>();
 
     /// <summary>Arms up, two happy hops and a big grin.</summary>
-    public void Cheer()
-    {
-        gesture = Gesture.Cheer;
-        gestureTime = 0f;
-        secondHopDone = false;
-        Hop();
-    }
+    public void Cheer() => Perform(BeanClips.Cheer);
 
     /// <summary>A wave with the right arm.</summary>
-    public void Wave()
-    {
-        gesture = Gesture.Wave;
-        gestureTime = 0f;
-    }
+    public void Wave() => Perform(BeanClips.Wave);
 
     /// <summary>A little hop on the spot: crouch, stretch up, drop and squash. The root stays where it is.</summary>
-    public void Hop()
+    public void Hop() => Perform(BeanClips.Hop);
+
+    /// <summary>A hop with a whole happy turn in the air.</summary>
+    public void Spin() => Perform(BeanClips.Spin);
+
+    /// <summary>A woozy wobble, as after a tumble.</summary>
+    public void Dizzy() => Perform(BeanClips.Dizzy);
+
+    /// <summary>One sad sigh: sinks, droops and picks itself up. <see cref="Sad"/> holds a slump for as long as it is set.</summary>
+    public void Slump() => Perform(BeanClips.Slump);
+
+    /// <summary>True while a keyed move is asked for, playing, or blending back to idle.</summary>
+    public bool IsGesturing
     {
-        hopTime = 0f;
-        squash = MathF.Min(squash, -0.08f);
+        get
+        {
+            if (Clips is not { } a) return false;
+            if (a.GetCurrentState(0).ShortNameHash != IdleHash || a.IsInTransition(0)) return true;
+            foreach (var gesture in BeanClips.Gestures)
+                if (a.IsTriggerSet(gesture)) return true;
+            return false;
+        }
     }
 
-    /// <summary>True while a cheer, wave or hop is still playing.</summary>
-    public bool IsGesturing => gesture != Gesture.None || hopTime >= 0f;
+    private BeanExpression? GestureExpression => gestureExpression;
 
-    private BeanExpression? GestureExpression => gesture switch
+    /// <summary>A limp bean (the ragdoll switches this animator off) does no moves, so starting one does nothing.</summary>
+    private void Perform(string gesture)
     {
-        Gesture.Cheer => BeanExpression.Grin,
-        Gesture.Wave => gestureTime < WaveLength * 0.8f ? BeanExpression.Grin : null,
-        _ => null,
-    };
-
-    private void Gesturing(float dt)
-    {
-        if (gesture != Gesture.None)
-        {
-            gestureTime += dt;
-            if (gesture == Gesture.Cheer && !secondHopDone && gestureTime >= SecondCheerHop)
-            {
-                secondHopDone = true;
-                Hop();
-            }
-            float length = gesture == Gesture.Cheer ? CheerLength : WaveLength;
-            if (gestureTime >= length) gesture = Gesture.None;
-        }
-        Hopping(dt);
+        if (!IsActiveAndEnabled || Clips is not { } a) return;
+        a.SetTrigger(gesture);
     }
 
-    private void Hopping(float dt)
+    protected override void OnDisable()
     {
-        if (hopTime < 0f) { hopHeight = 0f; return; }
-        float before = hopTime;
-        hopTime += dt;
-        if (before < HopCrouch && hopTime >= HopCrouch) TakeOffInPlace();
-        float u = (hopTime - HopCrouch) / HopAir;
-        hopHeight = u is > 0f and < 1f ? 4f * HopHeight * u * (1f - u) : 0f;
-        if (u >= 1f)
+        gestureExpression = null;
+        if (Clips is not { } a) return;
+        foreach (var gesture in BeanClips.Gestures) a.ResetTrigger(gesture);
+        a.Play(BeanClips.Idle, 0, 0f);
+    }
+
+    public void OnAnimationEvent(AnimationEvent e)
+    {
+        switch (e.Name)
         {
-            hopTime = -1f;
-            Land(0.7f);
+            case BeanClips.CrouchEvent:
+                squash = MathF.Min(squash, CrouchSquash);
+                break;
+            case BeanClips.JumpEvent:
+                TakeOffInPlace();
+                World.Audio.Play(BeanClips.JumpEvent, HopSoundVolume);
+                break;
+            case BeanClips.LandEvent:
+                Land(InPlaceLanding);
+                World.Audio.Play(BeanClips.LandEvent, HopSoundVolume);
+                break;
+            case BeanClips.ExpressEvent:
+                gestureExpression = Enum.TryParse<BeanExpression>(e.Text, out var shown) ? shown : null;
+                break;
         }
+    }
+
+    /// <summary>Lets go of a move's expression once the bean is back at idle.</summary>
+    private void Gesturing()
+    {
+        if (gestureExpression is not null && Clips is { } a && a.GetCurrentState(0).ShortNameHash == IdleHash) gestureExpression = null;
     }
 
     /// <summary>The stretch of a take-off without leaving the ground for the game's rules.</summary>
@@ -91,24 +104,26 @@ public sealed partial class BeanAnimator
         armFling = MathF.Max(armFling, 0.6f);
     }
 
-    /// <summary>Where each arm wants to be for the gesture: (forward swing, outward raise) in degrees, and how strongly.</summary>
-    private (float Swing, float Raise, float Weight) GestureArm(bool right)
+    /// <summary>Where a keyed move wants the arm on top of the procedural (swing, raise).</summary>
+    private Vector2 WithGesture(Vector2 procedural, bool right)
     {
-        float t = gestureTime;
-        switch (gesture)
+        var offset = right ? GestureArmRight : GestureArmLeft;
+        return new Vector2(procedural.X + offset.X, MathF.Min(procedural.Y + offset.Y, MostArmRaise));
+    }
+
+    /// <summary>A procedural local pose carried by the gesture pivot, as if the part hung from it.</summary>
+    private (Vector3 Position, Quaternion Rotation) OnPivot(Vector3 position, Quaternion rotation, bool turnOnly)
+    {
+        var pivot = rig.Gesture.Transform;
+        var turn = pivot.LocalRotation;
+        var lift = pivot.LocalPosition;
+        if (turnOnly)
         {
-            case Gesture.Cheer:
-                {
-                    float fade = Mathf.Clamp01((CheerLength - t) / 0.25f) * Mathf.Clamp01(t / 0.12f);
-                    return (-12f, 150f + MathF.Sin(t * 17f + (right ? 0f : 1.4f)) * 14f, fade);
-                }
-            case Gesture.Wave when right:
-                {
-                    float fade = Mathf.Clamp01((WaveLength - t) / 0.3f) * Mathf.Clamp01(t / 0.15f);
-                    return (-20f, 140f + MathF.Sin(t * 13f) * 26f, fade);
-                }
-            default:
-                return (0f, 0f, 0f);
+            // Boots stay flat on the ground: they follow a spin and a hop, never a tilt or a sink.
+            var forward = Vector3.Transform(Vector3.UnitZ, turn);
+            turn = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.Atan2(forward.X, forward.Z));
+            lift.Y = MathF.Max(lift.Y, 0f);
         }
+        return (lift + Vector3.Transform(position, turn), Quaternion.Concatenate(rotation, turn));
     }
 }

@@ -34,22 +34,21 @@ public sealed partial class BeanAnimator
         rig.Sprout.Transform.LocalRotation = Rotation.Euler(sprout.Y, 0, sprout.X);
     }
 
-    /// <summary>Arms swing against the boots, fly up in the air, hang when sad, and follow any gesture.</summary>
+    /// <summary>Arms swing against the boots, fly up in the air, hang when sad, and add what a keyed move asks.</summary>
     private Vector2 PoseArm(Engine.Scenes.Transform arm, Vector2 current, bool right, float swingCycle, float dt)
     {
         float swing = swingCycle * Mathf.Lerp(ArmSwing, RunArmSwing, run) * gait;
         float raise = ArmRest + MathF.Sin(breathPhase) * 2f + (Airborne ? AirRaise : 0f) + armFling * 80f;
         swing -= slump * 14f;
         raise -= slump * 8f;
-        var (gestureSwing, gestureRaise, weight) = GestureArm(right);
-        var wanted = Vector2.Lerp(new Vector2(swing, raise), new Vector2(gestureSwing, gestureRaise), weight);
+        var wanted = WithGesture(new Vector2(swing, raise), right);
         var pose = dt > 0f ? Vector2.Lerp(current, wanted, 1f - MathF.Exp(-ArmRate * dt)) : current;
         // Raising turns the hand outward: about +z for the right arm, -z for the left.
         arm.LocalRotation = Rotation.Euler(pose.X, 0, right ? pose.Y : -pose.Y);
         return pose;
     }
 
-    /// <summary>A boot steps forward and lifts on its half of the cycle, and tucks up in the air.</summary>
+    /// <summary>A boot steps forward and lifts on its half of the cycle, tucks up in the air, and hops and turns with the pivot.</summary>
     private void PoseBoot(Engine.Scenes.Transform boot, Vector3 rest, float phase)
     {
         float stride = Mathf.Lerp(Stride, RunStride, run) * gait;
@@ -61,9 +60,7 @@ public sealed partial class BeanAnimator
             offset += new Vector3(0, 0.03f, -0.02f);
             pitch += 18f;
         }
-        offset.Y += hopHeight;
-        boot.LocalPosition = rest + offset;
-        boot.LocalRotation = Rotation.Euler(pitch, 0, 0);
+        (boot.LocalPosition, boot.LocalRotation) = OnPivot(rest + offset, Rotation.Euler(pitch, 0, 0), turnOnly: true);
     }
 
     /// <summary>The sprout trails behind leans and bounces, springing back with a wobble.</summary>

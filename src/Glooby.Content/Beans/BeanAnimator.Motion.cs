@@ -117,8 +117,7 @@ public sealed partial class BeanAnimator
         float roll = leanRoll + cycle * 2.5f * gait + MathF.Sin(swayPhase) * 1.2f * (1f - gait);
         float pitch = leanPitch + slump * 11f + run * 6f;
         var body = rig.Body.Transform;
-        body.LocalPosition = new Vector3(0, BeanModel.BodyLift + bob + hopHeight - slump * 0.02f, 0);
-        body.LocalRotation = Rotation.Euler(pitch, yaw, roll);
+        (body.LocalPosition, body.LocalRotation) = OnPivot(new Vector3(0, BeanModel.BodyLift + bob - slump * 0.02f, 0), Rotation.Euler(pitch, yaw, roll), turnOnly: false);
         float tall = 1f + squash + breath * (1f - gait) - slump * 0.05f;
         float wide = 1f / MathF.Sqrt(MathF.Max(tall, 0.3f));
         body.LocalScale = new Vector3(wide, tall, wide);

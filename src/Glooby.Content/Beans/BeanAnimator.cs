@@ -7,8 +7,10 @@ namespace Glooby.Content.Beans;
 /// <summary>
 /// A bean's own procedural motion, on its root beside the <see cref="BeanRig"/>: it breathes, blinks,
 /// looks where it is going or at <see cref="LookTarget"/>, leans into turns, squashes and stretches,
-/// bobs along at the speed it moves, and cheers, waves, hops or slumps on request. The game moves the
-/// root; everything here is read from that movement and the world's clock and random source.
+/// bobs along at the speed it moves. One-off moves (cheer, wave, hop, spin, dizzy, slump) are keyed clips
+/// in <see cref="BeanClips"/>, played by the <see cref="Engine.Animation.Animator"/> beside it; this composes
+/// its own pose on top of theirs. The game moves the root; everything here is read from that movement and
+/// the world's clock and random source.
 /// </summary>
 public sealed partial class BeanAnimator : Component
 {
@@ -60,7 +62,7 @@ public sealed partial class BeanAnimator : Component
             Blinking(dt);
             Glancing(dt);
             Walking(dt);
-            Gesturing(dt);
+            Gesturing();
             Leaning(dt);
         }
         PoseBody();

@@ -7,7 +7,7 @@ namespace Glooby.Content.Beans;
 /// <summary>
 /// The slapstick tumble. <see cref="Tumble"/> hands the bean to the physics: the body, both arms, both
 /// boots and the sprout become jointed bodies that fly from one shove, flop and settle on the ground.
-/// <see cref="StandUp"/> takes the bodies away again and puts the rig back on its feet where it landed.
+/// <see cref="StandUp"/> takes the bodies away again and puts the rig back on its feet where it landed, dizzy.
 /// </summary>
 public sealed class BeanRagdoll : Component
 {
@@ -64,7 +64,11 @@ public sealed class BeanRagdoll : Component
         if (flat.LengthSquared() > 1e-4f) Transform.Rotation = Engine.Maths.Rotation.LookRotation(flat);
         rig.SetLook(rig.Look);
         RestLimbs();
-        if (GetComponent<BeanAnimator>() is { } animator) animator.Enabled = true;
+        if (GetComponent<BeanAnimator>() is { } animator)
+        {
+            animator.Enabled = true;
+            animator.Dizzy();
+        }
     }
 
     protected override void OnUpdate()

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Glooby.Engine.Animation;
 using Glooby.Engine.Maths;
 using Glooby.Engine.Rendering;
 using Glooby.Engine.Scenes;
@@ -20,6 +21,9 @@ public sealed class BeanRig : Component
     public const string HandRightPoint = "Hand_R";
     public const string FeetPoint = "Feet";
     public const string SignatureName = "Signature";
+
+    /// <summary>The empty node the keyed moves drive; the bean animator carries its lift and turn onto the body and boots.</summary>
+    public const string GesturePivot = "Gesture";
 
     public static readonly IReadOnlyList<string> AttachmentPoints = [HatPoint, FacePoint, BackPoint, NeckPoint, HandLeftPoint, HandRightPoint, FeetPoint];
 
@@ -50,14 +54,16 @@ public sealed class BeanRig : Component
     public SceneObject BootLeft { get; private set; } = null!;
     public SceneObject BootRight { get; private set; } = null!;
     public SceneObject Shadow { get; private set; } = null!;
+    public SceneObject Gesture { get; private set; } = null!;
 
-    /// <summary>A detached bean in the given look, with its animator and shadow, ready for <c>world.Add</c> or a parent.</summary>
+    /// <summary>A detached bean in the given look, with its animators and shadow, ready for <c>world.Add</c> or a parent.</summary>
     public static SceneObject Build(BeanLook look, string? name = null)
     {
         var root = new SceneObject(name ?? look.Name);
         var rig = root.AddComponent(new BeanRig());
         rig.Assemble(root);
         rig.SetLook(look);
+        root.AddComponent(new Animator { Controller = BeanClips.Controller });
         root.AddComponent(new BeanAnimator());
         return root;
     }
@@ -129,6 +135,7 @@ public sealed class BeanRig : Component
         Shadow = root.Add(new SceneObject("Shadow"));
         Shadow.AddComponent(new MeshRenderer { Mesh = BlobShadow.Disc, SharedMaterial = BlobShadow.Material });
         Shadow.AddComponent(new BlobShadow());
+        Gesture = root.Add(new SceneObject(GesturePivot));
         BootLeft = Part(root, "Boot_L");
         BootRight = Part(root, "Boot_R");
         AddPoint(root, FeetPoint);

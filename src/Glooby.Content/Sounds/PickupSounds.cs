@@ -31,4 +31,19 @@ public static class PickupSounds
         .Note(Shimmer, 1f, at: 0f, held: 0.15f, velocity: 0.15f)
         .WithEcho(new Echo(0.11f, 0.35f, 0.22f))
         .Render();
+
+    /// <summary>Coins pouring into the wallet from the town: a tumbling run of bells that lands on a bright chord.</summary>
+    public static AudioClip CoinShower()
+    {
+        var recipe = new SoundRecipe("UI_World_CoinCollect");
+        string[] run = ["G6", "E6", "A6", "F6", "B6", "G6", "C7"];
+        for (int i = 0; i < run.Length; i++)
+            recipe.Note(CoinBell, run[i], at: i * 0.055f, held: 0.03f, velocity: 0.55f + 0.05f * i);
+        return recipe
+            .Note(Bell, "C6", at: 0.4f, held: 0.12f, velocity: 0.6f)
+            .Note(Bell, "E6", at: 0.41f, held: 0.12f, velocity: 0.5f)
+            .Note(Bell, "G6", at: 0.42f, held: 0.14f, velocity: 0.55f)
+            .WithEcho(new Echo(0.09f, 0.25f, 0.2f))
+            .Render();
+    }
 }

@@ -42,6 +42,7 @@ public static class SoundLibrary
             MaxVoices = 4,
         },
         Effect("Pickup_Platinum", PickupSounds.Platinum),
+        Interface("UI_World_CoinCollect", PickupSounds.CoinShower),
         Effect("Bean_Tumble", BeanSounds.Tumble),
         Effect("Bean_Jump", BeanSounds.Jump, 0.7f),
         Effect("Bean_Land", BeanSounds.Land, 0.8f),

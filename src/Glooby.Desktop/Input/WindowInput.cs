@@ -12,7 +12,7 @@ internal static class WindowInput
         (KeyboardKey.F1, "F1"), (KeyboardKey.F2, "F2"), (KeyboardKey.F3, "F3"), (KeyboardKey.F4, "F4"),
         (KeyboardKey.F5, "F5"), (KeyboardKey.F6, "F6"), (KeyboardKey.F7, "F7"), (KeyboardKey.F8, "F8"),
         (KeyboardKey.F9, "F9"), (KeyboardKey.F10, "F10"), (KeyboardKey.F11, "F11"), (KeyboardKey.F12, "F12"),
-        (KeyboardKey.Space, "Space"), (KeyboardKey.Enter, "Enter"), (KeyboardKey.Tab, "Tab"),
+        (KeyboardKey.T, "T"), (KeyboardKey.S, "S"), (KeyboardKey.Space, "Space"), (KeyboardKey.Enter, "Enter"), (KeyboardKey.Tab, "Tab"),
         (KeyboardKey.Left, "Left"), (KeyboardKey.Right, "Right"), (KeyboardKey.Up, "Up"), (KeyboardKey.Down, "Down"),
         (KeyboardKey.One, "D1"), (KeyboardKey.Two, "D2"), (KeyboardKey.Three, "D3"), (KeyboardKey.Four, "D4"),
         (KeyboardKey.Five, "D5"), (KeyboardKey.Six, "D6"), (KeyboardKey.Seven, "D7"), (KeyboardKey.Eight, "D8"),

@@ -6,11 +6,14 @@ namespace Glooby.Desktop.Rendering;
 internal sealed class GpuMesh : IDisposable
 {
     public int Version;
+    public int Generation;
     public readonly List<Mesh> Pieces = [];
 
     public void Dispose()
     {
-        foreach (var m in Pieces) Raylib.UnloadMesh(m);
+        // Pieces of a closed window's context went with it; only this window's may be unloaded.
+        if (Generation == GpuGeneration.Current)
+            foreach (var m in Pieces) Raylib.UnloadMesh(m);
         Pieces.Clear();
     }
 }

@@ -11,9 +11,9 @@ internal static unsafe class MeshUploader
 
     public static GpuMesh Get(EngineMesh mesh)
     {
-        if (mesh.HostData is GpuMesh gpu && gpu.Version == mesh.Version) return gpu;
+        if (mesh.HostData is GpuMesh gpu && gpu.Version == mesh.Version && gpu.Generation == GpuGeneration.Current) return gpu;
         (mesh.HostData as GpuMesh)?.Dispose();
-        gpu = new GpuMesh { Version = mesh.Version };
+        gpu = new GpuMesh { Version = mesh.Version, Generation = GpuGeneration.Current };
         if (mesh.Positions.Length <= MaxPieceVertices) gpu.Pieces.Add(Upload(mesh, mesh.Indices, null));
         else
         {

@@ -6,11 +6,11 @@ namespace Glooby.Desktop.Rendering;
 /// <summary>Uploads engine textures once and re-sends their pixels when their version changes.</summary>
 internal static unsafe class TextureUploader
 {
-    private sealed class Uploaded { public Texture2D Texture; public int Version; }
+    private sealed class Uploaded { public Texture2D Texture; public int Version; public int Generation; }
 
     public static Texture2D Get(EngineTexture tex)
     {
-        if (tex.HostData is Uploaded up)
+        if (tex.HostData is Uploaded up && up.Generation == GpuGeneration.Current)
         {
             if (up.Version != tex.Version)
             {
@@ -27,7 +27,7 @@ internal static unsafe class TextureUploader
         }
         Raylib.SetTextureFilter(t, tex.Smooth ? TextureFilter.Bilinear : TextureFilter.Point);
         Raylib.SetTextureWrap(t, TextureWrap.Clamp);
-        tex.HostData = new Uploaded { Texture = t, Version = tex.Version };
+        tex.HostData = new Uploaded { Texture = t, Version = tex.Version, Generation = GpuGeneration.Current };
         return t;
     }
 }

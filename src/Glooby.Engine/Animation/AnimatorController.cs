@@ -11,7 +11,7 @@ public sealed class AnimatorController
     private readonly List<AnimatorLayer> layers = [];
     private readonly List<AnimatorParameter> parameters = [];
     private readonly Dictionary<int, int> parameterByHash = [];
-    private bool prepared;
+    private volatile bool prepared;
 
     public AnimatorController(string name)
     {
@@ -63,6 +63,15 @@ public sealed class AnimatorController
 
     /// <summary>Resolves parameter names once, so animators test conditions by index. A misspelt name fails here.</summary>
     internal void Prepare()
+    {
+        if (prepared) return;
+        // One controller is shared by every bean of the process, also across worlds: prepare it once.
+        lock (prepareGate) PrepareLocked();
+    }
+
+    private readonly object prepareGate = new();
+
+    private void PrepareLocked()
     {
         if (prepared) return;
         parameterByHash.Clear();

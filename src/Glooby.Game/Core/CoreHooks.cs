@@ -9,9 +9,6 @@ namespace Glooby.Game.Core;
 /// </summary>
 public static class CoreHooks
 {
-    /// <summary>Whether the game scene's root is alive: the save store writes nothing without it.</summary>
-    public static Func<bool> GameRootExists = () => false;
-
     /// <summary>Drops in the banner of a completed achievement or a trophy tier that can be claimed.</summary>
     public static Action<string, NotificationType>? ShowBanner;
 
@@ -53,9 +50,6 @@ public static class CoreHooks
 
     /// <summary>Plays a named sound.</summary>
     public static Action<string>? PlaySound;
-
-    /// <summary>Queues a popup by its layout name.</summary>
-    public static Action<string>? QueuePopup;
 
     /// <summary>Hands a request to the chest-opening screen (request, open at once).</summary>
     public static Action<Economy.UnlockParams, bool>? OpenUnlock;

@@ -56,8 +56,8 @@ public class TempleScreenTests
         var round = new TempleRound(withScreens: true);
         var rig = round.Rig!;
         var game = round.Game;
-        var show = Game.Services.AdManagerWrapper.Show;
-        Game.Services.AdManagerWrapper.Show = (_, ok, failed) => { if (watched) ok(); else failed?.Invoke(); };
+        var show = Content.Screens.Minigames.MinigameScreenRig.ShowAdvert;
+        Content.Screens.Minigames.MinigameScreenRig.ShowAdvert = (_, ok, failed) => { if (watched) ok(); else failed(); };
         try
         {
             round.Manager.StartMiniGame();
@@ -73,6 +73,6 @@ public class TempleScreenTests
             Assert.True(rig.EndOfRound.Object.ActiveInHierarchy);
             Assert.Equal(wallet + extraShares * game.tokensCollectedThisGame, Game.Core.Economy.Inventory.CurrentTokenAmount);
         }
-        finally { Game.Services.AdManagerWrapper.Show = show; }
+        finally { Content.Screens.Minigames.MinigameScreenRig.ShowAdvert = show; }
     }
 }

@@ -96,8 +96,9 @@ public class TextTests
         ui.Host.Frames(5);
         Assert.Equal(version, FindTextMesh(ui).Version);
         Assert.Equal(mesh, FindTextMesh(ui));
-        // Outline quads come first, then the fill, so 2 quads per visible letter ("Coins120" = 8).
-        Assert.Equal(8 * 2 * 2, FindTextMesh(ui).TriangleCount);
+        // An outline quad and a fill quad per visible letter ("Coins120" = 8), the outlines drawn first.
+        var items = ui.World.Rendering.DrawList.Passes.Single(p => p.PainterOrder).Items;
+        Assert.Equal(8 * 2 * 2, items.Sum(i => i.Mesh.TriangleCount));
         label.Value = "Coins 121";
         ui.Host.Frame();
         Assert.NotEqual(version, FindTextMesh(ui).Version);
@@ -106,6 +107,32 @@ public class TextTests
     private static Engine.Rendering.Mesh FindTextMesh(UIFixture ui)
     {
         ui.Host.Frame();
-        return ui.World.Rendering.DrawList.Passes.Single(p => p.PainterOrder).Items.Single().Mesh;
+        return ui.World.Rendering.DrawList.Passes.Single(p => p.PainterOrder).Items[^1].Mesh;
+    }
+
+    [Fact]
+    public void Every_outline_draws_before_any_fill_even_when_the_glyphs_spread_over_atlas_pages()
+    {
+        var ui = new UIFixture();
+        var outline = Colour.Hex("#3A2C4A");
+        // Big, outlined and many different letters: enough to open a new atlas page part way through.
+        var label = UIFixture.Box(ui.Canvas.Object, "label", new(0.5f, 0.5f), new(1000, 1800)).AddComponent(new Text
+        {
+            Value = "ABCDEFGHIJKLMNOPQRSTUVWXYZ abcdefghijklmnopqrstuvwxyz 0123456789 ÄÖÜßéèàçñõ",
+            Size = 150,
+            Font = UIFont.SemiBold,
+            OutlineWidth = 10,
+            OutlineColour = outline,
+        });
+        foreach (var text in new[] { label.Value, "Zebra quilts jump over 9 vexed wombats! ÆØÅ þð" })
+        {
+            label.Value = text; // the second text rebuilds over meshes kept from the first
+            ui.Host.Frame();
+            var items = ui.World.Rendering.DrawList.Passes.Single(p => p.PainterOrder).Items;
+            Assert.True(items.Select(i => i.Material.Texture).Distinct().Count() > 1, "the glyphs should span pages");
+            var isOutline = items.Select(i => i.Mesh.Colours[0] == outline).ToList();
+            int firstFill = isOutline.IndexOf(false);
+            Assert.True(firstFill > 0 && isOutline.Skip(firstFill).All(o => !o), "outline items all come before the fill items");
+        }
     }
 }

@@ -136,7 +136,7 @@ internal static class CoreWorld
         foreach (var (path, text) in Tables) ResourceLibrary.Register(path, overrides?.TryGetValue(path, out var o) == true ? o : text);
         Clock = new FakeTimeProvider(new DateTimeOffset(2025, 3, 14, 9, 0, 0, TimeSpan.Zero)) { AutoAdvanceAmount = TimeSpan.Zero };
         CoreServices.Use(new GameRandom(7), Clock);
-        CoreHooks.GameRootExists = () => true;
+        Glooby.Game.Core.Managers.ManagersMaster.assumeRootForTests = true;
         CoreHooks.ShowBanner = null;
         CoreHooks.FlyCoins = null;
         CoreHooks.CurrentMiniGame = () => MiniGameType.VuvevudOvu;

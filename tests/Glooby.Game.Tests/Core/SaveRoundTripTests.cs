@@ -96,7 +96,7 @@ public sealed class SaveRoundTripTests : IDisposable
         Assert.False(store.HasKey("b"));
         Assert.Equal("gone", SaveHandler.GetString("b", "gone"));
 
-        Glooby.Game.Core.CoreHooks.GameRootExists = () => false;
+        Glooby.Game.Core.Managers.ManagersMaster.assumeRootForTests = false;
         SaveHandler.SetInt("c", 1);
         SaveHandler.Flush(true);
         Assert.False(store.HasKey("c"));

@@ -3,6 +3,7 @@ using Glooby.Desktop;
 using Glooby.Engine.Diagnostics;
 using Glooby.Engine.Input;
 using Glooby.Engine.Scenes;
+using Glooby.Engine.UI;
 
 namespace Glooby.Playtest.Driving;
 
@@ -15,6 +16,7 @@ public sealed class Driver : IDisposable
     public const float FrameLength = 1f / 60f;
 
     private readonly PlaytestOptions options;
+    private readonly bool ownsDataFolder;
     private readonly Func<WorldOptions, World> makeWorld;
     private DesktopHost? window;
     private RawInput next = new();
@@ -24,7 +26,8 @@ public sealed class Driver : IDisposable
     {
         this.options = options;
         this.makeWorld = makeWorld;
-        DataFolder = Path.Combine(Path.GetTempPath(), $"glooby3-playtest-{Environment.ProcessId}-{Guid.NewGuid():N}");
+        ownsDataFolder = options.DataFolder is null;
+        DataFolder = options.DataFolder ?? Path.Combine(Path.GetTempPath(), $"glooby3-playtest-{Environment.ProcessId}-{Guid.NewGuid():N}");
         Directory.CreateDirectory(DataFolder);
         World = Start();
     }
@@ -76,6 +79,51 @@ public sealed class Driver : IDisposable
         Frames(2);
         next.Release(at);
         Frames(2);
+    }
+
+    /// <summary>
+    /// Taps the visible, interactable button whose object name or label is <paramref name="labelOrName"/>
+    /// (any case), at its real screen centre, waiting up to <paramref name="maxSeconds"/> for it to come up.
+    /// Fails when no such button shows, or when another widget covers its centre.
+    /// </summary>
+    public void TapButton(string labelOrName, float maxSeconds = 3f)
+    {
+        string problem = "";
+        Button? found = null;
+        WaitFor(() => (found = TappableButton(labelOrName, out problem)) is not null, maxSeconds, $"button '{labelOrName}' ({problem})");
+        Tap(found!.GetComponent<UIRect>()!.ScreenCentre);
+    }
+
+    /// <summary>Whether a button of that name or label could be tapped now.</summary>
+    public bool CanTap(string labelOrName) => TappableButton(labelOrName, out _) is not null;
+
+    private Button? TappableButton(string labelOrName, out string problem)
+    {
+        problem = "none is shown";
+        foreach (var button in World.FindAll<Button>())
+        {
+            if (!Matches(button, labelOrName)) continue;
+            if (!button.IsInteractable()) { problem = "it is not interactable"; continue; }
+            if (button.GetComponent<UIRect>() is not { } rect) continue;
+            var centre = rect.ScreenCentre;
+            var top = EventSystem.Of(World).RaycastTop(centre);
+            if (top is null) { problem = "nothing takes a tap at its centre"; continue; }
+            if (top.Object != button.Object && top.GetComponentInParent<Button>() != button)
+            {
+                problem = $"it is covered by '{top.Object.Name}'";
+                continue;
+            }
+            return button;
+        }
+        return null;
+    }
+
+    private static bool Matches(Button button, string labelOrName)
+    {
+        if (string.Equals(button.Object.Name, labelOrName, StringComparison.OrdinalIgnoreCase)) return true;
+        foreach (var text in button.GetComponentsInChildren<Text>())
+            if (string.Equals(text.PlainText.Trim(), labelOrName, StringComparison.OrdinalIgnoreCase)) return true;
+        return false;
     }
 
     public void Drag(Vector2 from, Vector2 to, float seconds = 0.3f)
@@ -153,7 +201,8 @@ public sealed class Driver : IDisposable
     public void Shot(string name)
     {
         if (window is null || options.ShotsFolder is null) return;
-        var path = Path.Combine(options.ShotsFolder, $"{++shotIndex:00}-{name}.png");
+        var life = options.Life > 0 ? $"life{options.Life}-" : "";
+        var path = Path.Combine(options.ShotsFolder, $"{life}{++shotIndex:00}-{name}.png");
         window.RequestScreenshot(path);
         Frame();
         Log.Info($"shot {path}");
@@ -170,6 +219,7 @@ public sealed class Driver : IDisposable
     {
         if (!World.IsShutDown) World.Shutdown();
         window?.Dispose();
+        if (!ownsDataFolder) return; // a later life plays on
         try { Directory.Delete(DataFolder, recursive: true); } catch (IOException) { } catch (UnauthorizedAccessException) { }
     }
 }

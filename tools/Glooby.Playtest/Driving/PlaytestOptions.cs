@@ -1,3 +1,11 @@
 namespace Glooby.Playtest.Driving;
 
-public sealed record PlaytestOptions(int Seed, bool Window, string? ShotsFolder, float Minutes = 1f);
+/// <summary>
+/// How a playtest runs. <see cref="Life"/> and <see cref="DataFolder"/> are set for the separate processes
+/// that play each life of a scenario that restarts the game for real.
+/// </summary>
+public sealed record PlaytestOptions(int Seed, bool Window, string? ShotsFolder, float Minutes = 1f)
+{
+    public int Life { get; init; }
+    public string? DataFolder { get; init; }
+}

@@ -21,6 +21,21 @@ public abstract class Scenario
 
     public abstract void Play(Driver d);
 
+    /// <summary>
+    /// How many lives the scenario plays. Each life is its own process on the same data folder, so a
+    /// restart between them is a real one, with fresh static state.
+    /// </summary>
+    public virtual int Lives => 1;
+
+    /// <summary>Plays one life of a scenario with several; <see cref="Play"/> is not used then.</summary>
+    public virtual void PlayLife(Driver d, int life) => Play(d);
+
+    /// <summary>An error the scenario provokes on purpose (a damaged save, say) and which must not fail it.</summary>
+    public virtual bool ErrorExpected(string message) => false;
+
+    /// <summary>Environment for a life's process (a system locale, say).</summary>
+    public virtual IReadOnlyDictionary<string, string> LifeEnvironment(int life) => new Dictionary<string, string>();
+
     protected static void Check(bool condition, string what)
     {
         if (!condition) throw new PlaytestFailure(what);

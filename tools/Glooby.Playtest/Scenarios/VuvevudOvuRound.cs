@@ -28,7 +28,6 @@ public sealed class VuvevudOvuRound : Scenario
         Content.GameContent.Register();
         Content.Sounds.SoundLibrary.RegisterAll(world.Audio);
         CoreServices.Attach(world);
-        CoreHooks.GameRootExists = () => true;
         SaveHandler.SetInt(SaveHandler.TutorialFinishedKey, 1);
         Inventory.Load();
         CharacterManager.Init();
@@ -39,7 +38,11 @@ public sealed class VuvevudOvuRound : Scenario
         {
             minigameResources = [new MinigameResourceLocator { gameType = MiniGameType.VuvevudOvu, templateResourcePath = VuvevudOvuScene.TemplatePath }],
         });
+        // A bare game root: enough for saving, without the town's screens around the round.
+        var master = root.AddComponent(new Game.Core.Managers.ManagersMaster { minigameManager = manager });
         world.Add(root);
+        // Given after creation, so the bare root skips the town's start-up but can still save at quit.
+        master.worldSpaceMaster = root.AddComponent(new Game.Core.Managers.WorldSpaceMaster());
         MinigameScreenRig.Build(world, manager);
         return world;
     }

@@ -61,7 +61,7 @@ public sealed class MinigameScreenRig : Component
         MinigameScreens.ShowPauseButton = on => Hud.Pause.Object.SetActive(on);
         MinigameScreens.HidePause = () => Pause.Object.SetActive(false);
         MinigameScreens.ShowPlayBonus = round => Bonus.Open(round.tokensCollectedThisGame, round.platinumCollectedThisGame,
-            round.JackPotClaimedCallback, () => TripleTokens(round), Game.Services.AdManagerWrapper.IsRewardedAdReady());
+            round.JackPotClaimedCallback, () => TripleTokens(round), AdvertReady());
         MinigameScreens.ShowEndOfRound = round =>
             EndOfRound.Open(round.currentScore, Inventory.Currencies.Get(round.highscoreKey), (int)(MiniGame.GetTotalTokenMultiplier() * round.tokensCollectedThisGame));
 
@@ -111,7 +111,7 @@ public sealed class MinigameScreenRig : Component
     /// it without the extra. Either way it completes once.
     /// </summary>
     private static void TripleTokens(MiniGame round) =>
-        Game.Services.AdManagerWrapper.ShowRewardedAd(TriplePlacement,
+        ShowAdvert(TriplePlacement,
             () =>
             {
                 if (round.PaidOut) return;
@@ -121,6 +121,16 @@ public sealed class MinigameScreenRig : Component
             round.GoToGameCompleted);
 
     public const string TriplePlacement = "MiniGame_DoubleTokens";
+
+    /// <summary>Whether a rewarded advert is ready; the advert buttons are off when none is.</summary>
+    public static Func<bool> AdvertReady = () => Game.Services.Ads.AdManagerWrapper.Current?.IsIncentivizedReady() ?? false;
+
+    /// <summary>Shows a rewarded advert (placement, success, failure); without the advert service it fails.</summary>
+    public static Action<string, Action, Action> ShowAdvert = (placement, ok, failed) =>
+    {
+        if (Game.Services.Ads.AdManagerWrapper.Current is { } ads) ads.ShowIncentivized(placement, ok, failed);
+        else failed();
+    };
 
     public void ShowSelect()
     {

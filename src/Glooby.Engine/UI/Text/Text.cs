@@ -11,10 +11,12 @@ namespace Glooby.Engine.UI;
 /// </summary>
 public sealed class Text : Graphic, ILayoutSize
 {
-    private sealed class PageMesh(int page)
+    /// <summary>The glyphs of one layer (shadow 0, outline 1, fill 2) that sit on one atlas page.</summary>
+    private sealed class PageMesh(int layer, int page)
     {
+        public readonly int Layer = layer;
         public readonly int Page = page;
-        public readonly Mesh Mesh = new($"Text page {page}");
+        public readonly Mesh Mesh = new($"Text layer {layer} page {page}");
         public readonly MeshBuilder Builder = new();
         public bool Used;
     }
@@ -164,15 +166,19 @@ public sealed class Text : Graphic, ILayoutSize
         int stroke = GlyphAtlas.StrokeKey(outlineWidth, s, raster);
         float alpha = Colour.A;
         if (shadowColour.A > 0)
-            foreach (var p in placed) Emit(p, raster, stroke, s, shadowColour.WithAlpha(shadowColour.A * alpha), shadowOffset);
+            foreach (var p in placed) Emit(ShadowLayer, p, raster, stroke, s, shadowColour.WithAlpha(shadowColour.A * alpha), shadowOffset);
         if (stroke > 0)
-            foreach (var p in placed) Emit(p, raster, stroke, s, outlineColour.WithAlpha(outlineColour.A * alpha), Vector2.Zero);
-        foreach (var p in placed) Emit(p, raster, 0, s, p.Colour, Vector2.Zero);
+            foreach (var p in placed) Emit(OutlineLayer, p, raster, stroke, s, outlineColour.WithAlpha(outlineColour.A * alpha), Vector2.Zero);
+        foreach (var p in placed) Emit(FillLayer, p, raster, 0, s, p.Colour, Vector2.Zero);
         foreach (var m in meshes) m.Builder.WriteTo(m.Mesh);
+        // Whole layers draw in turn, whatever pages their glyphs landed on: no outline over a fill.
+        meshes.Sort((a, b) => a.Layer != b.Layer ? a.Layer.CompareTo(b.Layer) : a.Page.CompareTo(b.Page));
         GlyphAtlas.Publish();
     }
 
-    private void Emit(in Placed p, int raster, int stroke, float s, Colour colour, Vector2 offset)
+    private const int ShadowLayer = 0, OutlineLayer = 1, FillLayer = 2;
+
+    private void Emit(int layer, in Placed p, int raster, int stroke, float s, Colour colour, Vector2 offset)
     {
         var img = GlyphAtlas.Get(p.Face, p.Glyph, raster, stroke);
         if (img.IsEmpty) return;
@@ -184,14 +190,14 @@ public sealed class Text : Graphic, ILayoutSize
         const float page = GlyphAtlas.PageSize;
         var uvMin = new Vector2(img.X / page, (img.Y + img.Height) / page);
         var uvMax = new Vector2((img.X + img.Width) / page, img.Y / page);
-        PageFor(img.Page).Builder.Quad(min, max, uvMin, uvMax, colour);
+        PageFor(layer, img.Page).Builder.Quad(min, max, uvMin, uvMax, colour);
     }
 
-    private PageMesh PageFor(int page)
+    private PageMesh PageFor(int layer, int page)
     {
         foreach (var m in meshes)
-            if (m.Page == page) { m.Used = true; return m; }
-        var added = new PageMesh(page) { Used = true };
+            if (m.Layer == layer && m.Page == page) { m.Used = true; return m; }
+        var added = new PageMesh(layer, page) { Used = true };
         meshes.Add(added);
         return added;
     }

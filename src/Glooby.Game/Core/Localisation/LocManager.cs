@@ -46,7 +46,7 @@ public sealed partial class LocManager : Component
 
     public void Init()
     {
-        if (instance.IsAlive() && !ReferenceEquals(instance, this))
+        if (instance.IsAlive() && !ReferenceEquals(instance, this) && instance!.Object.World == Object.World)
         {
             World.Destroy(Object);
             return;

@@ -57,7 +57,7 @@ public sealed class DailyRewardManager : Component
     public static void StampToday() =>
         Preferences.SetString(LastDateKey, CoreServices.LocalNow.ToBinary().ToString(CultureInfo.InvariantCulture));
 
-    public void ShowRewardPopup() => CoreHooks.QueuePopup?.Invoke(PopupLayout);
+    public void ShowRewardPopup() => Managers.ManagersMaster.UIMaster.UIWindowPopup.PopupOrQueue(Enum.Parse<UI.PopupWindowContainer.PopupIDs>(PopupLayout));
 
     public int GetCurrentRewardIndex() => Preferences.GetInt(IndexKey, 0);
 

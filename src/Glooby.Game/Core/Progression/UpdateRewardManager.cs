@@ -37,7 +37,8 @@ public sealed partial class UpdateRewardManager : Component
     {
         if (!enableUpdateReward) return;
         foreach (RewardParams entry in rewardParams)
-            CoreHooks.QueuePopup?.Invoke(entry.type == UpdateRewardType.DiscountCode ? "UpdateReward_DiscountCode" : "UpdateReward_FreeLootbox");
+            Managers.ManagersMaster.UIMaster.UIWindowPopup.PopupOrQueue(entry.type == UpdateRewardType.DiscountCode
+                ? UI.PopupWindowContainer.PopupIDs.UpdateReward_DiscountCode : UI.PopupWindowContainer.PopupIDs.UpdateReward_FreeLootbox);
     }
 
     public void GrantUpdateReward()

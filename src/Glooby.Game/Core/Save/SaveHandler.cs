@@ -58,7 +58,7 @@ public static class SaveHandler
 
     public static void Flush(bool force)
     {
-        if (!CoreHooks.GameRootExists()) return;
+        if (!Managers.ManagersMaster.Exists) return;
         if (!force && GetInt(TutorialFinishedKey, 0) != 1) return;
         foreach (var (key, value) in intDict) preferences.SetInt(key, value);
         foreach (var (key, value) in stringDict) preferences.SetString(key, value);

@@ -1,6 +1,6 @@
 namespace Glooby.Game.Core.UI;
 
-public sealed partial class PopupMessageBase
+public abstract partial class PopupMessageBase
 {
     /// <summary>What a popup shows: texts, an image, its layout and the two actions.</summary>
     public sealed class PopupInfo

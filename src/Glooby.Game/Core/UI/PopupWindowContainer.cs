@@ -1,14 +1,25 @@
+using Glooby.Engine.Scenes;
+using Glooby.Engine.UI;
+
 namespace Glooby.Game.Core.UI;
 
-// Only the layout names that requests carry; the popup window's own work completes it.
-public sealed class PopupWindowContainer
+/// <summary>The window of one popup layout, laid out in the scene with its texts, image and buttons.</summary>
+public sealed partial class PopupWindowContainer : Component
 {
-    public enum PopupIDs
+    public PopupIDs popupId;
+    public SceneObject? cancelButton;
+    public Text? titleText;
+    public Text? messageText;
+    /// <summary>The message an animated container writes when its animation calls <see cref="UpdateText"/>.</summary>
+    public string messageString = "";
+    public Image? largeImage;
+    public Text? confirmButtonText;
+    public Text? cancelButtonText;
+
+    public bool HasAnimator => GetComponent<Engine.Animation.Animator>() is not null;
+
+    public void UpdateText()
     {
-        None = 0,
-        Default = 1,
-        Default_Options = 12,
-        GenericSingleButton = 13,
-        GenericDoubleButton = 14,
+        if (messageString.Length > 0 && messageText is not null) messageText.Value = messageString;
     }
 }

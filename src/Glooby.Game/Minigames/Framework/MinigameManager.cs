@@ -3,6 +3,7 @@ using Glooby.Engine.Physics;
 using Glooby.Engine.Scenes;
 using Glooby.Game.Core;
 using Glooby.Game.Core.Localisation;
+using Glooby.Game.Core.Save;
 
 namespace Glooby.Game.Minigames.Framework;
 
@@ -21,8 +22,42 @@ public sealed class MinigameManager : Component
     public MinigameResourceLocator? activeMiniGameResourceLocator;
     public SceneObject? spawnedSceneObject;
 
+    public const string DeclinedKey = "TotalTokenRushNotificationPromptsDeclined";
+    public const string LastDeclineKey = "LastTokenRushNotificationPromptDeclineDate";
+
+    /// <summary>The weekdays on which a minigame pays extra tokens (scene data).</summary>
+    public Dictionary<DayOfWeek, MiniGameType> tokenRushDays = [];
+
     /// <summary>The manager of the game scene; the player's contacts and the pickups find the round through it.</summary>
     public static MinigameManager? Current { get; private set; }
+
+    public static MinigameManager? Instance => Current;
+
+    /// <summary>Whether a minigame is loaded and its round is in play.</summary>
+    public bool IsRoundInPlay => currentMiniGame is { state: MiniGameStates.InPlay };
+
+    /// <summary>Stops the round in play before the pause screen shows (the pause screen listens through <see cref="FocusLost"/>).</summary>
+    public void PauseRound()
+    {
+        if (FocusLost is { } pause) pause();
+        else if (IsRoundInPlay) currentMiniGame!.SetState(MiniGameStates.Paused);
+    }
+
+    public MiniGameType? GetEventForDayOfWeek(DayOfWeek day)
+    {
+        var shifted = (DayOfWeek)((((int)day - debugTokenRushDayOffset) % 7 + 7) % 7);
+        if (tokenRushDays.TryGetValue(shifted, out var game)) return game;
+        foreach (var row in tokenRushMappers)
+            if (row.day == shifted) return row.game;
+        return null;
+    }
+
+    /// <summary>Counts a declined token-rush reminder and keeps the day it happened.</summary>
+    public static void DeclineTokenRushNotification()
+    {
+        SaveHandler.SetInt(DeclinedKey, SaveHandler.GetInt(DeclinedKey, 0) + 1);
+        SaveHandler.SetString(LastDeclineKey, CoreServices.LocalNow.Ticks.ToString(System.Globalization.CultureInfo.InvariantCulture));
+    }
 
     /// <summary>Whether today's token rush belongs to a minigame; the tutorial keeps it off until finished.</summary>
     public static Func<bool> TutorialFinished = () => true;
@@ -36,12 +71,17 @@ public sealed class MinigameManager : Component
 
     protected override void OnCreate() => Current = this;
 
+    public void Init()
+    {
+        Current = this;
+        PlayedThisSession = false;
+    }
+
     protected override void OnDestroy()
     {
         if (Current == this) Current = null;
     }
 
-    public void Init() => PlayedThisSession = false;
 
     public void LoadMiniGame(MiniGameType miniGame, Action? onPreLoad = null, Action? onPostLoad = null) =>
         StartRoutine(LoadRoutine(miniGame, onPreLoad, onPostLoad));
@@ -128,25 +168,34 @@ public sealed class MinigameManager : Component
 
     public bool IsTokenRushEventActive(MiniGameType gameType)
     {
-        if (tokenRushMappers.Length == 0 || !TutorialFinished()) return false;
+        if (!TutorialFinished()) return false;
         int day = (int)CoreServices.LocalNow.DayOfWeek;
         if (debugTokenRushDayOffset > 0) day = (day + debugTokenRushDayOffset) % 7;
+        if (tokenRushDays.TryGetValue((DayOfWeek)day, out var rush) && rush == gameType) return true;
         foreach (var row in tokenRushMappers)
             if ((int)row.day == day && row.game == gameType) return true;
         return false;
     }
 
-    public static string GetNameFromMiniGame(MiniGameType gameType) => gameType switch
+    /// <summary>The minigame's display name; a name not yet translated shows as the type's own name.</summary>
+    public static string GetNameFromMiniGame(MiniGameType gameType)
     {
-        MiniGameType.VuvevudOvu => LocManager.Translate("minigame_vuvevudovu", true),
-        MiniGameType.ZazurEzede => LocManager.Translate("minigame_zazurezede", true),
-        MiniGameType.RuvuderorAravid => LocManager.Translate("minigame_ruvuderoraravid", true),
-        MiniGameType.RurOdazozoda => LocManager.Translate("minigame_rurodazozoda", true),
-        MiniGameType.ZerizaroVivev => LocManager.Translate("minigame_zerizarovivev", true),
-        MiniGameType.VuzuvarIrudi => LocManager.Translate("minigame_vuzuvarirudi", true),
-        MiniGameType.VivedirOvizo => LocManager.Translate("minigame_vivedirovizo", true),
-        MiniGameType.ZoravOvaredez => LocManager.Translate("minigame_castle", true),
-        MiniGameType.VivizIvarodove => LocManager.Translate("minigame_vivizivarodove", true),
-        _ => "<minigame name not found with mini game type '" + gameType + "'>",
+        if (NameTextId(gameType) is not { } id) return "<minigame name not found with mini game type '" + gameType + "'>";
+        string text = LocManager.Translate(id, true);
+        return text.Length == 0 || text == id ? gameType.ToString() : text;
+    }
+
+    private static string? NameTextId(MiniGameType gameType) => gameType switch
+    {
+        MiniGameType.VuvevudOvu => "minigame_vuvevudovu",
+        MiniGameType.ZazurEzede => "minigame_zazurezede",
+        MiniGameType.RuvuderorAravid => "minigame_ruvuderoraravid",
+        MiniGameType.RurOdazozoda => "minigame_rurodazozoda",
+        MiniGameType.ZerizaroVivev => "minigame_zerizarovivev",
+        MiniGameType.VuzuvarIrudi => "minigame_vuzuvarirudi",
+        MiniGameType.VivedirOvizo => "minigame_vivedirovizo",
+        MiniGameType.ZoravOvaredez => "minigame_castle",
+        MiniGameType.VivizIvarodove => "minigame_vivizivarodove",
+        _ => null,
     };
 }

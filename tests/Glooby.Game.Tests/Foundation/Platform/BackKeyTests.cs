@@ -17,10 +17,13 @@ public sealed class BackKeyTests : IDisposable
     {
         AndroidBackButtonHandler.ResetForTests();
         host = new HeadlessHost(world);
-        var root = new SceneObject("Game").With<AndroidBackButtonHandler>().With<PanelManager>().With<PopupMessageBase>();
+        var root = new SceneObject("Game").With<AndroidBackButtonHandler>().With<PanelManager>().With<PopupWindowUI>();
         world.Add(root);
         panels = root.GetComponent<PanelManager>()!;
-        popups = root.GetComponent<PopupMessageBase>()!;
+        popups = root.GetComponent<PopupWindowUI>()!;
+        panels.Init();
+        // No window is laid out here: requests only queue, so the test reads what the key asked for.
+        popups.BlockPopups(true);
         host.Frame();
     }
 

@@ -28,7 +28,7 @@ public sealed class HapticsAndSoundSwitchTests : IDisposable
         SaveHandler.ResetForTests();
         Haptics.ResetForTests();
         LocalDevice.Reset();
-        CoreHooks.GameRootExists = () => false;
+        ManagersMaster.assumeRootForTests = false;
         ManagersMaster.ToggleAudioMuted(false);
     }
 
@@ -110,7 +110,7 @@ public sealed class HapticsAndSoundSwitchTests : IDisposable
         Assert.True(on.ActiveSelf);
 
         world.Add(new SceneObject("Managers").With<ManagersMaster>());
-        CoreHooks.GameRootExists = () => true;
+        ManagersMaster.assumeRootForTests = true;
         SaveHandler.SetInt(SaveHandler.TutorialFinishedKey, 1);
         toggle.ToggleAudio(false);
 

@@ -1,0 +1,128 @@
+using Glooby.Content.Screens.Map;
+using Glooby.Content.Screens.Settings;
+using Glooby.Engine.Scenes;
+using Glooby.Engine.UI;
+using Glooby.Game.Core.Characters;
+using Glooby.Game.Core.Localisation;
+using Glooby.Game.Core.Managers;
+using Glooby.Game.Core.Progression;
+using Glooby.Game.Core.UI;
+using Glooby.Game.Foundation;
+using Glooby.Game.Foundation.Effects;
+using Glooby.Game.Foundation.Platform;
+using Glooby.Game.Hub.Map;
+using Glooby.Game.Hub.Tutorial;
+using Glooby.Game.Minigames.Framework;
+using Glooby.Game.Services.Ads;
+using Glooby.Game.Services.Notifications;
+using Glooby.Game.Services.Promotion;
+using Layout = Glooby.Game.Core.UI.PopupWindowContainer.PopupIDs;
+
+namespace Glooby.Content.Scenes;
+
+/// <summary>
+/// The scene "Game": the screens, the home town, and last the root, whose creation starts the game.
+/// The splash shows first; its PLAY button takes the player to the map.
+/// </summary>
+public static class GameSceneSetup
+{
+    /// <summary>Screens that later work fills; each is already a panel, so navigation can name it.</summary>
+    private static readonly PanelID[] LaterScreens =
+    [
+        PanelID.HUD_MiniGame, PanelID.Store, PanelID.EOR, PanelID.MiniGame_Start, PanelID.Pause, PanelID.CharacterSelect,
+        PanelID.Hospital, PanelID.Collections, PanelID.CollectionsInfo, PanelID.Travel, PanelID.Unlock, PanelID.TravelTransition,
+        PanelID.MiniGame_Select, PanelID.Syncing, PanelID.Tutorials, PanelID.FreeCharacters, PanelID.Achievements, PanelID.MainAR,
+        PanelID.ZevizaDazavivPopup, PanelID.ARHub, PanelID.ARZoravOvaredez, PanelID.TrophyCase, PanelID.ARTrophyCase,
+        PanelID.ARLoading, PanelID.ARChristmasTree, PanelID.ARChristmasCalendar, PanelID.AdventCalendar,
+    ];
+
+    /// <summary>Overlays that never enter the history.</summary>
+    private static readonly PanelID[] Overlays = [PanelID.FTUE, PanelID.AchiUnlocked, PanelID.BlockInput];
+
+    public static void Register() => SceneRegistry.Register(GameScene.Name, Build);
+
+    public static void Build(World world)
+    {
+        var ui = Interface(world);
+        var worldSpace = WorldSpace(world);
+        Root(world, ui, worldSpace);
+    }
+
+    private static UIMaster Interface(World world)
+    {
+        var canvas = Canvas.Create("Game UI");
+        var root = canvas.Object;
+        canvas.Camera!.Object.AddComponent(new CameraMapper { cameraType = CameraTypes.UI, cam = canvas.Camera });
+        var panels = root.AddComponent(new PanelManager { initialPanels = [PanelID.Splash], FallbackReturnToPanel = PanelID.Map });
+        var languages = root.AddComponent(new LocNotifier { uiRootNode = root });
+
+        foreach (var id in LaterScreens) ScreenFactory.Panel(id, root);
+        MapScreen.Build(root, panels);
+        MapScreen.CurrencyBar(root);
+        SettingsScreen.Build(root, panels, languages);
+        var splash = SplashScreen.Build(root, withPlay: true, out var play);
+        ScreenFactory.ButtonOf(play!).OnClick += () => panels.SwitchToScreen(PanelID.Splash, PanelID.Map);
+        foreach (var id in Overlays) ScreenFactory.Panel(id, root, ScreenClips.Overlay, history: false);
+        var popups = PopupWindowLayouts.Build(root, Layout.Default, Layout.Default_Options, Layout.GenericSingleButton, Layout.GenericDoubleButton);
+
+        var uiMaster = root.AddComponent(new UIMaster
+        {
+            canvasRectTransform = canvas.Rect,
+            panelManager = panels,
+            uiWindowPopup = popups,
+            uiLocNotifier = languages,
+            uiSplash = splash,
+            screenshotUtil = root.AddComponent(new ScreenshotUtil()),
+        });
+        world.Add(root);
+        return uiMaster;
+    }
+
+    private static WorldSpaceMaster WorldSpace(World world)
+    {
+        var root = new SceneObject("WorldSpace");
+        var town = new SceneObject("Darorazada");
+        var map = town.AddComponent(new MapManager());
+        HomeTownView.Build(town);
+        root.Add(town);
+        var kits = new SceneObject("Kits");
+        root.Add(kits);
+        var holder = root.AddComponent(new WorldSpaceMaster { mapManager = map, kitContainer = kits.Transform });
+        world.Add(root);
+        return holder;
+    }
+
+    private static void Root(World world, UIMaster ui, WorldSpaceMaster worldSpace)
+    {
+        var root = new SceneObject("Game");
+        // The game's own text manager gives way to the pre-game one, removing its object: it sits alone.
+        var texts = new SceneObject("LocManager");
+        var locManager = SceneTexts.Shipped(texts.AddComponent(new LocManager()));
+        root.Add(texts);
+        var managers = new SceneObject("Managers");
+        root.Add(managers);
+        // Adverts wait for consent: the wrapper starts the ads layer once the answer is known.
+        var ads = managers.AddComponent(new AdManager { setupAdsOnInit = false });
+        managers.AddComponent(new Glooby.Game.Services.Debug.DiagnosticsManager());
+        root.AddComponent(new ManagersMaster
+        {
+            uIMaster = ui,
+            worldSpaceMaster = worldSpace,
+            locManager = locManager,
+            pfxManager = managers.AddComponent(new Glooby.Game.Foundation.Assets.PFXManager()),
+            minigameManager = managers.AddComponent(new MinigameManager()),
+            perkManager = managers.AddComponent(new PerkManager()),
+            ftueManager = managers.AddComponent(new FTUEManager()),
+            leaderboards = managers.AddComponent(new Leaderboards()),
+            dailyRewardManager = managers.AddComponent(new DailyRewardManager()),
+            localNotificationManager = managers.AddComponent(new LocalNotificationManager()),
+            adManager = managers.AddComponent(new AdManagerWrapper { adManager = ads }),
+            generalAnalytics = managers.AddComponent(new Glooby.Game.Services.GeneralAnalytics.Analytics
+            {
+                manager = new Glooby.Game.Services.GeneralAnalytics.AnalyticsState { initialiseSystems = [new Glooby.Game.Services.GeneralAnalytics.ServicesAnalytics()] },
+            }),
+        });
+        managers.AddComponent<AndroidBackButtonHandler>();
+        world.Add(root);
+    }
+}

@@ -1,0 +1,56 @@
+using System.Collections.Concurrent;
+using Glooby.Engine.Maths;
+using Glooby.Engine.Rendering;
+using Glooby.Engine.Resources;
+using Glooby.Engine.Scenes;
+
+namespace Glooby.Content.Towns;
+
+/// <summary>
+/// Baked building meshes, made once on first use and shared by every placement, and the art templates
+/// the town tables name ("Buildings/" + art name): an object with one mesh, door toward +z.
+/// </summary>
+public static class TownModels
+{
+    public const string ArtFolder = "Buildings/";
+
+    private const float PaintedFootShade = 0.18f;
+
+    private static readonly ConcurrentDictionary<(string Id, BuildingForm Form), Mesh> Meshes = new();
+
+    public static Mesh MeshOf(TownBuilding building, BuildingForm form) =>
+        Meshes.GetOrAdd((building.Id, form), key => building.Build(key.Form).Bake(building.ArtName(key.Form)));
+
+    private static readonly ConcurrentDictionary<(string Id, uint Paint), Mesh> Painted = new();
+
+    /// <summary>
+    /// The built form with its walls in a paint colour (the town's paints, chosen in the building panel):
+    /// only the wall mass changes, so roof, trims and the joke keep their colours.
+    /// </summary>
+    public static Mesh PaintedMeshOf(TownBuilding building, Colour paint) =>
+        Painted.GetOrAdd((building.Id, paint.ToRgba32()), _ =>
+        {
+            var parts = building.Parts();
+            var walls = parts.Body.Paint(paint).DarkenBase(PaintedFootShade, 0.4f);
+            return Kit.BuildingForms.Built(parts with { Body = walls }).Bake(building.ArtName(BuildingForm.Built) + "_painted");
+        });
+
+    /// <summary>A detached object drawing one form of a building.</summary>
+    public static SceneObject Art(TownBuilding building, BuildingForm form)
+    {
+        var art = new SceneObject(building.ArtName(form));
+        art.AddComponent<MeshRenderer>().Mesh = MeshOf(building, form);
+        return art;
+    }
+
+    /// <summary>Registers every form of every building as a template under its art path. Meshes bake on first placement.</summary>
+    public static void RegisterArt()
+    {
+        foreach (var building in TownCatalogue.All)
+            foreach (var form in Enum.GetValues<BuildingForm>())
+            {
+                string name = building.ArtName(form);
+                ResourceLibrary.Register(ArtFolder + name, () => new Template(name, () => Art(building, form)));
+            }
+    }
+}

@@ -1,0 +1,3 @@
+namespace Glooby.Game.Services.Ads;
+
+public readonly record struct AdManagerSettings(string? userId);

@@ -1,0 +1,169 @@
+using Glooby.Content.Scenes;
+using Glooby.Engine.Platform;
+using Glooby.Engine.Scenes;
+using Glooby.Engine.UI;
+using Glooby.Game.Core.Economy;
+using Glooby.Game.Core.Localisation;
+using Glooby.Game.Core.Managers;
+using Glooby.Game.Core.Progression;
+using Glooby.Game.Core.Save;
+using Glooby.Game.Core.UI;
+using Glooby.Game.Foundation.Platform;
+using Glooby.Game.Services.Tracking;
+
+namespace Glooby.Content.Tests.Scenes;
+
+/// <summary>The real scenes, booted headless: start-up order, saving on focus, the back key, languages, developer keys.</summary>
+[Collection(SceneCollection.Name)]
+public sealed class GameSceneTests : IDisposable
+{
+    private World world = null!;
+    private HeadlessHost host = null!;
+
+    private void Boot(string scene = GameScene.Name, bool developer = false)
+    {
+        LocalDevice.Reset();
+        world = new World(new WorldOptions { Developer = developer });
+        host = new HeadlessHost(world);
+        GameContent.Register();
+        Game.Core.CoreServices.Attach(world);
+        // Booting the game directly, as only tests do, sets up the analytics facade first.
+        if (scene == GameScene.Name) Analytics.Init();
+        // Loaded inside a frame, as the splash does, so main-loop tasks resume on the loop.
+        world.LoadScene(scene);
+        host.Frame();
+    }
+
+    public void Dispose()
+    {
+        world?.Shutdown();
+        LocalDevice.Reset();
+    }
+
+    private static PanelManager Panels => ManagersMaster.UIMaster.PanelManager;
+
+    [Fact]
+    public void StartUpSendsItsLoadEventsInPairsInOrderWithConsentStartingFirst()
+    {
+        var events = new List<string>();
+        void Record(string item, AnalyticValues.LoadStatus status) => events.Add(item + " " + status);
+        ManagersMaster.LoadEventSent += Record;
+        try
+        {
+            Boot();
+            host.Frames(3);
+        }
+        finally { ManagersMaster.LoadEventSent -= Record; }
+
+        string[] steps = ["Localization", "FTUEManager", "OrnamentSystem", "CharacterManager", "UIMaster", "MinigameManager", "CosmeticSystem", "PushNotificationManager"];
+        Assert.Equal("Consent STARTED", events[0]);
+        var sequence = events.Where(e => !e.StartsWith("Consent") && !e.StartsWith("Analytics")).ToList();
+        Assert.Equal(steps.SelectMany(s => new[] { s + " STARTED", s + " COMPLETED" }), sequence);
+        Assert.Contains("Analytics COMPLETED", events);
+        Assert.True(events.IndexOf("Consent COMPLETED") > events.IndexOf("PushNotificationManager COMPLETED"), "consent answers on a later frame");
+        Assert.True(ManagersMaster.instance!.initialisationRoutineComplete);
+        Assert.True(Panels.IsScreenEnabled(PanelID.Splash));
+        Assert.Equal(1, world.Preferences.GetInt(Game.Services.Notifications.LocalNotificationManager.PermissionCheckKey));
+    }
+
+    [Fact]
+    public void ThePreGameSplashStartsTheGameOnlyAfterItsContentRunsAndAQuarterSecondPasses()
+    {
+        LocalDevice.Reset();
+        world = new World();
+        host = new HeadlessHost(world);
+        GameContent.Boot(world);
+        Assert.Equal(PreGameScene.Name, world.CurrentScene);
+        float seconds = 0;
+        while (world.CurrentScene != GameScene.Name && seconds < 5f)
+        {
+            host.Frame();
+            seconds += HeadlessHost.FrameLength;
+        }
+        Assert.Equal(GameScene.Name, world.CurrentScene);
+        Assert.True(seconds >= SplashScreen.StartGameAt + UISplash.RetrySeconds, $"the game started after {seconds:0.00} s");
+        Assert.NotNull(PreGameManagers.Instance);
+        Assert.True(PreGameManagers.Instance.IsAlive(), "the first text manager's object lives on into the game");
+        Assert.Same(PreGameManagers.Instance!.locManager, LocManager.instance);
+    }
+
+    [Fact]
+    public void EveryFocusChangeAndPauseSavesTheWallet()
+    {
+        Boot();
+        SaveHandler.SetInt(SaveHandler.TutorialFinishedKey, 1);
+        string key = "Inventory_Inventory+Collection`1[Inventory+CurrencyTypes]_Tokens";
+        Inventory.Currencies.Add(Inventory.CurrencyTypes.Tokens, 40);
+        world.SetFocus(false);
+        Assert.Equal(40, world.Preferences.GetInt(key));
+
+        Inventory.Currencies.Add(Inventory.CurrencyTypes.Tokens, 2);
+        world.SetFocus(true); // regaining focus saves as well
+        Assert.Equal(42, world.Preferences.GetInt(key));
+
+        Inventory.Currencies.Add(Inventory.CurrencyTypes.Tokens, 3);
+        world.SetPaused(true);
+        Assert.Equal(45, world.Preferences.GetInt(key));
+        Assert.True(Panels.IsScreenEnabled(PanelID.Splash), "off a round nothing switches screens");
+    }
+
+    [Fact]
+    public void TheBackKeyAsksToQuitOnlyWithTheMapOnTop()
+    {
+        Boot();
+        host.Next.Back = true;
+        host.Frames(20);
+        Assert.False(Panels.IsScreenEnabled(PanelID.Popups)); // the splash is not in the history
+
+        Panels.SwitchToScreen(PanelID.Splash, PanelID.Map);
+        host.Frames(20);
+        host.Next.Back = true;
+        host.Frames(20);
+        Assert.True(Panels.IsScreenEnabled(PanelID.Popups));
+        var prompt = world.FindFirst<PopupWindowContainer>()!;
+        Assert.Equal(PopupWindowContainer.PopupIDs.Default_Options, prompt.popupId);
+        Assert.Equal("Leave the beans for now?", prompt.messageText!.Value);
+        ManagersMaster.UIMaster.UIWindowPopup.PopupConfirmed();
+        Assert.True(world.QuitRequested);
+    }
+
+    [Fact]
+    public void CyclingLanguagesRefreshesTheLabelsInCapitalsBothWays()
+    {
+        Boot();
+        Panels.SwitchToScreen(PanelID.Splash, PanelID.Map);
+        host.Frames(20);
+        var homeTown = world.FindAll<UILocTextLabel>().Single(l => l.stringID == "map_home_town").GetComponent<Text>()!;
+        Assert.Equal("HOME TOWN", homeTown.Value);
+        var languages = ManagersMaster.UIMaster.UILocNotifier!;
+
+        languages.ChangeToPreviousLanguage();
+        Assert.Equal(LocManager.Language.German, LocManager.CurrentLanguage());
+        Assert.Equal("HEIMATSTADT", homeTown.Value);
+        languages.ChangeToNextLanguage();
+        languages.ChangeToNextLanguage();
+        Assert.Equal(LocManager.Language.French, LocManager.CurrentLanguage());
+        Assert.Equal("VILLE NATALE", homeTown.Value);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheTrophyAndScreenshotKeysWorkOnlyForDevelopers(bool developer)
+    {
+        Boot(developer: developer);
+        var camera = new CountingCapture();
+        LocalDevice.ScreenCapture = camera;
+        host.Next.KeysPressed.Add(ManagersMaster.DeveloperTrophyKey);
+        host.Next.KeysPressed.Add(ManagersMaster.DeveloperScreenshotKey);
+        host.Frame();
+        Assert.Equal(developer, TrophyManager.TrophyDataIterator.Any(t => t.CurrentCount > 0));
+        Assert.Equal(developer ? 1 : 0, camera.Captures);
+    }
+
+    private sealed class CountingCapture : IScreenCapture
+    {
+        public int Captures { get; private set; }
+        public void Capture(string fullPath) => Captures++;
+    }
+}

@@ -1,0 +1,91 @@
+using System.Numerics;
+using Glooby.Engine.Scenes;
+using Glooby.Engine.UI;
+using Glooby.Game.Core.Localisation;
+using Glooby.Game.Tests.Foundation.SaveData;
+
+namespace Glooby.Game.Tests.Core;
+
+[Collection(LogCollection.Name)]
+public sealed class LabelTests : IDisposable
+{
+    private readonly World world = new();
+    private readonly LocManager texts;
+
+    public LabelTests()
+    {
+        CoreWorld.FreshStart();
+        var manager = new SceneObject("Texts");
+        texts = manager.AddComponent(new LocManager());
+        world.Add(manager);
+        texts.Init();
+        texts.ReadTableText("id\ten\tfr\tpt\tzs\tzt\tde\n" +
+            "play\tPlay\tJouer maintenant tout de suite\tJogar\t开始\t開始\tSpielen\n" +
+            "go\tGo <color=#F2685A>now</color>\tAllez\tVai\t走\t走\tLos\n");
+    }
+
+    public void Dispose() => world.Shutdown();
+
+    /// <summary>A one-line label in a parent of <paramref name="parentWidth"/>, placed in the world.</summary>
+    private Text Label(Alignment alignment, float parentWidth = 100, SceneObject? under = null)
+    {
+        var parent = new SceneObject("Parent");
+        parent.AddComponent(new UIRect { SizeDelta = new Vector2(parentWidth, 80) });
+        var o = new SceneObject("Label");
+        o.AddComponent(new UIRect { SizeDelta = new Vector2(parentWidth, 80), Pivot = new Vector2(0.5f, 0.3f) });
+        var text = o.AddComponent(new Text { Font = UIFont.SemiBold, Size = 40, Wrap = false, Alignment = alignment });
+        parent.Add(o);
+        if (under is null) world.Add(parent);
+        else under.Add(parent);
+        return text;
+    }
+
+    [Theory]
+    [InlineData(Alignment.MiddleLeft, 0f)]
+    [InlineData(Alignment.MiddleRight, 1f)]
+    [InlineData(Alignment.MiddleCenter, 0.5f)]
+    public void ALongTranslationIsSqueezedInWidthOnlyDownToHalfAndPivotsOnItsAlignedSide(Alignment alignment, float pivotX)
+    {
+        var label = Label(alignment);
+        LocManager.SetLanguage(LocManager.Language.French);
+        LocManager.Assign(label, "play");
+
+        Assert.Equal("JOUER MAINTENANT TOUT DE SUITE", label.Value);
+        Assert.Equal(new Vector3(0.5f, 1f, 1f), label.Transform.LocalScale);
+        Assert.Equal(new Vector2(pivotX, 0.3f), label.GetComponent<UIRect>()!.Pivot);
+
+        LocManager.SetLanguage(LocManager.Language.English);
+        LocManager.Assign(label, "play");
+        Assert.Equal("PLAY", label.Value);
+        Assert.Equal(Vector3.One, label.Transform.LocalScale);
+        Assert.Equal(new Vector2(0.5f, 0.3f), label.GetComponent<UIRect>()!.Pivot);
+    }
+
+    [Fact]
+    public void ColourTagsSurviveTheCapitalsAndAWideParentNeedsNoSqueeze()
+    {
+        var label = Label(Alignment.MiddleLeft, parentWidth: 2000);
+        LocManager.Assign(label, "go");
+        Assert.Equal("GO NOW", label.PlainText);
+        LocManager.SetLanguage(LocManager.Language.French);
+        LocManager.Assign(label, "play");
+        Assert.Equal(Vector3.One, label.Transform.LocalScale);
+    }
+
+    [Fact]
+    public void TheSwitcherCyclesTheSixLanguagesBothWaysAndRefreshesItsLabels()
+    {
+        var root = new SceneObject("UI");
+        var label = Label(Alignment.MiddleCenter, parentWidth: 2000, under: root);
+        label.Object.AddComponent(new UILocTextLabel { stringID = "play" });
+        var switcher = root.AddComponent(new LocNotifier { uiRootNode = root });
+        world.Add(root);
+
+        switcher.ChangeToPreviousLanguage();
+        Assert.Equal(LocManager.Language.German, LocManager.CurrentLanguage());
+        Assert.Equal("SPIELEN", label.Value);
+        switcher.ChangeToNextLanguage();
+        Assert.Equal(LocManager.Language.English, LocManager.CurrentLanguage());
+        Assert.Equal("PLAY", label.Value);
+    }
+}
