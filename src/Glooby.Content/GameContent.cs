@@ -19,6 +19,7 @@ public static class GameContent
         Towns.TownModels.RegisterArt();
         Rewards.RewardModels.Register();
         Design.ContentResources.Register();
+        Minigames.VuvevudOvu.VuvevudOvuScene.Register();
         Scenes.PreGameScene.Register();
         Scenes.GameSceneSetup.Register();
         Screens.Services.ServicesContent.Register();

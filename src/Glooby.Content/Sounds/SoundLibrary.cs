@@ -48,7 +48,37 @@ public static class SoundLibrary
         Effect("Bean_Land", BeanSounds.Land, 0.8f),
         Effect("Confetti", CelebrationSounds.Confetti, 0.85f),
         new SoundItem("Music_Showcase", SoundCategory.Music, ShowcaseTune.Render) { Volume = MusicVolume, Loop = true, MaxVoices = 1 },
+        .. TempleItems(),
     ];
+
+    /// <summary>The temple run's sounds, in its own category so that leaving the round stops them together.</summary>
+    private static SoundItem[] TempleItems() =>
+    [
+        Interface("UI_Gong", TempleSounds.Gong),
+        Interface("UI_Tick", TempleSounds.Tick),
+        Interface("UI_EOR_Popup", TempleSounds.EndOfRound),
+        Effect("UI_Hospital_Heal", TempleSounds.Heal),
+        Effect("Pickup_Sparkling", TempleSounds.Sparkle, 0.7f),
+        Temple("Temple_Jump", TempleSounds.Jump, 0.7f),
+        Temple("Temple_Land", TempleSounds.Land, 0.6f),
+        Temple("Temple_Death_Ragdoll_Hit", TempleSounds.RagdollHit),
+        Temple("Temple_Death_Spike", TempleSounds.Spike),
+        Temple("Temple_Death_Water", TempleSounds.Water),
+        Temple("Temple_Death_Blade", TempleSounds.Blade),
+        Temple("Temple_Death_Fire", TempleSounds.Fire),
+        Temple("Temple_Death_Fire_End", TempleSounds.FireEnd),
+        Temple("Temple_Death_Pit", TempleSounds.Pit),
+        Temple("Temple_Death_Explo", TempleSounds.Explosion),
+        Temple("Temple_Death_Slice", TempleSounds.Slice),
+        new SoundItem("Temple_Amb_Lp", SoundCategory.Ambience, TempleSounds.Ambience) { Volume = EffectsVolume * 0.5f, Loop = true, MaxVoices = 1 },
+        new SoundItem("Music_Temple", SoundCategory.Music, TempleTune.Render) { Volume = MusicVolume, Loop = true, MaxVoices = 1 },
+        new SoundItem("Music_Temple_HiPitch", SoundCategory.Music, TempleTune.RenderRush) { Volume = MusicVolume, Loop = true, MaxVoices = 1 },
+    ];
+
+    public const string TempleCategory = "MG_Temple";
+
+    private static SoundItem Temple(string name, Func<AudioClip> recipe, float level = 1f) =>
+        new(name, TempleCategory, recipe) { Volume = EffectsVolume * level };
 
     private static SoundItem Interface(string name, Func<AudioClip> recipe) =>
         new(name, SoundCategory.Interface, recipe) { Volume = InterfaceVolume };

@@ -1,0 +1,133 @@
+using System.Numerics;
+using Glooby.Content.Minigames.Framework;
+using Glooby.Engine.Rendering;
+using Glooby.Engine.Rendering.Modelling;
+using Glooby.Engine.Scenes;
+using Glooby.Game.Foundation;
+using Glooby.Game.Minigames.Framework;
+
+namespace Glooby.Content.Minigames.VuvevudOvu.Kits;
+
+/// <summary>
+/// A temple kit written as one line, two units a letter, read left to right as the bean runs:
+/// <c>_</c> floor, <c>c</c> a coin at head height, <c>C</c> a coin high up, <c>t</c> a place for a totem,
+/// <c>S</c> spikes, <c>L</c> a last spike, <c>R</c> rubble, <c>X</c> a powder crate, <c>M</c> a mummy,
+/// <c>W</c> a wall, <c>A</c> a swinging axe, <c>B</c> a floor saw, <c>F</c> a fire grate, and <c>pp</c>
+/// a pit or <c>ww</c> water, where the floor is missing.
+/// </summary>
+public static class TempleKit
+{
+    public const float Cell = 2f;
+    public const float FloorDepth = 1f;
+    private const float LowCoin = 1.0f, HighCoin = 2.3f;
+
+    // The floor stands on deep masonry, so a gap reads as a hole and not as the end of a bridge.
+    private static readonly Lazy<Mesh> FloorTile = new(() => Shape.Group(
+        Shape.Box(Cell, FloorDepth, 2f).Paint(TemplePalette.Sand).Move(0, -FloorDepth / 2f, 0),
+        Shape.Box(Cell - 0.1f, 0.06f, 2.02f).Paint(TemplePalette.SandDeep).Move(0, -0.2f, 0),
+        Shape.Box(Cell, MasonryDepth, 2f).Paint(TemplePalette.StoneDark).Move(0, -FloorDepth - MasonryDepth / 2f, 0)).Bake("TempleFloor"));
+
+    // The hall's back wall: two cells of block courses, a pillar, and a frieze of dark slots high up.
+    private static readonly Lazy<Mesh> BackWall = new(() => Shape.Group(
+        Shape.Box(2 * Cell, 14f, 0.4f).Paint(TemplePalette.Stone).Move(0, 1f, 3f),
+        Shape.Box(2 * Cell, 0.12f, 0.42f).Paint(TemplePalette.StoneDark).Move(0, 1.2f, 2.98f).Repeat(3, new Vector3(0, 1.6f, 0)),
+        Shape.Box(0.7f, 14f, 0.6f).Paint(TemplePalette.SandDeep).Move(-Cell, 1f, 2.6f),
+        Shape.Box(0.4f, 0.8f, 0.1f).Paint(TemplePalette.Gloom).Move(-0.9f, 6f, 2.75f).Repeat(3, new Vector3(0.9f, 0, 0))).Bake("TempleWall"));
+
+    private const float MasonryDepth = 8f;
+
+    public static Template Make(string name, string layout) => new(name, () => Build(name, layout));
+
+    private static SceneObject Build(string name, string layout)
+    {
+        float length = layout.Length * Cell;
+        var root = new SceneObject(name);
+        var kit = root.AddComponent(new Kit());
+        root.Point("Start", Vector3.Zero).Point("End", new Vector3(length, 0, 0));
+        kit.startPosition = root.Child("Start").Transform;
+        kit.endPosition = root.Child("End").Transform;
+
+        for (int i = 0; i < layout.Length; i++)
+        {
+            char c = layout[i];
+            float x = (i + 0.5f) * Cell;
+            if (i % 2 == 0) root.Model(BackWall.Value, "Wall", new Vector3(x + Cell / 2f, 0, 0));
+            if (c is 'p' or 'w')
+            {
+                if (i > 0 && layout[i - 1] == c) continue;
+                int run = 1;
+                while (i + run < layout.Length && layout[i + run] == c) run++;
+                Place(root, c == 'p' ? ObstacleType.Pyramid_Pit : ObstacleType.Pyramid_Water, new Vector3(i * Cell + run * Cell / 2f, 0, 0));
+                continue;
+            }
+            root.Model(FloorTile.Value, "Floor", new Vector3(x, 0, 0));
+            switch (c)
+            {
+                case 'c': Pickup(root, new Vector3(x, LowCoin, 0)); break;
+                case 'C': Pickup(root, new Vector3(x, HighCoin, 0)); break;
+                case 't': Totem(root, new Vector3(x, LowCoin, 0)); break;
+                case '_': break;
+                default: Place(root, Kind(c), new Vector3(x, 0, 0)); break;
+            }
+        }
+        AddGround(root, layout);
+        root.Box(Layer.KitNotifier, new Vector3(0.5f, 20f, 4f), new Vector3(length - Cell, 5f, 0), trigger: true, "Reached");
+        root.Child("Reached").AddComponent(new KitReachedNotifier());
+        return root;
+    }
+
+    /// <summary>One solid box per unbroken run of floor, its top at y = 0.</summary>
+    private static void AddGround(SceneObject root, string layout)
+    {
+        int start = -1;
+        for (int i = 0; i <= layout.Length; i++)
+        {
+            bool floor = i < layout.Length && layout[i] is not ('p' or 'w');
+            if (floor && start < 0) start = i;
+            if (!floor && start >= 0)
+            {
+                float width = (i - start) * Cell;
+                root.Box(Layer.Ground, new Vector3(width, FloorDepth, 2f), new Vector3(start * Cell + width / 2f, -FloorDepth / 2f, 0), trigger: false, "Ground");
+                start = -1;
+            }
+        }
+    }
+
+    private static ObstacleType Kind(char c) => c switch
+    {
+        'S' => ObstacleType.Pyramid_Obstacle_SpikesMED,
+        'L' => ObstacleType.Pyramid_LastSpike,
+        'R' => ObstacleType.Pyramid_Rock,
+        'X' => ObstacleType.Pyramid_Crate,
+        'M' => ObstacleType.Pyramid_Mummy,
+        'W' => ObstacleType.Pyramid_Wall,
+        'A' => ObstacleType.Pyramid_Axe,
+        'B' => ObstacleType.Pyramid_Obstacle_FloorBlade,
+        'F' => ObstacleType.Pyramid_Obstacle_FireTrapSM,
+        _ => throw new ArgumentException("No temple obstacle is written '" + c + "'."),
+    };
+
+    private static void Place(SceneObject root, ObstacleType type, Vector3 at)
+    {
+        var o = new SceneObject(type.ToString());
+        o.Transform.LocalPosition = at;
+        o.AddComponent(new ObstacleLocator { type = type });
+        root.Add(o);
+    }
+
+    private static void Pickup(SceneObject root, Vector3 at)
+    {
+        var o = new SceneObject("Pickup");
+        o.Transform.LocalPosition = at;
+        o.AddComponent(new PickupLocator());
+        root.Add(o);
+    }
+
+    private static void Totem(SceneObject root, Vector3 at)
+    {
+        var o = new SceneObject("Totem");
+        o.Transform.LocalPosition = at;
+        o.AddComponent(new CoinEventTotemLocator());
+        root.Add(o);
+    }
+}

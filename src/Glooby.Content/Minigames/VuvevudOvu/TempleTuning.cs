@@ -1,0 +1,41 @@
+using System.Numerics;
+using Glooby.Engine.Animation;
+using Glooby.Game.Foundation.Util;
+
+namespace Glooby.Content.Minigames.VuvevudOvu;
+
+/// <summary>How the temple run feels: the jump, the fall, the speed-up, the camera and the score bands of the kits.</summary>
+public static class TempleTuning
+{
+    public const float MaxJumpTime = 0.42f;
+    public const float JumpPeak = 2.6f;
+    public const float MaxDoubleJumpHeight = 0.6f;
+    public const float EorDelay = 2.5f;
+    public const float SpeedAtStart = 7f;
+    public const float JumpFactor = 1f;
+
+    /// <summary>Height over the held time: quick off the ground, easing into the top, and sinking after it.</summary>
+    public static Curve JumpCurve() => new(new Keyframe(0f, 0f, 9f, 9f), new Keyframe(MaxJumpTime, JumpPeak, 0f, 0f), new Keyframe(1f, JumpPeak - 1f, -2f, -2f));
+
+    /// <summary>The pull of a fall, per step, always positive.</summary>
+    public static Curve Gravity() => Curve.Constant(0.55f);
+
+    /// <summary>Speed added by score: a steady climb to four more units a second by 6000 points.</summary>
+    public static Curve SpeedUp() => Curve.Linear(0f, 0f, 6000f, 4f);
+
+    /// <summary>Far enough back to see more than a second of path ahead in the tall view; the bean sits left of centre.</summary>
+    public static readonly Vector3 CameraOffset = new(3.2f, 3.2f, -16f);
+    public const float FieldOfView = 55f;
+    public const float LeadIn = 10f;
+
+    /// <summary>The bean is drawn a little larger than life in the temple so it reads at a glance.</summary>
+    public const float BeanScale = 1.3f;
+    public static readonly RangeOfFloats DeathZoom = new(16f, 9f);
+    public const float CameraHeight = 0f;
+
+    public static readonly RangeOfIntegers VeryEasy = new(0, 450);
+    public static readonly RangeOfIntegers Easy = new(350, 1100);
+    public static readonly RangeOfIntegers Medium = new(1000, 2200);
+    public static readonly RangeOfIntegers Hard = new(2000, int.MaxValue);
+    public const int GemPercent = 8;
+}

@@ -1,0 +1,209 @@
+using System.Numerics;
+using Glooby.Engine.Animation;
+using Glooby.Engine.Diagnostics;
+using Glooby.Engine.Physics;
+using Glooby.Engine.Rendering;
+using Glooby.Engine.Resources;
+using Glooby.Engine.Routines;
+using Glooby.Engine.Scenes;
+using Glooby.Game.Core.Characters;
+using Glooby.Game.Core.UI;
+using Glooby.Game.Foundation.Util;
+using Glooby.Game.Minigames.Framework;
+
+namespace Glooby.Game.Minigames.Runners.VuvevudOvu;
+
+/// <summary>
+/// The temple side runner: the bean runs right on its own, faster as the score grows; a press jumps,
+/// holding it jumps longer, letting go ends the rise. The score is the distance run. Touching an
+/// obstacle ends the bean in one of ten ways, and a few seconds later (or at a press) the round ends.
+/// </summary>
+public sealed partial class VuvevudOvuMiniGame : MiniGame, IPassableRound
+{
+    public VuvevudOvuPlayerState currentState = VuvevudOvuPlayerState.Stopped;
+    public bool godMode;
+    public Curve jumpCurve = Curve.Linear(0f, 0f, 0.5f, 2f);
+    public float jumpCurvePeak;
+    public float maxJumpTime = 0.45f;
+    public float maxDoubleJumpHeight = 0.6f;
+    public Curve gravityForceCurve = Curve.Constant(1f);
+    public int groundLayerMask = -1;
+    public Curve speedIncreaseOverDistance = Curve.Constant(0f);
+    public float EORDelay = 2.5f;
+    public float maxFallSpeed = -0.2f;
+    public float deathFallSpeed = 7f;
+    public Vector3 cameraOffset = new(3f, 2f, -12f);
+    public float verticalCameraSpeed = 1.5f;
+    public float defaultCameraHeight;
+    public float targetCameraHeight;
+    public float cameraMinHeightToMove = 1f;
+    public RangeOfFloats cameraDistanceRange = new(12f, 7f);
+    public Curve cameraZoomCurve = Curve.Linear(0f, 0f, 1f, 1f);
+    public float timeToZoom = 0.6f;
+    public Curve timeScaleCurve = Curve.Constant(1f);
+    public Vector3 idleCameraOffset;
+    public Rigidbody player = null!;
+    public Transform camera = null!;
+    public Transform? shadow;
+    public MeshRenderer? shadowRenderer;
+    public RangeOfFloats shadowScale = new(0.5f, 1f);
+    public float timeAfterFireDeathToDisableMesh = 0.6f;
+    public float speed = 7f;
+    public float jumpHeight = 1f;
+    public float timeInCurrentState;
+    public float currentSpeed;
+    public float groundHeight;
+    public float currentCameraHeight;
+    public float timeDead;
+    public float jumpVelocity;
+    public float fallSpeed;
+    public float jumpCooldown = 0.25f;
+    public float jumpTimer;
+    public VuvevudOvuDeathType currentDeathType;
+    public bool hasHitGround;
+    public bool cantDieAgain;
+    public string cachedCharacterID = "";
+    public Transform? characterArtTrans;
+    public Vector3 characterArtPreviousPos;
+    public Vector3 oldTargetPos;
+
+    /// <summary>Every bean's run speed and jump factor, read once per process.</summary>
+    public static readonly Dictionary<string, CharacterParams_VuvevudOvu> characterData = new(StringComparer.Ordinal);
+
+    /// <summary>The bean's art hears these: "Idle", "Run", "Jump", "Fall", "Land", "Death", "HitGround".</summary>
+    public event Action<string>? AnimatorTrigger;
+
+    /// <summary>The death kind the art shows, with the trigger "Death".</summary>
+    public event Action<VuvevudOvuDeathType>? DeathShown;
+
+    private Collider? playerCollider;
+    private Routine? zoom;
+
+    public bool Running => currentState == VuvevudOvuPlayerState.Running;
+
+    public override bool IsDead() => currentState == VuvevudOvuPlayerState.Dead;
+
+    public override bool CanAttractPickups => state == MiniGameStates.InPlay
+        && currentState is not (VuvevudOvuPlayerState.Dead or VuvevudOvuPlayerState.Stopped or VuvevudOvuPlayerState.Stumbling);
+
+    public override PopupWindowContainer.PopupIDs GetTutorialPopupID() => MinigamePopups.GameTutorial_FTUE_Pyramid;
+
+    private Collider PlayerCollider => playerCollider ??= player.GetComponentInChildren<Collider>(true)!;
+
+    public override void InitGame()
+    {
+        base.InitGame();
+        if (characterData.Count == 0)
+            foreach (var (id, row) in CharacterParams_VuvevudOvu.Load()) characterData[id] = row;
+        LoadPlayerArt();
+        artContainer?.Object.SetActive(true);
+        foreach (var key in jumpCurve.Keys) jumpCurvePeak = MathF.Max(jumpCurvePeak, key.Value);
+        player.Transform.Position = Vector3.Zero;
+        characterArtPreviousPos = Vector3.Zero;
+        idleCameraOffset = cameraOffset;
+        camera.Position = idleCameraOffset;
+        camera.LocalRotation = Quaternion.Identity;
+        oldTargetPos = camera.Position;
+        groundHeight = 0f;
+        currentCameraHeight = targetCameraHeight = defaultCameraHeight;
+        SetPlayerState(VuvevudOvuPlayerState.Stopped);
+        UpdateShadow(instant: true);
+        if (!World.Options.Developer) godMode = false;
+        World.Time.TimeScale = 1f;
+        hasHitGround = false;
+        cantDieAgain = false;
+    }
+
+    public override void StartGame()
+    {
+        base.StartGame();
+        LoadPlayerArt();
+        ApplyRunPerks();
+        hasHitGround = false;
+        SetPlayerState(VuvevudOvuPlayerState.Running);
+        var audio = World.Audio;
+        audio.ResumeCategory("Music");
+        foreach (var tune in OtherTunes)
+            if (audio.Has(tune)) audio.Stop(tune);
+        audio.Play("Temple_Amb_Lp");
+        if (!audio.IsPlaying("Music_Temple")) audio.Play("Music_Temple");
+    }
+
+    private static readonly string[] OtherTunes = ["Music_Ski", "Music_Space", "Music_Aero", "Music_Culinary", "Music_Laser", "Music_Temple_HiPitch"];
+
+    /// <summary>
+    /// The bean's art under the art container, from its template. Run again at the start, since the bean
+    /// may have changed on the start screen; that reload also resets speed and jump to the table's values.
+    /// </summary>
+    private void LoadPlayerArt()
+    {
+        RecycleCoinRushTrail();
+        if (artContainer is null) return;
+        foreach (var child in artContainer.Children.ToArray()) World.Destroy(child.Object);
+        currentCharacterStats = CharacterManager.CurrentCharacterStats;
+        cachedCharacterID = CharacterManager.CurrentCharacterID;
+        if (CharacterManager.CurrentCharacterParams is { } bean)
+        {
+            string path = CharacterManager.TemplatePath(bean);
+            if (ResourceLibrary.Has(path + "_MiniGame")) path += "_MiniGame";
+            if (ResourceLibrary.Load<Template>(path) is { } template)
+                characterArtTrans = template.Instantiate(World, artContainer).Transform;
+            else Log.Error("No bean template found at " + path);
+        }
+        if (characterData.TryGetValue(cachedCharacterID, out var row))
+        {
+            speed = row.speed;
+            jumpHeight = row.jumpHeight;
+        }
+        InitCoinRushTrail();
+    }
+
+    /// <summary>Speed and jump perks go on after the art (and its table values) are loaded, so they hold for the run.</summary>
+    private void ApplyRunPerks()
+    {
+        if (PerkManager.Current is not { } perks) return;
+        if (PerksStats.statsById.ContainsKey(PerkTypes.Speed)) perks.ChangeValueByActivePerkAmount(PerkTypes.Speed, ref speed);
+        if (PerksStats.statsById.ContainsKey(PerkTypes.JumpHeight)) perks.ChangeValueByActivePerkAmount(PerkTypes.JumpHeight, ref jumpHeight);
+    }
+
+    public override void ResetGameplayPerks()
+    {
+        base.ResetGameplayPerks();
+        if (PerkManager.Current is not { } perks) return;
+        if (PerksStats.statsById.ContainsKey(PerkTypes.Speed)) perks.ResetValueByActivePerkAmount(PerkTypes.Speed, ref speed);
+        if (PerksStats.statsById.ContainsKey(PerkTypes.JumpHeight)) perks.ResetValueByActivePerkAmount(PerkTypes.JumpHeight, ref jumpHeight);
+    }
+
+    public override void InitCoinRushTrail()
+    {
+        coinRushTrail ??= CreateCoinRushTrail();
+        if (coinRushTrail is null || artContainer is null) return;
+        coinRushTrail.Transform.SetParent(artContainer, keepWorldPose: false);
+        coinRushTrail.SetActive(false);
+    }
+
+    public override void ActivateTokenRush(bool value)
+    {
+        base.ActivateTokenRush(value);
+        World.Audio.Stop(value ? "Music_Temple" : "Music_Temple_HiPitch");
+        World.Audio.Play(value ? "Music_Temple_HiPitch" : "Music_Temple");
+    }
+
+    public override void GameCompleted()
+    {
+        base.GameCompleted();
+        World.Audio.Stop("Music_Temple_HiPitch");
+    }
+
+    public override void OnPauseActive()
+    {
+        base.OnPauseActive();
+        StopZoomWhilePaused();
+    }
+
+    public bool PlayerHasPassed(float obstacleX) => player.Transform.Position.X > obstacleX && Running;
+
+    public void CountObstaclePassed() => IncrementGameSpecificAchievement(Core.Progression.AchievementRequirement.Obstacles);
+
+    private void Trigger(string name) => AnimatorTrigger?.Invoke(name);
+}

@@ -1,0 +1,76 @@
+using Glooby.Content.Minigames.VuvevudOvu;
+using Glooby.Engine.Platform;
+using Glooby.Engine.Scenes;
+using Glooby.Game.Core;
+using Glooby.Game.Core.Economy;
+using Glooby.Game.Minigames.Framework;
+using Glooby.Game.Minigames.Runners.VuvevudOvu;
+
+namespace Glooby.Content.Tests.Minigames;
+
+[Collection("Static game state")]
+public class TempleRoundTests
+{
+    [Fact]
+    public void A_bean_left_alone_runs_into_the_temple_dies_and_the_round_ends_paid_out_once()
+    {
+        var round = new TempleRound();
+        var game = round.Game;
+        Assert.Equal(MiniGameStates.NotStarted, game.state);
+        round.Manager.StartMiniGame();
+        Assert.Equal(VuvevudOvuPlayerState.Running, game.currentState);
+
+        round.Host.Seconds(4f);
+        Assert.False(game.IsDead());
+        Assert.True(game.currentScore > 0);
+
+        Assert.True(round.Host.RunUntil(() => game.IsDead(), 40f), "a bean that never jumps must meet something");
+        Assert.True(round.Host.RunUntil(() => game.state == MiniGameStates.EOR, 5f));
+        Assert.True(game.PaidOut);
+        Assert.Equal(1, round.EndScreens);
+
+        game.JackPotClaimedCallback();
+        game.GoToGameCompleted();
+        Assert.Equal(1, round.EndScreens);
+        Assert.True(Inventory.Currencies.Get(Inventory.CurrencyTypes.VuvevudOvu_HighScore) >= game.currentScore);
+    }
+
+    [Fact]
+    public void With_tokens_the_play_bonus_opens_and_only_its_claim_pays_even_when_pressed_twice()
+    {
+        var round = new TempleRound();
+        MinigameScreens.ShowPlayBonus = _ => round.PlayBonuses++;
+        var game = round.Game;
+        round.Manager.StartMiniGame();
+        game.CollectCash(System.Numerics.Vector3.Zero, Game.Foundation.CameraTypes.PyramidMiniGame, "");
+        Assert.Equal(2, game.tokensCollectedThisGame);
+
+        game.PlayerShouldDie(VuvevudOvuDeathType.TripDeath);
+        game.SetState(MiniGameStates.EOR);
+        game.SetState(MiniGameStates.EOR);
+        Assert.Equal(1, round.PlayBonuses);
+        Assert.Equal(0, round.EndScreens);
+
+        int before = Inventory.CurrentTokenAmount;
+        game.JackPotClaimedCallback();
+        game.JackPotClaimedCallback();
+        Assert.Equal(1, round.EndScreens);
+        Assert.Equal(before, Inventory.CurrentTokenAmount);
+    }
+
+    [Fact]
+    public void The_temple_has_a_pool_for_every_obstacle_its_kits_place_and_all_ten_deaths_are_reachable()
+    {
+        var round = new TempleRound();
+        var game = round.Game;
+        var pools = game.kitManager!.obstaclePoolManager!;
+        var kinds = pools.obstaclePools.Keys.ToHashSet();
+        var deaths = new HashSet<VuvevudOvuDeathType>();
+        foreach (var kind in kinds)
+        {
+            deaths.Add(game.DeathFor(kind, airborne: false).Death);
+            deaths.Add(game.DeathFor(kind, airborne: true).Death);
+        }
+        Assert.Equal(Enum.GetValues<VuvevudOvuDeathType>().ToHashSet(), deaths);
+    }
+}

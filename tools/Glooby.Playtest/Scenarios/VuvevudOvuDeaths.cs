@@ -1,0 +1,82 @@
+using System.Numerics;
+using Glooby.Engine.Scenes;
+using Glooby.Engine.UI;
+using Glooby.Game.Minigames.Framework;
+using Glooby.Game.Minigames.Runners.VuvevudOvu;
+using Glooby.Playtest.Driving;
+
+namespace Glooby.Playtest.Scenarios;
+
+/// <summary>
+/// Each of the ten deaths once, to look at: a hazard is set down in the bean's path (or the bean
+/// dropped into the gap it stands for) and the round must reach its end-of-round screen.
+/// </summary>
+public sealed class VuvevudOvuDeaths : Scenario
+{
+    public override string Name => "vuvevud-ovu-deaths";
+    public override string Summary => "each of the temple's ten deaths, each ending at the end-of-round screen";
+
+    private readonly VuvevudOvuRound round = new();
+
+    public override World MakeWorld(WorldOptions options) => round.MakeWorld(options);
+
+    private static readonly (VuvevudOvuDeathType Death, ObstacleType? Hazard, bool Airborne)[] Cases =
+    [
+        (VuvevudOvuDeathType.RunIntoObstacle, ObstacleType.Pyramid_Wall, false),
+        (VuvevudOvuDeathType.LastSpike, ObstacleType.Pyramid_LastSpike, false),
+        (VuvevudOvuDeathType.Drown, null, false),
+        (VuvevudOvuDeathType.Axe, ObstacleType.Pyramid_Axe, false),
+        (VuvevudOvuDeathType.Sawblade, ObstacleType.Pyramid_Obstacle_FloorBlade, false),
+        (VuvevudOvuDeathType.TripDeath, ObstacleType.Pyramid_Rock, false),
+        (VuvevudOvuDeathType.Spikes, ObstacleType.Pyramid_Obstacle_SpikesMED, true),
+        (VuvevudOvuDeathType.Fire, ObstacleType.Pyramid_Obstacle_FireTrapSM, false),
+        (VuvevudOvuDeathType.Fall, null, false),
+        (VuvevudOvuDeathType.Explosion, ObstacleType.Pyramid_Crate, false),
+    ];
+
+    public override void Play(Driver d)
+    {
+        var rig = d.World.FindFirst<Content.Screens.Minigames.MinigameScreenRig>()!;
+        d.WaitFor(() => rig.Select.Object.ActiveInHierarchy, 3f, "the select screen");
+        Tap(d, rig.Select.Buttons[Game.Core.MiniGameType.VuvevudOvu]);
+        d.WaitFor(() => rig.Start.Object.ActiveInHierarchy, 3f, "the start screen");
+        Tap(d, rig.Start.Play);
+        d.WaitFor(() => rig.HowTo.Object.ActiveInHierarchy, 2f, "the how-to card");
+        Tap(d, rig.HowTo.Ok);
+
+        foreach (var (death, hazard, airborne) in Cases)
+        {
+            d.Named(death.ToString());
+            var game = (VuvevudOvuMiniGame)MinigameManager.Current!.currentMiniGame!;
+            d.Wait(0.8f);
+            var at = game.player.Transform.Position;
+            if (hazard is { } kind)
+            {
+                var obstacle = game.kitManager!.obstaclePoolManager!.GetObstacle(kind)!;
+                float ahead = airborne ? 1.4f : kind == ObstacleType.Pyramid_Axe ? 2.4f : 1.6f;
+                obstacle.Transform.Position = at + new Vector3(ahead, 0, 0);
+                if (airborne)
+                {
+                    // Dropped from above, as if coming down from a jump onto the row.
+                    game.player.Transform.Position = at + new Vector3(0, 1.6f, 0);
+                    game.SetPlayerState(VuvevudOvuPlayerState.Falling);
+                    game.jumpVelocity = -0.12f;
+                    game.fallSpeed = 0.55f;
+                }
+                d.WaitFor(() => game.IsDead(), 3f, "the bean to meet the " + kind);
+            }
+            else game.PlayerShouldDie(death);
+            Check(game.currentDeathType == death, $"the bean died by {death}, not {game.currentDeathType}");
+            d.Wait(0.5f);
+            d.Shot("death-" + death);
+            d.WaitFor(() => rig.EndOfRound.Object.ActiveInHierarchy || rig.Bonus.Object.ActiveInHierarchy, game.EORDelay + 3f, "the end of the round");
+            if (rig.Bonus.Object.ActiveInHierarchy) Tap(d, rig.Bonus.Claim);
+            d.WaitFor(() => rig.EndOfRound.Object.ActiveInHierarchy, 2f, "the end-of-round screen");
+            d.Wait(0.3f);
+            Tap(d, rig.EndOfRound.Replay);
+            d.WaitFor(() => MinigameManager.Current!.currentMiniGame != game && MinigameManager.Current.currentMiniGame!.state == MiniGameStates.InPlay, 3f, "a fresh round");
+        }
+    }
+
+    private static void Tap(Driver d, Button button) => d.Tap(button.GetComponent<UIRect>()!.ScreenCentre);
+}

@@ -1,0 +1,153 @@
+using Glooby.Content.Minigames.VuvevudOvu;
+using Glooby.Content.Screens.Minigames;
+using Glooby.Engine.Scenes;
+using Glooby.Engine.UI;
+using Glooby.Game.Core;
+using Glooby.Game.Core.Characters;
+using Glooby.Game.Core.Economy;
+using Glooby.Game.Core.Progression;
+using Glooby.Game.Core.Save;
+using Glooby.Game.Minigames.Framework;
+using Glooby.Game.Minigames.Runners.VuvevudOvu;
+using Glooby.Playtest.Driving;
+
+namespace Glooby.Playtest.Scenarios;
+
+/// <summary>
+/// One whole temple round by pointer only: the start screen, play, coins, a pause and resume, a death,
+/// the claim, the tally, a replay, leaving; after a restart the coins and the best score are still there.
+/// </summary>
+public sealed class VuvevudOvuRound : Scenario
+{
+    public override string Name => "vuvevud-ovu";
+    public override string Summary => "a temple round by pointer: start, play, pause, die, claim, tally, replay, restart";
+
+    public override World MakeWorld(WorldOptions options)
+    {
+        var world = new World(options);
+        Content.GameContent.Register();
+        Content.Sounds.SoundLibrary.RegisterAll(world.Audio);
+        CoreServices.Attach(world);
+        SaveHandler.SetInt(SaveHandler.TutorialFinishedKey, 1);
+        Inventory.Load();
+        CharacterManager.Init();
+        TrophyManager.Init();
+        AchievementManager.Init();
+        var root = new SceneObject("Managers");
+        var manager = root.AddComponent(new MinigameManager
+        {
+            minigameResources = [new MinigameResourceLocator { gameType = MiniGameType.VuvevudOvu, templateResourcePath = VuvevudOvuScene.TemplatePath }],
+        });
+        // A bare game root: enough for saving, without the town's screens around the round.
+        var master = root.AddComponent(new Game.Core.Managers.ManagersMaster { minigameManager = manager });
+        world.Add(root);
+        // Given after creation, so the bare root skips the town's start-up but can still save at quit.
+        master.worldSpaceMaster = root.AddComponent(new Game.Core.Managers.WorldSpaceMaster());
+        MinigameScreenRig.Build(world, manager);
+        return world;
+    }
+
+    private static MinigameScreenRig Rig(Driver d) => d.World.FindFirst<MinigameScreenRig>()!;
+
+    private static VuvevudOvuMiniGame Game(Driver d) => (VuvevudOvuMiniGame)MinigameManager.Current!.currentMiniGame!;
+
+    private static void Press(Driver d, Button button, string what)
+    {
+        Check(button.Object.ActiveInHierarchy && button.Interactable, what + " can be pressed");
+        d.Tap(button.GetComponent<UIRect>()!.ScreenCentre);
+    }
+
+    public override void Play(Driver d)
+    {
+        d.Named("select");
+        d.WaitFor(() => Rig(d).Select.Object.ActiveInHierarchy, 3f, "the select screen");
+        d.Shot("select");
+        Press(d, Rig(d).Select.Buttons[MiniGameType.VuvevudOvu], "the temple's button");
+
+        d.Named("start screen");
+        d.WaitFor(() => Rig(d).Start.Object.ActiveInHierarchy, 3f, "the start screen");
+        d.Wait(0.5f);
+        d.Shot("start");
+        string bean = CharacterManager.CurrentCharacterID;
+        Press(d, Rig(d).Start.Picker.Next, "the next bean");
+        d.Wait(0.3f);
+        d.Shot("start-other-bean");
+        if (CharacterManager.CollectedCharactersIterator.Count > 1) Check(CharacterManager.CurrentCharacterID != bean, "another bean is chosen");
+        int walletBefore = Inventory.CurrentTokenAmount;
+
+        d.Named("play");
+        Press(d, Rig(d).Start.Play, "Play");
+        var game = Game(d);
+        d.Named("how to play");
+        d.WaitFor(() => Rig(d).HowTo.Object.ActiveInHierarchy, 2f, "the first round's how-to card");
+        Check(game.state == MiniGameStates.Paused, "the round holds under the how-to card");
+        d.Shot("how-to");
+        Press(d, Rig(d).HowTo.Ok, "OK");
+        Check(game.state == MiniGameStates.InPlay, "the round is in play");
+        d.Wait(1.2f);
+        d.Shot("play");
+        Check(!game.IsDead(), "the first seconds are safe");
+
+        d.Named("run and collect");
+        var bot = new TempleBot(d, game);
+        bot.Play(6f);
+        d.Shot("running");
+        Check(!game.IsDead(), "the bot survives the first kits");
+
+        d.Named("pause and resume");
+        Press(d, Rig(d).Hud.Pause, "Pause");
+        Check(game.state == MiniGameStates.Paused, "the round pauses");
+        d.Shot("paused");
+        float x = game.player.Transform.Position.X;
+        d.Wait(0.5f);
+        Check(game.player.Transform.Position.X == x, "nothing moves while paused");
+        Press(d, Rig(d).Pause.Resume, "Resume");
+        d.Wait(0.6f);
+        d.Shot("countdown");
+        d.WaitFor(() => game.state == MiniGameStates.InPlay, 2f, "the countdown to end");
+
+        d.Named("run on");
+        bool alive = bot.Play(50f);
+        d.Shot("later");
+        Check(game.tokensCollectedThisGame > 0, "coins were collected");
+
+        d.Named("die");
+        if (alive) d.WaitFor(() => game.IsDead(), 40f, "a bean left alone to meet a hazard");
+        d.Wait(0.5f);
+        d.Shot("death");
+        d.WaitFor(() => game.state == MiniGameStates.EOR, 5f, "the round to end");
+
+        d.Named("claim");
+        d.WaitFor(() => Rig(d).Bonus.Object.ActiveInHierarchy, 2f, "the play bonus");
+        d.Shot("bonus");
+        Press(d, Rig(d).Bonus.Claim, "Claim");
+        Check(game.PaidOut, "the round is paid out");
+
+        d.Named("tally");
+        d.WaitFor(() => Rig(d).EndOfRound.Object.ActiveInHierarchy, 2f, "the end-of-round screen");
+        d.Wait(1.5f);
+        d.Shot("tally");
+        int best = Inventory.Currencies.Get(Inventory.CurrencyTypes.VuvevudOvu_HighScore);
+        Check(best >= game.currentScore && best > 0, "the best score is raised");
+        int wallet = Inventory.CurrentTokenAmount;
+        Check(wallet > walletBefore, "the coins are in the wallet");
+
+        d.Named("replay");
+        Press(d, Rig(d).EndOfRound.Replay, "Replay");
+        d.WaitFor(() => Game(d) != game && Game(d).state == MiniGameStates.InPlay, 3f, "a fresh round");
+        d.Wait(1f);
+        d.Shot("replay");
+
+        d.Named("quit");
+        Press(d, Rig(d).Hud.Pause, "Pause");
+        Press(d, Rig(d).Pause.Quit, "Quit");
+        d.WaitFor(() => Rig(d).Start.Object.ActiveInHierarchy, 3f, "the start screen again");
+        Check(Game(d).state == MiniGameStates.NotStarted, "quitting pays nothing and waits at the start");
+
+        d.Named("restart");
+        d.Restart();
+        d.Frames(3);
+        Check(Inventory.CurrentTokenAmount == wallet, "the coins survive a restart");
+        Check(Inventory.Currencies.Get(Inventory.CurrencyTypes.VuvevudOvu_HighScore) == best, "the best score survives a restart");
+    }
+}
