@@ -18,6 +18,7 @@ public static class GameContent
         Icons.GameSprites.Register();
         Towns.TownModels.RegisterArt();
         Design.ContentResources.Register();
+        Beans.BeanTemplates.Register();
         Scenes.PreGameScene.Register();
         Scenes.GameSceneSetup.Register();
         Screens.Services.ServicesContent.Register();
