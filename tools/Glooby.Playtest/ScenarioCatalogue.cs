@@ -13,6 +13,7 @@ public static class ScenarioCatalogue
         new ShowcaseRealClick(),
         new ServicesScenario(),
         new AdventScenario(),
+        new Catalogue(),
     ];
 
     public static Scenario? Find(string name) => All.FirstOrDefault(s => s.Name == name);

@@ -38,14 +38,15 @@ internal static partial class CostumeModels
 
     private static Shape Visor()
     {
-        float t = CostumeReference.EyeShare + 0.01f;
-        var arc = Enumerable.Range(0, 13).Select(i => CostumeReference.FromFace(t, -70f + i * (140f / 12f), 0.06f)).ToArray();
-        var shield = Shape.Tube(arc, 0.07f, sides: 10).Scale(1f, 1f, 0.45f).Gradient(BeanPalette.Teal.Shade(0.8f), BeanPalette.Sky);
-        var top = Shape.Tube(arc.Select(p => p + new Vector3(0, 0.07f, 0)).ToArray(), 0.018f, sides: 5).Paint(Colour.White);
-        var strap = Enumerable.Range(0, 9).Select(i => CostumeReference.FromFace(t, 70f + i * (220f / 8f), 0.015f)).ToArray();
+        float t = CostumeReference.EyeShare;
+        Vector3[] Arc(float lift, float outward) => [.. Enumerable.Range(0, 13).Select(i => CostumeReference.FromFace(t, -72f + i * 12f, outward) + new Vector3(0, lift, 0))];
+        var shield = Shape.Group(Enumerable.Range(0, 4).Select(k => Shape.Tube(Arc(-0.05f + k * 0.035f, 0.05f + k * 0.004f), 0.024f, sides: 6)))
+            .Gradient(BeanPalette.Teal.Shade(0.85f), BeanPalette.Sky.Shade(1.1f));
+        var rim = Shape.Tube(Arc(0.075f, 0.055f), 0.016f, sides: 5).Paint(Colour.White) + Shape.Tube(Arc(-0.07f, 0.048f), 0.012f, sides: 5).Paint(Colour.White);
+        var strap = Enumerable.Range(0, 9).Select(i => CostumeReference.FromFace(t, 72f + i * (216f / 8f), 0.015f)).ToArray();
         var band = Shape.Tube(strap, 0.022f, sides: 4).Paint(BeanPalette.Charcoal);
-        var glint = Shape.Capsule(0.012f, 0.1f, 5, 2).Turn(0, 0, -60).Paint(Colour.White).Move(0.09f, 0.02f, arc[6].Z + 0.035f);
-        return shield + top + band + glint;
+        var glint = Shape.Capsule(0.012f, 0.08f, 5, 2).Turn(0, 0, -60).Paint(Colour.White).Move(0.07f, 0.02f, Arc(0, 0.08f)[6].Z);
+        return shield + rim + band + glint;
     }
 
     private static Shape HeartGlasses()
