@@ -74,6 +74,35 @@ public sealed class Catalogue : Scenario
                 Check(BeanCostumes.Worn(bean.GetComponent<BeanRig>()!) == costume, $"{bean.Name} wears {costume}");
             d.Shot($"costumes-{s + 1}");
         }
+
+        d.Named("costume icons");
+        ShowIcons(d, costumes.Select(c => (c.Costume!, c.Label)).ToList());
+        d.Shot("costume-icons");
+    }
+
+    /// <summary>Every costume's collection icon in a grid, as the collections screen will show them.</summary>
+    private static void ShowIcons(Driver d, IReadOnlyList<(string Mesh, string Label)> costumes)
+    {
+        var world = d.World;
+        world.Destroy(world.FindObject("Sheet"));
+        world.Destroy(world.FindObject("Sheet UI"));
+        var canvas = Canvas.Create("Sheet UI");
+        var root = canvas.Object;
+        Put(root, UIKit.Card(new(1080 - 2 * KitMetrics.Margin, 1640)), new(0.5f, 0.5f), new(0, -60));
+        Put(root, UIKit.Title("Costume icons", new(1000, 120), 80), new(0.5f, 1), new(0, -40));
+        const int across = 6;
+        const float cell = 150f;
+        for (int i = 0; i < costumes.Count; i++)
+        {
+            var sprite = "Costume_" + costumes[i].Mesh;
+            Check(Glooby.Content.Icons.GameSprites.Get(sprite) is not null, $"the atlas has {sprite}");
+            var icon = UIKit.Node(sprite, size: new Vector2(cell - 10, cell - 10));
+            UIKit.Picture(icon, sprite);
+            float x = (i % across - (across - 1) / 2f) * cell, y = 700 - (i / across) * (cell + 40);
+            PutCentred(root, icon, new Vector2(540 + x, 960 + y - 60));
+        }
+        world.Add(root);
+        d.Wait(0.3f);
     }
 
     private static List<(SceneObject Bean, string? Costume)> ShowSheet(Driver d, string title, IReadOnlyList<(string Id, string Label, string Sub, string? Costume)> items)
