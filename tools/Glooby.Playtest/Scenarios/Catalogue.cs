@@ -98,8 +98,16 @@ public sealed class Catalogue : Scenario
             Check(Glooby.Content.Icons.GameSprites.Get(sprite) is not null, $"the atlas has {sprite}");
             var icon = UIKit.Node(sprite, size: new Vector2(cell - 10, cell - 10));
             UIKit.Picture(icon, sprite);
-            float x = (i % across - (across - 1) / 2f) * cell, y = 700 - (i / across) * (cell + 40);
+            float x = (i % across - (across - 1) / 2f) * cell, y = 700 - (i / across) * (cell + 30);
             PutCentred(root, icon, new Vector2(540 + x, 960 + y - 60));
+        }
+        var perks = Glooby.Content.Icons.IconPainter.Perks.Keys.ToList();
+        for (int i = 0; i < perks.Count; i++)
+        {
+            Check(Glooby.Content.Icons.GameSprites.Get(perks[i]) is not null, $"the atlas has {perks[i]}");
+            var icon = UIKit.Node(perks[i], size: new Vector2(110, 110));
+            UIKit.Picture(icon, perks[i]);
+            PutCentred(root, icon, new Vector2(540 + (i - (perks.Count - 1) / 2f) * 84f, 200 - (i % 2) * 76));
         }
         world.Add(root);
         d.Wait(0.3f);

@@ -42,7 +42,7 @@ internal static partial class CostumeModels
 
     private static Shape StoneClogs()
     {
-        var stone = Colour.Hex("#9C9A92");
+        var stone = Colour.Hex("#8A7F6E");
         var clog = Shape.RoundedBox(0.17f, 0.12f, 0.25f, 0.04f, 2).Lumpy(14, 0.012f).Faceted().Gradient(stone.Shade(0.75f), stone).Move(0, 0.06f, 0.03f);
         var hole = Shape.Cylinder(0.06f, 0.02f, 10).Paint(BeanPalette.Charcoal).Move(0, 0.115f, -0.01f);
         var moss = Shape.Sphere(0.03f, 6, 3).Lumpy(15, 0.006f).Paint(Moss);

@@ -17,8 +17,8 @@ internal static partial class CostumeModels
         Shape.Torus(CostumeReference.NeckRadius + thickness * 0.4f + outward, thickness, 20, 6).Scale(1f, tall, CostumeReference.Figure.Depth).Paint(colour);
 
     /// <summary>Capes ride up the back above the neck line, where there is no face to cover.</summary>
-    private const float CapeRise = 0.14f;
-    private const float CapeFlare = 0.04f;
+    private const float CapeRise = 0.25f;
+    private const float CapeFlare = 0.025f;
 
     private static Shape Cape(Colour outer, Colour inner, float hem = CapeHem) =>
         Drape.Sheet(Neck + CapeRise, hem, CapeFrom, CapeTo, 0.035f, CapeFlare, outer, inner);

@@ -12,6 +12,7 @@ internal static class Drape
     private const float PleatOverlap = 1.2f;
     /// <summary>Pleats start this wide a share of the hem, so the cloth reads from the collar down.</summary>
     private const float TopShare = 0.8f;
+    private const float FoldShare = 0.2f;
 
     /// <summary>
     /// Cloth over the body between two height shares and two angles, hung as soft pleats side by side,
@@ -33,7 +34,7 @@ internal static class Drape
                 path[r] = CostumeReference.FromNeck(Mathf.Lerp(top, hem, v), degrees, outward + flare * v * v);
             }
             float Width(float t, float o) => (CostumeReference.Figure.RadiusAt(t) + o) * float.DegreesToRadians(MathF.Abs(step)) * 0.5f * PleatOverlap;
-            var colour = i % 2 == 0 ? cloth : Colour.Lerp(cloth, fold, 0.35f);
+            var colour = i % 2 == 0 ? cloth : Colour.Lerp(cloth, fold, FoldShare);
             float hemWidth = Width(hem, outward + flare);
             shapes.Add(Shape.Tube(path, MathF.Max(Width(top, outward), hemWidth * TopShare), hemWidth, sides: 6).Gradient(colour.Shade(0.82f), colour.Shade(1.05f)));
         }
