@@ -143,7 +143,7 @@ public static partial class IconPainter
     {
         PerkDisc(c, Ink.Cream);
         using var shoe = new SKPath();
-        shoe.AddArc(new SKRect(0.26f, 0.22f, 0.74f, 0.7f), 180f, -180f);
+        shoe.AddArc(new SKRect(0.26f, 0.24f, 0.74f, 0.72f), 180f, 180f);
         Ink.Stroke(c, shoe, Ink.Red, 0.14f);
         using var left = Ink.RoundRect(0.21f, 0.44f, 0.12f, 0.16f, 0.02f);
         using var right = Ink.RoundRect(0.67f, 0.44f, 0.12f, 0.16f, 0.02f);

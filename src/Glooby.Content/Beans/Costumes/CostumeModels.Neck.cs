@@ -16,12 +16,12 @@ internal static partial class CostumeModels
     private static Shape Collar(float thickness, float tall, Colour colour, float outward = 0f) =>
         Shape.Torus(CostumeReference.NeckRadius + thickness * 0.4f + outward, thickness, 20, 6).Scale(1f, tall, CostumeReference.Figure.Depth).Paint(colour);
 
-    /// <summary>Capes ride up the back above the neck line, where there is no face to cover.</summary>
-    private const float CapeRise = 0.25f;
+    /// <summary>Capes ride up the back to just under the crown, where there is no face to cover.</summary>
+    private const float CapeTop = 0.76f;
     private const float CapeFlare = 0.025f;
 
     private static Shape Cape(Colour outer, Colour inner, float hem = CapeHem) =>
-        Drape.Sheet(Neck + CapeRise, hem, CapeFrom, CapeTo, 0.035f, CapeFlare, outer, inner);
+        Drape.Sheet(CapeTop, hem, CapeFrom, CapeTo, 0.035f, CapeFlare, outer, inner);
 
     private static Shape Clasp(Colour colour) =>
         Shape.Sphere(0.04f, 10, 5).Scale(1f, 1f, 0.6f).Paint(colour).Move(CostumeReference.FromNeck(Neck, 0f, 0.03f));
@@ -30,7 +30,7 @@ internal static partial class CostumeModels
     {
         var star = Shape.Star(5, 0.05f, thickness: 0.01f).Paint(BeanPalette.Gold).Turn(0, 180, 0);
         var stars = Shape.Group(new (float T, float D, float S)[] { (0.55f, 150f, 1f), (0.35f, 185f, 1.3f), (0.6f, 215f, 0.8f), (0.25f, 140f, 0.9f), (0.22f, 230f, 1f), (0.45f, 200f, 0.6f) }
-            .Select(s => Drape.On(star.Scale(s.S), s.T, s.D, 0.045f + CapeFlare * MathF.Pow((Neck + CapeRise - s.T) / (Neck + CapeRise - CapeHem), 2))));
+            .Select(s => Drape.On(star.Scale(s.S), s.T, s.D, 0.045f + CapeFlare * MathF.Pow((CapeTop - s.T) / (CapeTop - CapeHem), 2))));
         return Cape(Night, BeanPalette.Gem) + Collar(0.03f, 1f, BeanPalette.Gold) + Clasp(BeanPalette.Gold) + stars;
     }
 
@@ -38,7 +38,7 @@ internal static partial class CostumeModels
     {
         var yellow = Colour.Hex("#FFD23F");
         var cape = Cape(yellow, yellow.Shade(0.85f), 0.2f);
-        var hood = Shape.Sphere(1f, 14, 7).Scale(0.22f, 0.12f, 0.14f).Gradient(yellow.Shade(0.85f), yellow).Move(CostumeReference.FromNeck(Neck + 0.02f, 180f, 0.07f));
+        var hood = Shape.Sphere(1f, 14, 7).Scale(0.22f, 0.12f, 0.14f).Gradient(yellow.Shade(0.85f), yellow).Move(CostumeReference.FromNeck(CapeTop + 0.02f, 180f, 0.07f));
         var toggles = Shape.Group(Enumerable.Range(0, 3).Select(i => Shape.Capsule(0.014f, 0.05f, 6, 2).Turn(0, 0, 90).Paint(Leather).Move(CostumeReference.FromNeck(Neck - i * 0.09f, 100f, 0.04f))));
         return cape + hood + Collar(0.035f, 1.2f, yellow.Shade(0.9f)) + toggles + Drape.Hem(0.2f, CapeFrom, CapeTo, 0.035f + CapeFlare, 0.016f, yellow.Shade(0.75f));
     }
@@ -47,7 +47,7 @@ internal static partial class CostumeModels
     {
         var ink = Colour.Hex("#2B2350");
         var blot = Shape.Sphere(1f, 10, 4).Scale(0.05f, 0.04f, 0.008f).Paint(BeanPalette.Navy.Shade(1.3f));
-        var blots = Shape.Group(new (float T, float D)[] { (0.5f, 160f), (0.3f, 205f), (0.62f, 220f), (0.22f, 150f) }.Select(b => Drape.On(blot, b.T, b.D, 0.05f + CapeFlare * MathF.Pow((Neck + CapeRise - b.T) / (Neck + CapeRise - CapeHem), 2))));
+        var blots = Shape.Group(new (float T, float D)[] { (0.5f, 160f), (0.3f, 205f), (0.62f, 220f), (0.22f, 150f) }.Select(b => Drape.On(blot, b.T, b.D, 0.05f + CapeFlare * MathF.Pow((CapeTop - b.T) / (CapeTop - CapeHem), 2))));
         var drip = Shape.Sphere(0.025f, 8, 4).Scale(1f, 1.5f, 1f).Paint(ink);
         var drips = Shape.Group(Enumerable.Range(0, 6).Select(i => drip.Move(CostumeReference.FromNeck(CapeHem - 0.04f, 110f + i * 28f, 0.09f))));
         var quill = Shape.Sphere(1f, 8, 4).Scale(0.025f, 0.14f, 0.01f).Paint(Colour.White).Turn(0, 0, 25) + Shape.Rod(new(0, -0.12f, 0), new(0.04f, -0.2f, 0), 0.006f, 4).Paint(BeanPalette.Charcoal);
@@ -58,7 +58,7 @@ internal static partial class CostumeModels
     private static Shape ChampionRobe()
     {
         var red = BeanPalette.Kidney;
-        var robe = Drape.Sheet(Neck + CapeRise, 0.12f, 75f, 285f, 0.035f, CapeFlare, red, red.Shade(0.7f));
+        var robe = Drape.Sheet(CapeTop, 0.12f, 75f, 285f, 0.035f, CapeFlare, red, red.Shade(0.7f));
         var trim = Drape.Hem(0.12f, 75f, 285f, 0.035f + CapeFlare, 0.02f, BeanPalette.Gold) + Collar(0.04f, 1.1f, BeanPalette.Gold);
         var belt = Shape.Torus(CostumeReference.Figure.RadiusAt(0.42f) + 0.05f, 0.025f, 22, 4).Scale(1f, 1.3f, CostumeReference.Figure.Depth).Paint(BeanPalette.Gold)
             .Move(0, CostumeReference.Figure.Height * 0.42f - CostumeReference.Model.NeckPoint.Position.Y, 0);
@@ -69,10 +69,10 @@ internal static partial class CostumeModels
     private static Shape MagicianCape()
     {
         var cape = Cape(BeanPalette.Charcoal.Shade(0.8f), BeanPalette.Ruby);
-        var collar = Drape.Sheet(Neck + CapeRise + 0.12f, Neck + CapeRise - 0.02f, 115f, 245f, 0.06f, -0.03f, BeanPalette.Charcoal.Shade(0.8f), BeanPalette.Ruby);
+        var collar = Drape.Sheet(CapeTop + 0.12f, CapeTop - 0.02f, 115f, 245f, 0.06f, -0.03f, BeanPalette.Charcoal.Shade(0.8f), BeanPalette.Ruby);
         var spangle = Shape.Star(4, 0.03f, 0.01f, thickness: 0.008f).Paint(Colour.White).Turn(0, 180, 0);
         var spangles = Shape.Group(new (float T, float D)[] { (0.5f, 170f), (0.32f, 200f), (0.58f, 215f), (0.25f, 145f), (0.4f, 235f) }
-            .Select(s => Drape.On(spangle, s.T, s.D, 0.045f + CapeFlare * MathF.Pow((Neck + CapeRise - s.T) / (Neck + CapeRise - CapeHem), 2))));
+            .Select(s => Drape.On(spangle, s.T, s.D, 0.045f + CapeFlare * MathF.Pow((CapeTop - s.T) / (CapeTop - CapeHem), 2))));
         return cape + collar + Collar(0.022f, 1f, BeanPalette.Ruby) + Clasp(BeanPalette.Gold) + spangles;
     }
 
