@@ -30,7 +30,7 @@ internal static partial class CostumeModels
     {
         var star = Shape.Star(5, 0.05f, thickness: 0.01f).Paint(BeanPalette.Gold).Turn(0, 180, 0);
         var stars = Shape.Group(new (float T, float D, float S)[] { (0.55f, 150f, 1f), (0.35f, 185f, 1.3f), (0.6f, 215f, 0.8f), (0.25f, 140f, 0.9f), (0.22f, 230f, 1f), (0.45f, 200f, 0.6f) }
-            .Select(s => Drape.On(star.Scale(s.S), s.T, s.D, 0.045f + CapeFlare * MathF.Pow((CapeTop - s.T) / (CapeTop - CapeHem), 2))));
+            .Select(s => Drape.On(star.Scale(s.S), s.T, s.D, 0.09f + CapeFlare * MathF.Pow((CapeTop - s.T) / (CapeTop - CapeHem), 2))));
         return Cape(Night, BeanPalette.Gem) + Collar(0.03f, 1f, BeanPalette.Gold) + Clasp(BeanPalette.Gold) + stars;
     }
 
@@ -47,7 +47,7 @@ internal static partial class CostumeModels
     {
         var ink = Colour.Hex("#2B2350");
         var blot = Shape.Sphere(1f, 10, 4).Scale(0.05f, 0.04f, 0.008f).Paint(BeanPalette.Navy.Shade(1.3f));
-        var blots = Shape.Group(new (float T, float D)[] { (0.5f, 160f), (0.3f, 205f), (0.62f, 220f), (0.22f, 150f) }.Select(b => Drape.On(blot, b.T, b.D, 0.05f + CapeFlare * MathF.Pow((CapeTop - b.T) / (CapeTop - CapeHem), 2))));
+        var blots = Shape.Group(new (float T, float D)[] { (0.5f, 160f), (0.3f, 205f), (0.62f, 220f), (0.22f, 150f) }.Select(b => Drape.On(blot, b.T, b.D, 0.09f + CapeFlare * MathF.Pow((CapeTop - b.T) / (CapeTop - CapeHem), 2))));
         var drip = Shape.Sphere(0.025f, 8, 4).Scale(1f, 1.5f, 1f).Paint(ink);
         var drips = Shape.Group(Enumerable.Range(0, 6).Select(i => drip.Move(CostumeReference.FromNeck(CapeHem - 0.04f, 110f + i * 28f, 0.09f))));
         var quill = Shape.Sphere(1f, 8, 4).Scale(0.025f, 0.14f, 0.01f).Paint(Colour.White).Turn(0, 0, 25) + Shape.Rod(new(0, -0.12f, 0), new(0.04f, -0.2f, 0), 0.006f, 4).Paint(BeanPalette.Charcoal);
@@ -62,7 +62,7 @@ internal static partial class CostumeModels
         var trim = Drape.Hem(0.12f, 75f, 285f, 0.035f + CapeFlare, 0.02f, BeanPalette.Gold) + Collar(0.04f, 1.1f, BeanPalette.Gold);
         var belt = Shape.Torus(CostumeReference.Figure.RadiusAt(0.42f) + 0.05f, 0.025f, 22, 4).Scale(1f, 1.3f, CostumeReference.Figure.Depth).Paint(BeanPalette.Gold)
             .Move(0, CostumeReference.Figure.Height * 0.42f - CostumeReference.Model.NeckPoint.Position.Y, 0);
-        var star = Drape.On(Shape.Star(5, 0.1f, thickness: 0.02f).Paint(BeanPalette.Gold).Turn(0, 180, 0), 0.5f, 180f, 0.06f);
+        var star = Drape.On(Shape.Star(5, 0.1f, thickness: 0.02f).Paint(BeanPalette.Gold).Turn(0, 180, 0), 0.5f, 180f, 0.1f);
         return robe + trim + belt + star;
     }
 
@@ -72,7 +72,7 @@ internal static partial class CostumeModels
         var collar = Drape.Sheet(CapeTop + 0.12f, CapeTop - 0.02f, 115f, 245f, 0.06f, -0.03f, BeanPalette.Charcoal.Shade(0.8f), BeanPalette.Ruby);
         var spangle = Shape.Star(4, 0.03f, 0.01f, thickness: 0.008f).Paint(Colour.White).Turn(0, 180, 0);
         var spangles = Shape.Group(new (float T, float D)[] { (0.5f, 170f), (0.32f, 200f), (0.58f, 215f), (0.25f, 145f), (0.4f, 235f) }
-            .Select(s => Drape.On(spangle, s.T, s.D, 0.045f + CapeFlare * MathF.Pow((CapeTop - s.T) / (CapeTop - CapeHem), 2))));
+            .Select(s => Drape.On(spangle, s.T, s.D, 0.09f + CapeFlare * MathF.Pow((CapeTop - s.T) / (CapeTop - CapeHem), 2))));
         return cape + collar + Collar(0.022f, 1f, BeanPalette.Ruby) + Clasp(BeanPalette.Gold) + spangles;
     }
 

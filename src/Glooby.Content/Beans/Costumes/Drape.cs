@@ -8,8 +8,8 @@ namespace Glooby.Content.Beans.Costumes;
 internal static class Drape
 {
     private const int Rows = 7;
-    private const float PleatDegrees = 11f;
-    private const float PleatOverlap = 1.2f;
+    private const float PleatDegrees = 18f;
+    private const float PleatOverlap = 1.3f;
     /// <summary>Pleats start this wide a share of the hem, so the cloth reads from the collar down.</summary>
     private const float TopShare = 0.8f;
     private const float FoldShare = 0.2f;
