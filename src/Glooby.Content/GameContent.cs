@@ -19,6 +19,7 @@ public static class GameContent
         Towns.TownModels.RegisterArt();
         Rewards.RewardModels.Register();
         Design.ContentResources.Register();
+        Beans.BeanTemplates.Register();
         Minigames.VuvevudOvu.VuvevudOvuScene.Register();
         Scenes.PreGameScene.Register();
         Scenes.GameSceneSetup.Register();

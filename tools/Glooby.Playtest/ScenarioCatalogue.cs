@@ -19,6 +19,7 @@ public static class ScenarioCatalogue
         new ServicesScenario(),
         new AdventScenario(),
         new RewardSheets(),
+        new Catalogue(),
     ];
 
     public static Scenario? Find(string name) => All.FirstOrDefault(s => s.Name == name);

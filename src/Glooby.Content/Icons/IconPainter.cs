@@ -51,17 +51,6 @@ public static partial class IconPainter
         ["Icon_BeanSilhouette"] = BeanSilhouette,
         ["Icon_Crown"] = Crown,
         ["Icon_Video"] = Video,
-        ["Perk_Speed"] = PerkSpeed,
-        ["Perk_JumpHeight"] = PerkJumpHeight,
-        ["Perk_FlySkill"] = PerkFlySkill,
-        ["Perk_Magnet"] = PerkMagnet,
-        ["Perk_ExtraLives"] = PerkExtraLives,
-        ["Perk_ImmuneToHits"] = PerkImmuneToHits,
-        ["Perk_ExtraAeroplaneHits"] = PerkExtraAeroplaneHits,
-        ["Perk_FireImmune"] = PerkFireImmune,
-        ["Perk_OxygenMultiplier"] = PerkOxygenMultiplier,
-        ["Perk_ScoreMultiplier"] = PerkScoreMultiplier,
-        ["Perk_TokenMultiplier"] = PerkTokenMultiplier,
     };
 
     /// <summary>Paints an icon into a square of <paramref name="size"/> pixels at the canvas origin.</summary>
