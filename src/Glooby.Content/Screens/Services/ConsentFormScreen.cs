@@ -11,6 +11,8 @@ public static class ConsentFormScreen
 {
     public const string Path = "Screens/Services/ConsentForm";
     /// <summary>The privacy options reuse the form with their own title and question; the labels switch ids.</summary>
+    public const string ConsentTitleId = "consent_title";
+    public const string ConsentTextId = "consent_text";
     public const string OptionsTitleId = "consent_options_title";
     public const string OptionsTextId = "consent_options_text";
 
@@ -19,9 +21,9 @@ public static class ConsentFormScreen
         var root = UIKit.Popup("", new Vector2(960, 1100), closeButton: false);
         root.Name = "ConsentForm";
         var popup = root.GetComponent<KitPopup>()!;
-        ScreenFactory.Localised(popup.Title!.Object, "consent_title");
+        ScreenFactory.Localised(popup.Title!.Object, ConsentTitleId);
         var body = ScreenParts.Put(popup.Content, UIKit.Body("", new(820, 420)), new(0.5f, 1), new(0, -20));
-        ScreenFactory.Localised(body, "consent_text");
+        ScreenFactory.Localised(body, ConsentTextId);
         var agree = ScreenParts.Put(popup.Content, UIKit.MainButton("", "Icon_Check"), new(0.5f, 0), new(0, 190));
         agree.Name = "Agree";
         ScreenFactory.Localised(agree, "consent_agree");

@@ -12,7 +12,6 @@ public sealed class ConsentFormView : Component
     public KitPopup? popup;
     public UILocTextLabel? body;
     public UILocTextLabel? title;
-    private string consentTitleId = "", consentTextId = "";
     public Button? agreeButton;
     public Button? refuseButton;
 
@@ -22,8 +21,8 @@ public sealed class ConsentFormView : Component
     {
         Form = form;
         bool options = form.Kind == ConsentFormKind.PrivacyOptions;
-        Say(title, options ? ConsentFormScreen.OptionsTitleId : consentTitleId);
-        Say(body, options ? ConsentFormScreen.OptionsTextId : consentTextId);
+        Say(title, options ? ConsentFormScreen.OptionsTitleId : ConsentFormScreen.ConsentTitleId);
+        Say(body, options ? ConsentFormScreen.OptionsTextId : ConsentFormScreen.ConsentTextId);
         popup?.Open();
     }
 
@@ -36,9 +35,6 @@ public sealed class ConsentFormView : Component
 
     protected override void OnCreate()
     {
-        // The labels start on the consent form's own ids; the privacy options borrow them for a while.
-        consentTitleId = title?.stringID ?? "";
-        consentTextId = body?.stringID ?? "";
         if (agreeButton is not null) agreeButton.OnClick += () => Answer(true);
         if (refuseButton is not null) refuseButton.OnClick += () => Answer(false);
     }
