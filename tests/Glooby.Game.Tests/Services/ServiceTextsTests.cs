@@ -48,11 +48,11 @@ public sealed partial class ServiceTextsTests
 
         var screens = ScreenSources(root).Select(File.ReadAllText).ToList();
         var labelled = screens.SelectMany(text => LocalisedCall().Matches(text)).Select(m => m.Groups[1].Value).ToHashSet();
-        Assert.Contains("consent_title", labelled);
+        Assert.Contains("consent_agree", labelled);
         Assert.Contains("advert_collect", labelled);
         var handed = screens.SelectMany(text => SnakeCaseLiteral().Matches(text)).Select(m => m.Groups[1].Value).ToHashSet();
         Assert.Contains("rateme_yes", handed);
-        Assert.Contains("consent_options_title", handed);
+        Assert.Contains("consent_title", handed);
         named.UnionWith(labelled);
         named.UnionWith(handed);
 
