@@ -9,6 +9,7 @@ using Glooby.Game.Core;
 using Glooby.Game.Core.Characters;
 using Glooby.Game.Core.Config;
 using Glooby.Game.Core.Economy;
+using Glooby.Game.Core.Localisation;
 using Glooby.Game.Services;
 using Glooby.Game.Services.Ads;
 using Glooby.Game.Services.GeneralAnalytics;
@@ -28,6 +29,8 @@ public sealed class ServicesStage : Component
     public const int AdvertReward = 50;
     public const int RoundCoins = 25;
     public const int RoundScore = 120;
+    /// <summary>Names the language the stage plays in (English when unset), so the screens can be looked at in each.</summary>
+    public const string LanguageVariable = "GLOOBY_STAGE_LANGUAGE";
 
     public SceneObject AdvertButton = null!;
     public SceneObject RoundButton = null!;
@@ -59,6 +62,7 @@ public sealed class ServicesStage : Component
         Inventory.Load();
         CosmeticSystem.Init();
         CharacterManager.Init();
+        SpeakStageLanguage(world);
         OutsideServices.Attach(world);
         beforeConsent?.Invoke((LocalConsentService)OutsideServices.ConsentService!);
         ServiceScreens.AttachOverlay(world);
@@ -117,6 +121,18 @@ public sealed class ServicesStage : Component
         AnalyticEvents.SendSourceTransactionEvent("EOR", [TransactionItem.FromCurrency(Inventory.CurrencyTypes.Tokens, RoundCoins, 1)], null);
         var data = new OrderedDictionary<string, object?> { ["score"] = RoundScore };
         Glooby.Game.Services.GeneralAnalytics.Analytics.Instance.LevelFail(RoundGuid, nameof(MiniGameType.VuvevudOvu), data);
+    }
+
+    /// <summary>The shipped texts, as the game scene reads them, in the language the environment names.</summary>
+    private static void SpeakStageLanguage(World world)
+    {
+        var texts = new SceneObject("LocManager");
+        var manager = Content.Scenes.SceneTexts.Shipped(texts.AddComponent(new LocManager()));
+        world.Add(texts);
+        manager.Init();
+        string? named = Environment.GetEnvironmentVariable(LanguageVariable);
+        var language = Enum.TryParse(named, ignoreCase: true, out LocManager.Language parsed) ? parsed : LocManager.Language.English;
+        LocManager.SetLanguage(language);
     }
 
     private KitCounter? wallet;

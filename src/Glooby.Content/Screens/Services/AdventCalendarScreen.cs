@@ -1,4 +1,5 @@
 using System.Numerics;
+using Glooby.Content.Scenes;
 using Glooby.Content.Screens.Kit;
 using Glooby.Engine.Maths;
 using Glooby.Engine.Scenes;
@@ -30,7 +31,7 @@ public static class AdventCalendarScreen
     public static SceneObject Build()
     {
         var root = ScreenParts.Blocker("AdventCalendar", Backdrop);
-        var header = ScreenParts.Put(root, UIKit.Title("31 Days Left!", new(900, 140)), new(0.5f, 1), new(0, -90));
+        var header = ScreenParts.Put(root, UIKit.Title("", new(900, 140)), new(0.5f, 1), new(0, -90));
         var close = ScreenParts.Put(root, UIKit.CloseButton(), new(1, 1), new(-KitMetrics.Margin, -KitMetrics.Margin));
 
         var view = UIKit.Node("Days", root, new Vector2(1080, 1000));
@@ -40,10 +41,12 @@ public static class AdventCalendarScreen
         var scroll = view.AddComponent(new ScrollView { Horizontal = true, Vertical = false, Content = UIKit.RectOf(strip), Movement = ScrollMovement.Unrestricted });
         var snap = view.AddComponent(new ScrollSnap { rect = scroll });
 
-        var claim = ScreenParts.Put(root, UIKit.MainButton("Claim!", "Icon_Gift"), new(0.5f, 0), new(0, 120));
+        var claim = ScreenParts.Put(root, UIKit.MainButton("", "Icon_Gift"), new(0.5f, 0), new(0, 120));
         claim.Name = "Claim";
-        var play = ScreenParts.Put(root, UIKit.MainButton("Play!", "Icon_Play", KitColour.Blue), new(0.5f, 0), new(0, 120));
+        ScreenFactory.Localised(claim, "calendar_claim");
+        var play = ScreenParts.Put(root, UIKit.MainButton("", "Icon_Play", KitColour.Blue), new(0.5f, 0), new(0, 120));
         play.Name = "Play";
+        ScreenFactory.Localised(play, "calendar_play");
         claim.SetActive(false);
         play.SetActive(false);
 
@@ -82,7 +85,7 @@ public static class AdventCalendarScreen
         UIKit.Picture(face, "Card", colour, sliced: true);
         // The title sits right of the game icon so the two never touch, whatever the day's number.
         float titleLeft = CardInset + GameIconSize + 12f;
-        var day = ScreenParts.Put(face, UIKit.Title("Day 1", new(CardSize.X - titleLeft - CardInset, 110)), new(0, 1), new(titleLeft, -CardInset + 8f));
+        var day = ScreenParts.Put(face, UIKit.Title("", new(CardSize.X - titleLeft - CardInset, 110)), new(0, 1), new(titleLeft, -CardInset + 8f));
         var icon = ScreenParts.Put(face, UIKit.Node("GameIcon", size: new(GameIconSize, GameIconSize)), new(0, 1), new(CardInset, -CardInset - 4f));
         var main = ScreenParts.Put(face, UIKit.Node("Main", size: new(300, 300)), new(0.5f, 1), new(0, -170));
         var subtitle = ScreenParts.Put(face, UIKit.Body("", new(480, 150)), new(0.5f, 1), new(0, -490));

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Glooby.Content.Scenes;
 using Glooby.Content.Screens.Kit;
 using Glooby.Engine.Maths;
 using Glooby.Engine.Scenes;
@@ -9,20 +10,16 @@ namespace Glooby.Content.Screens.Services;
 public static class AdvertCard
 {
     public const string Path = "Screens/Services/AdvertCard";
-    public const string Heading = "Glooby Corner";
-    public const string Pitch = "The bakery beans are testing a brand-new jelly bun. Hold tight, it wobbles!";
-    public const string WaitingText = "Your reward is on its way…";
-    public const string EarnedText = "Reward earned! Off you go!";
     private static readonly Vector2 CardSize = new(960, 1300);
 
     public static SceneObject Build()
     {
         var root = ScreenParts.Blocker("AdvertCard", KitPalette.Ink.WithAlpha(0.85f));
         var card = ScreenParts.Put(root, UIKit.Card(CardSize), new(0.5f, 0.5f), Vector2.Zero);
-        ScreenParts.Put(card, UIKit.Title(Heading, new(640, 130)), new(0.5f, 1), new(0, -50));
+        ScreenFactory.Localised(ScreenParts.Put(card, UIKit.Title("", new(640, 130)), new(0.5f, 1), new(0, -50)), "advert_heading");
         var art = ScreenParts.Put(card, UIKit.Node("Art", size: new(320, 320)), new(0.5f, 1), new(0, -200));
         UIKit.Picture(art, "Icon_Gift");
-        ScreenParts.Put(card, UIKit.Body(Pitch, new(820, 180)), new(0.5f, 1), new(0, -550));
+        ScreenFactory.Localised(ScreenParts.Put(card, UIKit.Body("", new(820, 180)), new(0.5f, 1), new(0, -550)), "advert_pitch");
         var barBack = ScreenParts.Put(card, UIKit.Node("Bar", size: new(760, 60)), new(0.5f, 0), new(0, 470));
         UIKit.Picture(barBack, "Pill", KitPalette.Grey, sliced: true);
         var track = UIKit.Fill("Track", barBack, 6, 6, 6, 6);
@@ -30,9 +27,10 @@ public static class AdvertCard
         UIKit.Picture(fill, "Pill", KitPalette.Blue, sliced: true);
         UIKit.RectOf(fill).AnchorMax = new Vector2(0, 1);
         var number = ScreenParts.Put(card, UIKit.Title("5", new(300, 140), 120), new(0.5f, 0), new(0, 310));
-        var caption = ScreenParts.Put(card, UIKit.Body(WaitingText, new(820, 80)), new(0.5f, 0), new(0, 215));
-        var collect = ScreenParts.Put(card, UIKit.MainButton("Collect", "Icon_Check"), new(0.5f, 0), new(0, 40));
+        var caption = ScreenParts.Put(card, UIKit.Body("", new(820, 80)), new(0.5f, 0), new(0, 215));
+        var collect = ScreenParts.Put(card, UIKit.MainButton("", "Icon_Check"), new(0.5f, 0), new(0, 40));
         collect.Name = "Collect";
+        ScreenFactory.Localised(collect, "advert_collect");
         collect.SetActive(false);
         // On the corner, as on every popup, clear of the heading.
         var close = UIKit.CloseButton();

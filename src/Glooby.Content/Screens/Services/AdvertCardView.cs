@@ -2,6 +2,7 @@ using System.Globalization;
 using Glooby.Engine.Platform.Services;
 using Glooby.Engine.Scenes;
 using Glooby.Engine.UI;
+using Glooby.Game.Core.Localisation;
 
 namespace Glooby.Content.Screens.Services;
 
@@ -47,7 +48,8 @@ public sealed class AdvertCardView : Component
             return;
         }
         if (countdown is not null) countdown.Value = show.Finished ? "" : MathF.Ceiling(show.SecondsLeft).ToString(CultureInfo.InvariantCulture);
-        if (caption is not null) caption.Value = show.Finished ? AdvertCard.EarnedText : AdvertCard.WaitingText;
+        // Read each frame, so a language picked while the card shows is followed at once; in capitals like the card's other labels.
+        if (caption is not null) caption.Value = (show.Finished ? LocManager.Translate("advert_earned", true) : LocManager.Translate("advert_waiting", true)).ToUpperInvariant();
         if (progress is not null) progress.AnchorMax = new System.Numerics.Vector2(show.Length <= 0f ? 1f : 1f - show.SecondsLeft / show.Length, 1f);
         collectButton?.SetActive(show.Finished && show.Format == AdFormat.Rewarded);
     }

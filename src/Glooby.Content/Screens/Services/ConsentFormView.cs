@@ -2,6 +2,7 @@ using Glooby.Content.Screens.Kit;
 using Glooby.Engine.Platform.Services;
 using Glooby.Engine.Scenes;
 using Glooby.Engine.UI;
+using Glooby.Game.Core.Localisation;
 
 namespace Glooby.Content.Screens.Services;
 
@@ -9,8 +10,8 @@ namespace Glooby.Content.Screens.Services;
 public sealed class ConsentFormView : Component
 {
     public KitPopup? popup;
-    public Text? body;
-    public Text? title;
+    public UILocTextLabel? body;
+    public UILocTextLabel? title;
     public Button? agreeButton;
     public Button? refuseButton;
 
@@ -20,9 +21,16 @@ public sealed class ConsentFormView : Component
     {
         Form = form;
         bool options = form.Kind == ConsentFormKind.PrivacyOptions;
-        if (title is not null) title.Value = options ? ConsentFormScreen.OptionsTitle : ConsentFormScreen.ConsentTitle;
-        if (body is not null) body.Value = options ? ConsentFormScreen.OptionsText : ConsentFormScreen.ConsentText;
+        Say(title, options ? ConsentFormScreen.OptionsTitleId : ConsentFormScreen.ConsentTitleId);
+        Say(body, options ? ConsentFormScreen.OptionsTextId : ConsentFormScreen.ConsentTextId);
         popup?.Open();
+    }
+
+    private static void Say(UILocTextLabel? label, string stringID)
+    {
+        if (label is null) return;
+        label.stringID = stringID;
+        label.RefreshText();
     }
 
     protected override void OnCreate()

@@ -11,7 +11,10 @@ public static class DebugPanel
 {
     public const string Path = "Screens/Services/DebugPanel";
 
-    /// <summary>Each button's label and what it does on the panel's menu.</summary>
+    /// <summary>
+    /// Each button's label and what it does on the panel's menu. Only developers ever see the panel,
+    /// so its words stay English and out of the translated tables.
+    /// </summary>
     public static readonly (string Label, Action<UIDebugMenu> Act)[] Actions =
     [
         ("Unlock all beans", m => m.UnlockAllCharacters()),
