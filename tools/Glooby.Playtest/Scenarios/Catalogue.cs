@@ -107,7 +107,7 @@ public sealed class Catalogue : Scenario
             Check(Glooby.Content.Icons.GameSprites.Get(perks[i]) is not null, $"the atlas has {perks[i]}");
             var icon = UIKit.Node(perks[i], size: new Vector2(110, 110));
             UIKit.Picture(icon, perks[i]);
-            PutCentred(root, icon, new Vector2(540 + (i - (perks.Count - 1) / 2f) * 84f, 150 - (i % 2) * 66));
+            PutCentred(root, icon, new Vector2(540 + (i - (perks.Count - 1) / 2f) * 88f, 200 - (i % 2) * 118));
         }
         world.Add(root);
         d.Wait(0.3f);
