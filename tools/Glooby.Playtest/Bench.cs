@@ -19,6 +19,7 @@ internal static class Bench
         var scenario = new Scenarios.Showcase();
         using var driver = new Driver(options, scenario.MakeWorld);
         driver.Window?.Unthrottle();
+        // GLOOBY_BENCH_NO_UI=1 measures the 3D alone, to tell what the interface's overdraw costs.
         if (Environment.GetEnvironmentVariable("GLOOBY_BENCH_NO_UI") == "1")
             foreach (var c in driver.World.FindAll<Glooby.Engine.UI.Canvas>()) c.Object.SetActive(false);
         driver.Frame();
