@@ -12,8 +12,14 @@ public static class ContentResources
 {
     public const string BaseTexts = "Localisation/Core";
 
-    /// <summary>The text tables read after the base one; later ones win on a shared id.</summary>
-    public static readonly string[] MoreTexts = ["Localisation/Beans", "Localisation/Costumes", "Localisation/Catalogue"];
+    /// <summary>
+    /// The text tables read after the base one, every other table under Localisation/ in path order;
+    /// a minigame or screen adds its texts by adding its own file there. Later ones win on a shared id.
+    /// </summary>
+    public static IReadOnlyList<string> MoreTexts { get; } = typeof(ContentResources).Assembly.GetManifestResourceNames()
+        .Select(PathOf).OfType<string>()
+        .Where(path => path.StartsWith("Localisation/", StringComparison.Ordinal) && path != BaseTexts)
+        .Order(StringComparer.Ordinal).ToArray();
 
     public static void Register()
     {

@@ -11,7 +11,6 @@ public static class SceneTexts
     public static LocManager Shipped(LocManager texts)
     {
         ContentResources.UseShippedTexts(texts);
-        texts.serverCSVs.Add(new LocManager.ServerLocalisationData { tag = ScreenTexts, localAsset = ScreenTexts });
         return texts;
     }
 }

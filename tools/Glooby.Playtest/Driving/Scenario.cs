@@ -36,7 +36,7 @@ public abstract class Scenario
     /// <summary>Environment for a life's process (a system locale, say).</summary>
     public virtual IReadOnlyDictionary<string, string> LifeEnvironment(int life) => new Dictionary<string, string>();
 
-    protected static void Check(bool condition, string what)
+    public static void Check(bool condition, string what)
     {
         if (!condition) throw new PlaytestFailure(what);
     }

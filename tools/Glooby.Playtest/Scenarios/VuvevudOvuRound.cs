@@ -10,6 +10,7 @@ using Glooby.Game.Core.Save;
 using Glooby.Game.Minigames.Framework;
 using Glooby.Game.Minigames.Runners.VuvevudOvu;
 using Glooby.Playtest.Driving;
+using Glooby.Playtest.Stage;
 
 namespace Glooby.Playtest.Scenarios;
 
@@ -22,50 +23,20 @@ public sealed class VuvevudOvuRound : Scenario
     public override string Name => "vuvevud-ovu";
     public override string Summary => "a temple round by pointer: start, play, pause, die, claim, tally, replay, restart";
 
-    public override World MakeWorld(WorldOptions options)
-    {
-        var world = new World(options);
-        Content.GameContent.Register();
-        Content.Sounds.SoundLibrary.RegisterAll(world.Audio);
-        CoreServices.Attach(world);
-        SaveHandler.SetInt(SaveHandler.TutorialFinishedKey, 1);
-        Inventory.Load();
-        CharacterManager.Init();
-        TrophyManager.Init();
-        AchievementManager.Init();
-        var root = new SceneObject("Managers");
-        var manager = root.AddComponent(new MinigameManager
-        {
-            minigameResources = [new MinigameResourceLocator { gameType = MiniGameType.VuvevudOvu, templateResourcePath = VuvevudOvuScene.TemplatePath }],
-        });
-        // A bare game root: enough for saving, without the town's screens around the round.
-        var master = root.AddComponent(new Game.Core.Managers.ManagersMaster { minigameManager = manager });
-        world.Add(root);
-        // Given after creation, so the bare root skips the town's start-up but can still save at quit.
-        master.worldSpaceMaster = root.AddComponent(new Game.Core.Managers.WorldSpaceMaster());
-        MinigameScreenRig.Build(world, manager);
-        return world;
-    }
+    public override World MakeWorld(WorldOptions options) => MinigameStage.MakeWorld(options);
 
-    private static MinigameScreenRig Rig(Driver d) => d.World.FindFirst<MinigameScreenRig>()!;
+    private static MinigameScreenRig Rig(Driver d) => MinigameStage.Rig(d);
 
-    private static VuvevudOvuMiniGame Game(Driver d) => (VuvevudOvuMiniGame)MinigameManager.Current!.currentMiniGame!;
+    private static VuvevudOvuMiniGame Game(Driver d) => MinigameStage.Round<VuvevudOvuMiniGame>();
 
-    private static void Press(Driver d, Button button, string what)
-    {
-        Check(button.Object.ActiveInHierarchy && button.Interactable, what + " can be pressed");
-        d.Tap(button.GetComponent<UIRect>()!.ScreenCentre);
-    }
+    private static void Press(Driver d, Button button, string what) => MinigameStage.Press(d, button, what);
 
     public override void Play(Driver d)
     {
         d.Named("select");
-        d.WaitFor(() => Rig(d).Select.Object.ActiveInHierarchy, 3f, "the select screen");
-        d.Shot("select");
-        Press(d, Rig(d).Select.Buttons[MiniGameType.VuvevudOvu], "the temple's button");
+        MinigameStage.OpenFromSelect(d, MiniGameType.VuvevudOvu);
 
         d.Named("start screen");
-        d.WaitFor(() => Rig(d).Start.Object.ActiveInHierarchy, 3f, "the start screen");
         d.Wait(0.5f);
         d.Shot("start");
         string bean = CharacterManager.CurrentCharacterID;

@@ -32,6 +32,7 @@ public static class VuvevudOvuScene
     {
         Pickups.Register();
         ResourceLibrary.Register(TemplatePath, Template);
+        MinigameCatalogue.Add(new MinigameEntry(MiniGameType.VuvevudOvu, TemplatePath, "howto_vuvevudovu"));
         if (!ResourceLibrary.Has(CharacterParams_VuvevudOvu.TablePath))
             ResourceLibrary.Register(CharacterParams_VuvevudOvu.TablePath, BeanTable());
         foreach (var look in BeanLooks.All)

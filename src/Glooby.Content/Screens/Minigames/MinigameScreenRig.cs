@@ -23,12 +23,6 @@ public sealed class MinigameScreenRig : Component
     public MinigameSelectScreen Select = null!;
     public HowToPopup HowTo = null!;
 
-    /// <summary>What to press, by minigame, for the first round's how-to card.</summary>
-    public static readonly Dictionary<Game.Core.MiniGameType, string> HowToTexts = new()
-    {
-        [Game.Core.MiniGameType.VuvevudOvu] = "Tap to jump.\nHold to jump higher.\nTap again just before landing to jump again.\nGrab the coins, dodge the traps!",
-    };
-
     public static MinigameScreenRig Build(World world, MinigameManager manager)
     {
         var canvas = Canvas.Create("Minigame Screens");
@@ -52,7 +46,7 @@ public sealed class MinigameScreenRig : Component
     {
         MinigameManager.PrepareStartScreen = ShowStart;
         Select.Chosen += type => manager.LoadMiniGame(type);
-        MinigameScreens.ShowTutorial = (round, close) => HowTo.Open(HowToTexts.GetValueOrDefault(round.miniGameType, ""), close);
+        MinigameScreens.ShowTutorial = (round, close) => HowTo.Open(Content.Minigames.Framework.MinigameCatalogue.HowTo(round.miniGameType), close);
         MinigameManager.FocusLost = PauseRound;
         MinigameScreens.ShowHud = on => Hud.Show(on);
         MinigameScreens.ShowScore = score => Hud.Score.Value = score.ToString(CultureInfo.InvariantCulture);
@@ -141,7 +135,7 @@ public sealed class MinigameScreenRig : Component
 
     private void ShowStart(MiniGame round)
     {
-        Start.Title.Value = round.localisationID == "minigame_vuvevudovu" ? "Vuvevud Ovu" : round.localisationID;
+        Start.Title.Value = MinigameManager.GetNameFromMiniGame(round.miniGameType);
         Start.Best.Value = "Best " + Inventory.Currencies.Get(round.highscoreKey).ToString(CultureInfo.InvariantCulture);
         Start.Object.SetActive(true);
         Start.Picker.Refresh();
