@@ -77,12 +77,19 @@ public static class SoundLibrary
 
     public const string TempleCategory = "MG_Temple";
 
-    private static SoundItem Temple(string name, Func<AudioClip> recipe, float level = 1f) =>
-        new(name, TempleCategory, recipe) { Volume = EffectsVolume * level };
+    private static SoundItem Temple(string name, Func<AudioClip> recipe, float level = 1f) => InCategory(TempleCategory, name, recipe, level);
 
-    private static SoundItem Interface(string name, Func<AudioClip> recipe) =>
+    public static SoundItem Interface(string name, Func<AudioClip> recipe) =>
         new(name, SoundCategory.Interface, recipe) { Volume = InterfaceVolume };
 
-    private static SoundItem Effect(string name, Func<AudioClip> recipe, float level = 1f) =>
+    public static SoundItem Effect(string name, Func<AudioClip> recipe, float level = 1f) =>
         new(name, SoundCategory.Effects, recipe) { Volume = EffectsVolume * level };
+
+    /// <summary>An effect in a minigame's own category ("MG_..."), so leaving the round stops them together.</summary>
+    public static SoundItem InCategory(string category, string name, Func<AudioClip> recipe, float level = 1f) =>
+        new(name, category, recipe) { Volume = EffectsVolume * level };
+
+    /// <summary>A looping tune in the music category.</summary>
+    public static SoundItem Music(string name, Func<AudioClip> recipe) =>
+        new(name, SoundCategory.Music, recipe) { Volume = MusicVolume, Loop = true, MaxVoices = 1 };
 }
