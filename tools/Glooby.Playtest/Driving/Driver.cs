@@ -126,6 +126,15 @@ public sealed class Driver : IDisposable
         return false;
     }
 
+    /// <summary>Puts the pointer down at the next frame and leaves it held; the bot moves and lifts it itself.</summary>
+    public void PointerDown(Vector2 at) => next.Press(at);
+
+    /// <summary>Moves a held pointer; it arrives with the next frame.</summary>
+    public void PointerMove(Vector2 to) => next.Pointer = to;
+
+    /// <summary>Lifts a held pointer at the next frame.</summary>
+    public void PointerUp(Vector2 at) => next.Release(at);
+
     public void Drag(Vector2 from, Vector2 to, float seconds = 0.3f)
     {
         next.Press(from);
