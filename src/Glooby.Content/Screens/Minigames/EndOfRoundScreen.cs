@@ -3,6 +3,7 @@ using System.Numerics;
 using Glooby.Content.Screens.Kit;
 using Glooby.Engine.Scenes;
 using Glooby.Engine.UI;
+using Glooby.Game.Core.UI;
 using static Glooby.Content.Screens.Minigames.ScreenParts;
 
 namespace Glooby.Content.Screens.Minigames;
@@ -18,7 +19,7 @@ public sealed class EndOfRoundScreen : Component
 
     public static EndOfRoundScreen Build(SceneObject canvas)
     {
-        var layer = Layer(canvas, "EOR");
+        var layer = Layer(canvas, PanelID.EOR);
         Veil(layer, 0.35f);
         var screen = layer.AddComponent(new EndOfRoundScreen());
         const float m = KitMetrics.Margin;
@@ -35,7 +36,7 @@ public sealed class EndOfRoundScreen : Component
 
     public void Open(int score, int best, int tokens)
     {
-        Object.SetActive(true);
+        Turn(this, true);
         Score.Show(0, countUp: false);
         Score.Show(score);
         Best.Value = "Best " + best.ToString(CultureInfo.InvariantCulture);

@@ -1,70 +1,118 @@
 using System.Globalization;
+using Glooby.Content.Scenes;
 using Glooby.Engine.Scenes;
 using Glooby.Engine.UI;
+using Glooby.Game.Core;
 using Glooby.Game.Core.Economy;
-using Glooby.Game.Foundation.Input;
+using Glooby.Game.Core.Managers;
+using Glooby.Game.Core.UI;
+using Glooby.Game.Hub.Tutorial;
 using Glooby.Game.Minigames.Framework;
+using Layout = Glooby.Game.Core.UI.PopupWindowContainer.PopupIDs;
 
 namespace Glooby.Content.Screens.Minigames;
 
 /// <summary>
-/// The minigame's screens on one canvas, wired to the round: start, HUD, pause, play bonus and end of
-/// round. The buttons do the navigation: Play hides the start screen, Pause pauses and swaps the HUD
-/// for the pause screen, Resume counts down on the pause screen, Quit and Replay reload the minigame.
+/// The minigame's screens as panels of the game's navigation, wired to the round: select, start, HUD,
+/// pause and end of round, with the play bonus and the how-to cards in the popup window. The buttons do
+/// the navigation: Play switches the start screen off, Pause swaps the HUD for the pause screen, Resume
+/// counts down before the HUD comes back, Quit and Replay reload the minigame, Leave returns to the
+/// select screen, and its home button to the town.
 /// </summary>
 public sealed class MinigameScreenRig : Component
 {
-    public MinigameManager manager = null!;
+    public const float FadeSeconds = 0.5f;
+
+    public MinigameManager? manager;
+    public PanelManager panels = null!;
+    public PopupWindowUI popups = null!;
     public MinigameStartScreen Start = null!;
     public MinigameHud Hud = null!;
     public MinigamePauseScreen Pause = null!;
     public PlayBonusPopup Bonus = null!;
     public EndOfRoundScreen EndOfRound = null!;
     public MinigameSelectScreen Select = null!;
-    public HowToPopup HowTo = null!;
+    public ScreenFade Fade = null!;
+    public readonly Dictionary<Layout, HowToPopup> HowTos = [];
 
+    /// <summary>The how-to card of the loaded minigame (the temple's while none is loaded).</summary>
+    public HowToPopup HowTo =>
+        Round is { } round && HowTos.TryGetValue(TutorialLayout(round), out var card) ? card : HowTos[Layout.GameTutorial_FTUE_Pyramid];
+
+    private MinigameManager Manager => manager ??= MinigameManager.Current ?? throw new InvalidOperationException("No minigame manager");
+
+    private MiniGame? Round => (manager ?? MinigameManager.Current)?.currentMiniGame;
+
+    /// <summary>
+    /// The screens on a canvas of their own, with its own navigation and popup window: for the rules'
+    /// tests, which play a round without the town.
+    /// </summary>
     public static MinigameScreenRig Build(World world, MinigameManager manager)
     {
         var canvas = Canvas.Create("Minigame Screens");
-        var rig = canvas.Object.AddComponent(new MinigameScreenRig { manager = manager });
-        rig.Select = MinigameSelectScreen.Build(canvas.Object, new HashSet<Game.Core.MiniGameType>(manager.minigameResources.Select(r => r.gameType)));
-        rig.Start = MinigameStartScreen.Build(canvas.Object);
-        rig.Hud = MinigameHud.Build(canvas.Object);
-        rig.Pause = MinigamePauseScreen.Build(canvas.Object);
-        rig.Bonus = PlayBonusPopup.Build(canvas.Object);
-        rig.EndOfRound = EndOfRoundScreen.Build(canvas.Object);
-        rig.HowTo = HowToPopup.Build(canvas.Object);
+        var panels = canvas.Object.AddComponent(new PanelManager());
+        var popups = PopupWindowLayouts.Build(canvas.Object, Layout.GenericSingleButton);
+        var rig = Build(canvas.Object, panels, popups, manager.minigameResources.Select(r => r.gameType));
+        rig.manager = manager;
         world.Add(canvas.Object);
-        rig.Wire();
-        rig.ShowSelect();
+        panels.Initialize();
+        popups.Init(panels);
+        rig.Select.Show(manager.IsTokenRushEventActive);
         return rig;
     }
 
-    private MiniGame? Round => manager.currentMiniGame;
+    /// <summary>
+    /// The screens in the game's interface: panels under its root, the popups among the popup window's
+    /// cards. Build before the root starts, so the start-up finds them all.
+    /// </summary>
+    public static MinigameScreenRig Build(SceneObject uiRoot, PanelManager panels, PopupWindowUI popups, IEnumerable<MiniGameType> playable)
+    {
+        var rig = uiRoot.AddComponent(new MinigameScreenRig { panels = panels, popups = popups });
+        var cards = popups.Object.Transform.Find("Cards")?.Object ?? popups.Object;
+        rig.Select = MinigameSelectScreen.Build(uiRoot, new HashSet<MiniGameType>(playable));
+        rig.Start = MinigameStartScreen.Build(uiRoot);
+        rig.Hud = MinigameHud.Build(uiRoot);
+        rig.Pause = MinigamePauseScreen.Build(uiRoot);
+        rig.EndOfRound = EndOfRoundScreen.Build(uiRoot);
+        rig.Bonus = PlayBonusPopup.Build(cards);
+        foreach (var layout in HowToPopup.Layouts) rig.HowTos[layout] = HowToPopup.Build(cards, layout);
+        // The popup window draws over every screen; the fade over everything.
+        popups.Object.Transform.SetAsLastSibling();
+        rig.Fade = ScreenFade.Build(uiRoot);
+        rig.Wire();
+        return rig;
+    }
 
     private void Wire()
     {
-        MinigameManager.PrepareStartScreen = ShowStart;
-        Select.Chosen += type => manager.LoadMiniGame(type);
-        MinigameScreens.ShowTutorial = (round, close) => HowTo.Open(Content.Minigames.Framework.MinigameCatalogue.HowTo(round.miniGameType), close);
+        MinigameManager.PrepareStartScreen = Prepare;
+        Select.TokenRushToday = type => MinigameManager.Current?.IsTokenRushEventActive(type) ?? false;
+        Select.Chosen += LoadFromSelect;
+        Select.Home.OnClick += () => panels.NavigateBack();
+        MinigameScreens.ShowTutorial = OpenHowTo;
         MinigameManager.FocusLost = PauseRound;
         MinigameScreens.ShowHud = on => Hud.Show(on);
         MinigameScreens.ShowScore = score => Hud.Score.Value = score.ToString(CultureInfo.InvariantCulture);
         MinigameScreens.ShowFeatCount = n => Hud.Feats.Value = n.ToString(CultureInfo.InvariantCulture);
         MinigameScreens.ShowRoundCurrency = (tokens, gems) => { Hud.Coins.Show(tokens); Hud.Gems.Show(gems); };
         MinigameScreens.ShowPauseButton = on => Hud.Pause.Object.SetActive(on);
-        MinigameScreens.HidePause = () => Pause.Object.SetActive(false);
-        MinigameScreens.ShowPlayBonus = round => Bonus.Open(round.tokensCollectedThisGame, round.platinumCollectedThisGame,
-            round.JackPotClaimedCallback, () => TripleTokens(round), AdvertReady());
+        MinigameScreens.HidePause = () => ScreenParts.Turn(Pause, false);
+        MinigameScreens.ShowPlayBonus = OpenPlayBonus;
         MinigameScreens.ShowEndOfRound = round =>
+        {
+            ScreenParts.Turn(Hud, false);
             EndOfRound.Open(round.currentScore, Inventory.Currencies.Get(round.highscoreKey), (int)(MiniGame.GetTotalTokenMultiplier() * round.tokensCollectedThisGame));
+        };
 
         Start.Play.OnClick += () =>
         {
-            Start.Object.SetActive(false);
+            if (Round is null) return;
+            Start.Play.Interactable = false;
+            ScreenParts.Turn(Start, false);
             World.Audio.Play("UI_Gong");
-            manager.StartMiniGame();
+            Manager.StartMiniGame();
         };
+        Start.Home.OnClick += ReturnToMapFromStart;
         Hud.Pause.OnClick += PauseRound;
         Pause.Resume.OnClick += () => Pause.CountThenResume(() =>
         {
@@ -73,21 +121,62 @@ public sealed class MinigameScreenRig : Component
         });
         Pause.Quit.OnClick += () =>
         {
-            Pause.Object.SetActive(false);
             Hud.Show(false);
-            manager.ResetCurrentMiniGame();
+            Manager.ResetCurrentMiniGame(onPostLoad: () =>
+            {
+                ScreenParts.Turn(Pause, false);
+                panels.ReturnToScreen(PanelID.MiniGame_Start);
+            });
+            World.Audio.ResumeCategory("Music_Map");
         };
         EndOfRound.Replay.OnClick += () =>
         {
-            EndOfRound.Object.SetActive(false);
-            manager.ResetCurrentMiniGame(onPostLoad: () => { Start.Object.SetActive(false); manager.StartMiniGame(); });
+            ScreenParts.Turn(EndOfRound, false);
+            Manager.ResetCurrentMiniGame(onPostLoad: () => Manager.StartMiniGame());
         };
-        EndOfRound.Leave.OnClick += () =>
-        {
-            EndOfRound.Object.SetActive(false);
-            manager.UnloadCurrentMiniGame();
-            ShowSelect();
-        };
+        EndOfRound.Leave.OnClick += LeaveToSelect;
+    }
+
+    /// <summary>
+    /// A minigame button: the screen fades to black, the town goes away with its camera, the minigame
+    /// loads, and its start screen fades in over the waiting level.
+    /// </summary>
+    private void LoadFromSelect(MiniGameType type)
+    {
+        Fade.To(1f, FadeSeconds, () => Manager.LoadMiniGame(type,
+            onPreLoad: () => ShowTown(false),
+            onPostLoad: () =>
+            {
+                panels.SwitchToScreen(PanelID.MiniGame_Select, PanelID.MiniGame_Start);
+                Fade.To(0f, FadeSeconds);
+            }));
+        if (panels.GetPanel(PanelID.Map) is { } map && map.Object.ActiveSelf) panels.DisableScreen(PanelID.Map);
+    }
+
+    /// <summary>The start screen's home: the minigame goes, the town comes back, and the screen before shows.</summary>
+    private void ReturnToMapFromStart()
+    {
+        Manager.UnloadCurrentMiniGame();
+        ShowTown(true);
+        panels.NavigateBack();
+        World.Audio.ResumeCategory("Music_Map");
+    }
+
+    /// <summary>Leave after a round: the minigame unloads and the select screen shows over the town.</summary>
+    private void LeaveToSelect()
+    {
+        Manager.UnloadCurrentMiniGame();
+        ShowTown(true);
+        panels.ReturnToScreen(FTUEManager.IsFTUECompleted ? PanelID.MiniGame_Select : PanelID.Map);
+        ScreenParts.Turn(EndOfRound, false);
+        World.Audio.ResumeCategory("Music_Map");
+    }
+
+    /// <summary>The town and its camera stand down while a minigame is loaded.</summary>
+    private static void ShowTown(bool on)
+    {
+        if (ManagersMaster.instance.IsAlive() && ManagersMaster.instance!.worldSpaceMaster?.mapManager is { } map && map.Object.ActiveSelf != on)
+            map.Object.SetActive(on);
     }
 
     /// <summary>Pauses a round in play, or one already counting back in: the count stops and the veil stays.</summary>
@@ -100,21 +189,51 @@ public sealed class MinigameScreenRig : Component
         Pause.ShowPaused();
     }
 
+    private static Layout TutorialLayout(MiniGame round)
+    {
+        var layout = round.GetTutorialPopupID();
+        return Array.IndexOf(HowToPopup.Layouts, layout) >= 0 ? layout : Layout.GameTutorial_FTUE_Pyramid;
+    }
+
+    private bool OpenHowTo(MiniGame round, Action close)
+    {
+        var layout = TutorialLayout(round);
+        var card = HowTos[layout];
+        card.Confirm = popups.PopupConfirmed;
+        popups.PopupOrQueue(new PopupMessageBase.PopupInfo("", null, "", "", layout, "", close, close));
+        card.Open(Content.Minigames.Framework.MinigameCatalogue.HowTo(round.miniGameType));
+        return true;
+    }
+
+    private void OpenPlayBonus(MiniGame round)
+    {
+        popups.PopupOrQueue(new PopupMessageBase.PopupInfo("", null, "", "", Layout.PlayBonusPopup, "", round.JackPotClaimedCallback, null));
+        Bonus.Open(round.tokensCollectedThisGame, round.platinumCollectedThisGame, popups.PopupConfirmed, () => TripleTokens(round), AdvertReady());
+    }
+
     /// <summary>
     /// The advert pays the round's coins twice more, then the round completes; a failed advert completes
     /// it without the extra. Either way it completes once.
     /// </summary>
-    private static void TripleTokens(MiniGame round) =>
+    private void TripleTokens(MiniGame round) =>
         ShowAdvert(TriplePlacement,
             () =>
             {
                 if (round.PaidOut) return;
-                Inventory.Currencies.Add(Inventory.CurrencyTypes.Tokens, round.tokensCollectedThisGame * 2);
+                int extra = round.tokensCollectedThisGame * 2;
+                round.tokensCollectedThisGame += extra;
+                Inventory.Currencies.Add(Inventory.CurrencyTypes.Tokens, extra);
+                Game.Core.CoreHooks.CurrencySource?.Invoke("MiniGame_DoubleTokens", nameof(Inventory.CurrencyTypes.Tokens), extra);
+                popups.PopupDismissed();
                 round.GoToGameCompleted();
             },
-            round.GoToGameCompleted);
+            () =>
+            {
+                popups.PopupDismissed();
+                round.GoToGameCompleted();
+            });
 
-    public const string TriplePlacement = "MiniGame_DoubleTokens";
+    public const string TriplePlacement = "PlayBonusTriple";
 
     /// <summary>Whether a rewarded advert is ready; the advert buttons are off when none is.</summary>
     public static Func<bool> AdvertReady = () => Game.Services.Ads.AdManagerWrapper.Current?.IsIncentivizedReady() ?? false;
@@ -126,20 +245,21 @@ public sealed class MinigameScreenRig : Component
         else failed();
     };
 
+    /// <summary>Shows the select screen on its own (the rules' tests start there).</summary>
     public void ShowSelect()
     {
-        Start.Object.SetActive(false);
+        ScreenParts.Turn(Start, false);
         Hud.Show(false);
-        Select.Show(type => manager.IsTokenRushEventActive(type));
+        Select.Show(type => MinigameManager.Current?.IsTokenRushEventActive(type) ?? false);
     }
 
-    private void ShowStart(MiniGame round)
+    /// <summary>The start screen prepares for a freshly loaded minigame: its title and best score.</summary>
+    private void Prepare(MiniGame round)
     {
         Start.Title.Value = MinigameManager.GetNameFromMiniGame(round.miniGameType);
-        Start.Best.Value = "Best " + Inventory.Currencies.Get(round.highscoreKey).ToString(CultureInfo.InvariantCulture);
-        Start.Object.SetActive(true);
-        Start.Picker.Refresh();
-        Hud.Show(false);
+        Start.Best.Value = string.Format(CultureInfo.InvariantCulture, Game.Core.Localisation.LocManager.Translate("minigame_best", true),
+            Inventory.Currencies.Get(round.highscoreKey));
+        if (Start.Object.ActiveSelf) Start.Picker.Refresh();
     }
 
     protected override void OnDestroy() => MinigameScreens.Clear();
