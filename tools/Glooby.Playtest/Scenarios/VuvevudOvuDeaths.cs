@@ -70,6 +70,7 @@ public sealed class VuvevudOvuDeaths : Scenario
             d.WaitFor(() => rig.EndOfRound.Object.ActiveInHierarchy || rig.Bonus.Object.ActiveInHierarchy, game.EORDelay + 3f, "the end of the round");
             if (rig.Bonus.Object.ActiveInHierarchy) Tap(d, rig.Bonus.Claim);
             d.WaitFor(() => rig.EndOfRound.Object.ActiveInHierarchy, 2f, "the end-of-round screen");
+            d.WaitFor(() => rig.EndOfRound.TallyCompleted, 2f, "the tally");
             d.Wait(0.3f);
             if (death == Cases[^1].Death) break;
             Tap(d, rig.EndOfRound.Replay);
@@ -77,6 +78,7 @@ public sealed class VuvevudOvuDeaths : Scenario
         }
 
         d.Named("leave");
+        d.Shot("end-of-round");
         Tap(d, rig.EndOfRound.Leave);
         d.WaitFor(() => rig.Select.Object.ActiveInHierarchy && !rig.EndOfRound.Object.ActiveInHierarchy, 2f, "the select screen");
         Check(MinigameManager.Current!.currentMiniGame is null && VuvevudOvuRound.TownShown(), "leaving unloads the minigame and brings the town back");

@@ -34,6 +34,7 @@ public static class MinigameStage
     }
 
     public const float BootSeconds = 12f;
+    public const float PressWaitSeconds = 2f;
     public const float SettleSeconds = 1f;
 
     /// <summary>
@@ -71,10 +72,13 @@ public static class MinigameStage
     /// <summary>The round that is loaded, as its own kind.</summary>
     public static T Round<T>() where T : MiniGame => (T)MinigameManager.Current!.currentMiniGame!;
 
-    /// <summary>Taps a button's centre, after checking that a player could press it.</summary>
+    /// <summary>
+    /// Taps a button's centre once a player could press it: it shows and takes presses within a couple
+    /// of seconds (an end-of-round tally, say, lets its buttons come up first).
+    /// </summary>
     public static void Press(Driver d, Button button, string what)
     {
-        Scenario.Check(button.Object.ActiveInHierarchy && button.IsInteractable(), what + " can be pressed");
+        d.WaitFor(() => button.Object.ActiveInHierarchy && button.IsInteractable(), PressWaitSeconds, what + " to be pressable");
         d.Tap(button.GetComponent<UIRect>()!.ScreenCentre);
     }
 

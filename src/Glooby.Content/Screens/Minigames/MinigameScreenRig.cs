@@ -32,6 +32,7 @@ public sealed class MinigameScreenRig : Component
     public PlayBonusPopup Bonus = null!;
     public EndOfRoundScreen EndOfRound = null!;
     public MinigameSelectScreen Select = null!;
+    public JackpotPopup Jackpot = null!;
     public ScreenFade Fade = null!;
     public readonly Dictionary<Layout, HowToPopup> HowTos = [];
 
@@ -75,6 +76,7 @@ public sealed class MinigameScreenRig : Component
         rig.Pause = MinigamePauseScreen.Build(uiRoot);
         rig.EndOfRound = EndOfRoundScreen.Build(uiRoot);
         rig.Bonus = PlayBonusPopup.Build(cards);
+        rig.Jackpot = JackpotPopup.Build(cards);
         foreach (var layout in HowToPopup.Layouts) rig.HowTos[layout] = HowToPopup.Build(cards, layout);
         // The popup window draws over every screen; the fade over everything.
         popups.Object.Transform.SetAsLastSibling();
@@ -98,11 +100,10 @@ public sealed class MinigameScreenRig : Component
         MinigameScreens.ShowPauseButton = on => Hud.Pause.Object.SetActive(on);
         MinigameScreens.HidePause = () => ScreenParts.Turn(Pause, false);
         MinigameScreens.ShowPlayBonus = OpenPlayBonus;
-        MinigameScreens.ShowEndOfRound = round =>
-        {
-            ScreenParts.Turn(Hud, false);
-            EndOfRound.Open(round.currentScore, Inventory.Currencies.Get(round.highscoreKey), (int)(MiniGame.GetTotalTokenMultiplier() * round.tokensCollectedThisGame));
-        };
+        MinigameScreens.ShowEndOfRound = OpenEndOfRound;
+        Game.Core.CoreHooks.CurrentMiniGame = () => (manager ?? MinigameManager.Current)?.currentMiniGame?.miniGameType ?? MiniGameType.VuvevudOvu;
+        if (Game.Core.Config.RQV.Active.Has(AdScoreMultiplierKey) && Game.Core.Config.RQV.Active.GetFloat(AdScoreMultiplierKey) > 1f)
+            MiniGame.AdScoreMultiplier = Game.Core.Config.RQV.Active.GetFloat(AdScoreMultiplierKey);
 
         Start.Play.OnClick += () =>
         {
@@ -110,9 +111,14 @@ public sealed class MinigameScreenRig : Component
             Start.Play.Interactable = false;
             ScreenParts.Turn(Start, false);
             World.Audio.Play("UI_Gong");
-            Manager.StartMiniGame();
+            StartRound();
         };
         Start.Home.OnClick += ReturnToMapFromStart;
+        Start.Boost.OnClick += () =>
+        {
+            Start.Boost.Interactable = false;
+            ShowAdvert(ScoreBoostPlacementStart, () => { if (Round is not null) MiniGame.WatchAdScoreMultiplier = true; Start.ShowBoost(true); }, () => Start.ShowBoost(MiniGame.WatchAdScoreMultiplier));
+        };
         Hud.Pause.OnClick += PauseRound;
         Pause.Resume.OnClick += () => Pause.CountThenResume(() =>
         {
@@ -129,12 +135,143 @@ public sealed class MinigameScreenRig : Component
             });
             World.Audio.ResumeCategory("Music_Map");
         };
-        EndOfRound.Replay.OnClick += () =>
+        EndOfRound.Replay.OnClick += Replay;
+        EndOfRound.Leave.OnClick += LeaveToSelect;
+        EndOfRound.BoostReplay.OnClick += () =>
+        {
+            EndOfRound.BoostReplay.Interactable = false;
+            ShowAdvert(ScoreBoostPlacementEnd, () =>
+            {
+                if (Round is null) return;
+                MiniGame.WatchAdScoreMultiplier = true;
+                Replay();
+            }, () => { });
+        };
+        EndOfRound.ChangeBean.OnClick += () =>
         {
             ScreenParts.Turn(EndOfRound, false);
-            Manager.ResetCurrentMiniGame(onPostLoad: () => Manager.StartMiniGame());
+            Manager.ResetCurrentMiniGame(onPostLoad: () => panels.ReturnToScreen(PanelID.MiniGame_Start));
+            World.Audio.ResumeCategory("Music_Map");
         };
-        EndOfRound.Leave.OnClick += LeaveToSelect;
+        EndOfRound.Goals.OnClick += () => LeaveFor(PanelID.Achievements);
+        EndOfRound.Hospital.OnClick += () => LeaveFor(PanelID.Hospital);
+        EndOfRound.LevelUp.OnClick += () =>
+        {
+            string bean = Round?.currentCharacterStats?.id ?? Game.Core.Characters.CharacterManager.CurrentCharacterID;
+            ScreenParts.Turn(EndOfRound, false);
+            Manager.ResetCurrentMiniGame(onPostLoad: () =>
+            {
+                LevelUpBean = Game.Core.Characters.CharacterManager.GetCollectedCharacterIndex(bean);
+                panels.EnableScreen(PanelID.Collections);
+            });
+        };
+        EndOfRound.TallyFinished += () => Game.Foundation.Platform.AndroidBackButtonHandler.enabled = true;
+
+        Jackpot.TrySpin = () => ShowAdvert(JackpotPlacement,
+            () => { Jackpot.Spin(); Bonus.ResetJackpot(); },
+            () => { popups.PopupDismissed(); Round?.GoToGameCompleted(); });
+        Jackpot.PayExtra = extra =>
+        {
+            if (Round is not { } round || round.PaidOut) return;
+            Inventory.Currencies.Add(Inventory.CurrencyTypes.Tokens, extra);
+            Game.Core.CoreHooks.CurrencySource?.Invoke("Jackpot", nameof(Inventory.CurrencyTypes.Tokens), extra);
+            round.tokensCollectedThisGame += extra;
+            Hud.Coins.Show(round.tokensCollectedThisGame);
+        };
+        Jackpot.Dismiss = () =>
+        {
+            Round?.GoToGameCompleted();
+            popups.PopupDismissed();
+        };
+        Jackpot.BackOut = () =>
+        {
+            Round?.ShowJackpot();
+            popups.PopupDismissed();
+        };
+    }
+
+    public const string AdScoreMultiplierKey = "ad_score_multiplier";
+    public const string ScoreBoostPlacementStart = "MiniGameStartScoreMultiplier";
+    public const string ScoreBoostPlacementEnd = "EORScoreMultiplier";
+    public const string JackpotPlacement = "Jackpot";
+    public const string WeeklyEventCounterKey = "WeeklyEventCounter";
+    public const string WeeklyEventRequiredKey = "zeviza_dazaviv_games_required";
+
+    /// <summary>The collected bean whose level-up the collections screen opens on (its index), set by the end-of-round level-up.</summary>
+    public static int LevelUpBean = -1;
+
+    /// <summary>The jackpot's table: a roll of 0 to 100 takes the first row whose odds reach it.</summary>
+    public static readonly (int Multiplier, int Odds)[] JackpotOdds = [(2, 55), (3, 85), (5, 97), (10, 100)];
+
+    public int GetJackpotMultiplier()
+    {
+        int roll = World.Random.Range(0, 101);
+        foreach (var (multiplier, odds) in JackpotOdds)
+            if (odds >= roll) return multiplier;
+        return 1;
+    }
+
+    private bool boostedRound;
+
+    private void StartRound()
+    {
+        boostedRound = MiniGame.WatchAdScoreMultiplier;
+        Manager.StartMiniGame();
+    }
+
+    private void Replay()
+    {
+        ScreenParts.Turn(EndOfRound, false);
+        Manager.ResetCurrentMiniGame(onPostLoad: StartRound);
+    }
+
+    /// <summary>
+    /// The end of the round: the numbers, the multipliers, the bean's experience (granted here, once per
+    /// round), the goals, the weekly event's count, and the advert boost when a video is ready.
+    /// </summary>
+    private void OpenEndOfRound(MiniGame round)
+    {
+        ScreenParts.Turn(Hud, false);
+        Game.Foundation.Platform.AndroidBackButtonHandler.enabled = false;
+        EndOfRound.Open(round.currentScore, Inventory.Currencies.Get(round.highscoreKey), (int)(MiniGame.GetTotalTokenMultiplier() * round.tokensCollectedThisGame));
+        EndOfRound.ShowBadges(MiniGame.GetTotalScoreMultiplier(boostedRound), MiniGame.GetTotalTokenMultiplier());
+        boostedRound = false;
+        if (round.currentCharacterStats is { } stats)
+        {
+            float before = stats.currentXP;
+            stats.AddXP(Inventory.Currencies.Get(Inventory.CurrencyTypes.CurrentScoreUnModified));
+            Game.Core.Characters.CharacterManager.Save();
+            EndOfRound.ShowBean(stats, before);
+        }
+        var open = (Game.Core.Progression.AchievementManager.GetAchievementsByMinigame(round.miniGameType) ?? [])
+            .Where(a => a.AchievementState == Game.Core.Progression.AchievementState.NotAchieved).Take(EndOfRoundScreen.AchievementSlots).ToList();
+        EndOfRound.ShowGoals(open);
+        bool tutorialDone = FTUEManager.IsFTUECompleted;
+        EndOfRound.ChangeBean.Object.SetActive(tutorialDone);
+        if (tutorialDone) CountWeeklyEvent();
+        EndOfRound.BoostReplay.Interactable = AdvertReady();
+        EndOfRound.Goals.Object.SetActive(IsBuilt(PanelID.Achievements));
+        EndOfRound.Hospital.Object.SetActive(IsBuilt(PanelID.Hospital));
+    }
+
+    private static void CountWeeklyEvent()
+    {
+        int required = Game.Core.Config.RQV.Active.Has(WeeklyEventRequiredKey) ? Game.Core.Config.RQV.Active.GetInt(WeeklyEventRequiredKey) : 0;
+        int before = Game.Core.Save.SaveHandler.GetInt(WeeklyEventCounterKey, 0);
+        Game.Core.Save.SaveHandler.SetInt(WeeklyEventCounterKey, Math.Clamp(before + 1, 0, Math.Max(0, required)));
+    }
+
+    /// <summary>Whether a screen of the town has been built (it holds a button), so a way to it can be offered.</summary>
+    private bool IsBuilt(PanelID id) => panels.GetPanel(id) is { } panel && panel.GetComponentInChildren<Button>(includeInactive: true) is not null;
+
+    /// <summary>Leaves the round for a town screen (goals, hospital): the minigame unloads and the town returns behind it.</summary>
+    private void LeaveFor(PanelID screen)
+    {
+        Manager.UnloadCurrentMiniGame();
+        ShowTown(true);
+        ScreenParts.Turn(EndOfRound, false);
+        panels.EnableScreen(screen);
+        World.Audio.ResumeCategory("Music_Map");
     }
 
     /// <summary>
@@ -208,7 +345,24 @@ public sealed class MinigameScreenRig : Component
     private void OpenPlayBonus(MiniGame round)
     {
         popups.PopupOrQueue(new PopupMessageBase.PopupInfo("", null, "", "", Layout.PlayBonusPopup, "", round.JackPotClaimedCallback, null));
-        Bonus.Open(round.tokensCollectedThisGame, round.platinumCollectedThisGame, popups.PopupConfirmed, () => TripleTokens(round), AdvertReady());
+        Bonus.Open(round.tokensCollectedThisGame, round.platinumCollectedThisGame, popups.PopupConfirmed, () => TripleTokens(round), () => OpenJackpot(round), AdvertReady());
+    }
+
+    /// <summary>The jackpot follows the play bonus, or a notice when the round has no coins to spin for.</summary>
+    private void OpenJackpot(MiniGame round)
+    {
+        int tokens = Bonus.tokensCollectedThisGame;
+        if (tokens <= 0)
+        {
+            static string t(string id, bool colours) => Game.Core.Localisation.LocManager.Translate(id, colours);
+            popups.PopupOrQueue(new PopupMessageBase.PopupInfo("", null, t("jackpot_no_tokens", true), t("generic_ok", true), Layout.GenericSingleButton, "", null, null));
+        }
+        else
+        {
+            popups.PopupOrQueue(new PopupMessageBase.PopupInfo("", null, "", "", Layout.Jackpot, "", null, null));
+            Jackpot.Init(tokens, GetJackpotMultiplier());
+        }
+        popups.PopupDismissed();
     }
 
     /// <summary>

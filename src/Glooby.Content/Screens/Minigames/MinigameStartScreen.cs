@@ -19,6 +19,8 @@ public sealed class MinigameStartScreen : Component
     public Text Best = null!;
     public Button Play = null!;
     public Button Home = null!;
+    public Button Boost = null!;
+    public SceneObject BoostOn = null!;
     public BeanPicker Picker = null!;
 
     public static MinigameStartScreen Build(SceneObject canvas)
@@ -37,6 +39,13 @@ public sealed class MinigameStartScreen : Component
         var home = UIKit.RoundButton("Icon_Home", KitColour.Blue, sound: KitSounds.Back);
         home.Name = HomeButtonName;
         screen.Home = ButtonOf(Put(layer, home, new(0, 1), new(m, -m)));
+        var boost = UIKit.AdButton("SCORE x2", 380);
+        boost.Name = "StartBoost";
+        Scenes.ScreenFactory.Localised(boost, "minigame_score_multiplier");
+        screen.Boost = ButtonOf(Put(layer, boost, new(1, 1), new(-m, -m - 10)));
+        screen.BoostOn = Put(layer, EndOfRoundScreen.Pill("", KitPalette.Green, 380), new(1, 1), new(-m, -m - 30));
+        Scenes.ScreenFactory.Localised(screen.BoostOn, "minigame_boost_on");
+        screen.BoostOn.SetActive(false);
         return screen;
     }
 
@@ -44,5 +53,14 @@ public sealed class MinigameStartScreen : Component
     {
         Play.Interactable = true;
         Picker.Refresh();
+        ShowBoost(Game.Minigames.Framework.MiniGame.WatchAdScoreMultiplier);
+    }
+
+    /// <summary>The advert boost: offered while a video is ready, and marked once earned for the next round.</summary>
+    public void ShowBoost(bool earned)
+    {
+        BoostOn.SetActive(earned);
+        Boost.Object.SetActive(!earned);
+        Boost.Interactable = MinigameScreenRig.AdvertReady();
     }
 }
