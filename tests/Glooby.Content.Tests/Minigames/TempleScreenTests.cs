@@ -8,7 +8,7 @@ public class TempleScreenTests
     [Fact]
     public void Pausing_during_the_count_back_in_stops_it_and_keeps_the_round_paused()
     {
-        var round = new TempleRound(withScreens: true);
+        using var round = new TempleRound(withScreens: true);
         var rig = round.Rig!;
         var game = round.Game;
         round.Manager.StartMiniGame();
@@ -31,7 +31,7 @@ public class TempleScreenTests
     [Fact]
     public void The_play_bonus_claims_once_however_often_it_is_pressed()
     {
-        var round = new TempleRound(withScreens: true);
+        using var round = new TempleRound(withScreens: true);
         var rig = round.Rig!;
         var game = round.Game;
         round.Manager.StartMiniGame();
@@ -53,7 +53,7 @@ public class TempleScreenTests
     [InlineData(false, 0)]
     public void Triple_pays_twice_more_on_a_watched_advert_nothing_more_on_a_failed_one_and_completes_once(bool watched, int extraShares)
     {
-        var round = new TempleRound(withScreens: true);
+        using var round = new TempleRound(withScreens: true);
         var rig = round.Rig!;
         var game = round.Game;
         var show = Content.Screens.Minigames.MinigameScreenRig.ShowAdvert;

@@ -229,8 +229,10 @@ public sealed class EndOfRoundScreen : Component
         if (tallyLeft <= 0f) LifeTallyComplete();
     }
 
+    // However the screen is left, the back key works again.
     protected override void OnDisable()
     {
+        Game.Foundation.Platform.AndroidBackButtonHandler.enabled = true;
         if (bean.IsAlive()) World.Destroy(bean!);
         bean = null;
     }

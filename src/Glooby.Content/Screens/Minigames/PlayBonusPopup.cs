@@ -68,6 +68,12 @@ public sealed class PlayBonusPopup : Component
         return popup;
     }
 
+    protected override void OnDestroy()
+    {
+        if (backKey >= 0) AndroidBackButtonHandler.RemoveBackFunc(backKey);
+        backKey = -1;
+    }
+
     public void Open(int tokens, int gems, Action onClaim, Action onTriple, bool advertReady) => Open(tokens, gems, onClaim, onTriple, null, advertReady);
 
     /// <summary>Opens for a round: its coins and gems, one more round toward the jackpot, and the offers.</summary>
