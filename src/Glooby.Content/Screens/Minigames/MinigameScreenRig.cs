@@ -116,7 +116,6 @@ public sealed class MinigameScreenRig : Component
         Start.Home.OnClick += ReturnToMapFromStart;
         Start.Boost.OnClick += () =>
         {
-            Start.Boost.Interactable = false;
             ShowAdvert(ScoreBoostPlacementStart, () => { if (Round is not null) MiniGame.WatchAdScoreMultiplier = true; Start.ShowBoost(true); }, () => Start.ShowBoost(MiniGame.WatchAdScoreMultiplier));
         };
         Hud.Pause.OnClick += PauseRound;
@@ -139,7 +138,6 @@ public sealed class MinigameScreenRig : Component
         EndOfRound.Leave.OnClick += LeaveToSelect;
         EndOfRound.BoostReplay.OnClick += () =>
         {
-            EndOfRound.BoostReplay.Interactable = false;
             ShowAdvert(ScoreBoostPlacementEnd, () =>
             {
                 if (Round is null) return;
@@ -249,7 +247,6 @@ public sealed class MinigameScreenRig : Component
         bool tutorialDone = FTUEManager.IsFTUECompleted;
         EndOfRound.ChangeBean.Object.SetActive(tutorialDone);
         if (tutorialDone) CountWeeklyEvent();
-        EndOfRound.BoostReplay.Interactable = AdvertReady();
         EndOfRound.Goals.Object.SetActive(IsBuilt(PanelID.Achievements));
         EndOfRound.Hospital.Object.SetActive(IsBuilt(PanelID.Hospital));
     }
