@@ -58,14 +58,22 @@ public sealed class Driver : IDisposable
 
     public void Named(string step) => Step = step;
 
+    /// <summary>Told the length of each frame in milliseconds and the bytes it allocated (the bench listens).</summary>
+    public Action<double, long>? FrameMeasured { get; set; }
+
+    private readonly System.Diagnostics.Stopwatch frameWatch = new();
+
     public void Frame()
     {
+        long before = FrameMeasured is null ? 0 : GC.GetAllocatedBytesForCurrentThread();
+        frameWatch.Restart();
         if (window is not null) window.Frame();
         else
         {
             var input = TakeInput();
             World.Frame(FrameLength, input);
         }
+        FrameMeasured?.Invoke(frameWatch.Elapsed.TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
     public void Frames(int n) { for (int i = 0; i < n; i++) Frame(); }
