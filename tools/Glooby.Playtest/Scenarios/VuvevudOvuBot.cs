@@ -33,7 +33,7 @@ public sealed class VuvevudOvuBot : Scenario, IBenchStage
         var bot = new TempleBot(d, game);
         bool alive = bot.Play(Minute);
         Log.Info($"bot: alive {alive}, score {game.currentScore}, jumps {bot.Jumps}, hard kits {sawHard}, death {game.currentDeathType} at {game.player.Transform.Position}");
-        Console.Error.WriteLine($"bot: alive {alive}, score {game.currentScore}, hard {sawHard}, death {game.currentDeathType} at {game.player.Transform.Position.X:0.0}");
+        Console.Error.WriteLine($"bot: alive {alive}, score {game.currentScore}, coins {game.tokensCollectedThisGame}, hard {sawHard}, death {game.currentDeathType} at {game.player.Transform.Position.X:0.0}");
         d.Shot("bot-minute");
         Check(alive, "the bot lives a minute");
         Check(sawHard, "the bot reaches the hard kits");
