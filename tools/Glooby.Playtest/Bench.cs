@@ -59,7 +59,7 @@ internal static class Bench
         driver.FrameMeasured = null;
         long memory = Process.GetCurrentProcess().WorkingSet64;
 
-        Console.WriteLine($"bench: {scenario.Name} ({(options.Window ? "window, software rendering" : "no window")})");
+        Console.WriteLine($"bench: {scenario.Name} ({(driver.Window is { } host ? $"window, {host.RendererName}, {(host.Smoothed ? "smoothed" : "not smoothed")}" : "no window")})");
         if (options.Window) Row("whole frame median", Percentile(times, 0.5), "ms", 16.7);
         else Row("game and physics p99", Percentile(times, 0.99), "ms", 2.0);
         Row(options.Window ? "draw calls" : "draw items", drawCalls, "", 250);

@@ -44,7 +44,8 @@ public sealed class Driver : IDisposable
         if (options.Window)
         {
             window?.Dispose();
-            window = new DesktopHost(w, WindowTitle, windowHeight: 960) { FixedDelta = FrameLength, ScriptedInput = TakeInput };
+            // Screenshots show the smoothed edges a graphics card gives; the bench measures what the processor can do.
+            window = new DesktopHost(w, WindowTitle, windowHeight: 960, smoothAlways: options.ShotsFolder is not null) { FixedDelta = FrameLength, ScriptedInput = TakeInput };
         }
         return w;
     }
