@@ -35,6 +35,8 @@ internal static class Bench
         Action<Driver, float> play = stage is not null ? stage.KeepPlaying : (d, seconds) => d.Wait(seconds);
         play(driver, WarmFrames * Driver.FrameLength);
 
+        using var sampler = Environment.GetEnvironmentVariable("GLOOBY_BENCH_ALLOCATIONS") == "1" ? new AllocationSampler() : null;
+        if (sampler is not null) sampler.Listening = true;
         var times = new List<double>(MeasuredFrames);
         long allocated = 0;
         int drawCalls = 0, triangles = 0;
@@ -57,6 +59,7 @@ internal static class Bench
         };
         while (times.Count < MeasuredFrames) play(driver, (MeasuredFrames - times.Count) * Driver.FrameLength);
         driver.FrameMeasured = null;
+        if (sampler is not null) sampler.Listening = false;
         long memory = Process.GetCurrentProcess().WorkingSet64;
 
         Console.WriteLine($"bench: {scenario.Name} ({(driver.Window is { } host ? $"window, {host.RendererName}, {(host.Smoothed ? "smoothed" : "not smoothed")}" : "no window")})");
@@ -68,6 +71,7 @@ internal static class Bench
         Row("launch to first frame", launchToFirst, "s", 1.5);
         if (loading is { } seconds) Row("loading the minigame", seconds, "s", 0.5);
         Row("memory", memory / (1024.0 * 1024.0), "MB", 400);
+        sampler?.Print();
         return 0;
     }
 
