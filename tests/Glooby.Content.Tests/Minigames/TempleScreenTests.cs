@@ -78,4 +78,31 @@ public class TempleScreenTests
         }
         finally { Content.Screens.Minigames.MinigameScreenRig.ShowAdvert = show; }
     }
+
+    [Fact]
+    public void Flying_coins_land_on_the_counter_with_their_shares_and_hold_still_while_paused()
+    {
+        using var round = new TempleRound(withScreens: true);
+        var rig = round.Rig!;
+        var game = round.Game;
+        game.godMode = true; // the bean runs unattended through the whole flight
+        round.Manager.StartMiniGame();
+        rig.HowTo.Close();
+        round.Host.Seconds(0.5f);
+        game.CollectCash(game.player.Transform.Position, Game.Foundation.CameraTypes.PyramidMiniGame, "");
+        game.CollectPlatinum(game.player.Transform.Position, Game.Foundation.CameraTypes.PyramidMiniGame, "");
+        Assert.Equal(2, game.coinTracker);
+        Assert.Equal(1, game.platinumCoinTracker);
+
+        rig.PauseRound();
+        round.Host.Seconds(2f);
+        Assert.Equal(2, game.coinTracker); // frozen in the air
+
+        rig.Pause.CountThenResume(() => { rig.Hud.Show(true); game.SetState(MiniGameStates.InPlay); });
+        // The bean runs on and picks up more; at some moment everything in the air has landed.
+        Assert.True(round.Host.RunUntil(() => game.coinTracker == 0 && game.platinumCoinTracker == 0, 4f), "every flying coin lands");
+        Assert.Equal(game.tokensCollectedThisGame, rig.Hud.Coins.Value);
+        Assert.Equal(game.platinumCollectedThisGame, rig.Hud.Gems.Value);
+        Assert.True(game.CurrentCoinCombo >= 4); // one per arriving item, though the coin pays 2
+    }
 }

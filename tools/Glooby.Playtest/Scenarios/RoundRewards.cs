@@ -152,7 +152,9 @@ public sealed class RoundRewards : Scenario
     /// <summary>Runs into a wall with the coins collected so far; the play bonus follows.</summary>
     private static void DieWithCoins(Driver d, VuvevudOvuMiniGame game)
     {
-        Check(game.tokensCollectedThisGame > 0, "the round has coins");
+        var bot = new TempleBot(d, game);
+        for (int i = 0; i < 15 && game.tokensCollectedThisGame == 0 && !game.IsDead(); i++) bot.Play(1f);
+        Check(game.tokensCollectedThisGame > 0 && !game.IsDead(), "the round has coins");
         game.remainingSafeImpacts = 0;
         PutAhead(d, ObstacleType.Pyramid_Wall);
         d.WaitFor(() => game.IsDead(), 3f, "the bean to meet the wall");

@@ -101,6 +101,8 @@ public sealed class MinigameScreenRig : Component
         MinigameScreens.HidePause = () => ScreenParts.Turn(Pause, false);
         MinigameScreens.ShowPlayBonus = OpenPlayBonus;
         MinigameScreens.ShowEndOfRound = OpenEndOfRound;
+        MinigameScreens.Flash = (colour, seconds) => Hud.Flash.Flash(colour, seconds);
+        MiniGame.FlyPickup = (round, at, gem, arrived) => Hud.Flyouts.Fly(round, at, gem, arrived);
         Game.Core.CoreHooks.CurrentMiniGame = () => (manager ?? MinigameManager.Current)?.currentMiniGame?.miniGameType ?? MiniGameType.VuvevudOvu;
         if (Game.Core.Config.RQV.Active.Has(AdScoreMultiplierKey) && Game.Core.Config.RQV.Active.GetFloat(AdScoreMultiplierKey) > 1f)
             MiniGame.AdScoreMultiplier = Game.Core.Config.RQV.Active.GetFloat(AdScoreMultiplierKey);
@@ -413,5 +415,9 @@ public sealed class MinigameScreenRig : Component
         if (Start.Object.ActiveSelf) Start.Picker.Refresh();
     }
 
-    protected override void OnDestroy() => MinigameScreens.Clear();
+    protected override void OnDestroy()
+    {
+        MinigameScreens.Clear();
+        MiniGame.FlyPickup = null;
+    }
 }
