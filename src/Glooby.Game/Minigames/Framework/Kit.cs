@@ -79,6 +79,7 @@ public class Kit : Component
             }
             else obstacle.Transform.SetParent(locator.Transform, keepWorldPose: false);
             if (obstacle.shouldZeroLocalPositionOnSpawn) obstacle.Transform.LocalPosition = Vector3.Zero;
+            obstacle.ownerKit = this;
             obstacle.OnSpawn();
             obstacle.SetParams(locator, this);
             if (pools.recycleObstaclesOnKitDespawn || ShouldTrackActiveObstacles) activeObstacles.Add(obstacle);
@@ -118,9 +119,10 @@ public class Kit : Component
     {
         var pools = parentKitManager?.obstaclePoolManager;
         if (pools is null) return;
+        // An obstacle that went back by itself may since serve another kit: only those still owned return.
         foreach (var obstacle in activeObstacles)
         {
-            if (!obstacle.Object.IsAlive()) continue;
+            if (!obstacle.Object.IsAlive() || obstacle.ownerKit != this) continue;
             obstacle.Transform.SetParent(pools.Transform, keepWorldPose: false);
             pools.RecycleObstacle(obstacle);
         }

@@ -23,6 +23,9 @@ public class Obstacle : Component
     public bool ShouldUpdateLoops { get; set; } = true;
     public bool Cleared { get; private set; }
     public bool nonCollidable;
+
+    /// <summary>The kit that placed this obstacle and still owns it; none once it is back in its pool.</summary>
+    public Kit? ownerKit;
     private Camera? cam;
 
     public event Action? OnPlayerKill;

@@ -73,6 +73,7 @@ public sealed class ObstaclePoolManager : Component
     public void RecycleObstacle(Obstacle obstacle)
     {
         obstacle.OnReset();
+        obstacle.ownerKit = null;
         allSpawnedObstacles.Remove(obstacle);
         if (obstaclePools.TryGetValue(obstacle.type, out var pool)) pool.Recycle(obstacle.Object);
         else Log.Error("Can't recycle obstacle. No Obstacle found with type " + obstacle.type);

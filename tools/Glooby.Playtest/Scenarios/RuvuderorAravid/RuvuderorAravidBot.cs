@@ -1,0 +1,75 @@
+using Glooby.Engine.Diagnostics;
+using Glooby.Engine.Scenes;
+using Glooby.Game.Minigames.Arcade.RuvuderorAravid;
+using Glooby.Game.Minigames.Framework;
+using Glooby.Playtest.Driving;
+using Glooby.Playtest.Stage;
+
+namespace Glooby.Playtest.Scenarios.RuvuderorAravid;
+
+/// <summary>The pointer-only bot flies a minute: it must stay up and reach the hard kits; then a player who does nothing must crash.</summary>
+public sealed class RuvuderorAravidBot : Scenario, IBenchStage
+{
+    public const float Minute = 60f;
+    public const float IdleCrashSeconds = 15f;
+
+    public override string Name => "ruvuderor-aravid-bot";
+    public override string Summary => "the pointer-only bot flies the coast for a minute and reaches the hard kits; an idle player crashes";
+
+    public override World MakeWorld(WorldOptions options) => MinigameStage.MakeWorld(options);
+
+    public override void Play(Driver d)
+    {
+        MinigameStage.OpenFromSelect(d, Game.Core.MiniGameType.RuvuderorAravid, shot: null);
+        StartRound(d);
+        var game = MinigameStage.Round<RuvuderorAravidManager>();
+        bool sawHard = false;
+        game.kitManager!.OnKitSpawned += kit => sawHard |= kit.kitDifficulty == KitDifficulty.Hard;
+        var bot = new PlaneBot(d, game);
+        bool alive = bot.Play(Minute);
+        string line = $"bot: alive {alive}, score {game.currentScore}, x {game.player.Position.X:0.0}, coins {game.tokensCollectedThisGame}, rings {game.ringsThisRound}, presses {bot.Presses}, hard {sawHard}, death {game.lastDeathType}";
+        Log.Info(line);
+        Console.Error.WriteLine(line);
+        d.Shot("bot-minute");
+        Check(alive, "the bot flies a minute");
+        Check(sawHard, "the bot reaches the hard kits");
+
+        d.Named("idle player");
+        var rig = MinigameStage.Rig(d);
+        d.WaitFor(() => !game.IsDead(), 1f, "the bot's plane");
+        d.WaitFor(() => game.IsDead(), IdleCrashSeconds, "a plane nobody flies to crash");
+        d.WaitFor(() => rig.Bonus.Object.ActiveInHierarchy || rig.EndOfRound.Object.ActiveInHierarchy, 4f, "the end of the round");
+    }
+
+    public double? ReachSteadyPlay(Driver d)
+    {
+        var watch = System.Diagnostics.Stopwatch.StartNew();
+        MinigameStage.OpenFromSelect(d, Game.Core.MiniGameType.RuvuderorAravid, shot: null);
+        double loading = watch.Elapsed.TotalSeconds;
+        StartRound(d);
+        return loading;
+    }
+
+    /// <summary>The bot flies; a crash is claimed and replayed, as a player on a long session would.</summary>
+    public void KeepPlaying(Driver d, float seconds)
+    {
+        var rig = MinigameStage.Rig(d);
+        var game = MinigameStage.Round<RuvuderorAravidManager>();
+        if (game.state == MiniGameStates.InPlay && !game.IsDead())
+        {
+            new PlaneBot(d, game).Play(seconds);
+            return;
+        }
+        if (rig.Bonus.Object.ActiveInHierarchy && rig.Bonus.Claim.Interactable) MinigameStage.Press(d, rig.Bonus.Claim, "Claim");
+        else if (rig.EndOfRound.Object.ActiveInHierarchy && rig.EndOfRound.Replay.Interactable) MinigameStage.Press(d, rig.EndOfRound.Replay, "Replay");
+        else d.Frame();
+    }
+
+    private static void StartRound(Driver d)
+    {
+        var rig = MinigameStage.Rig(d);
+        MinigameStage.Press(d, rig.Start.Play, "Play");
+        d.WaitFor(() => rig.HowTo.Object.ActiveInHierarchy || MinigameStage.Round<RuvuderorAravidManager>().state == MiniGameStates.InPlay, 2f, "the round");
+        if (rig.HowTo.Object.ActiveInHierarchy) MinigameStage.Press(d, rig.HowTo.Ok, "OK");
+    }
+}
