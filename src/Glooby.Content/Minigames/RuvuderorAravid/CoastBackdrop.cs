@@ -20,8 +20,7 @@ public sealed class CoastBackdrop : Component
 
     private static readonly Lazy<Mesh> Far = new(() => Shape.Group(
         Shape.Box(400f, 0.2f, 120f).Paint(CoastPalette.SeaFar).Move(0, -0.2f, -40f),
-        Shape.Sphere(9f).Paint(CoastPalette.Warning).Move(30f, 38f, 20f),
-        Shape.Sphere(11f).Paint(CoastPalette.Orange.WithAlpha(1f)).Scale(1f, 1f, 0.1f).Move(30f, 38f, 25f),
+        Shape.Sphere(8f).Paint(CoastPalette.Bolt).Move(24f, 40f, -20f),
         Shape.Ellipsoid(22f, 7f, 6f).Paint(CoastPalette.IslandFar).Move(-40f, 0, 10f),
         Shape.Ellipsoid(30f, 10f, 6f).Paint(CoastPalette.IslandFar).Move(35f, 0, 12f),
         Shape.Ellipsoid(16f, 5f, 6f).Paint(CoastPalette.IslandFar).Move(0, 0, 14f)).Bake("CoastFar"));

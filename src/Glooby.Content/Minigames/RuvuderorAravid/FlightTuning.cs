@@ -34,17 +34,17 @@ public static class FlightTuning
 
     /// <summary>Where the plane starts, and the camera's place behind it: ahead of the plane so more sky shows in front.</summary>
     public static readonly Vector3 Start = new(0f, 8f, 0f);
-    public static readonly Vector3 CameraOffset = new(3.6f, 1.5f, -30f);
-    public const float FieldOfView = 40f;
+    public static readonly Vector3 CameraOffset = new(4.8f, 3.5f, -30f);
+    public const float FieldOfView = 50f;
 
     /// <summary>The highest the camera climbs, and the top of the sky less half the view: above it the plane stalls into the clouds.</summary>
-    public const float CameraHeightCap = 11f;
-    public const float HeightCap = 10f;
+    public const float CameraHeightCap = 12f;
+    public const float HeightCap = 7.5f;
 
     public const float EorDelay = 2f;
 
     /// <summary>The plane and bean are drawn larger than life so they read in the tall view.</summary>
-    public const float PlaneScale = 1.7f;
+    public const float PlaneScale = 1.1f;
 
     public static readonly RangeOfFloats ShadowScale = new(0.35f, 1.1f);
 

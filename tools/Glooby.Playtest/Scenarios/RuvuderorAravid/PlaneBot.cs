@@ -20,10 +20,11 @@ public sealed class PlaneBot(Driver d, RuvuderorAravidManager game)
     public static readonly Vector2 WorldPoint = new(540, 900);
 
     private const float Ahead = 10f, Behind = 2.2f, Margin = 1.1f;
-    private const float Lowest = 2.6f, Highest = 16.5f, Cruise = 8f;
+    private const float Lowest = 2.6f, Highest = 19.2f, Cruise = 8f;
     private const float Anticipation = 0.22f;
 
     private bool holding;
+    private int ignoredFrames;
 
     public int Presses { get; private set; }
 
@@ -38,7 +39,14 @@ public sealed class PlaneBot(Driver d, RuvuderorAravidManager game)
             var p = game.player.Position;
             float climb = game.player.Right.Y * game.riseSpeed;
             bool want = p.Y + climb * Anticipation < target;
-            if (want && !holding)
+            // A press the plane did not take (too early in the round) is tried again, as a player would.
+            if (holding && want && game.currentState != RuvuderorAravidPlayerState.MovingUp && ++ignoredFrames > 3)
+            {
+                d.PointerUp(WorldPoint);
+                holding = false;
+                ignoredFrames = 0;
+            }
+            else if (want && !holding)
             {
                 d.PointerDown(WorldPoint);
                 holding = true;

@@ -24,6 +24,9 @@ public static class CoastKit
     public const float Cell = 2f;
     public const int Rows = 10;
 
+    /// <summary>Coins are drawn larger than in the runners, so they read in the wide sky.</summary>
+    public const float PickupScale = 1.7f;
+
     public static Template Make(string name, params string[] rows) => new(name, () => Build(name, rows));
 
     private static SceneObject Build(string name, string[] rows)
@@ -50,8 +53,8 @@ public static class CoastKit
                 switch (c)
                 {
                     case '.': break;
-                    case 'c': Locate<PickupLocator>(root, "Pickup", at); break;
-                    case 't': Locate<CoinEventTotemLocator>(root, "Totem", at); break;
+                    case 'c': Locate<PickupLocator>(root, "Pickup", at, PickupScale); break;
+                    case 't': Locate<CoinEventTotemLocator>(root, "Totem", at, PickupScale); break;
                     case 'o': Place(root, ObstacleType.Aeroplane_Ring, at); break;
                     case 'g': Place(root, ObstacleType.Aeroplane_Seagull, at, Path(new(-1.2f, 0f), 0.35f, 1.4f)); break;
                     case 'p': Place(root, ObstacleType.Aeroplane_Plane, at, Path(new(-1.8f, 0f), 0.12f, 1f)); break;
@@ -120,10 +123,11 @@ public static class CoastKit
         return locator;
     }
 
-    private static void Locate<T>(SceneObject root, string name, Vector3 at) where T : Component, new()
+    private static void Locate<T>(SceneObject root, string name, Vector3 at, float scale) where T : Component, new()
     {
         var o = new SceneObject(name);
         o.Transform.LocalPosition = at;
+        o.Transform.LocalScale = new Vector3(scale);
         o.AddComponent(new T());
         root.Add(o);
     }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Glooby.Content.Minigames.Framework;
+using Glooby.Engine.Maths;
 using Glooby.Engine.Rendering;
 using Glooby.Engine.Rendering.Modelling;
 using Glooby.Engine.Scenes;
@@ -52,6 +53,13 @@ public static class CoastScenery
         Shape.Sphere(1f).Paint(CoastPalette.Cloud).Move(1.5f, -0.1f, 0),
         Shape.Ellipsoid(2.6f, 0.6f, 1.2f).Paint(CoastPalette.CloudShade).Move(0.2f, -0.6f, 0)).Bake("CoastCloud"));
 
+    /// <summary>The top of the sky: a heavy bank of cloud whose underside marks where a plane stalls out.</summary>
+    private static readonly Lazy<Mesh> CeilingBank = new(() => Shape.Group(
+        Shape.Group(Enumerable.Range(0, 5).Select(i => Shape.Sphere(2.2f + i % 2 * 0.6f).Move(i * 3.4f - 6.8f, i % 2 * 0.7f, 0))).Paint(CoastPalette.CloudShade),
+        Shape.Ellipsoid(9f, 1.1f, 2.2f).Paint(Colour.Lerp(CoastPalette.Storm, CoastPalette.CloudShade, 0.45f)).Move(0, -1.3f, 0)).Bake("CoastCeiling"));
+
+    public const float CeilingHeight = 24f;
+
     public static void Add(SceneObject root, string name, int columns)
     {
         float length = columns * CoastKit.Cell;
@@ -60,6 +68,7 @@ public static class CoastScenery
         {
             root.Model(Shore.Value, "Shore", new Vector3(x, 0, 0));
         }
+        for (float x = 8f; x < length + 8f; x += 16f) root.Model(CeilingBank.Value, "Ceiling", new Vector3(x, CeilingHeight, 1f));
         var random = new Random(seed);
         for (float x = 2f; x < length; x += 5f + (float)random.NextDouble() * 4f)
         {

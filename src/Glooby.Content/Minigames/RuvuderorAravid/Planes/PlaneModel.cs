@@ -20,6 +20,7 @@ public static class PlaneModel
         plane.AddComponent(new BoxCollider { Size = size, Center = new Vector3(0, size.Y / 2f - 0.2f, 0) });
         var prop = new SceneObject("Propeller");
         prop.Transform.LocalPosition = propellerAt;
+        prop.Transform.LocalRotation = Engine.Maths.Rotation.Euler(0, 90f, 0);
         prop.Model(propeller);
         plane.Add(prop);
         plane.Point("Seat", seat);

@@ -19,14 +19,14 @@ public static class Seaplane
         Shape.Sphere(0.05f).Paint(CoastPalette.MetalDark).Move(0.5f, 0.2f, -0.44f).Repeat(4, new(-0.3f, 0, 0)),
         Shape.RoundedBox(0.5f, 0.6f, 0.08f, 0.04f).Paint(CoastPalette.SeaplaneBlue).Move(-1.95f, 0.5f, 0),
         Shape.RoundedBox(0.5f, 0.08f, 1.2f, 0.03f).Paint(CoastPalette.SeaplaneYellow).Move(-1.9f, 0.2f, 0),
-        Shape.Torus(0.32f, 0.06f).Paint(CoastPalette.MetalDark).Move(-0.1f, 0.42f, 0),
+        Shape.Torus(0.32f, 0.06f).Paint(CoastPalette.MetalDark).Move(-0.7f, 0.42f, 0),
         Shape.Cylinder(0.36f, 0.2f).Turn(0, 0, 90).Paint(CoastPalette.Hazard).Move(1.2f, 0, 0)).Bake("Seaplane"));
 
     private static readonly System.Lazy<Mesh> Propeller = new(() => Shape.Group(
-        Shape.Cone(0.2f, 0.35f).Turn(0, 0, -90).Paint(CoastPalette.Hazard),
-        Shape.RoundedBox(0.06f, 1.4f, 0.16f, 0.03f).Paint(CoastPalette.MetalDark).Move(0.05f, 0, 0),
-        Shape.RoundedBox(0.06f, 0.16f, 1.4f, 0.03f).Paint(CoastPalette.MetalDark).Move(0.05f, 0, 0)).Bake("SeaplanePropeller"));
+        Shape.Cone(0.2f, 0.35f).Turn(90, 0, 0).Paint(CoastPalette.Hazard),
+        Shape.RoundedBox(0.16f, 1.4f, 0.06f, 0.03f).Paint(CoastPalette.MetalDark).Move(0, 0, 0.05f),
+        Shape.RoundedBox(1.4f, 0.16f, 0.06f, 0.03f).Paint(CoastPalette.MetalDark).Move(0, 0, 0.05f)).Bake("SeaplanePropeller"));
 
     public static (SceneObject Root, PlaneLocators Locators) Build() =>
-        PlaneModel.Make("Seaplane", Body.Value, Propeller.Value, new(1.35f, 0f, 0f), new(-0.1f, 0.15f, 0f), new(3.0f, 1.0f, 1.3f));
+        PlaneModel.Make("Seaplane", Body.Value, Propeller.Value, new(1.35f, 0f, 0f), new(-0.7f, 0.2f, 0f), new(3.0f, 1.0f, 1.3f));
 }
