@@ -19,6 +19,7 @@ public static class LaunchPod
         Shape.Sphere(0.12f, 8, 6).Paint(P.FlameCore).Move(1.9f, 0.2f, -0.5f).Repeat(6, Vector3.Zero, new Vector3(0, 60, 0)),
         Shape.RoundedBox(0.7f, 0.5f, 0.5f, 0.1f).Paint(P.Main).Move(Hatch - new Vector3(0, 0.2f, 0)),
         Shape.Rod(new Vector3(-1.5f, 0.2f, 0), new Vector3(-1.5f, 1.6f, 0), 0.04f).Paint(P.Steel),
-        Shape.Box(0.6f, 0.36f, 0.03f).Paint(P.Danger).Move(-1.2f, 1.4f, 0),
-        Shape.Star(5, 0.1f).Paint(P.Gold).Move(-1.2f, 1.4f, -0.03f)).Bake("LaunchPod"));
+        Shape.Box(0.6f, 0.36f, 0.03f).Paint(P.Accent).Move(-1.2f, 1.4f, 0),
+        Shape.Torus(0.1f, 0.03f, 14, 4).Turn(90, 0, 0).Paint(P.Main).Move(-1.25f, 1.4f, -0.03f),
+        Shape.Sphere(0.05f, 8, 6).Paint(P.Gold).Move(-1.1f, 1.48f, -0.03f)).Bake("LaunchPod"));
 }

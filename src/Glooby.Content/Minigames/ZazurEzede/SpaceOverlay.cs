@@ -16,7 +16,7 @@ namespace Glooby.Content.Minigames.ZazurEzede;
 public sealed class SpaceOverlay : Component
 {
     public const float Distance = 1f;
-    private const float GaugeWidth = 0.34f, GaugeHeight = 0.035f, GaugeY = 0.26f;
+    private const float GaugeWidth = 0.26f, GaugeHeight = 0.022f, GaugeY = 0.26f;
 
     public ZazurEzedeMiniGame game = null!;
     public MeshRenderer vignette = null!;
@@ -46,7 +46,7 @@ public sealed class SpaceOverlay : Component
     {
         vignette.Visible = v > 0.001f;
         vignette.Tint = Colour.White.WithAlpha(Mathf.Clamp01(v) * 0.85f);
-        float s = 1f + 0.6f * (1f - Mathf.Clamp01(v));
+        float s = 1f + 0.9f * (1f - Mathf.Clamp01(v));
         vignette.Transform.LocalScale = new Vector3(s, s, 1f);
     }
 
@@ -115,16 +115,16 @@ public sealed class SpaceOverlay : Component
     private static readonly Lazy<Mesh> GaugeFrame = new(() => Shape.RoundedBox(GaugeWidth + 0.02f, GaugeHeight + 0.016f, 0.002f, 0.012f, 3).Paint(P.Ink).Bake("AirFrame"));
     private static readonly Lazy<Mesh> GaugeFill = new(() => Shape.Box(GaugeWidth, GaugeHeight, 0.002f).Paint(Colour.White).Bake("AirFill"));
     private static readonly Lazy<Mesh> Badge = new(() => Shape.Group(
-        Shape.Cylinder(0.035f, 0.002f, 16).Turn(90, 0, 0).Paint(P.Ink),
-        Shape.Cylinder(0.027f, 0.002f, 16).Turn(90, 0, 0).Paint(P.Glass).Move(0, 0.003f, -0.001f),
-        Shape.Box(0.04f, 0.008f, 0.002f).Paint(P.Accent).Move(0, -0.016f, -0.002f)).Bake("AirBadge"));
+        Shape.Cylinder(0.026f, 0.002f, 16).Turn(90, 0, 0).Paint(P.Ink),
+        Shape.Cylinder(0.02f, 0.002f, 16).Turn(90, 0, 0).Paint(P.Glass).Move(0, 0.002f, -0.001f),
+        Shape.Box(0.03f, 0.006f, 0.002f).Paint(P.Accent).Move(0, -0.012f, -0.002f)).Bake("AirBadge"));
     private static readonly Lazy<Mesh> Bubble = new(() => Shape.Torus(0.85f, 0.06f, 28, 6).Turn(90, 0, 0).Paint(P.Accent).Bake("ShieldBubble"));
 
     /// <summary>A red frame round the view, clear in the middle and fading out to full at the edges.</summary>
     private static readonly Lazy<Mesh> VignetteMesh = new(() =>
     {
         const int segments = 40;
-        const float inner = 0.32f, outer = 0.62f, far = 1.6f;
+        const float inner = 0.16f, outer = 0.42f, far = 1.6f;
         var positions = new List<Vector3>();
         var colours = new List<Colour>();
         var indices = new List<int>();

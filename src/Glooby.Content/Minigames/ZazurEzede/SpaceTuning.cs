@@ -30,7 +30,7 @@ public static class SpaceTuning
     public static float HalfWidth => CameraDistance * MathF.Tan(FieldOfView * 0.5f * MathF.PI / 180f) * 9f / 16f;
 
     public const float ArrowReach = 1.6f;
-    public const float HelmetDrift = 3.2f;
+    public const float HelmetDrift = 5f;
     public const float HelmetDamping = 1.4f;
 
     /// <summary>
@@ -39,7 +39,7 @@ public static class SpaceTuning
     /// </summary>
     public static List<CameraDifficultyIncrease> ClimbSpeeds()
     {
-        var steps = new (int Score, float Speed)[] { (0, 0.55f), (250, 0.8f), (600, 1.05f), (1000, 1.3f), (1500, 1.55f), (2200, 1.8f) };
+        var steps = new (int Score, float Speed)[] { (0, 0.5f), (300, 0.7f), (800, 0.95f), (1400, 1.2f), (2200, 1.45f), (3000, 1.7f) };
         var list = new List<CameraDifficultyIncrease>();
         foreach (var (score, speed) in steps)
             for (int s = score; s < score + ClimbRun; s++) list.Add(new CameraDifficultyIncrease(s, speed));
@@ -48,10 +48,10 @@ public static class SpaceTuning
 
     public const int ClimbRun = 40;
 
-    public static readonly RangeOfIntegers VeryEasy = new(0, 300);
-    public static readonly RangeOfIntegers Easy = new(250, 650);
-    public static readonly RangeOfIntegers Medium = new(550, 950);
-    public static readonly RangeOfIntegers Hard = new(850, int.MaxValue);
+    public static readonly RangeOfIntegers VeryEasy = new(0, 400);
+    public static readonly RangeOfIntegers Easy = new(300, 900);
+    public static readonly RangeOfIntegers Medium = new(800, 1500);
+    public static readonly RangeOfIntegers Hard = new(1400, int.MaxValue);
 
     /// <summary>A saucer roams a little over half the screen's width and back in six seconds.</summary>
     public static Curve UfoRoam(float sign) => new(
@@ -59,5 +59,7 @@ public static class SpaceTuning
 
     public static Curve UfoBlastOff(float sign) => new(new Keyframe(0f, 0f, 0f, 0f), new Keyframe(1.6f, 14f * sign, 16f * sign, 16f * sign));
 
+    /// <summary>The bean is drawn larger than life in space so it reads at a glance against the stars.</summary>
+    public const float BeanScale = 1.35f;
     public static readonly Vector3 BeanArtOffset = new(0, -0.62f, 0);
 }

@@ -149,17 +149,18 @@ public static class ZazurEzedeScene
             Locks = BodyLocks.PositionZ | BodyLocks.Rotation,
             Interpolate = true,
         });
-        var capsule = player.AddComponent(new CapsuleCollider { Radius = 0.42f, Height = 1.2f });
+        var capsule = player.AddComponent(new CapsuleCollider { Radius = 0.42f * SpaceTuning.BeanScale, Height = 1.2f * SpaceTuning.BeanScale });
         player.AddComponent(new PlayerCollisionNotifier());
         var art = player.Add(new SceneObject("Art"));
+        art.Transform.LocalScale = new Vector3(SpaceTuning.BeanScale);
         var trail = SpaceEffects.Trail();
         player.Add(trail);
         var stunPos = player.Add(new SceneObject("StunPos"));
-        stunPos.Transform.LocalPosition = new Vector3(0, 0.75f, -0.2f);
+        stunPos.Transform.LocalPosition = new Vector3(0, 0.75f * SpaceTuning.BeanScale, -0.2f);
         var stun = stunPos.Add(SpaceEffects.Stunned());
         var pointerPivot = player.Add(new SceneObject("HelmetArrow"));
         var pointer = pointerPivot.Add(new SceneObject("Pointer"));
-        pointer.Transform.LocalPosition = new Vector3(0, 1.25f, -0.6f);
+        pointer.Transform.LocalPosition = new Vector3(0, 1.25f * SpaceTuning.BeanScale, -0.6f);
         pointer.AddComponent(new MeshRenderer { Mesh = Pointer.Value, SharedMaterial = SpaceBuild.Glow });
         pointerPivot.SetActive(false);
         var tetherEnd = player.Add(new SceneObject("TetherEnd"));
@@ -176,10 +177,12 @@ public static class ZazurEzedeScene
             Locks = BodyLocks.PositionZ,
             Interpolate = true,
         });
-        helmetObject.AddComponent(new SphereCollider { Radius = 0.5f, IsTrigger = true });
+        helmetObject.AddComponent(new SphereCollider { Radius = 0.5f * SpaceTuning.BeanScale, IsTrigger = true });
         var plain = helmetObject.Add(new SceneObject("HelmetArt"));
         plain.AddComponent(new MeshRenderer { Mesh = LooseHelmet.Value, SharedMaterial = GlassMaterial, Tint = Colour.White.WithAlpha(0.6f) });
+        plain.Transform.LocalScale = new Vector3(SpaceTuning.BeanScale);
         var gold = helmetObject.Add(new SceneObject("TazzleHelmetArt"));
+        gold.Transform.LocalScale = new Vector3(SpaceTuning.BeanScale);
         gold.AddComponent(new MeshRenderer { Mesh = GoldHelmet.Value, SharedMaterial = GlassMaterial, Tint = Colour.White.WithAlpha(0.6f) });
         var helmet = helmetObject.AddComponent(new ZazurEzedeHelmet { helmetArt = plain, tazzleHelmetArt = gold });
 

@@ -67,6 +67,13 @@ public sealed class SpaceBot(Driver d, ZazurEzedeMiniGame game)
 
     private (Vector3 Direction, float Strength)? Choose()
     {
+        if (HelmetLoose && game.helmet.CurrentState == ZazurEzedeHelmet.HelmetState.Floating)
+        {
+            // Straight at the helmet: the air matters more than a bump.
+            var to = game.helmet.CachedTransform.Position - game.PlayerPosition;
+            to.Z = 0f;
+            if (to.Length() > 1e-3f) return (Vector3.Normalize(to), Math.Clamp(to.Length() / 2.5f, 0.45f, 1f));
+        }
         (Vector3, float)? best = null;
         float bestScore = float.NegativeInfinity;
         foreach (float strength in new[] { 1f, 0.6f })
@@ -86,7 +93,9 @@ public sealed class SpaceBot(Driver d, ZazurEzedeMiniGame game)
     {
         var p = game.PlayerPosition;
         float speed = Speed(strength);
-        float clearance = Clearance(p, dir, speed);
+        // From inside a beam or a pull every path starts in trouble; judge by where it leads.
+        float from = Clearance(p, Vector3.Zero, 0f) < 0f ? 0.45f : 0.05f;
+        float clearance = Clearance(p, dir, speed, from);
         float drag = MathF.Max(game.playerRigibody.LinearDamping, 0.1f);
         var end = p + dir * (speed * (1f - MathF.Exp(-drag * 1.2f)) / drag);
         float score = clearance < 0f ? -100f + clearance * 20f : MathF.Min(clearance, 1.5f) * 2f;
@@ -106,16 +115,19 @@ public sealed class SpaceBot(Driver d, ZazurEzedeMiniGame game)
     }
 
     /// <summary>The nearest the drifting bean comes to the edge of any hazard in the next second and a bit.</summary>
-    private float Clearance(Vector3 from, Vector3 dir, float speed)
+    private float Clearance(Vector3 from, Vector3 dir, float speed, float startT = 0.05f)
     {
         float drag = MathF.Max(game.playerRigibody.LinearDamping, 0.1f);
         float least = float.PositiveInfinity;
         var hazards = Hazards();
-        for (float t = 0.05f; t <= 1.3f; t += 0.1f)
+        for (float t = startT; t <= 1.3f; t += 0.1f)
         {
             var at = from + dir * (speed * (1f - MathF.Exp(-drag * t)) / drag);
-            foreach (var (centre, radius) in hazards)
-                least = MathF.Min(least, Vector2.Distance(new(at.X, at.Y), new(centre.X, centre.Y)) - radius - BeanRadius);
+            foreach (var (centre, radius, velocity) in hazards)
+            {
+                var c = centre + velocity * MathF.Min(t, 0.8f);
+                least = MathF.Min(least, Vector2.Distance(new(at.X, at.Y), new(c.X, c.Y)) - radius - BeanRadius);
+            }
         }
         return least;
     }
@@ -132,28 +144,43 @@ public sealed class SpaceBot(Driver d, ZazurEzedeMiniGame game)
     }
 
     /// <summary>What a player would steer clear of: each hazard as a circle where it shows, and a saucer's beam as a column of circles.</summary>
-    private List<(Vector3 Centre, float Radius)> Hazards()
+    private readonly Dictionary<Obstacle, (Vector3 At, float Time)> seen = [];
+
+    /// <summary>How a hazard has been moving since the bot last looked, as a player sees it drift.</summary>
+    private Vector3 Motion(Obstacle o, Vector3 at)
     {
-        var list = new List<(Vector3, float)>();
+        float now = d.World.Time.Time;
+        var v = Vector3.Zero;
+        if (seen.TryGetValue(o, out var last) && now - last.Time > 1e-3f && Vector3.Distance(at, last.At) < 3f) v = (at - last.At) / (now - last.Time);
+        seen[o] = (at, now);
+        return v;
+    }
+
+    /// <summary>What a player would steer clear of: each hazard as a circle where it shows and where it is heading, a saucer's beam as a column of circles.</summary>
+    private List<(Vector3 Centre, float Radius, Vector3 Velocity)> Hazards()
+    {
+        var list = new List<(Vector3, float, Vector3)>();
         foreach (var o in game.kitManager!.obstaclePoolManager!.allSpawnedObstacles)
         {
             if (!o.Object.ActiveInHierarchy) continue;
             var p = o.Transform.Position;
             switch (o)
             {
-                case BlackHoleObstacle: list.Add((p, 3.2f)); break;
+                case BlackHoleObstacle: list.Add((p, 3.2f, Vector3.Zero)); break;
                 case UFOObstacle:
-                    list.Add((p, 1.5f));
-                    for (float y = 1f; y <= 4.5f; y += 1f) list.Add((p - new Vector3(0, y, 0), 1.35f));
+                    var v = Motion(o, p);
+                    list.Add((p, 1.6f, v));
+                    for (float y = 1f; y <= 4.5f; y += 1f) list.Add((p - new Vector3(0, y, 0), 1.35f, v));
                     break;
-                case VortexObstacle: list.Add((p, 1.6f)); break;
+                case VortexObstacle: list.Add((p, 1.6f, Vector3.Zero)); break;
                 case RocketObstacle rocket:
-                    list.Add((rocket.CachedTransform.Position, 1.0f));
+                    var nose = rocket.CachedTransform.Position;
+                    list.Add((nose, 1.0f, Motion(o, nose)));
                     // The whole run is dangerous while it flies: a few points ahead of the nose.
                     var end = rocket.endLocator!.Position;
-                    for (float k = 0.25f; k <= 1f; k += 0.25f) list.Add((Vector3.Lerp(rocket.CachedTransform.Position, end, k), 0.8f));
+                    for (float k = 0.25f; k <= 1f; k += 0.25f) list.Add((Vector3.Lerp(nose, end, k), 0.8f, Vector3.Zero));
                     break;
-                default: list.Add((p, RadiusOf(o.type))); break;
+                default: list.Add((p, RadiusOf(o.type), Vector3.Zero)); break;
             }
         }
         return list;
