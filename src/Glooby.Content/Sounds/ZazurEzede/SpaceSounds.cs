@@ -26,8 +26,8 @@ public static class SpaceSounds
         SoundLibrary.InCategory(Category, "Space_Death_BlackHole", Slurp),
         SoundLibrary.InCategory(Category, "Space_Death_UFO", Abduct),
         SoundLibrary.InCategory(Category, "Space_Rocket", Rocket, 0.55f),
-        Loop("Space_UFO_Lp", UfoHum, 0.35f),
-        Loop("Space_Blackhole_Lp", HoleHum, 0.4f),
+        Loop("Space_UFO_Lp", UfoHum, 0.5f),
+        Loop("Space_Blackhole_Lp", HoleHum, 0.5f),
         SoundLibrary.Music("Music_Space", SpaceTune.Render),
     ];
 
@@ -99,12 +99,12 @@ public static class SpaceSounds
 
     /// <summary>The saucer's wobbling hum, loopable.</summary>
     public static AudioClip UfoHum() => new SoundRecipe("Space_UFO_Lp")
-        .Note(Saw, "E4", at: 0f, held: 0.8f, velocity: 0.3f)
-        .Note(Saw, "B4", at: 0.5f, held: 0.8f, velocity: 0.25f)
+        .Note(Saw, "E4", at: 0f, held: 0.8f, velocity: 0.22f)
+        .Note(Saw, "B4", at: 0.5f, held: 0.8f, velocity: 0.18f)
         .Render();
 
     /// <summary>A low throb of the black hole, loopable.</summary>
     public static AudioClip HoleHum() => new SoundRecipe("Space_Blackhole_Lp")
-        .Note(Rumble, 70f, at: 0f, held: 1.2f, velocity: 0.4f)
+        .Note(Rumble, 70f, at: 0f, held: 1.2f, velocity: 0.32f)
         .Render();
 }
