@@ -14,7 +14,7 @@ namespace Glooby.Playtest.Scenarios.ZazurEzede;
 /// The pointer-only bot climbs for a minute and must live and reach the hard kits; then the pointer is
 /// left alone, and the bean must be lost before long.
 /// </summary>
-public sealed class ZazurEzedeBot : Scenario
+public sealed class ZazurEzedeBot : Scenario, IBenchStage
 {
     public const float Minute = 60f;
     public const float IdleLimit = 45f;
@@ -52,5 +52,32 @@ public sealed class ZazurEzedeBot : Scenario
         d.WaitFor(() => game.IsDead(), IdleLimit, "a bean left alone to be lost");
         Console.Error.WriteLine($"idle: lost after {d.World.Time.UnscaledTime - idleStart:0.0} s by {game.deathKind}");
         d.WaitFor(() => rig.Bonus.Object.ActiveInHierarchy || rig.EndOfRound.Object.ActiveInHierarchy, 6f, "the end of the round");
+    }
+
+    public double? ReachSteadyPlay(Driver d)
+    {
+        var watch = System.Diagnostics.Stopwatch.StartNew();
+        MinigameStage.OpenFromSelect(d, MiniGameType.ZazurEzede, shot: null);
+        double loading = watch.Elapsed.TotalSeconds;
+        var rig = MinigameStage.Rig(d);
+        MinigameStage.Press(d, rig.Start.Play, "Play");
+        d.WaitFor(() => rig.HowTo.Object.ActiveInHierarchy || MinigameStage.Round<ZazurEzedeMiniGame>().state == MiniGameStates.InPlay, 2f, "the round");
+        if (rig.HowTo.Object.ActiveInHierarchy) MinigameStage.Press(d, rig.HowTo.Ok, "OK");
+        return loading;
+    }
+
+    /// <summary>The bot plays; a lost bean is claimed and replayed, as a player on a long session would.</summary>
+    public void KeepPlaying(Driver d, float seconds)
+    {
+        var rig = MinigameStage.Rig(d);
+        var game = MinigameStage.Round<ZazurEzedeMiniGame>();
+        if (game.state == MiniGameStates.InPlay && !game.IsDead())
+        {
+            new SpaceBot(d, game).Play(seconds);
+            return;
+        }
+        if (rig.Bonus.Object.ActiveInHierarchy && rig.Bonus.Claim.Interactable) MinigameStage.Press(d, rig.Bonus.Claim, "Claim");
+        else if (rig.EndOfRound.Object.ActiveInHierarchy && rig.EndOfRound.Replay.Interactable) MinigameStage.Press(d, rig.EndOfRound.Replay, "Replay");
+        else d.Frame();
     }
 }

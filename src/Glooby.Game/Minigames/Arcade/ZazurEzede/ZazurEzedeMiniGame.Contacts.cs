@@ -55,6 +55,7 @@ public sealed partial class ZazurEzedeMiniGame
     private void SpendShield()
     {
         remainingSafeImpacts--;
+        characterFlash?.OnSafeHit();
         PlaySafeImpactPFX(artContainer?.Position ?? PlayerPosition);
         World.Audio.Play("Space_Impact");
     }

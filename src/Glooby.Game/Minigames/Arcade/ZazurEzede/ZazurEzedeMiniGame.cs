@@ -121,6 +121,7 @@ public sealed partial class ZazurEzedeMiniGame : MiniGame
     public float helmetCooldownAfterLaunchTracker;
     public AdditiveScreenShake.ShakeInfo currentShakeAmt = new();
     public AdditiveScreenShake? additiveScreenShake;
+    public Rig.CharacterFlash? characterFlash;
     public readonly Dictionary<int, float> cameraDifficultyMap = [];
     public DeathKind deathKind;
     private bool ropeSnapped;
@@ -251,7 +252,13 @@ public sealed partial class ZazurEzedeMiniGame : MiniGame
         }
         LoadCharacterValues();
         onCharacterDeath = spawnedArt?.GetComponent<OnCharacterDeath>();
+        characterFlash = spawnedArt?.GetComponent<Rig.CharacterFlash>();
         currentCharacterStats = CharacterManager.CurrentCharacterStats;
+        if (spawnedArt?.GetComponent<Rig.CharacterLocators>() is { } locators)
+        {
+            locators.Init();
+            locators.EnableCosmetic(currentCharacterStats?.currentCostumeID ?? "");
+        }
         characterArt?.SetArtStatus(true);
     }
 
