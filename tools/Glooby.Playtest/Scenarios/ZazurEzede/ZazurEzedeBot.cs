@@ -22,7 +22,7 @@ public sealed class ZazurEzedeBot : Scenario, IBenchStage
     public override string Name => "zazur-ezede-bot";
     public override string Summary => "the pointer-only bot climbs in space for a minute and reaches the hard kits; an idle bean is lost";
 
-    public override World MakeWorld(WorldOptions options) => MinigameStage.MakeWorld(options);
+    public override World MakeWorld(WorldOptions options) => SpaceStage.MakeWorld(options);
 
     private static void Tap(Driver d, Button button) => d.Tap(button.GetComponent<UIRect>()!.ScreenCentre);
 

@@ -21,7 +21,7 @@ public sealed class ZazurEzedeDeaths : Scenario
     public override string Name => "zazur-ezede-deaths";
     public override string Summary => "each of the space climb's four ends, each reaching the end-of-round screen";
 
-    public override World MakeWorld(WorldOptions options) => MinigameStage.MakeWorld(options);
+    public override World MakeWorld(WorldOptions options) => SpaceStage.MakeWorld(options);
 
     private static void Tap(Driver d, Button button) => d.Tap(button.GetComponent<UIRect>()!.ScreenCentre);
 

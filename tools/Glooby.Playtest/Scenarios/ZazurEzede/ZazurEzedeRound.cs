@@ -22,7 +22,7 @@ public sealed class ZazurEzedeRound : Scenario
     public override string Name => "zazur-ezede";
     public override string Summary => "a space round by pointer: start, fling, shield, helmet, pause, die, claim, tally, replay, restart";
 
-    public override World MakeWorld(WorldOptions options) => MinigameStage.MakeWorld(options);
+    public override World MakeWorld(WorldOptions options) => SpaceStage.MakeWorld(options);
 
     private static MinigameScreenRig Rig(Driver d) => MinigameStage.Rig(d);
 
