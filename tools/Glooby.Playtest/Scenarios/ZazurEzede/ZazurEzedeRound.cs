@@ -67,7 +67,17 @@ public sealed class ZazurEzedeRound : Scenario
 
         d.Named("fling");
         float x = game.PlayerPosition.X;
-        d.Drag(SpaceBot.PressPoint, SpaceBot.PressPoint + new Vector2(-120f, -200f), 0.2f);
+        d.PointerDown(SpaceBot.PressPoint);
+        d.Frame();
+        for (int i = 1; i <= 6; i++)
+        {
+            d.PointerMove(SpaceBot.PressPoint + new Vector2(-120f, -200f) * (i / 6f));
+            d.Frame();
+        }
+        Check(game.arrowHead!.ActiveSelf && game.dragMagnitude > 0.9f, "the arrow shows a full-strength aim");
+        d.Shot("aim");
+        d.PointerUp(SpaceBot.PressPoint + new Vector2(-120f, -200f));
+        d.Frames(3);
         d.Wait(0.4f);
         Check(game.PlayerPosition.X > x + 0.3f, "a drag down and left flings the bean up and right");
         d.Shot("fling");

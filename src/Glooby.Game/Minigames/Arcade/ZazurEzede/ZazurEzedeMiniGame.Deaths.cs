@@ -34,6 +34,8 @@ public sealed partial class ZazurEzedeMiniGame
         additiveScreenShake?.StopShake(HelmetOffShake);
         PlayDeathEffects();
         DeathShown?.Invoke(DeathKind.HeadExplosion);
+        if (CurrentBeanId == WobbinId && artContainer is { Children.Count: > 0 } container)
+            container.Children[0].Object.GetComponent<Foundation.Components.SpawnObjectOnCreate>()?.DisableCreatedObject();
         if (CurrentBeanId == TazzleId && tazzleExplodePFX is not null)
         {
             tazzleExplodePFX.Transform.Position = PlayerPosition;

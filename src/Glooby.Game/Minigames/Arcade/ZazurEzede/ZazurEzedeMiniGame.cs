@@ -185,6 +185,8 @@ public sealed partial class ZazurEzedeMiniGame : MiniGame
 
     public override void InitGame()
     {
+        // God mode is a developer's switch; a player's build never keeps it.
+        if (!World.Options.Developer) godMode = false;
         base.InitGame();
         RoundReset();
         VignetteChanged?.Invoke(0f);
