@@ -15,6 +15,7 @@ public sealed class SpaceBeanPose : Component
     private const float GaspAt = 0.6f;
 
     private ZazurEzedeCharacterArt art = null!;
+    private ZazurEzedeMiniGame? round;
     private BeanAnimator? bean;
     private BeanRig? rig;
 
@@ -30,6 +31,8 @@ public sealed class SpaceBeanPose : Component
         art.AnimatorTrigger += Play;
         art.DeathChanged += Breathless;
         art.HeadPopped += Charred;
+        round = Game.Minigames.Framework.MinigameManager.Current?.currentMiniGame as ZazurEzedeMiniGame;
+        if (round is not null) round.DeathShown += Doomed;
         if (GetComponent<Game.Foundation.Components.OnCharacterDeath>() is { } death)
         {
             death.onCharacterDead += Died;
@@ -42,6 +45,8 @@ public sealed class SpaceBeanPose : Component
         art.AnimatorTrigger -= Play;
         art.DeathChanged -= Breathless;
         art.HeadPopped -= Charred;
+        if (round is not null) round.DeathShown -= Doomed;
+        round = null;
         if (GetComponent<Game.Foundation.Components.OnCharacterDeath>() is { } death)
         {
             death.onCharacterDead -= Died;
@@ -89,6 +94,23 @@ public sealed class SpaceBeanPose : Component
     }
 
     private void Charred() => rig?.Soot(0.75f);
+
+    /// <summary>A gasp into the black hole or the beam, a wail as the bean drops out of sight.</summary>
+    private void Doomed(ZazurEzedeMiniGame.DeathKind death)
+    {
+        if (bean is null) return;
+        switch (death)
+        {
+            case ZazurEzedeMiniGame.DeathKind.BlackHole:
+            case ZazurEzedeMiniGame.DeathKind.Abducted:
+                bean.Expression = BeanExpression.Oh;
+                bean.TakeOff(0.6f);
+                break;
+            case ZazurEzedeMiniGame.DeathKind.BelowScreen:
+                bean.Expression = BeanExpression.Worried;
+                break;
+        }
+    }
 
     private void Respawned()
     {

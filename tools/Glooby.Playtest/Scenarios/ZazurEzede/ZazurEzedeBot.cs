@@ -38,7 +38,12 @@ public sealed class ZazurEzedeBot : Scenario, IBenchStage
         game.kitManager!.OnKitSpawned += kit => sawHard |= kit.kitDifficulty == KitDifficulty.Hard;
         var bot = new SpaceBot(d, game);
         float start = d.World.Time.UnscaledTime;
-        bool alive = bot.Play(Minute);
+        bool alive = true;
+        foreach (string shot in new[] { "early", "middle", "late" })
+        {
+            if (alive) alive = bot.Play(Minute / 3f);
+            d.Shot(shot);
+        }
         float lived = d.World.Time.UnscaledTime - start;
         string report = $"bot: alive {alive} after {lived:0.0} s, score {game.currentScore}, flings {bot.Flings}, coins {game.tokensCollectedThisGame}, hard kits {sawHard}, helmets {game.gameSpecificAchievementCount}, death {game.deathKind}";
         Log.Info(report);

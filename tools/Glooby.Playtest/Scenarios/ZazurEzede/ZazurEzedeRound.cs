@@ -101,6 +101,17 @@ public sealed class ZazurEzedeRound : Scenario
         Check(!game.IsDead() && game.gameSpecificAchievementCount == 1, "the helmet is caught and counted");
         d.Shot("helmet-on");
 
+        d.Named("stun");
+        d.Wait(0.6f);
+        var tv = game.kitManager!.obstaclePoolManager!.GetObstacle(ObstacleType.ZazurEzede_TV)!;
+        tv.Transform.Position = game.PlayerPosition + new Vector3(0, 1.3f, 0);
+        game.playerRigibody.Velocity = new Vector3(0, 4f, 0);
+        d.WaitFor(() => game.currentCharacterState == ZazurEzedeMiniGame.CharacterState.Stunned, 2f, "the television to stun the bean");
+        d.Wait(0.4f);
+        d.Shot("stunned");
+        d.WaitFor(() => game.currentCharacterState == ZazurEzedeMiniGame.CharacterState.Controllable, 2f, "the stun to wear off");
+        tv.Recycle();
+
         d.Named("pause and resume");
         Press(d, Rig(d).Hud.Pause, "Pause");
         Check(game.state == MiniGameStates.Paused, "the round pauses");
