@@ -143,7 +143,8 @@ public sealed class ZazurEzedeRound : Scenario
 
         d.Named("tally");
         d.WaitFor(() => Rig(d).EndOfRound.Object.ActiveInHierarchy, 2f, "the end-of-round screen");
-        d.Wait(1.5f);
+        d.WaitFor(() => Rig(d).EndOfRound.TallyCompleted, 4f, "the tally");
+        d.Wait(0.5f);
         d.Shot("tally");
         int best = Inventory.Currencies.Get(Inventory.CurrencyTypes.ZazurEzede_HighScore);
         Check(best >= game.currentScore && best > 0, "the best score is raised");
