@@ -177,6 +177,16 @@ public class SpaceRoundTests
         Assert.Contains(again, kits.obstaclePoolManager.allSpawnedObstacles);
     }
 
+    [Fact]
+    public void A_bean_left_alone_from_the_launch_is_lost_within_a_first_try()
+    {
+        using var round = new SpaceRound();
+        var game = round.Game;
+        round.Host.Seconds(5f);
+        Assert.False(game.IsDead(), "the first seconds are safe");
+        Assert.True(round.Host.RunUntil(() => game.IsDead(), 40f), "an idle bean is lost");
+    }
+
     [Theory]
     [InlineData(DeathKind.BelowScreen)]
     [InlineData(DeathKind.BlackHole)]
