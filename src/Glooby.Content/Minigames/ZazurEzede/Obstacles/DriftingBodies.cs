@@ -25,7 +25,9 @@ public static class DriftingBodies
 
     private static readonly Lazy<Mesh> MeteorMesh = new(() => Meteor(0.7f, 3).Bake("Meteor"));
     private static readonly Lazy<Mesh> LightMesh = new(() => Meteor(0.45f, 7).Bake("MeteorLight"));
-    private static readonly Lazy<Mesh> HeavyMesh = new(() => (Meteor(1.0f, 11) + Shape.Cone(0.55f, 1.2f, 10).Paint(P.Flame).Turn(0, 0, 135).Move(0.95f, 0.95f, 0.2f)).Bake("MeteorHeavy"));
+    private static readonly Lazy<Mesh> HeavyMesh = new(() => (Meteor(1.0f, 11)
+        + Shape.Box(0.9f, 0.1f, 0.05f).Paint(P.Flame).Turn(0, 0, -20).Move(-0.2f, 0.45f, -0.88f)
+        + Shape.Box(0.6f, 0.09f, 0.05f).Paint(P.FlameCore).Turn(0, 0, 70).Move(0.45f, 0.1f, -0.9f)).Bake("MeteorHeavy"));
 
     private static readonly Lazy<Mesh> JunkMesh = new(() => Shape.Group(
         Shape.RoundedBox(0.6f, 0.35f, 0.35f, 0.06f).Paint(P.SteelDark).Turn(0, 0, 20),
