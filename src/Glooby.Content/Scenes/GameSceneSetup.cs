@@ -1,5 +1,7 @@
 using Glooby.Content.Screens.Map;
+using Glooby.Content.Screens.Rewards;
 using Glooby.Content.Screens.Settings;
+using Glooby.Content.Screens.Store;
 using Glooby.Engine.Scenes;
 using Glooby.Engine.UI;
 using Glooby.Game.Core.Characters;
@@ -29,8 +31,8 @@ public static class GameSceneSetup
     /// <summary>Screens that later work fills; each is already a panel, so navigation can name it.</summary>
     private static readonly PanelID[] LaterScreens =
     [
-        PanelID.HUD_MiniGame, PanelID.Store, PanelID.EOR, PanelID.MiniGame_Start, PanelID.Pause, PanelID.CharacterSelect,
-        PanelID.Hospital, PanelID.Collections, PanelID.CollectionsInfo, PanelID.Travel, PanelID.Unlock, PanelID.TravelTransition,
+        PanelID.HUD_MiniGame, PanelID.EOR, PanelID.MiniGame_Start, PanelID.Pause, PanelID.CharacterSelect,
+        PanelID.Hospital, PanelID.Collections, PanelID.CollectionsInfo, PanelID.Travel, PanelID.TravelTransition,
         PanelID.MiniGame_Select, PanelID.Syncing, PanelID.Tutorials, PanelID.FreeCharacters, PanelID.Achievements, PanelID.MainAR,
         PanelID.ZevizaDazavivPopup, PanelID.ARHub, PanelID.ARZoravOvaredez, PanelID.TrophyCase, PanelID.ARTrophyCase,
         PanelID.ARLoading, PanelID.ARChristmasTree, PanelID.ARChristmasCalendar, PanelID.AdventCalendar,
@@ -58,8 +60,11 @@ public static class GameSceneSetup
 
         foreach (var id in LaterScreens) ScreenFactory.Panel(id, root);
         MapScreen.Build(root, panels);
+        StoreScreen.Build(root, panels);
         MapScreen.CurrencyBar(root);
         SettingsScreen.Build(root, panels, languages);
+        var unlock = UnlockScreen.Build(root);
+        root.AddComponent(new ProgressionHooks { panels = panels, unlock = unlock });
         var splash = SplashScreen.Build(root, withPlay: true, out var play);
         ScreenFactory.ButtonOf(play!).OnClick += () => panels.SwitchToScreen(PanelID.Splash, PanelID.Map);
         foreach (var id in Overlays) ScreenFactory.Panel(id, root, ScreenClips.Overlay, history: false);

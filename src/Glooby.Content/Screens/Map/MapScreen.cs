@@ -36,6 +36,7 @@ public static class MapScreen
         settings.Name = "SettingsButton";
         ScreenFactory.Put(map, settings, new Vector2(1, 1), new Vector2(-KitMetrics.Margin, -KitMetrics.Margin));
         ScreenFactory.ButtonOf(settings).OnClick += () => panels.EnableScreen(PanelID.Settings);
+        Rewards.ProgressButtonRow.Build(map, panels);
         return map;
     }
 
