@@ -21,7 +21,7 @@ namespace Glooby.Content.Screens.Rewards;
 public static class UnlockScreen
 {
     public const float ChestScale = 430f;
-    public const float ItemScale = 300f;
+    public const float ItemScale = 250f;
     public static readonly Vector2 StageCentre = new(0, 180);
     private const int RayCount = 14;
 
@@ -29,7 +29,7 @@ public static class UnlockScreen
     {
         var screen = ScreenFactory.Panel(PanelID.Unlock, parent, UnlockClips.Panel(), history: false);
         var dim = UIKit.Fill("Dim", screen);
-        dim.AddComponent(new Image { Colour = KitPalette.Ink.WithAlpha(0.9f), RaycastTarget = true });
+        dim.AddComponent(new Image { Colour = KitPalette.Ink.WithAlpha(0.97f), RaycastTarget = true });
 
         var stage = ScreenFactory.Put(screen, UIKit.Node("Stage", size: new Vector2(1000)), new Vector2(0.5f, 0.5f), StageCentre);
         var rays = Rays(stage);
@@ -140,9 +140,9 @@ public static class UnlockScreen
         {
             var arm = UIKit.Node("Arm", rays, new Vector2(10));
             arm.Transform.LocalRotation = Rotation.Euler(0, 0, 360f * i / RayCount);
-            var ray = UIKit.Node("Ray", arm, new Vector2(120, 560));
+            var ray = UIKit.Node("Ray", arm, new Vector2(84, 600));
             UIKit.RectOf(ray).AnchoredPosition = new Vector2(0, 330);
-            UIKit.Picture(ray, "Pill", (i % 2 == 0 ? KitPalette.Gold : Colour.White).WithAlpha(0.22f), sliced: true);
+            UIKit.Picture(ray, "Pill", (i % 2 == 0 ? KitPalette.Gold : Colour.White).WithAlpha(0.16f), sliced: true);
         }
         return rays;
     }

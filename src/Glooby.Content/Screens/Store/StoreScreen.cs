@@ -58,8 +58,7 @@ public static class StoreScreen
             storePopup = box,
             popupDescription = description,
             popupCancelButton = cancel,
-            coinsButton = tabBar.Tabs[0],
-            giftsButton = tabBar.Tabs[1],
+            // The tab bar shows the chosen page by its raised tab; a greyed tab would read as the wrong one.
             coinsBase = coinsPage,
             giftsBase = giftsPage,
             notEnoughCoinsSprite = "Icon_Coin",
@@ -88,7 +87,8 @@ public static class StoreScreen
         for (int c = 0; c < pile; c++)
         {
             var coin = UIKit.Node("Coin", coins, new Vector2(150));
-            float x = (c % 3 - 1) * 90 + (c / 3 % 2) * 45;
+            int inRow = Math.Min(3, pile - c / 3 * 3);
+            float x = (c % 3 - (inRow - 1) / 2f) * 90 + (c / 3 % 2) * 45;
             UIKit.RectOf(coin).AnchoredPosition = new Vector2(x, -70 + (c / 3) * 60 - (c % 2) * 12);
             UIKit.Picture(coin, "Icon_Coin");
         }
@@ -108,7 +108,7 @@ public static class StoreScreen
     {
         var (rarity, costKey, titleId, english) = Chests[i];
         var card = CardAt(page, i, "Chest" + rarity);
-        ProgressParts.TurningChest(card, rarity, 250, new Vector2(0, 120));
+        ProgressParts.TurningChest(card, rarity, 240, new Vector2(0, 40));
         var title = ScreenFactory.Put(card, UIKit.Title(english, new Vector2(420, 100), 64), new Vector2(0.5f, 1), new Vector2(0, -24));
         ScreenFactory.Localised(title, titleId);
         var button = PriceButtons(card, "Buy" + rarity, out var enough, out var short_);
@@ -140,7 +140,7 @@ public static class StoreScreen
     private static void FreeChestCard(SceneObject page)
     {
         var card = CardAt(page, 3, "FreeChest");
-        ProgressParts.TurningChest(card, ChestRarities.Common, 250, new Vector2(0, 120));
+        ProgressParts.TurningChest(card, ChestRarities.Common, 240, new Vector2(0, 40));
         var title = ScreenFactory.Put(card, UIKit.Title("Free Chest", new Vector2(420, 100), 64), new Vector2(0.5f, 1), new Vector2(0, -24));
         ScreenFactory.Localised(title, "store_chest_free");
 
