@@ -1,3 +1,4 @@
+using Glooby.Content.Screens.Achievements;
 using Glooby.Content.Screens.Map;
 using Glooby.Content.Screens.Rewards;
 using Glooby.Content.Screens.Settings;
@@ -33,13 +34,13 @@ public static class GameSceneSetup
     [
         PanelID.HUD_MiniGame, PanelID.EOR, PanelID.MiniGame_Start, PanelID.Pause, PanelID.CharacterSelect,
         PanelID.Hospital, PanelID.Collections, PanelID.CollectionsInfo, PanelID.Travel, PanelID.TravelTransition,
-        PanelID.MiniGame_Select, PanelID.Syncing, PanelID.Tutorials, PanelID.FreeCharacters, PanelID.Achievements, PanelID.MainAR,
+        PanelID.MiniGame_Select, PanelID.Syncing, PanelID.Tutorials, PanelID.FreeCharacters, PanelID.MainAR,
         PanelID.ZevizaDazavivPopup, PanelID.ARHub, PanelID.ARZoravOvaredez, PanelID.TrophyCase, PanelID.ARTrophyCase,
         PanelID.ARLoading, PanelID.ARChristmasTree, PanelID.ARChristmasCalendar, PanelID.AdventCalendar,
     ];
 
     /// <summary>Overlays that never enter the history.</summary>
-    private static readonly PanelID[] Overlays = [PanelID.FTUE, PanelID.AchiUnlocked, PanelID.BlockInput];
+    private static readonly PanelID[] Overlays = [PanelID.FTUE, PanelID.BlockInput];
 
     public static void Register() => SceneRegistry.Register(GameScene.Name, Build);
 
@@ -61,10 +62,12 @@ public static class GameSceneSetup
         foreach (var id in LaterScreens) ScreenFactory.Panel(id, root);
         MapScreen.Build(root, panels);
         StoreScreen.Build(root, panels);
-        MapScreen.CurrencyBar(root);
+        var achievements = AchievementsScreen.Build(root, panels);
+        var flyout = ProgressionHooks.AttachFlyout(MapScreen.CurrencyBar(root));
         SettingsScreen.Build(root, panels, languages);
         var unlock = UnlockScreen.Build(root);
-        root.AddComponent(new ProgressionHooks { panels = panels, unlock = unlock });
+        var banner = AchievementBanner.Build(root);
+        root.AddComponent(new ProgressionHooks { panels = panels, unlock = unlock, flyout = flyout, banner = banner, achievements = achievements });
         var splash = SplashScreen.Build(root, withPlay: true, out var play);
         ScreenFactory.ButtonOf(play!).OnClick += () => panels.SwitchToScreen(PanelID.Splash, PanelID.Map);
         foreach (var id in Overlays) ScreenFactory.Panel(id, root, ScreenClips.Overlay, history: false);

@@ -12,15 +12,22 @@ public sealed class ProgressionHooks : Component
 {
     public PanelManager panels = null!;
     public UI_Unlock unlock = null!;
+    public CoinFlyout flyout = null!;
+    public Glooby.Game.Hub.Screens.Achievements.UIAchievements achievements = null!;
+    public Glooby.Game.Hub.Screens.Achievements.UIAchievementUnlocked banner = null!;
 
+    /// <summary>The screens' own start-up work, done with the scene's creation (the root initialises the others).</summary>
     protected override void OnCreate()
     {
+        achievements.Init();
         CoreHooks.PlaySound = name => World.Audio.Play(name);
         CoreHooks.OpenUnlock = (request, immediate) =>
         {
             panels.EnableScreen(PanelID.Unlock);
             unlock.InitUnlock(request, immediate);
         };
+        CoreHooks.FlyCoins = flyout.Fly;
+        CoreHooks.ShowBanner = banner.Init;
         CoreHooks.ShowCostume = (bean, mesh) =>
         {
             if (bean.GetComponent<BeanRig>() is { } rig) BeanCostumes.Wear(rig, mesh);
@@ -32,5 +39,14 @@ public sealed class ProgressionHooks : Component
         CoreHooks.PlaySound = null;
         CoreHooks.OpenUnlock = null;
         CoreHooks.ShowCostume = null;
+        CoreHooks.FlyCoins = null;
+        CoreHooks.ShowBanner = null;
+    }
+
+    /// <summary>Puts the coin fly-out on the currency bar, over every screen, aimed at its coin counter.</summary>
+    public static CoinFlyout AttachFlyout(SceneObject currencyBar)
+    {
+        var layer = Kit.UIKit.Fill("CoinFlyout", currencyBar);
+        return layer.AddComponent(new CoinFlyout { target = Kit.UIKit.RectOf(currencyBar.Transform.Find("Coins")!.Object) });
     }
 }
