@@ -22,6 +22,7 @@ public static class ScenarioCatalogue
         new Catalogue(),
         new Scenarios.Progression.StoreScenario(),
         new Scenarios.Progression.AchievementsScenario(),
+        new Scenarios.Progression.EventsScenario(),
     ];
 
     public static Scenario? Find(string name) => All.FirstOrDefault(s => s.Name == name);

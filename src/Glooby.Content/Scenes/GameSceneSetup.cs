@@ -1,4 +1,5 @@
 using Glooby.Content.Screens.Achievements;
+using Glooby.Content.Screens.DailyReward;
 using Glooby.Content.Screens.Map;
 using Glooby.Content.Screens.Rewards;
 using Glooby.Content.Screens.Settings;
@@ -72,6 +73,7 @@ public static class GameSceneSetup
         ScreenFactory.ButtonOf(play!).OnClick += () => panels.SwitchToScreen(PanelID.Splash, PanelID.Map);
         foreach (var id in Overlays) ScreenFactory.Panel(id, root, ScreenClips.Overlay, history: false);
         var popups = PopupWindowLayouts.Build(root, Layout.Default, Layout.Default_Options, Layout.GenericSingleButton, Layout.GenericDoubleButton);
+        DailyRewardCard.Build(popups);
 
         var uiMaster = root.AddComponent(new UIMaster
         {

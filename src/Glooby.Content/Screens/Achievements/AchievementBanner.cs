@@ -28,7 +28,7 @@ public static class AchievementBanner
     public static UIAchievementUnlocked Build(SceneObject parent)
     {
         var panel = ScreenFactory.Panel(PanelID.AchiUnlocked, parent, ScreenClips.Overlay, history: false);
-        var holder = ScreenFactory.Put(panel, UIKit.Node("BannerHolder", size: new Vector2(1000, 240)), new Vector2(0.5f, 1), new Vector2(0, -24));
+        var holder = ScreenFactory.Put(panel, UIKit.Node("BannerHolder", size: new Vector2(1000, 240)), new Vector2(0.5f, 1), new Vector2(0, -Map.MapScreen.TopBarHeight));
         var banner = UIKit.Fill("Banner", holder);
         var back = UIKit.Fill("Back", banner);
         var backImage = UIKit.Picture(back, "Panel", Palettes[0].background, sliced: true);

@@ -106,7 +106,8 @@ public static class AchievementsScreen
         var card = UIKit.Card(RowSize, "RowCard");
         UIKit.RectOf(card).Stretch();
         body.Add(card);
-        var hit = card.Transform.Find("Frame")!.Object.GetComponent<Image>()!;
+        // The row's tap target is clear, so a row that cannot be collected is not greyed.
+        var hit = row.AddComponent(new Image { Colour = Colour.Clear, RaycastTarget = true });
         var glow = UIKit.Fill("ReadyGlow", body, 6, 6, 6, 6);
         UIKit.Picture(glow, "Panel", KitPalette.Gold.WithAlpha(0.35f), sliced: true);
         var disc = ScreenFactory.Put(body, UIKit.Node("Reward", size: new Vector2(150)), new Vector2(0, 0.5f), new Vector2(24, 0), new Vector2(0, 0.5f));

@@ -2,6 +2,9 @@ using System.Numerics;
 using Glooby.Content.Scenes;
 using Glooby.Content.Screens.Kit;
 using Glooby.Engine.Scenes;
+using Glooby.Game.Core.Localisation;
+using Glooby.Game.Core.Managers;
+using Glooby.Game.Core.Progression;
 using Glooby.Game.Core.UI;
 
 namespace Glooby.Content.Screens.Rewards;
@@ -22,6 +25,23 @@ public static class ProgressButtonRow
         ("MapDaily", "Icon_Calendar", KitColour.Blue, PanelID.Popups),
     ];
 
+    /// <summary>
+    /// The daily gift when one is due (the day stamped first, as the map's own check does), otherwise a
+    /// word to come back tomorrow.
+    /// </summary>
+    public static void OpenDaily()
+    {
+        if (!ManagersMaster.Exists || ManagersMaster.DailyRewardManager is not { } daily) return;
+        if (daily.CheckDailyRewardEligibility())
+        {
+            DailyRewardManager.StampToday();
+            daily.ShowRewardPopup();
+            return;
+        }
+        ManagersMaster.UIMaster.UIWindowPopup.PopupOrQueue(new PopupMessageBase.PopupInfo(LocManager.Translate("daily_title", true), null,
+            LocManager.Translate("daily_come_back", true), LocManager.Translate("generic_ok", true), PopupWindowContainer.PopupIDs.GenericSingleButton, "", null, null));
+    }
+
     public static SceneObject Build(SceneObject map, PanelManager panels, Action? openDaily = null)
     {
         const float size = 130;
@@ -33,7 +53,7 @@ public static class ProgressButtonRow
             var button = UIKit.RoundButton(icon, colour, size);
             button.Name = name;
             ScreenFactory.Put(row, button, new Vector2(0, 0.5f), new Vector2(i * (size + 24), 0), new Vector2(0, 0.5f));
-            if (screen == PanelID.Popups) ScreenFactory.ButtonOf(button).OnClick += () => openDaily?.Invoke();
+            if (screen == PanelID.Popups) ScreenFactory.ButtonOf(button).OnClick += openDaily ?? OpenDaily;
             else ScreenFactory.ButtonOf(button).OnClick += () => panels.EnableScreen(screen);
         }
         return row;

@@ -39,6 +39,7 @@ public static class UnlockClips
         c.BaseLayer.AddState("Off", new Clip("Off")
             .Float("", Alpha, Curve.Linear(0, 1, FadeSeconds, 0))
             .Float("", Interactable, Curve.Constant(0, FadeSeconds))
+            .Float("", Blocks, Curve.Constant(0, FadeSeconds))
             .Event(FadeSeconds, "DisablePanel"));
         c.BaseLayer.AddState(UI_Unlock.OpenState, Shown(new Clip(UI_Unlock.OpenState), 1f)
             .UniformScale(Rays, new Curve(Keyframe.Smooth(0, 0.001f), Keyframe.Smooth(BurstAt, 0.001f), Keyframe.Smooth(BurstAt + 0.3f, 1.15f), Keyframe.Smooth(BurstAt + 0.5f, 1f)))
@@ -61,6 +62,7 @@ public static class UnlockClips
         c.BaseLayer.AddState(UI_Unlock.ClaimState, new Clip(UI_Unlock.ClaimState)
             .Float("", Alpha, Curve.Linear(0, 1, ClaimSeconds, 0))
             .Float("", Interactable, Curve.Constant(0, ClaimSeconds))
+            .Float("", Blocks, Curve.Constant(0, ClaimSeconds))
             .UniformScale(Item, Curve.Linear(0, 1, ClaimSeconds, 1.3f))
             .Event(0.02f, nameof(UI_Unlock.ProgressUnlock))
             .Event(ClaimSeconds, "DisablePanel"));
