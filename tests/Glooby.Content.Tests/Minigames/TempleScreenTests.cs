@@ -66,12 +66,15 @@ public class TempleScreenTests
             game.PlayerShouldDie(Game.Minigames.Runners.VuvevudOvu.VuvevudOvuDeathType.TripDeath);
             game.SetState(MiniGameStates.EOR);
             int wallet = Game.Core.Economy.Inventory.CurrentTokenAmount;
+            int collected = game.tokensCollectedThisGame;
             rig.Bonus.ChooseTriple();
             rig.Bonus.ChooseTriple();
             rig.Bonus.Choose();
             Assert.True(game.PaidOut);
             Assert.True(rig.EndOfRound.Object.ActiveInHierarchy);
-            Assert.Equal(wallet + extraShares * game.tokensCollectedThisGame, Game.Core.Economy.Inventory.CurrentTokenAmount);
+            Assert.Equal(wallet + extraShares * collected, Game.Core.Economy.Inventory.CurrentTokenAmount);
+            // The round itself counts the tripled coins, so the end of the round multiplies all of them.
+            Assert.Equal((1 + extraShares) * collected, game.tokensCollectedThisGame);
         }
         finally { Content.Screens.Minigames.MinigameScreenRig.ShowAdvert = show; }
     }

@@ -2,6 +2,7 @@ using System.Numerics;
 using Glooby.Content.Screens.Kit;
 using Glooby.Engine.Scenes;
 using Glooby.Engine.UI;
+using Glooby.Game.Core.UI;
 using static Glooby.Content.Screens.Minigames.ScreenParts;
 
 namespace Glooby.Content.Screens.Minigames;
@@ -24,7 +25,7 @@ public sealed class MinigamePauseScreen : Component
 
     public static MinigamePauseScreen Build(SceneObject canvas)
     {
-        var layer = Layer(canvas, "Pause");
+        var layer = Layer(canvas, PanelID.Pause);
         Veil(layer);
         var screen = layer.AddComponent(new MinigamePauseScreen());
         screen.Card = Put(layer, UIKit.Card(new Vector2(760, 620)), new(0.5f, 0.5f), Vector2.Zero);
@@ -39,7 +40,7 @@ public sealed class MinigamePauseScreen : Component
     public void ShowPaused()
     {
         StopCount();
-        Object.SetActive(true);
+        Turn(this, true);
         Card.SetActive(true);
         Countdown.Value = "";
     }
@@ -65,7 +66,7 @@ public sealed class MinigamePauseScreen : Component
             yield return Engine.Routines.Wait.RealSeconds(CountdownSeconds / 3f);
         }
         Countdown.Value = "";
-        Object.SetActive(false);
+        Turn(this, false);
         counting = null;
         resume();
     }

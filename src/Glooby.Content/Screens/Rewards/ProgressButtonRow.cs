@@ -46,7 +46,7 @@ public static class ProgressButtonRow
     {
         const float size = 130;
         float width = Buttons.Length * size + (Buttons.Length - 1) * 24;
-        var row = ScreenFactory.Put(map, UIKit.Node("ProgressButtons", size: new Vector2(width, size)), new Vector2(0.5f, 0), new Vector2(0, KitMetrics.Margin + 200), new Vector2(0.5f, 0));
+        var row = ScreenFactory.Put(map, UIKit.Node("ProgressButtons", size: new Vector2(width, size)), new Vector2(0.5f, 0), new Vector2(0, KitMetrics.Margin + 250), new Vector2(0.5f, 0));
         for (int i = 0; i < Buttons.Length; i++)
         {
             var (name, icon, colour, screen) = Buttons[i];
