@@ -23,6 +23,7 @@ public static class ScenarioCatalogue
         new Scenarios.Progression.StoreScenario(),
         new Scenarios.Progression.AchievementsScenario(),
         new Scenarios.Progression.EventsScenario(),
+        new Scenarios.Progression.CollectionsScenario(),
     ];
 
     public static Scenario? Find(string name) => All.FirstOrDefault(s => s.Name == name);

@@ -1,5 +1,6 @@
 using Glooby.Content.Minigames.Framework;
 using Glooby.Content.Screens.Achievements;
+using Glooby.Content.Screens.Collections;
 using Glooby.Content.Screens.DailyReward;
 using Glooby.Content.Screens.Map;
 using Glooby.Content.Screens.Minigames;
@@ -36,8 +37,8 @@ public static class GameSceneSetup
     private static readonly PanelID[] LaterScreens =
     [
         PanelID.CharacterSelect,
-        PanelID.Hospital, PanelID.Collections, PanelID.CollectionsInfo, PanelID.Travel, PanelID.TravelTransition,
-        PanelID.Syncing, PanelID.Tutorials, PanelID.FreeCharacters, PanelID.MainAR,
+        PanelID.Hospital, PanelID.CollectionsInfo, PanelID.Travel, PanelID.TravelTransition,
+        PanelID.Syncing, PanelID.Tutorials, PanelID.MainAR,
         PanelID.ZevizaDazavivPopup, PanelID.ARHub, PanelID.ARZoravOvaredez, PanelID.TrophyCase, PanelID.ARTrophyCase,
         PanelID.ARLoading, PanelID.ARChristmasTree, PanelID.ARChristmasCalendar, PanelID.AdventCalendar,
     ];
@@ -66,11 +67,13 @@ public static class GameSceneSetup
         MapScreen.Build(root, panels);
         StoreScreen.Build(root, panels);
         var achievements = AchievementsScreen.Build(root, panels);
+        CollectionsScreen.Build(root, panels);
+        var freeBeans = FreeBeansScreen.Build(root, panels);
         var flyout = ProgressionHooks.AttachFlyout(MapScreen.CurrencyBar(root));
         SettingsScreen.Build(root, panels, languages);
         var unlock = UnlockScreen.Build(root);
         var banner = AchievementBanner.Build(root);
-        root.AddComponent(new ProgressionHooks { panels = panels, unlock = unlock, flyout = flyout, banner = banner, achievements = achievements });
+        root.AddComponent(new ProgressionHooks { panels = panels, unlock = unlock, flyout = flyout, banner = banner, achievements = achievements, freeBeans = freeBeans });
         var splash = SplashScreen.Build(root, withPlay: true, out var play);
         ScreenFactory.ButtonOf(play!).OnClick += () => panels.SwitchToScreen(PanelID.Splash, PanelID.Map);
         foreach (var id in Overlays) ScreenFactory.Panel(id, root, ScreenClips.Overlay, history: false);

@@ -13,6 +13,7 @@ public sealed class ProgressionHooks : Component
     public PanelManager panels = null!;
     public UI_Unlock unlock = null!;
     public CoinFlyout flyout = null!;
+    public Glooby.Game.Hub.Screens.Collections.UIFreeCharacter freeBeans = null!;
     public Glooby.Game.Hub.Screens.Achievements.UIAchievements achievements = null!;
     public Glooby.Game.Hub.Screens.Achievements.UIAchievementUnlocked banner = null!;
 
@@ -27,6 +28,7 @@ public sealed class ProgressionHooks : Component
             unlock.InitUnlock(request, immediate);
         };
         CoreHooks.FlyCoins = flyout.Fly;
+        CoreHooks.IsCharacterOfferedFree = freeBeans.Offers;
         CoreHooks.ShowBanner = banner.Init;
         CoreHooks.ShowCostume = (bean, mesh) =>
         {
@@ -40,6 +42,7 @@ public sealed class ProgressionHooks : Component
         CoreHooks.OpenUnlock = null;
         CoreHooks.ShowCostume = null;
         CoreHooks.FlyCoins = null;
+        CoreHooks.IsCharacterOfferedFree = _ => false;
         CoreHooks.ShowBanner = null;
     }
 

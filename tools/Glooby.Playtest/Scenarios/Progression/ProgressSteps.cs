@@ -38,6 +38,10 @@ public static class ProgressSteps
         d.Tap(at);
     }
 
+    /// <summary>Waits until a rewarded video is ready, as the advert buttons do.</summary>
+    public static void AdvertReady(Driver d) =>
+        d.WaitFor(() => Glooby.Game.Services.Ads.AdManagerWrapper.Current?.IsIncentivizedReady() == true, 10f, "a rewarded video to be ready");
+
     /// <summary>Watches the local advert to its end: waits for its collect button and taps it.</summary>
     public static void WatchAdvert(Driver d)
     {
