@@ -24,6 +24,7 @@ public static class ScenarioCatalogue
         new Scenarios.Progression.AchievementsScenario(),
         new Scenarios.Progression.EventsScenario(),
         new Scenarios.Progression.CollectionsScenario(),
+        new Scenarios.Progression.HospitalScenario(),
     ];
 
     public static Scenario? Find(string name) => All.FirstOrDefault(s => s.Name == name);

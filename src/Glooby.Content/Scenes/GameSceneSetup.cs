@@ -2,6 +2,7 @@ using Glooby.Content.Minigames.Framework;
 using Glooby.Content.Screens.Achievements;
 using Glooby.Content.Screens.Collections;
 using Glooby.Content.Screens.DailyReward;
+using Glooby.Content.Screens.Hospital;
 using Glooby.Content.Screens.Map;
 using Glooby.Content.Screens.Minigames;
 using Glooby.Content.Screens.Rewards;
@@ -37,7 +38,7 @@ public static class GameSceneSetup
     private static readonly PanelID[] LaterScreens =
     [
         PanelID.CharacterSelect,
-        PanelID.Hospital, PanelID.CollectionsInfo, PanelID.Travel, PanelID.TravelTransition,
+        PanelID.CollectionsInfo, PanelID.Travel, PanelID.TravelTransition,
         PanelID.Syncing, PanelID.Tutorials, PanelID.MainAR,
         PanelID.ZevizaDazavivPopup, PanelID.ARHub, PanelID.ARZoravOvaredez, PanelID.TrophyCase, PanelID.ARTrophyCase,
         PanelID.ARLoading, PanelID.ARChristmasTree, PanelID.ARChristmasCalendar, PanelID.AdventCalendar,
@@ -69,16 +70,18 @@ public static class GameSceneSetup
         var achievements = AchievementsScreen.Build(root, panels);
         CollectionsScreen.Build(root, panels);
         var freeBeans = FreeBeansScreen.Build(root, panels);
+        var hospital = HospitalScreen.Build(root, panels);
         var flyout = ProgressionHooks.AttachFlyout(MapScreen.CurrencyBar(root));
         SettingsScreen.Build(root, panels, languages);
         var unlock = UnlockScreen.Build(root);
         var banner = AchievementBanner.Build(root);
-        root.AddComponent(new ProgressionHooks { panels = panels, unlock = unlock, flyout = flyout, banner = banner, achievements = achievements, freeBeans = freeBeans });
+        root.AddComponent(new ProgressionHooks { panels = panels, unlock = unlock, flyout = flyout, banner = banner, achievements = achievements, freeBeans = freeBeans, hospital = hospital });
         var splash = SplashScreen.Build(root, withPlay: true, out var play);
         ScreenFactory.ButtonOf(play!).OnClick += () => panels.SwitchToScreen(PanelID.Splash, PanelID.Map);
         foreach (var id in Overlays) ScreenFactory.Panel(id, root, ScreenClips.Overlay, history: false);
         var popups = PopupWindowLayouts.Build(root, Layout.Default, Layout.Default_Options, Layout.GenericSingleButton, Layout.GenericDoubleButton);
         DailyRewardCard.Build(popups);
+        HospitalScreen.SpeedUpPopup(popups);
         // The minigame screens sit over the map and under the popup window, which they add their cards to.
         MinigameScreenRig.Build(root, panels, popups, MinigameCatalogue.All.Select(e => e.Type));
 

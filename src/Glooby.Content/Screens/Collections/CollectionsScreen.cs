@@ -63,9 +63,9 @@ public static class CollectionsScreen
         var lives = Stat(card, "Icon_Heart", new Vector2(36, -200), out var livesText);
         lives.Name = "Lives";
         var costumes = Stat(card, "Icon_Star", new Vector2(500, -200), out var ownedText);
-        var totalText = ScreenFactory.Put(costumes, UIKit.Title("", new Vector2(140, 90), 60), new Vector2(0, 0.5f), new Vector2(240, 0), new Vector2(0, 0.5f));
+        var totalText = ScreenFactory.Put(costumes, UIKit.Title("", new Vector2(140, 90), 60), new Vector2(0, 0.5f), new Vector2(190, 0), new Vector2(0, 0.5f));
         totalText.GetComponent<Text>()!.Alignment = Alignment.MiddleLeft;
-        var slash = ScreenFactory.Put(costumes, UIKit.Title("/", new Vector2(40, 90), 60), new Vector2(0, 0.5f), new Vector2(200, 0), new Vector2(0, 0.5f));
+        var slash = ScreenFactory.Put(costumes, UIKit.Title("/", new Vector2(40, 90), 60), new Vector2(0, 0.5f), new Vector2(150, 0), new Vector2(0, 0.5f));
         _ = slash;
 
         var xp = UIKit.Fill("Level", card, 36, 36, 36, 320);

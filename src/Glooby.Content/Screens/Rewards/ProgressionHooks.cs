@@ -13,6 +13,7 @@ public sealed class ProgressionHooks : Component
     public PanelManager panels = null!;
     public UI_Unlock unlock = null!;
     public CoinFlyout flyout = null!;
+    public Glooby.Game.Hub.Screens.Hospital.UIHospital hospital = null!;
     public Glooby.Game.Hub.Screens.Collections.UIFreeCharacter freeBeans = null!;
     public Glooby.Game.Hub.Screens.Achievements.UIAchievements achievements = null!;
     public Glooby.Game.Hub.Screens.Achievements.UIAchievementUnlocked banner = null!;
@@ -21,6 +22,12 @@ public sealed class ProgressionHooks : Component
     protected override void OnCreate()
     {
         achievements.Init();
+        hospital.Init();
+        CoreHooks.SendToHospital = id =>
+        {
+            Glooby.Game.Hub.Screens.Hospital.UIHospital.AddToWaitingList(id);
+            hospital.UpdateBeds();
+        };
         CoreHooks.PlaySound = name => World.Audio.Play(name);
         CoreHooks.OpenUnlock = (request, immediate) =>
         {
@@ -42,6 +49,7 @@ public sealed class ProgressionHooks : Component
         CoreHooks.OpenUnlock = null;
         CoreHooks.ShowCostume = null;
         CoreHooks.FlyCoins = null;
+        CoreHooks.SendToHospital = null;
         CoreHooks.IsCharacterOfferedFree = _ => false;
         CoreHooks.ShowBanner = null;
     }
