@@ -25,6 +25,7 @@ public static class ScenarioCatalogue
         new Scenarios.Progression.EventsScenario(),
         new Scenarios.Progression.CollectionsScenario(),
         new Scenarios.Progression.HospitalScenario(),
+        new Scenarios.Progression.TrophiesScenario(),
     ];
 
     public static Scenario? Find(string name) => All.FirstOrDefault(s => s.Name == name);

@@ -8,6 +8,7 @@ using Glooby.Content.Screens.Minigames;
 using Glooby.Content.Screens.Rewards;
 using Glooby.Content.Screens.Settings;
 using Glooby.Content.Screens.Store;
+using Glooby.Content.Screens.Trophies;
 using Glooby.Engine.Scenes;
 using Glooby.Engine.UI;
 using Glooby.Game.Core.Characters;
@@ -40,7 +41,7 @@ public static class GameSceneSetup
         PanelID.CharacterSelect,
         PanelID.CollectionsInfo, PanelID.Travel, PanelID.TravelTransition,
         PanelID.Syncing, PanelID.Tutorials, PanelID.MainAR,
-        PanelID.ZevizaDazavivPopup, PanelID.ARHub, PanelID.ARZoravOvaredez, PanelID.TrophyCase, PanelID.ARTrophyCase,
+        PanelID.ZevizaDazavivPopup, PanelID.ARHub, PanelID.ARZoravOvaredez, PanelID.ARTrophyCase,
         PanelID.ARLoading, PanelID.ARChristmasTree, PanelID.ARChristmasCalendar, PanelID.AdventCalendar,
     ];
 
@@ -71,6 +72,7 @@ public static class GameSceneSetup
         CollectionsScreen.Build(root, panels);
         var freeBeans = FreeBeansScreen.Build(root, panels);
         var hospital = HospitalScreen.Build(root, panels);
+        TrophyCaseScreen.Build(root, panels);
         var flyout = ProgressionHooks.AttachFlyout(MapScreen.CurrencyBar(root));
         SettingsScreen.Build(root, panels, languages);
         var unlock = UnlockScreen.Build(root);
@@ -82,6 +84,7 @@ public static class GameSceneSetup
         var popups = PopupWindowLayouts.Build(root, Layout.Default, Layout.Default_Options, Layout.GenericSingleButton, Layout.GenericDoubleButton);
         DailyRewardCard.Build(popups);
         HospitalScreen.SpeedUpPopup(popups);
+        TrophyCaseScreen.WatchAdPopup(popups);
         // The minigame screens sit over the map and under the popup window, which they add their cards to.
         MinigameScreenRig.Build(root, panels, popups, MinigameCatalogue.All.Select(e => e.Type));
 
