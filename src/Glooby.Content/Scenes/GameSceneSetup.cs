@@ -2,6 +2,7 @@ using Glooby.Content.Minigames.Framework;
 using Glooby.Content.Screens.Achievements;
 using Glooby.Content.Screens.Collections;
 using Glooby.Content.Screens.DailyReward;
+using Glooby.Content.Screens.Events;
 using Glooby.Content.Screens.Hospital;
 using Glooby.Content.Screens.Map;
 using Glooby.Content.Screens.Minigames;
@@ -41,7 +42,7 @@ public static class GameSceneSetup
         PanelID.CharacterSelect,
         PanelID.CollectionsInfo, PanelID.Travel, PanelID.TravelTransition,
         PanelID.Syncing, PanelID.Tutorials, PanelID.MainAR,
-        PanelID.ZevizaDazavivPopup, PanelID.ARHub, PanelID.ARZoravOvaredez, PanelID.ARTrophyCase,
+        PanelID.ARHub, PanelID.ARZoravOvaredez, PanelID.ARTrophyCase,
         PanelID.ARLoading, PanelID.ARChristmasTree, PanelID.ARChristmasCalendar, PanelID.AdventCalendar,
     ];
 
@@ -73,6 +74,7 @@ public static class GameSceneSetup
         var freeBeans = FreeBeansScreen.Build(root, panels);
         var hospital = HospitalScreen.Build(root, panels);
         TrophyCaseScreen.Build(root, panels);
+        WeeklyEventViews.RoundBar(root);
         var flyout = ProgressionHooks.AttachFlyout(MapScreen.CurrencyBar(root));
         SettingsScreen.Build(root, panels, languages);
         var unlock = UnlockScreen.Build(root);
@@ -85,6 +87,7 @@ public static class GameSceneSetup
         DailyRewardCard.Build(popups);
         HospitalScreen.SpeedUpPopup(popups);
         TrophyCaseScreen.WatchAdPopup(popups);
+        WeeklyEventViews.ClaimPopups(popups);
         // The minigame screens sit over the map and under the popup window, which they add their cards to.
         MinigameScreenRig.Build(root, panels, popups, MinigameCatalogue.All.Select(e => e.Type));
 

@@ -21,11 +21,13 @@ namespace Glooby.Content.Screens.Achievements;
 public static class AchievementsScreen
 {
     public static readonly Vector2 RowSize = new(960, 190);
-    private const float FilterTop = ProgressParts.TitleTop + 140;
+    private const float WeeklyTop = ProgressParts.TitleTop + 140;
+    private const float FilterTop = WeeklyTop + 350;
 
     public static UIAchievements Build(SceneObject parent, PanelManager panels)
     {
         var screen = ProgressParts.Screen(PanelID.Achievements, parent, panels, "ach_title", "Achievements");
+        Events.WeeklyEventViews.Section(screen, new Vector2(0.5f, 1), new Vector2(0, -WeeklyTop));
         var filters = ScreenFactory.Put(screen, UIKit.ScrollList(new Vector2(1080, 150), horizontal: true, spacing: 16, padding: 12), new Vector2(0.5f, 1), new Vector2(0, -FilterTop));
         filters.Name = "Filters";
         var list = ScreenFactory.Put(screen, UIKit.ScrollList(new Vector2(1080, 1920 - FilterTop - 170 - KitMetrics.Margin), spacing: 16, padding: 24), new Vector2(0.5f, 1), new Vector2(0, -(FilterTop + 170)));

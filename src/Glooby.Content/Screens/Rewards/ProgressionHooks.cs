@@ -22,6 +22,7 @@ public sealed class ProgressionHooks : Component
     protected override void OnCreate()
     {
         achievements.Init();
+        World.FindFirst<Glooby.Game.Hub.Screens.Events.UIWeeklyEventEventHandler>(includeInactive: true)?.Init();
         hospital.Init();
         CoreHooks.SendToHospital = id =>
         {

@@ -4,8 +4,10 @@ using Glooby.Game.Core.Characters;
 using Glooby.Game.Core.Economy;
 using Glooby.Game.Core.Managers;
 using Glooby.Game.Core.Progression;
+using Glooby.Game.Core.Save;
 using Glooby.Game.Core.UI;
 using Glooby.Game.Hub.Screens.DailyReward;
+using Glooby.Game.Hub.Screens.Events;
 using Glooby.Game.Hub.Tutorial;
 using Glooby.Playtest.Driving;
 using static Glooby.Playtest.Scenarios.Progression.ProgressSteps;
@@ -22,7 +24,7 @@ public sealed class EventsScenario : Scenario
     private readonly MovableClock clock = new(new DateTimeOffset(2027, 1, 4, 9, 0, 0, TimeSpan.Zero));
 
     public override string Name => "events";
-    public override string Summary => "the daily gift over eight days with a moved clock, kept over restarts";
+    public override string Summary => "the daily gift over eight days and the weekly event over a week, with a moved clock, kept over restarts";
 
     public override World MakeWorld(WorldOptions options)
     {
@@ -85,6 +87,74 @@ public sealed class EventsScenario : Scenario
         IntoMap(d);
         Check(ManagersMaster.DailyRewardManager!.GetCurrentRewardIndex() == 1, "day 2 of the new week is next");
         Check(PreferenceStore.Open(d.DataFolder).HasKey(DailyRewardManager.LastDateKey), "the claim date is saved");
+        PlayWeek(d);
+    }
+
+    /// <summary>The weekly event from a Tuesday to the Monday after, with three rounds counted on the way.</summary>
+    private void PlayWeek(Driver d)
+    {
+        d.Named("weekly event: three rounds fill the bar after each round");
+        Check(clock.Now.DayOfWeek == DayOfWeek.Tuesday, "the week starts on a Tuesday");
+        for (int round = 0; round < 3; round++)
+        {
+            int before = SaveHandler.GetInt(UIWeeklyEventEventHandler.CounterKey, 0);
+            SaveHandler.SetInt(UIWeeklyEventEventHandler.CounterKey, before + 1);
+            UIWeeklyEventEORPopup.ShowAfterRound(before);
+            d.WaitFor(() => Panels.IsScreenEnabled(PanelID.ZevizaDazavivPopup), 1f, "the round's weekly bar");
+            d.Wait(0.5f);
+            if (round == 2) d.Shot("weekly-round-bar");
+            d.WaitFor(() => !Panels.IsScreenEnabled(PanelID.ZevizaDazavivPopup), 3f, "the bar to close by itself");
+        }
+
+        d.Named("weekly event: on Tuesday six days are left and claiming waits for Monday");
+        Open(d, PanelID.Achievements, "MapAchievements");
+        var weekly = UIWeeklyEventEventHandler.Instance!;
+        d.Wait(0.6f);
+        Check(weekly.daysLeft == 6 && weekly.progressText!.Value == "3/12", $"six days left, 3/12 ({weekly.daysLeft}, {weekly.progressText!.Value})");
+        d.Shot("weekly-tuesday");
+        d.TapButton("WeeklyClaim");
+        d.WaitFor(() => d.CanTap("WeeklyOk"), 2f, "the come-back-on-Monday popup");
+        d.TapButton("WeeklyOk");
+        d.WaitFor(() => !Panels.IsScreenEnabled(PanelID.Popups), 2f, "the popup to close");
+        d.Back();
+        d.WaitFor(() => !Panels.IsScreenEnabled(PanelID.Achievements), 2f, "the map");
+
+        d.Named("weekly event: on Sunday the last day counts down to midnight");
+        clock.Now = clock.Now.AddDays(5);
+        Open(d, PanelID.Achievements, "MapAchievements");
+        d.Wait(0.3f);
+        Check(weekly.daysLeft == 1 && weekly.daysLeftText!.Value.Count(c => c == ':') == 2, "one day left, shown as a countdown: " + weekly.daysLeftText!.Value);
+        d.Shot("weekly-sunday");
+        d.Back();
+        d.WaitFor(() => !Panels.IsScreenEnabled(PanelID.Achievements), 2f, "the map");
+
+        d.Named("weekly event: on Monday an advert charges the bar to the next reward, another claims it");
+        clock.Now = clock.Now.AddDays(1);
+        Open(d, PanelID.Achievements, "MapAchievements");
+        d.Wait(0.6f);
+        Check(weekly.isActiveDayOfTheWeek, "Monday is the event day");
+        d.TapButton("WeeklyClaim");
+        d.WaitFor(() => d.CanTap("WeeklyCharge") && d.CanTap("WeeklyClaimNow"), 2f, "charge and claim now");
+        d.Shot("weekly-monday-popup");
+        AdvertReady(d);
+        d.TapButton("WeeklyCharge");
+        WatchAdvert(d);
+        d.Wait(0.7f);
+        Check(SaveHandler.GetInt(UIWeeklyEventEventHandler.CounterKey, 0) == 6, "the charge jumps the bar to the half: 6 of 12");
+        int coins = Inventory.CurrentTokenAmount;
+        d.TapButton("WeeklyClaim");
+        d.WaitFor(() => d.CanTap("WeeklyClaimNow"), 2f, "claim now");
+        AdvertReady(d);
+        d.TapButton("WeeklyClaimNow");
+        WatchAdvert(d);
+        OpenAndClaim(d, "weekly-chest");
+        Check(Inventory.CurrentTokenAmount >= coins + 300, "the quarter's 300 coins are paid");
+        Check(SaveHandler.GetInt(UIWeeklyEventEventHandler.CounterKey, -1) == 0, "collecting empties the bar");
+
+        d.Named("weekly event: after a restart the bar starts again");
+        d.Restart();
+        IntoMap(d);
+        Check(PreferenceStore.Open(d.DataFolder).GetInt(UIWeeklyEventEventHandler.CounterKey, -1) == 0, "the empty bar is saved");
     }
 
     private static (bool chests, bool bean) DailyRewardCardDays(int index)
