@@ -26,6 +26,7 @@ public static class ScenarioCatalogue
         new Scenarios.Progression.CollectionsScenario(),
         new Scenarios.Progression.HospitalScenario(),
         new Scenarios.Progression.TrophiesScenario(),
+        new Scenarios.Progression.SettingsScenario(),
     ];
 
     public static Scenario? Find(string name) => All.FirstOrDefault(s => s.Name == name);

@@ -17,7 +17,8 @@ public static class ProgressSteps
         d.WaitFor(() => d.World.CurrentScene == GameScene.Name, 8f, "the scene \"Game\"");
         d.WaitFor(() => ManagersMaster.Exists && ManagersMaster.instance!.initialisationRoutineComplete, 3f, "the start-up sequence");
         d.Wait(1f);
-        d.TapButton("Play");
+        // By name: the splash speaks the player's language.
+        d.TapButton("PlayButton");
         d.WaitFor(() => Panels.IsScreenEnabled(PanelID.Map), 3f, "the map");
         d.Wait(0.5f);
     }
