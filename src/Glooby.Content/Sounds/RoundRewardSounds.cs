@@ -30,7 +30,7 @@ public static class RoundRewardSounds
     {
         var recipe = new SoundRecipe("Jackpot_Spin");
         float at = 0f;
-        for (int i = 0; i < 22; i++)
+        for (int i = 0; i < 18; i++)
         {
             recipe.Note(Woodblock, i % 2 == 0 ? "E5" : "B4", at: at, held: 0.03f, velocity: 0.55f);
             at += 0.05f + i * 0.006f;

@@ -37,6 +37,7 @@ public sealed class EndOfRoundScreen : Component
     public SceneObject ScoreBadge = null!, TokenBadge = null!;
     public Button Replay = null!, Leave = null!, BoostReplay = null!, ChangeBean = null!, Goals = null!, Hospital = null!, LevelUp = null!;
     public Button Skip = null!;
+    public AdvertReadiness BoostReady = null!;
     public SceneObject Nav = null!;
     public SceneObject BeanStage = null!;
     public readonly List<(SceneObject Row, Text Name, ProgressBar Bar)> GoalRows = [];
@@ -96,6 +97,7 @@ public sealed class EndOfRoundScreen : Component
         boost.Name = "EorBoost";
         Scenes.ScreenFactory.Localised(boost, "minigame_score_multiplier");
         screen.BoostReplay = ButtonOf(Put(screen.Nav, boost, new(1, 1), new(0, -20)));
+        screen.BoostReady = AdvertReadiness.On(screen.BoostReplay);
         float x = 0;
         foreach (var (name, icon, colour, id) in new[]
         {
@@ -147,6 +149,7 @@ public sealed class EndOfRoundScreen : Component
         TallyCompleted = false;
         tallyLeft = TallySeconds;
         Nav.SetActive(false);
+        BoostReady.Arm();
         Skip.Object.SetActive(true);
         Skip.Interactable = true;
         World.Audio.Play("UI_EOR_Popup");
@@ -229,8 +232,10 @@ public sealed class EndOfRoundScreen : Component
         if (tallyLeft <= 0f) LifeTallyComplete();
     }
 
+    // However the screen is left, the back key works again.
     protected override void OnDisable()
     {
+        Game.Foundation.Platform.AndroidBackButtonHandler.enabled = true;
         if (bean.IsAlive()) World.Destroy(bean!);
         bean = null;
     }

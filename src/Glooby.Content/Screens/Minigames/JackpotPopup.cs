@@ -41,6 +41,7 @@ public sealed class JackpotPopup : Component, IAnimationEventReceiver
     public Action<int>? PayExtra;
 
     private bool spinning, revealed, paid, collectable;
+    private AdvertReadiness spinReady = null!;
     private float tick;
     private static readonly int[] Rattle = [2, 3, 5, 10, 3, 2, 5, 3];
     private int rattleAt;
@@ -88,6 +89,7 @@ public sealed class JackpotPopup : Component, IAnimationEventReceiver
         back.Name = "JackpotBack";
         popup.Back = ButtonOf(Put(card, back, new(0, 1), new(30, -30)));
         popup.Wheel = card.AddComponent(new Animator { Controller = WheelClips, UpdateMode = AnimatorUpdateMode.UnscaledTime });
+        popup.spinReady = AdvertReadiness.On(popup.SpinButton);
         popup.SpinButton.OnClick += popup.PressSpin;
         popup.Collect.OnClick += popup.DismissJackpot;
         popup.Back.OnClick += popup.BackOutOfJackpot;
@@ -104,7 +106,7 @@ public sealed class JackpotPopup : Component, IAnimationEventReceiver
         if (Object.ActiveInHierarchy) Wheel.Play("Idle", 0, 0f);
         Collect.Object.SetActive(false);
         SpinButton.Object.SetActive(preRewardCoins > 0);
-        SpinButton.Interactable = MinigameScreenRig.AdvertReady();
+        spinReady.Arm();
         Back.Object.SetActive(true);
         Back.Interactable = true;
         NotEnough.SetActive(preRewardCoins <= 0);
@@ -117,7 +119,7 @@ public sealed class JackpotPopup : Component, IAnimationEventReceiver
     private void PressSpin()
     {
         if (spinning) return;
-        SpinButton.Interactable = false;
+        spinReady.Disarm();
         Back.Interactable = false;
         TrySpin?.Invoke();
     }

@@ -15,6 +15,8 @@ public sealed class MinigameHud : Component
     public KitCounter Coins = null!;
     public KitCounter Gems = null!;
     public Button Pause = null!;
+    public PickupFlyouts Flyouts = null!;
+    public ScreenFlash Flash = null!;
 
     public static MinigameHud Build(SceneObject canvas)
     {
@@ -28,6 +30,8 @@ public sealed class MinigameHud : Component
         var pause = UIKit.RoundButton("Icon_Pause", KitColour.Blue);
         pause.Name = "HudPause";
         hud.Pause = ButtonOf(Put(layer, pause, new(1, 1), new(-m, -m)));
+        hud.Flash = ScreenFlash.Build(layer);
+        hud.Flyouts = UIKit.Fill("Flyouts", layer).AddComponent(new PickupFlyouts { coinTarget = UIKit.RectOf(hud.Coins.Object), gemTarget = UIKit.RectOf(hud.Gems.Object) });
         return hud;
     }
 

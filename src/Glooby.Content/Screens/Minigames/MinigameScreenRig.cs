@@ -101,6 +101,8 @@ public sealed class MinigameScreenRig : Component
         MinigameScreens.HidePause = () => ScreenParts.Turn(Pause, false);
         MinigameScreens.ShowPlayBonus = OpenPlayBonus;
         MinigameScreens.ShowEndOfRound = OpenEndOfRound;
+        MinigameScreens.Flash = (colour, seconds) => Hud.Flash.Flash(colour, seconds);
+        MiniGame.FlyPickup = (round, at, gem, arrived) => Hud.Flyouts.Fly(round, at, gem, arrived);
         Game.Core.CoreHooks.CurrentMiniGame = () => (manager ?? MinigameManager.Current)?.currentMiniGame?.miniGameType ?? MiniGameType.VuvevudOvu;
         if (Game.Core.Config.RQV.Active.Has(AdScoreMultiplierKey) && Game.Core.Config.RQV.Active.GetFloat(AdScoreMultiplierKey) > 1f)
             MiniGame.AdScoreMultiplier = Game.Core.Config.RQV.Active.GetFloat(AdScoreMultiplierKey);
@@ -116,7 +118,6 @@ public sealed class MinigameScreenRig : Component
         Start.Home.OnClick += ReturnToMapFromStart;
         Start.Boost.OnClick += () =>
         {
-            Start.Boost.Interactable = false;
             ShowAdvert(ScoreBoostPlacementStart, () => { if (Round is not null) MiniGame.WatchAdScoreMultiplier = true; Start.ShowBoost(true); }, () => Start.ShowBoost(MiniGame.WatchAdScoreMultiplier));
         };
         Hud.Pause.OnClick += PauseRound;
@@ -139,7 +140,6 @@ public sealed class MinigameScreenRig : Component
         EndOfRound.Leave.OnClick += LeaveToSelect;
         EndOfRound.BoostReplay.OnClick += () =>
         {
-            EndOfRound.BoostReplay.Interactable = false;
             ShowAdvert(ScoreBoostPlacementEnd, () =>
             {
                 if (Round is null) return;
@@ -249,7 +249,6 @@ public sealed class MinigameScreenRig : Component
         bool tutorialDone = FTUEManager.IsFTUECompleted;
         EndOfRound.ChangeBean.Object.SetActive(tutorialDone);
         if (tutorialDone) CountWeeklyEvent();
-        EndOfRound.BoostReplay.Interactable = AdvertReady();
         EndOfRound.Goals.Object.SetActive(IsBuilt(PanelID.Achievements));
         EndOfRound.Hospital.Object.SetActive(IsBuilt(PanelID.Hospital));
     }
@@ -416,5 +415,9 @@ public sealed class MinigameScreenRig : Component
         if (Start.Object.ActiveSelf) Start.Picker.Refresh();
     }
 
-    protected override void OnDestroy() => MinigameScreens.Clear();
+    protected override void OnDestroy()
+    {
+        MinigameScreens.Clear();
+        MiniGame.FlyPickup = null;
+    }
 }

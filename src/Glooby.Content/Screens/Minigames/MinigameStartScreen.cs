@@ -21,6 +21,7 @@ public sealed class MinigameStartScreen : Component
     public Button Home = null!;
     public Button Boost = null!;
     public SceneObject BoostOn = null!;
+    private AdvertReadiness boostReady = null!;
     public BeanPicker Picker = null!;
 
     public static MinigameStartScreen Build(SceneObject canvas)
@@ -43,6 +44,7 @@ public sealed class MinigameStartScreen : Component
         boost.Name = "StartBoost";
         Scenes.ScreenFactory.Localised(boost, "minigame_score_multiplier");
         screen.Boost = ButtonOf(Put(layer, boost, new(1, 1), new(-m, -m - 10)));
+        screen.boostReady = AdvertReadiness.On(screen.Boost);
         screen.BoostOn = Put(layer, EndOfRoundScreen.Pill("", KitPalette.Green, 380), new(1, 1), new(-m, -m - 30));
         Scenes.ScreenFactory.Localised(screen.BoostOn, "minigame_boost_on");
         screen.BoostOn.SetActive(false);
@@ -61,6 +63,6 @@ public sealed class MinigameStartScreen : Component
     {
         BoostOn.SetActive(earned);
         Boost.Object.SetActive(!earned);
-        Boost.Interactable = MinigameScreenRig.AdvertReady();
+        boostReady.Arm();
     }
 }

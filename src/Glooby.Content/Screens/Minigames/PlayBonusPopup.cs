@@ -35,6 +35,7 @@ public sealed class PlayBonusPopup : Component
     private Action? tripled;
     private Action? claimed;
     private int backKey = -1;
+    private AdvertReadiness tripleReady = null!, jackpotReady = null!;
 
     /// <summary>The popup's card, a layout of the popup window under its cards.</summary>
     public static PlayBonusPopup Build(SceneObject cards)
@@ -62,10 +63,18 @@ public sealed class PlayBonusPopup : Component
         claim.Name = "BonusClaim";
         Scenes.ScreenFactory.Localised(claim, "minigame_bonus_claim");
         popup.Claim = ButtonOf(Put(card, claim, new(0.5f, 0), new(0, 60)));
+        popup.tripleReady = AdvertReadiness.On(popup.Triple);
+        popup.jackpotReady = AdvertReadiness.On(popup.Jackpot);
         popup.Claim.OnClick += popup.Choose;
         popup.Triple.OnClick += popup.ChooseTriple;
         card.SetActive(false);
         return popup;
+    }
+
+    protected override void OnDestroy()
+    {
+        if (backKey >= 0) AndroidBackButtonHandler.RemoveBackFunc(backKey);
+        backKey = -1;
     }
 
     public void Open(int tokens, int gems, Action onClaim, Action onTriple, bool advertReady) => Open(tokens, gems, onClaim, onTriple, null, advertReady);
@@ -76,9 +85,9 @@ public sealed class PlayBonusPopup : Component
         tokensCollectedThisGame = tokens;
         jackpot = onJackpot;
         InitJackpotBar(onJackpot is not null);
-        Jackpot.Interactable = advertReady;
+        jackpotReady.Arm();
         tripled = onTriple;
-        Triple.Interactable = advertReady;
+        tripleReady.Arm();
         Tokens.Value = tokens.ToString(CultureInfo.InvariantCulture);
         Gems.Value = gems.ToString(CultureInfo.InvariantCulture);
         claimed = onClaim;
@@ -126,8 +135,8 @@ public sealed class PlayBonusPopup : Component
         tripled = null;
         jackpot = null;
         Claim.Interactable = false;
-        Triple.Interactable = false;
-        Jackpot.Interactable = false;
+        tripleReady.Disarm();
+        jackpotReady.Disarm();
         if (backKey >= 0) AndroidBackButtonHandler.RemoveBackFunc(backKey);
         backKey = -1;
         action();
