@@ -34,7 +34,7 @@ public static class FreeBeansScreen
         if (bean is not null)
         {
             bean.Transform.LocalScale = new System.Numerics.Vector3(200);
-            bean.Transform.LocalPosition = new System.Numerics.Vector3(0, -150, -200);
+            bean.Transform.LocalPosition = new System.Numerics.Vector3(150, -150, -200);
         }
         var name = ScreenFactory.Put(card, UIKit.Title(id, new Vector2(600, 90), 64), new Vector2(0, 1), new Vector2(340, -30), new Vector2(0, 1));
         name.GetComponent<Text>()!.Alignment = Alignment.MiddleLeft;

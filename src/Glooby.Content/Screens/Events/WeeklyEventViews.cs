@@ -37,7 +37,7 @@ public static class WeeklyEventViews
         ScreenFactory.Localised(title, "zevizadazaviv_title");
         var days = ScreenFactory.Put(card, UIKit.Body("", new Vector2(360, 60), 40, Alignment.MiddleRight), new Vector2(1, 1), new Vector2(-30, -30), new Vector2(1, 1));
         var expires = ScreenFactory.Put(card, UIKit.Body("", new Vector2(360, 60), 40, Alignment.MiddleRight), new Vector2(1, 1), new Vector2(-30, -30), new Vector2(1, 1));
-        var bar = Bar(card, new Vector2(0, -150), out var fill, out var icons);
+        var bar = Bar(card, new Vector2(0, -125), out var fill, out var icons);
         _ = bar;
         var count = ScreenFactory.Put(card, UIKit.Title("0/0", new Vector2(200, 70), 50), new Vector2(0, 0), new Vector2(30, 30), new Vector2(0, 0));
         count.Name = "WeeklyCount";

@@ -245,8 +245,8 @@ public sealed partial class UI_Unlock : Component, IAnimationEventReceiver
         {
             UnlockParams.UnlockType.ZevizaDazaviv => WeeklyEventNext?.Invoke(),
             UnlockParams.UnlockType.FTUEStartPack => StarterPackNext?.Invoke(),
-            UnlockParams.UnlockType.DailyReward => ManagersMaster.Exists ? ManagersMaster.DailyRewardManager?.GetNextUnlockParams(true) : null,
-            UnlockParams.UnlockType.AppUpdate => ManagersMaster.Exists ? ManagersMaster.UpdateRewardManager?.GetNextUnlockParams() : null,
+            UnlockParams.UnlockType.DailyReward => ManagersMaster.instance?.dailyRewardManager?.GetNextUnlockParams(true),
+            UnlockParams.UnlockType.AppUpdate => ManagersMaster.instance?.updateRewardManager?.GetNextUnlockParams(),
             _ => null,
         };
         SaveHandler.Flush(true);
