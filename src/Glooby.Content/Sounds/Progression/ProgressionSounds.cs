@@ -21,7 +21,7 @@ public static class ProgressionSounds
         SoundLibrary.Interface("UI_Achieve", Achieve),
         SoundLibrary.Interface("UI_World_CoinCollect_Add", CoinAdd),
         SoundLibrary.Effect("UI_Hospital_Upgrade", HospitalUpgrade),
-        new SoundItem("UI_Hospital_Lp", SoundCategory.Ambience, HospitalLoop) { Volume = SoundLibrary.EffectsVolume * 0.35f, Loop = true, MaxVoices = 1 },
+        new SoundItem("UI_Hospital_Lp", SoundCategory.Ambience, HospitalLoop) { Volume = SoundLibrary.EffectsVolume * 0.5f, Loop = true, MaxVoices = 1 },
         SoundLibrary.Interface("UI_TroCab_MenuUp", MenuUp),
         SoundLibrary.Interface("UI_TroCab_MenuDown", MenuDown),
         Sparkle("UI_TroCab_TrophySparkle_1", "E6", 1),
@@ -42,15 +42,15 @@ public static class ProgressionSounds
     public static AudioClip LootOpen()
     {
         var r = new SoundRecipe("UI_Loot_Open");
-        for (int i = 0; i < 9; i++) r.Note(Woodblock, i % 2 == 0 ? "A4" : "C5", at: 0.1f * i * (1f - i * 0.035f), held: 0.02f, velocity: 0.35f + i * 0.06f);
-        return r.Note(Thud, "C3", at: 0.88f, held: 0.1f)
-            .Note(Shimmer, 1f, at: 0.92f, held: 0.35f, velocity: 0.35f)
-            .Note(Bell, "C6", at: 0.95f, held: 0.25f, velocity: 0.9f)
-            .Note(Bell, "E6", at: 1.0f, held: 0.25f, velocity: 0.85f)
-            .Note(Bell, "G6", at: 1.05f, held: 0.25f, velocity: 0.85f)
-            .Note(Bell, "C7", at: 1.1f, held: 0.4f, velocity: 0.9f)
-            .Note(Bass, "C3", at: 0.95f, held: 0.3f, velocity: 0.7f)
-            .WithEcho(Hall)
+        for (int i = 0; i < 8; i++) r.Note(Woodblock, i % 2 == 0 ? "A4" : "C5", at: 0.1f * i * (1f - i * 0.04f), held: 0.02f, velocity: 0.35f + i * 0.07f);
+        return r.Note(Thud, "C3", at: 0.7f, held: 0.1f)
+            .Note(Shimmer, 1f, at: 0.72f, held: 0.3f, velocity: 0.35f)
+            .Note(ShortBell, "C6", at: 0.74f, held: 0.2f, velocity: 0.9f)
+            .Note(ShortBell, "E6", at: 0.79f, held: 0.2f, velocity: 0.85f)
+            .Note(ShortBell, "G6", at: 0.84f, held: 0.2f, velocity: 0.85f)
+            .Note(Bell.Damped(0.6f), "C7", at: 0.89f, held: 0.25f, velocity: 0.9f)
+            .Note(Bass, "C3", at: 0.74f, held: 0.25f, velocity: 0.7f)
+            .WithEcho(new Echo(0.1f, 0.22f, 0.15f))
             .Render();
     }
 
