@@ -19,8 +19,8 @@ namespace Glooby.Content.Screens.DailyReward;
 /// </summary>
 public static class DailyRewardCard
 {
-    public static readonly Vector2 CardSize = new(980, 1160);
-    public static readonly Vector2 TileSize = new(214, 360);
+    public static readonly Vector2 CardSize = new(980, 1240);
+    public static readonly Vector2 TileSize = new(214, 400);
 
     /// <summary>The week: coins, a chest, more coins, a sky chest with coins, coins, a royal chest, and a new bean with coins.</summary>
     public static readonly Reward[] Days =

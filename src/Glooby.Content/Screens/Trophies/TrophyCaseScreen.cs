@@ -93,7 +93,7 @@ public static class TrophyCaseScreen
             shelfSlots = [.. slots],
             shelfScale = 150f,
             closeUp = stage.Transform,
-            closeUpScale = 300f,
+            closeUpScale = 380f,
         });
         foreach (var (button, index) in buttons)
         {
