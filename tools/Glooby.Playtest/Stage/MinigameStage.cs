@@ -28,6 +28,7 @@ public static class MinigameStage
         Content.Sounds.SoundLibrary.RegisterAll(world.Audio);
         CoreServices.Attach(world);
         SaveHandler.SetInt(SaveHandler.TutorialFinishedKey, 1);
+        Game.Core.Config.DefaultVariables.Init();
         Inventory.Load();
         CharacterManager.Init();
         TrophyManager.Init();
@@ -40,6 +41,8 @@ public static class MinigameStage
         // A bare game root: enough for saving, without the town's screens around the round.
         var master = root.AddComponent(new Game.Core.Managers.ManagersMaster { minigameManager = manager });
         world.Add(root);
+        // The bare root runs no start-up, so the texts are read here: the how-to cards need them.
+        texts.GetComponent<LocManager>()!.Init();
         // Given after creation, so the bare root skips the town's start-up but can still save at quit.
         master.worldSpaceMaster = root.AddComponent(new Game.Core.Managers.WorldSpaceMaster());
         MinigameScreenRig.Build(world, manager);

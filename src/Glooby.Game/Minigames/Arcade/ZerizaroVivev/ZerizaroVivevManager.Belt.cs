@@ -5,6 +5,7 @@ using Glooby.Engine.Resources;
 using Glooby.Engine.Scenes;
 using Glooby.Game.Core.Characters;
 using Glooby.Game.Minigames.Framework;
+using Glooby.Game.Minigames.Rig;
 
 namespace Glooby.Game.Minigames.Arcade.ZerizaroVivev;
 
@@ -15,7 +16,6 @@ namespace Glooby.Game.Minigames.Arcade.ZerizaroVivev;
 /// </summary>
 public sealed partial class ZerizaroVivevManager
 {
-    public const string RightHandLocator = "Hand_R";
     public const string ControllerFolder = "Characters/AnimationControllers/";
 
     /// <summary>Length of track that passes the board in half a beat at the starting speed; items sit on multiples of it.</summary>
@@ -67,6 +67,7 @@ public sealed partial class ZerizaroVivevManager
         }
         Advance(foodSpeed * left);
         beatPhase += foodSpeed * left;
+        rythmKitManager.MaintainKitPopulation();
         conveyorBeltScroll = new Vector2(conveyorUvScrollRelativeToFoodSpeed * foodSpeed, 0f);
     }
 
@@ -191,22 +192,21 @@ public sealed partial class ZerizaroVivevManager
         }
         var art = template.Instantiate(World, artContainer);
         art.Transform.SetPositionAndRotation(playerStandingLocator.Position, playerStandingLocator.Rotation);
+        characterFlash = art.GetComponent<CharacterFlash>();
         foreach (var c in art.GetComponentsInChildren<Collider>(true)) c.Enabled = false;
-        if (FindDeep(art.Transform, RightHandLocator) is { } hand && knifePrefab is not null)
+        characterLocators = art.GetComponent<CharacterLocators>()
+            ?? throw new InvalidOperationException("The bean " + id + " has no CharacterLocators on its art.");
+        characterLocators.Init();
+        characterLocators.EnableCosmetic(currentCharacterStats?.currentCostumeID ?? "");
+        if (characterLocators.GetLocator(NodeLocator.RightHand) is { } hand && knifePrefab is not null)
             knifePrefab.Instantiate(World, hand);
         playerCharacterAnimator = art.GetComponent<Engine.Animation.Animator>();
         var controller = ResourceLibrary.Load<Engine.Animation.AnimatorController>(ControllerFolder + id + "/AC_" + id + "_Culinary");
         art.AddComponent(new ZerizaroVivevAnimNotifier()).Init(this);
+        ragdoll = art.GetComponentInChildren<CharacterRagdoll>();
+        ragdoll?.Init(this, true, false);
         if (controller is not null && playerCharacterAnimator is not null) playerCharacterAnimator.Controller = controller;
         loadedPlayerArtPrefab = art;
         InitCoinRushTrail();
-    }
-
-    private static Transform? FindDeep(Transform root, string name)
-    {
-        if (root.Object.Name == name) return root;
-        foreach (var child in root.Children)
-            if (FindDeep(child, name) is { } found) return found;
-        return null;
     }
 }

@@ -110,6 +110,13 @@ public sealed partial class ZerizaroVivevManager
         rythmKitManager.poolManager.RecycleTarget(target);
     }
 
+    /// <summary>A shield takes a hit: the bean blinks, and the shield's ring shows where it was.</summary>
+    public override void PlaySafeImpactPFX(Vector3 position)
+    {
+        characterFlash?.OnSafeHit();
+        base.PlaySafeImpactPFX(position);
+    }
+
     /// <summary>Out of both zones and off its kit; the kit goes back if that was its last item.</summary>
     private void TakeOffTrack(RythmTarget target)
     {

@@ -5,6 +5,7 @@ using Glooby.Engine.Routines;
 using Glooby.Game.Foundation.Input;
 using Glooby.Game.Foundation.Platform;
 using Glooby.Game.Minigames.Framework;
+using Glooby.Game.Minigames.Rig;
 
 namespace Glooby.Game.Minigames.Arcade.ZerizaroVivev;
 
@@ -30,32 +31,33 @@ public sealed partial class ZerizaroVivevManager
         deathType = ZerizaroVivevDeathType.Electrocution;
         MinigameScreens.ShowPauseButton?.Invoke(false);
         Haptics.HandleVibrate();
-        FlashChanged?.Invoke(true);
+        characterFlash?.SetFlashState(CharacterFlash.FlashState.SafeHitOn);
         Trigger("Death");
         electrocutionDeathCause = appliance;
         activeDeathSpectacleRoutine = StartRoutine(DeathSpectacle());
         World.Audio.Play("Culinary_Electricute");
-        StopRoutine(flashRoutine);
-        FlashChanged?.Invoke(false);
-        flashRoutine = StartRoutine(Flicker());
+        StopFlicker();
+        if (characterFlash is not null) flashRoutine = StartRoutine(characterFlash.FlashOnAndOffCoroutine(ShockFlickerSeconds));
     }
 
-    private IEnumerator<object?> Flicker()
+    private void StopFlicker()
     {
-        bool lit = false;
-        while (true)
-        {
-            lit = !lit;
-            FlashChanged?.Invoke(lit);
-            yield return Wait.Seconds(ShockFlickerSeconds);
-        }
+        if (flashRoutine is null) return;
+        StopRoutine(flashRoutine);
+        flashRoutine = null;
+        characterFlash?.SetFlashState(CharacterFlash.FlashState.SafeHitOff);
     }
 
     /// <summary>From the shock animation: the bean grabs the appliance that got it.</summary>
     public void AttachApplianceToKnife(bool attach)
     {
-        if (electrocutionDeathCause is null || !attach || loadedPlayerArtPrefab is null) return;
-        if (FindDeep(loadedPlayerArtPrefab.Transform, RightHandLocator) is { } hand)
+        if (electrocutionDeathCause is null || !attach) return;
+        if (characterLocators is not null)
+        {
+            characterLocators.Init();
+            characterLocators.EnableCosmetic(currentCharacterStats?.currentCostumeID ?? "");
+        }
+        if (characterLocators?.GetLocator(NodeLocator.RightHand) is { } hand)
             electrocutionDeathCause.Transform.SetParent(hand, keepWorldPose: true);
     }
 
@@ -65,14 +67,18 @@ public sealed partial class ZerizaroVivevManager
         if (loadedPlayerArtPrefab is { } art)
         {
             foreach (var c in art.GetComponentsInChildren<Collider>(true)) c.Enabled = true;
-            RagdollActivated?.Invoke(ShockCollapseForce);
+            characterFlash?.SetFlashState(CharacterFlash.FlashState.SafeHitOff);
+            if (ragdoll is not null)
+            {
+                if (playerCharacterAnimator is not null) playerCharacterAnimator.Enabled = false;
+                ragdoll.SetFloppyBoneStatus(true);
+                ragdoll.ActivateRagdoll(ShockCollapseForce);
+            }
             Play("Culinary_ElectricalCharacterSmoke_PFX", art.Transform.Position);
         }
         loadedPlayerArtPrefab = null;
         electrocutionDeathCause = null;
-        StopRoutine(flashRoutine);
-        flashRoutine = null;
-        FlashChanged?.Invoke(false);
+        StopFlicker();
     }
 
     public void DieByExplosion()
@@ -88,7 +94,12 @@ public sealed partial class ZerizaroVivevManager
         if (loadedPlayerArtPrefab is { } art)
         {
             foreach (var c in art.GetComponentsInChildren<Collider>(true)) c.Enabled = true;
-            RagdollActivated?.Invoke((art.Transform.Position - largeReactionZone.Transform.Position + Vector3.UnitY) * BlastForce);
+            if (ragdoll is not null)
+            {
+                if (playerCharacterAnimator is not null) playerCharacterAnimator.Enabled = false;
+                ragdoll.SetFloppyBoneStatus(true);
+                ragdoll.ActivateRagdoll((art.Transform.Position - largeReactionZone.Transform.Position + Vector3.UnitY) * BlastForce);
+            }
         }
         activeDeathSpectacleRoutine = StartRoutine(DeathSpectacle());
     }

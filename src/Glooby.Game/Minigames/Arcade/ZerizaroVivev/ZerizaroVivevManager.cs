@@ -8,6 +8,7 @@ using Glooby.Game.Core.UI;
 using Glooby.Game.Foundation.Input;
 using Glooby.Game.Foundation.Util;
 using Glooby.Game.Minigames.Framework;
+using Glooby.Game.Minigames.Rig;
 
 namespace Glooby.Game.Minigames.Arcade.ZerizaroVivev;
 
@@ -39,6 +40,9 @@ public sealed partial class ZerizaroVivevManager : MiniGame
     public RythmTractorBeam tractorBeam = null!;
     public SceneObject? loadedPlayerArtPrefab;
     public Animator? playerCharacterAnimator;
+    public CharacterLocators? characterLocators;
+    public CharacterRagdoll? ragdoll;
+    public CharacterFlash? characterFlash;
     public PlayerState playerState = PlayerState.Idle;
     public Routine? activeMissFeedbackRoutine;
     public MaterialColourInterpolator? standardCutFeedback;
@@ -70,12 +74,6 @@ public sealed partial class ZerizaroVivevManager : MiniGame
     /// <summary>What the view plays: an effect by name at a point, in a colour (white when it has none of its own).</summary>
     public event Action<string, Vector3, Colour>? EffectPlayed;
 
-    /// <summary>The bean goes limp with this push (straight down from a shock, away from the board in a blast).</summary>
-    public event Action<Vector3>? RagdollActivated;
-
-    /// <summary>The bean's shock flicker: true lit, false plain.</summary>
-    public event Action<bool>? FlashChanged;
-
     /// <summary>The perfect-chop banner: its alpha (0..1) and, when it starts, a random blend for its look.</summary>
     public event Action<float, float>? PerfectChopBanner;
 
@@ -83,6 +81,8 @@ public sealed partial class ZerizaroVivevManager : MiniGame
     public ZerizaroVivevDeathType deathType;
 
     public float BannerAlpha { get; private set; }
+
+    private bool warnedNoCoinRun;
 
     public override bool IsDead() => playerState == PlayerState.Failed;
 
@@ -106,12 +106,16 @@ public sealed partial class ZerizaroVivevManager : MiniGame
     {
         coinRushTrail ??= CreateCoinRushTrail();
         if (coinRushTrail is null) return;
-        var anchor = artContainer;
-        if (loadedPlayerArtPrefab is null || anchor is null)
+        // Beans carry no CoinRun point of their own yet; the trail then rides the bean's spot at the board.
+        var anchor = characterLocators?.GetLocator(NodeLocator.CoinRun);
+        if (anchor is null)
         {
-            Engine.Diagnostics.Log.Error("Character: " + Core.Characters.CharacterManager.CurrentCharacterID + " does not have a locator for NodeLocator, CoinRun");
-            return;
+            if (characterLocators is not null && loadedPlayerArtPrefab is not null && !warnedNoCoinRun)
+                Engine.Diagnostics.Log.Warning("Character: " + Core.Characters.CharacterManager.CurrentCharacterID + " does not have a locator for NodeLocator, CoinRun");
+            warnedNoCoinRun = true;
+            anchor = artContainer;
         }
+        if (anchor is null) return;
         coinRushTrail.Transform.SetParent(anchor, keepWorldPose: false);
         coinRushTrail.Transform.LocalPosition = new Vector3(0f, 0.6f, 0f);
         coinRushTrail.SetActive(false);
@@ -156,6 +160,11 @@ public sealed partial class ZerizaroVivevManager : MiniGame
         rythmKitManager.LoadFirstKits();
         ChangePlayerState(PlayerState.Playing);
         LoadPlayerArt();
+        if (ragdoll is not null)
+        {
+            ragdoll.ResetRagdoll();
+            ragdoll.SetFloppyBoneStatus(false);
+        }
         deathType = ZerizaroVivevDeathType.None;
         if (mainCamera is not null) mainCamera.SetPositionAndRotation(cameraStartLocator.Position, cameraStartLocator.Rotation);
         StartRoutine(CameraPan());
