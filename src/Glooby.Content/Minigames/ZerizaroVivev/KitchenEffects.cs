@@ -65,7 +65,7 @@ public sealed class KitchenEffects : Component
         "Culinary_JuiceSplatter_PFX" => Burst(ParticleTexture.SoftDot, 22, Colour.White, null, speed: new(1.5f, 3.5f), size: new(0.08f, 0.2f), life: new(0.35f, 0.6f), gravity: 1.6f, additive: false),
         "Culinary_JuiceSplatterPerfect_PFX" => Burst(ParticleTexture.SoftDot, 40, Colour.White, null, speed: new(2.5f, 5f), size: new(0.1f, 0.26f), life: new(0.4f, 0.7f), gravity: 1.4f, additive: false),
         "Tazzle_Explode_PFX" => Explosion(),
-        "Culinary_ElectricalCharacterDeath_PFX" => Burst(ParticleTexture.Sparkle, 40, Colour.Hex("#FFF27A"), Colour.Hex("#7FE8FF"), speed: new(2f, 6f), size: new(0.1f, 0.3f), life: new(0.2f, 0.5f), gravity: 0.5f, additive: true, cycles: 4),
+        "Culinary_ElectricalCharacterDeath_PFX" => Burst(ParticleTexture.Star, 30, Colour.Hex("#FFF27A"), Colour.Hex("#7FE8FF"), speed: new(2f, 5f), size: new(0.18f, 0.4f), life: new(0.25f, 0.5f), gravity: 0.2f, additive: true, cycles: 6),
         "Culinary_ElectricalCharacterSmoke_PFX" => Smoke(),
         "Culinary_Magnet_Points" => Burst(ParticleTexture.Ring, 1, Colour.Hex("#FFE27A"), null, speed: new(0f, 0f), size: new(1.2f, 1.2f), life: new(0.4f, 0.4f), gravity: 0f, additive: true, grow: true),
         "VuzuvarIrudi_Arm_BuildUp_FX" => Burst(ParticleTexture.Sparkle, 10, Colour.Hex("#7FF2E0"), Colour.White, speed: new(0.5f, 1.5f), size: new(0.1f, 0.2f), life: new(0.3f, 0.5f), gravity: 0f, additive: true),
@@ -98,7 +98,7 @@ public sealed class KitchenEffects : Component
 
     private static ParticleSystem Explosion()
     {
-        var p = Burst(ParticleTexture.Puff, 30, Colour.Hex("#FFB347"), Colour.Hex("#FF5A3A"), speed: new(2f, 6f), size: new(0.4f, 0.9f), life: new(0.5f, 0.9f), gravity: -0.2f, additive: false);
+        var p = Burst(ParticleTexture.Puff, 46, Colour.Hex("#FFB347"), Colour.Hex("#FF5A3A"), speed: new(3f, 8f), size: new(0.5f, 1.2f), life: new(0.5f, 0.9f), gravity: -0.2f, additive: false);
         p.StartPalette = [Colour.Hex("#FFB347"), Colour.Hex("#FF5A3A"), Colour.Hex("#FFE27A"), Colour.Hex("#9ED96B"), Colour.Hex("#FF6B7A")];
         return p;
     }

@@ -39,9 +39,9 @@ public static class KitchenTuning
     public const float BeanScale = 1.45f;
     public const float FieldOfView = 50f;
 
-    public static readonly Vector3 BeanAt = new(1.12f, 0.05f, -0.1f);
+    public static readonly Vector3 BeanAt = new(1.05f, 0.05f, -0.15f);
     public const float BeanYaw = 235f;
-    public static readonly Vector3 CameraAt = new(0.2f, 6.7f, -6.2f);
+    public static readonly Vector3 CameraAt = new(0.28f, 6.7f, -6.2f);
     public static readonly Vector3 CameraStartAt = new(0.6f, 8.6f, -8.4f);
     public static readonly Vector3 CameraPitchYaw = new(36f, -2f, 0f);
 
@@ -49,11 +49,12 @@ public static class KitchenTuning
     public const float BeltWidth = 1.35f;
     public const float BeltLength = 34f;
 
-    public static readonly RangeOfIntegers VeryEasy = new(0, 60);
-    public static readonly RangeOfIntegers Easy = new(40, 200);
-    public static readonly RangeOfIntegers Medium = new(160, 450);
-    public static readonly RangeOfIntegers Hard = new(400, 900);
-    public static readonly RangeOfIntegers VeryHard = new(800, int.MaxValue);
+    /// <summary>Score bands of the kits; they overlap so the belt eases from one to the next. The last has no end.</summary>
+    public static readonly RangeOfIntegers VeryEasy = new(0, 150);
+    public static readonly RangeOfIntegers Easy = new(120, 400);
+    public static readonly RangeOfIntegers Medium = new(350, 800);
+    public static readonly RangeOfIntegers Hard = new(700, 1300);
+    public static readonly RangeOfIntegers VeryHard = new(1200, int.MaxValue);
 
     public const int GemPercent = 6;
     public const float PerfectRewardChance = 0.35f;

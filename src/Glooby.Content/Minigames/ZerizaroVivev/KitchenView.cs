@@ -20,6 +20,13 @@ namespace Glooby.Content.Minigames.ZerizaroVivev;
 public sealed class KitchenView : Component
 {
     public const float BannerPop = 0.35f;
+    public const float BeanMiddle = 0.8f;
+
+    /// <summary>Once the shock is over the stiff bean keels over sideways, away from the belt.</summary>
+    private static readonly Vector3 KeelOver = new(2.5f, 1.5f, -1.5f);
+
+    /// <summary>Soot on a bean after a blast or a shock.</summary>
+    public static readonly Colour Soot = Colour.Hex("#8A7E90");
 
     public ZerizaroVivevManager game = null!;
     public Transform slats = null!;
@@ -68,6 +75,8 @@ public sealed class KitchenView : Component
 
     protected override void OnLateUpdate()
     {
+        // On the start screen the picker shows the bean; the one at the board steps up when play begins.
+        game.artContainer?.Object.SetActive(game.state != MiniGameStates.NotStarted);
         if (game.state == MiniGameStates.Paused) return;
         if (game.state == MiniGameStates.InPlay && game.playerState is ZerizaroVivevManager.PlayerState.Playing or ZerizaroVivevManager.PlayerState.Missed)
             beltTravel = (beltTravel + game.foodSpeed * Time.Delta) % KitchenTuning.Cell;
@@ -83,6 +92,36 @@ public sealed class KitchenView : Component
             }
         }
         shownState = game.playerState;
+        ShowMishap();
+    }
+
+    private ZerizaroVivevDeathType shownDeath;
+    private bool keeled;
+
+    /// <summary>The blast leaves the bean sooty; the shock, once over, tips it over in a puff of smoke.</summary>
+    private void ShowMishap()
+    {
+        if (game.deathType == ZerizaroVivevDeathType.None) { shownDeath = ZerizaroVivevDeathType.None; keeled = false; return; }
+        if (Bean is not { } bean) return;
+        if (shownDeath != game.deathType)
+        {
+            shownDeath = game.deathType;
+            bean.Expression = BeanExpression.Oh;
+            if (shownDeath == ZerizaroVivevDeathType.Explosion) Sooty(bean);
+        }
+        if (shownDeath == ZerizaroVivevDeathType.Electrocution && !keeled && game.loadedPlayerArtPrefab is null)
+        {
+            keeled = true;
+            Sooty(bean);
+            bean.Expression = BeanExpression.Worried;
+            bean.GetComponent<BeanRagdoll>()?.Tumble(KeelOver);
+        }
+    }
+
+    private static void Sooty(BeanAnimator bean)
+    {
+        foreach (var r in bean.Object.GetComponentsInChildren<MeshRenderer>())
+            if (r.SharedMaterial != BlobShadow.Material) r.Tint = Soot;
     }
 
     /// <summary>A glowing cone from the dish to the food it carries, while any capture is under way.</summary>
@@ -102,6 +141,8 @@ public sealed class KitchenView : Component
 
     private void PlayEffect(string name, Vector3 at, Colour colour)
     {
+        // The round places the bean's effects at its feet; they read better at its middle.
+        if (name.Contains("Character", StringComparison.Ordinal)) at += new Vector3(0, BeanMiddle, 0);
         var system = effects.Play(name, at, colour);
         if (system is not null && name == "Culinary_ElectricalCharacterSmoke_PFX" && Bean is { } bean)
         {

@@ -84,7 +84,7 @@ public static class ZerizaroVivevScene
     private const float BeltStart = -9f;
     private const float ProcessorScale = 0.85f;
     private static readonly Vector3 ProcessorAt = new(-1.5f, 0.65f, -1.0f);
-    private static readonly Vector3 MagnetAt = new(1.7f, 3.1f, -2.3f);
+    private static readonly Vector3 MagnetAt = new(0.85f, 5.4f, -3.3f);
 
     private static SceneObject Build()
     {
@@ -152,11 +152,11 @@ public static class ZerizaroVivevScene
         healthy.Model(ProcessorMesh.Value, "Base");
         var jug = new SceneObject("Jug");
         jug.Transform.LocalPosition = new Vector3(0, 0.6f, 0);
-        jug.AddComponent(new MeshRenderer { Mesh = JugMesh.Value, SharedMaterial = Glass, Tint = new Colour(0.85f, 0.97f, 1f, 0.28f) });
+        jug.AddComponent(new MeshRenderer { Mesh = JugMesh.Value, SharedMaterial = Materials.Toon });
         var juice = new SceneObject("Juice");
-        juice.Transform.LocalPosition = new Vector3(0, 0.62f, 0);
+        juice.Transform.LocalPosition = new Vector3(0, 0.64f, 0);
         var juiceRenderer = juice.AddComponent(new MeshRenderer { Mesh = JuiceMesh.Value, SharedMaterial = JuiceMaterial });
-        var juicer = juice.AddComponent(new ZerizaroVivevJuicer { juiceRenderer = juiceRenderer, juiceAlpha = 0.85f, tilingRange = new(0.55f, 1.15f), startingColour = Colour.Hex("#FFB347") });
+        var juicer = juice.AddComponent(new ZerizaroVivevJuicer { juiceRenderer = juiceRenderer, juiceAlpha = 1f, tilingRange = new(0.9f, 1.38f), startingColour = Colour.Hex("#FFB347") });
         var lid = new SceneObject("Lid");
         lid.Transform.LocalPosition = new Vector3(0, 1.36f, 0);
         lid.Model(LidMesh.Value, "Lid");
@@ -188,6 +188,7 @@ public static class ZerizaroVivevScene
 
         var magnet = new SceneObject("Magnet");
         magnet.Transform.LocalPosition = MagnetAt;
+        magnet.Transform.LocalScale = new Vector3(0.45f);
         magnet.Model(MagnetMesh.Value, "Horseshoe");
         var shaker = magnet.AddComponent(new SineShakeableTransform());
 
@@ -276,6 +277,5 @@ public static class ZerizaroVivevScene
         return zone;
     }
 
-    private static readonly Material Glass = new("KitchenGlass", ShaderKind.Unlit) { Transparent = true };
-    private static Material JuiceMaterial => new("KitchenJuice", ShaderKind.Toon) { Transparent = true };
+    private static Material JuiceMaterial => new("KitchenJuice", ShaderKind.Toon);
 }

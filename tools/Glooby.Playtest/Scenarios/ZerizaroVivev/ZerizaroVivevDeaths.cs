@@ -48,6 +48,7 @@ public sealed class ZerizaroVivevDeaths : Scenario
             Check(game.deathType == death, $"the bean died by {death}, not {game.deathType}");
             d.Wait(death == ZerizaroVivevDeathType.Electrocution ? 1.2f : 0.5f);
             d.Shot("death-" + death);
+            if (death == ZerizaroVivevDeathType.Electrocution) Check(game.loadedPlayerArtPrefab is null && game.electrocutionDeathCause is null, "the shocked bean has keeled over");
             d.WaitFor(() => rig.EndOfRound.Object.ActiveInHierarchy || rig.Bonus.Object.ActiveInHierarchy, game.deathSpectacleDuration + 3f, "the end of the round");
             if (rig.Bonus.Object.ActiveInHierarchy) MinigameStage.Press(d, rig.Bonus.Claim, "Claim");
             d.WaitFor(() => rig.EndOfRound.Object.ActiveInHierarchy, 2f, "the end-of-round screen");

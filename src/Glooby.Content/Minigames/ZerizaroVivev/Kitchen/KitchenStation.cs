@@ -38,11 +38,14 @@ public static class KitchenStation
 
     /// <summary>The jug's glass, drawn see-through.</summary>
     public static Shape Jug() => Shape.Group(
-        Shape.Lathe([new(0.26f, 0f), new(0.36f, 0.7f), new(0.38f, 0.74f), new(0.35f, 0.74f), new(0.33f, 0.7f), new(0.23f, 0.04f)], 16).Paint(P.Glass));
+        Shape.Lathe([new(0.26f, 0f), new(0.36f, 0.7f), new(0.38f, 0.74f), new(0.35f, 0.74f), new(0.33f, 0.7f), new(0.23f, 0.04f)], 16).Paint(P.Glass),
+        Shape.Torus(0.37f, 0.025f, 16, 6).Paint(Colour.White).Move(0, 0.74f, 0),
+        Shape.Box(0.04f, 0.5f, 0.02f).Paint(Colour.White).Move(-0.2f, 0.4f, -0.3f).Turn(0, 20f, 0));
 
+    /// <summary>The lid, propped open at the back so the juice shows.</summary>
     public static Shape Lid() => Shape.Group(
         Shape.Cylinder(0.4f, 0.07f, 16).Paint(P.Pot),
-        Shape.Cylinder(0.08f, 0.1f, 10).Paint(P.Cream).Move(0, 0.07f, 0));
+        Shape.Cylinder(0.08f, 0.1f, 10).Paint(P.Cream).Move(0, 0.07f, 0)).Move(0, 0, -0.4f).Turn(-70f, 0, 0).Move(0, 0, 0.36f);
 
     /// <summary>The juice: a unit-high drum the juicer scales to its level.</summary>
     public static Shape Juice() => Shape.Cylinder(0.3f, 0.5f, 16, topRadius: 0.32f).Paint(Colour.White);
@@ -71,12 +74,21 @@ public static class KitchenStation
         return Shape.Group(parts);
     }
 
-    /// <summary>A big red horseshoe magnet with silver tips, on a chain.</summary>
-    public static Shape Magnet() => Shape.Group(
-        Shape.Torus(0.32f, 0.12f, 18, 8).Paint(P.Danger).Turn(90, 0, 0).Scale(1f, 1f, 1f).Move(0, 0.1f, 0),
-        Shape.Cylinder(0.12f, 0.3f, 10).Paint(P.Danger).Mirror(Axis.X).Move(0.32f, -0.3f, 0),
-        Shape.Cylinder(0.125f, 0.12f, 10).Paint(P.Chrome).Mirror(Axis.X).Move(0.32f, -0.42f, 0),
-        Shape.Rod(new(0, 0.42f, 0), new(0, 2.5f, 0), 0.025f).Paint(P.ChromeDark));
+    /// <summary>A big red horseshoe magnet, its silver tips pointing down at the belt, on a chain.</summary>
+    public static Shape Magnet()
+    {
+        var arc = new List<Vector3>();
+        for (int i = 0; i <= 10; i++)
+        {
+            float a = MathF.PI * i / 10f;
+            arc.Add(new Vector3(MathF.Cos(a) * 0.32f, MathF.Sin(a) * 0.32f, 0));
+        }
+        return Shape.Group(
+            Shape.Tube(arc, 0.13f, sides: 10).Paint(P.Danger),
+            Shape.Cylinder(0.13f, 0.34f, 10).Paint(P.Danger).Mirror(Axis.X).Move(0.32f, -0.34f, 0),
+            Shape.Cylinder(0.135f, 0.12f, 10).Paint(P.Chrome).Mirror(Axis.X).Move(0.32f, -0.46f, 0),
+            Shape.Rod(new(0, 0.45f, 0), new(0, 3f, 0), 0.025f).Paint(P.ChromeDark));
+    }
 
     /// <summary>A chunky cleaver: a wide steel blade with a red wooden handle.</summary>
     public static Shape Knife() => Shape.Group(

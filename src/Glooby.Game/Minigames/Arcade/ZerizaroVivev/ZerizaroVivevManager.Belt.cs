@@ -32,11 +32,18 @@ public sealed partial class ZerizaroVivevManager
     /// <summary>Grid lines that have crossed the board since the round began (the beat count for the view).</summary>
     public int GridLinesPassed { get; private set; }
 
+    /// <summary>Seconds the belt has run this round: the tune's clock, since the tune holds when the belt does.</summary>
+    public float BeltSeconds { get; private set; }
+
+    /// <summary>The belt changed gear, on a beat, to this speed.</summary>
+    public event Action<float>? GearChanged;
+
     private void ResetBeat()
     {
         beatPhase = 0f;
         linesSinceGear = 0;
         GridLinesPassed = 0;
+        BeltSeconds = 0f;
         rampSpeed = foodSpeed;
         pendingTune = null;
     }
@@ -60,6 +67,7 @@ public sealed partial class ZerizaroVivevManager
             if (foodSpeed * left < toLine) break;
             Advance(toLine);
             left -= toLine / foodSpeed;
+            BeltSeconds += toLine / foodSpeed;
             beatPhase = 0f;
             linesSinceGear++;
             GridLinesPassed++;
@@ -67,6 +75,7 @@ public sealed partial class ZerizaroVivevManager
         }
         Advance(foodSpeed * left);
         beatPhase += foodSpeed * left;
+        BeltSeconds += left;
         rythmKitManager.MaintainKitPopulation();
         conveyorBeltScroll = new Vector2(conveyorUvScrollRelativeToFoodSpeed * foodSpeed, 0f);
     }
@@ -79,6 +88,7 @@ public sealed partial class ZerizaroVivevManager
         {
             foodSpeed = gear;
             linesSinceGear = 0;
+            GearChanged?.Invoke(gear);
         }
         if (pendingTune is { } tune)
         {
