@@ -71,7 +71,23 @@ public sealed class KitchenView : Component
         if (banner.IsAlive()) World.Destroy(banner);
     }
 
-    private BeanAnimator? Bean => game.artContainer?.Object.GetComponentInChildren<BeanAnimator>();
+    private BeanAnimator? bean;
+    private SceneObject? beanArt;
+
+    /// <summary>The bean at the board, looked up again only when the round loads new art.</summary>
+    private BeanAnimator? Bean
+    {
+        get
+        {
+            var art = game.loadedPlayerArtPrefab;
+            if (art is not null && art != beanArt)
+            {
+                beanArt = art;
+                bean = art.GetComponent<BeanAnimator>();
+            }
+            return bean.IsAlive() ? bean : null;
+        }
+    }
 
     protected override void OnLateUpdate()
     {

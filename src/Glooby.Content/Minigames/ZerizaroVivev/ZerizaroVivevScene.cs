@@ -83,7 +83,7 @@ public static class ZerizaroVivevScene
 
     private const float BeltStart = -9f;
     private const float ProcessorScale = 0.85f;
-    private static readonly Vector3 ProcessorAt = new(-1.5f, 0.65f, -1.0f);
+    private static readonly Vector3 ProcessorAt = new(-1.3f, 0.65f, -0.9f);
     private static readonly Vector3 MagnetAt = new(0.85f, 5.4f, -3.3f);
 
     private static SceneObject Build()
@@ -100,7 +100,7 @@ public static class ZerizaroVivevScene
             kitStart = kitStart.Transform,
             firstKitStart = firstKitStart.Transform,
             initialKitsToSpawn = 2,
-            kitsToKeepInfront = 3,
+            kitsToKeepInfront = 4,
             startKitPrefab = KitchenKits.Start,
             veryEasyKitPrefabs = KitchenKits.VeryEasy,
             easyKitPrefabs = KitchenKits.Easy,
@@ -188,7 +188,7 @@ public static class ZerizaroVivevScene
 
         var magnet = new SceneObject("Magnet");
         magnet.Transform.LocalPosition = MagnetAt;
-        magnet.Transform.LocalScale = new Vector3(0.45f);
+        magnet.Transform.LocalScale = new Vector3(0.36f);
         magnet.Model(MagnetMesh.Value, "Horseshoe");
         var shaker = magnet.AddComponent(new SineShakeableTransform());
 

@@ -23,7 +23,7 @@ public static class ZerizaroVivevSounds
         SoundLibrary.InCategory(Category, "Culinary_Explo", Explosion),
         SoundLibrary.InCategory(Category, "Culinary_Electricute", Shock),
         SoundLibrary.InCategory("MG_Laser", "Laser_Stomper", Stomper, 0.6f),
-        new SoundItem("Culinary_Amb_Lp", SoundCategory.Ambience, Ambience) { Volume = SoundLibrary.EffectsVolume * 0.35f, Loop = true, MaxVoices = 1 },
+        new SoundItem("Culinary_Amb_Lp", SoundCategory.Ambience, Ambience) { Volume = SoundLibrary.EffectsVolume * 0.5f, Loop = true, MaxVoices = 1 },
         SoundLibrary.Music("Music_Culinary", KitchenTune.Render),
         SoundLibrary.Music("Music_Culinary_HiPitch", KitchenTune.RenderRush),
     ];

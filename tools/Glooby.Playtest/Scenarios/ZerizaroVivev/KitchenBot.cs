@@ -51,16 +51,22 @@ public sealed class KitchenBot(Driver d, ZerizaroVivevManager game)
 
     private bool ShouldTap()
     {
-        foreach (var o in game.rythmKitManager.poolManager.HandedOutObstacles())
-            if (o.isActive && o.parentKit is not null && MathF.Abs(Along(o.Transform.Position)) < ApplianceReach) return false;
-        foreach (var t in game.rythmKitManager.poolManager.HandedOutTargets())
+        // What is on the belt near the board: the kits' own places, as a player reads the belt.
+        bool food = false;
+        foreach (var kit in game.rythmKitManager.activeKitList)
         {
-            if (t.parentKit is null) continue;
-            float z = Along(t.Transform.Position);
-            if (z is > SweetBehind and < SweetAhead) return true;
-            if (z is < LastChance and > -0.9f) return true;
+            if (kit.rythmObstacles is { } appliances)
+                foreach (var o in appliances)
+                    if (o is { isActive: true } && MathF.Abs(Along(o.Transform.Position)) < ApplianceReach) return false;
+            if (kit.rythmTargets is { } targets)
+                foreach (var t in targets)
+                {
+                    if (t is null) continue;
+                    float z = Along(t.Transform.Position);
+                    food |= z is > SweetBehind and < SweetAhead or (< LastChance and > -0.9f);
+                }
         }
-        return false;
+        return food;
     }
 
     /// <summary>How far upstream of the board's middle a point is.</summary>

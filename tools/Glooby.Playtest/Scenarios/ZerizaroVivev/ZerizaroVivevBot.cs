@@ -12,7 +12,7 @@ namespace Glooby.Playtest.Scenarios.ZerizaroVivev;
 /// The pointer-only bot chops for a minute: it must stay on its feet and reach the hard kits. Then it
 /// stops tapping, and the kitchen must get the better of a player who does nothing.
 /// </summary>
-public sealed class ZerizaroVivevBot : Scenario
+public sealed class ZerizaroVivevBot : Scenario, IBenchStage
 {
     public const float Minute = 60f;
     public const float IdleDeathWithin = 10f;
@@ -24,11 +24,8 @@ public sealed class ZerizaroVivevBot : Scenario
 
     public override void Play(Driver d)
     {
-        var rig = MinigameStage.Rig(d);
         MinigameStage.OpenFromSelect(d, MiniGameType.ZerizaroVivev, shot: null);
-        MinigameStage.Press(d, rig.Start.Play, "Play");
-        d.WaitFor(() => rig.HowTo.Object.ActiveInHierarchy, 2f, "the how-to card");
-        MinigameStage.Press(d, rig.HowTo.Ok, "OK");
+        StartRound(d);
         var game = MinigameStage.Round<ZerizaroVivevManager>();
         var hardest = RythmKitDifficulty.VeryEasy;
         game.rythmKitManager.OnKitSpawned += kit => { if (kit.difficulty != RythmKitDifficulty.CoinOnly && kit.difficulty > hardest) hardest = kit.difficulty; };
@@ -48,5 +45,37 @@ public sealed class ZerizaroVivevBot : Scenario
         d.WaitFor(() => game.IsDead(), IdleDeathWithin, "a player who does nothing to be blown up");
         Check(game.deathType == ZerizaroVivevDeathType.Explosion, "the idle player is blown up");
         d.WaitFor(() => game.state == MiniGameStates.EOR, 4f, "the round to end");
+    }
+
+    public double? ReachSteadyPlay(Driver d)
+    {
+        var watch = System.Diagnostics.Stopwatch.StartNew();
+        MinigameStage.OpenFromSelect(d, MiniGameType.ZerizaroVivev, shot: null);
+        double loading = watch.Elapsed.TotalSeconds;
+        StartRound(d);
+        return loading;
+    }
+
+    /// <summary>The bot chops on; a round that ends is claimed and replayed, as on a long session.</summary>
+    public void KeepPlaying(Driver d, float seconds)
+    {
+        var rig = MinigameStage.Rig(d);
+        var game = MinigameStage.Round<ZerizaroVivevManager>();
+        if (game.state == MiniGameStates.InPlay && !game.IsDead())
+        {
+            new KitchenBot(d, game).Play(seconds);
+            return;
+        }
+        if (rig.Bonus.Object.ActiveInHierarchy && rig.Bonus.Claim.Interactable) MinigameStage.Press(d, rig.Bonus.Claim, "Claim");
+        else if (rig.EndOfRound.Object.ActiveInHierarchy && rig.EndOfRound.Replay.Interactable) MinigameStage.Press(d, rig.EndOfRound.Replay, "Replay");
+        else d.Frame();
+    }
+
+    private static void StartRound(Driver d)
+    {
+        var rig = MinigameStage.Rig(d);
+        MinigameStage.Press(d, rig.Start.Play, "Play");
+        d.WaitFor(() => rig.HowTo.Object.ActiveInHierarchy || MinigameStage.Round<ZerizaroVivevManager>().state == MiniGameStates.InPlay, 2f, "the round");
+        if (rig.HowTo.Object.ActiveInHierarchy) MinigameStage.Press(d, rig.HowTo.Ok, "OK");
     }
 }

@@ -15,11 +15,16 @@ public sealed partial class ZerizaroVivevManager
     public const float SendOffRiseSeconds = 0.25f;
     public const float SendOffRise = 4f;
 
+    private readonly List<RythmTarget> tapTargets = [];
+    private readonly HashSet<RythmTarget> tapChopped = [];
+
     /// <summary>One accepted tap: a shock if an appliance is over the board, a stun if nothing is, else a chop of all there.</summary>
     public void AttemptChop()
     {
         World.Audio.Play("Culinary_Chop");
-        var targets = largeReactionZone.GetTargetsInsideLargeReactionZone().ToList();
+        var targets = tapTargets;
+        targets.Clear();
+        targets.AddRange(largeReactionZone.GetTargetsInsideLargeReactionZone());
         var obstacles = largeReactionZone.GetObstaclesInsideLargeReactionZone();
         if (obstacles.Count > 0)
         {
@@ -47,7 +52,8 @@ public sealed partial class ZerizaroVivevManager
         Trigger("Chop");
         standardCutFeedback?.FlashColour(standardCutFeedback.successColour, ChopFlashSeconds, true);
         int points = 0;
-        var chopped = new HashSet<RythmTarget>();
+        var chopped = tapChopped;
+        chopped.Clear();
         foreach (var target in targets)
         {
             // The same food can be listed twice; and a totem chopped earlier in this tap has sent the rest of

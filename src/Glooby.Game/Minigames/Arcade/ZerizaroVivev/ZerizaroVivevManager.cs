@@ -152,6 +152,7 @@ public sealed partial class ZerizaroVivevManager : MiniGame
         // Under the first round's how-to card the belt holds still, and so does its tune, so they start together.
         if (heldByTutorial) audio.PauseCategory("Music");
         currentScore = 0;
+        shownScore = -1;
         foodSpeed = conveyorBeltSpeedRange.Min;
         ResetBeat();
         UpdateScore();
@@ -240,13 +241,22 @@ public sealed partial class ZerizaroVivevManager : MiniGame
 
     private static readonly string[] UnloadCategories = ["MG_Aero", "MG_Ski", "MG_Space", "MG_Temple", "Music", "MG_Culinary"];
 
-    /// <summary>The score goes to the wallet's counter and the HUD every frame; there is no distance score.</summary>
+    /// <summary>
+    /// The score goes to the wallet's counter every frame, and to the HUD whenever it differs from what the
+    /// HUD shows, so the HUD always shows it without rewriting its label each frame. There is no distance score.
+    /// </summary>
     private void UpdateScore()
     {
         Inventory.Currencies.Set(Inventory.CurrencyTypes.CurrentScore, currentScore);
-        MinigameScreens.ShowScore?.Invoke(currentScore);
+        if (shownScore != currentScore)
+        {
+            shownScore = currentScore;
+            MinigameScreens.ShowScore?.Invoke(currentScore);
+        }
         ScoreUpdated();
     }
+
+    private int shownScore = -1;
 
     private void Play(string effect, Vector3 at) => EffectPlayed?.Invoke(effect, at, Colour.White);
 
