@@ -39,11 +39,11 @@ public static class KitchenTuning
     public const float BeanScale = 1.45f;
     public const float FieldOfView = 50f;
 
-    public static readonly Vector3 BeanAt = new(1.0f, 0.05f, -0.15f);
-    public const float BeanYaw = 235f;
-    public static readonly Vector3 CameraAt = new(0.36f, 6.4f, -6.6f);
-    public static readonly Vector3 CameraStartAt = new(0.6f, 8.2f, -9.0f);
-    public static readonly Vector3 CameraPitchYaw = new(31f, -2f, 0f);
+    public static readonly Vector3 BeanAt = new(-1.0f, 0.05f, -0.15f);
+    public const float BeanYaw = 125f;
+    public static readonly Vector3 CameraAt = new(-0.36f, 6.4f, -6.6f);
+    public static readonly Vector3 CameraStartAt = new(-0.6f, 8.2f, -9.0f);
+    public static readonly Vector3 CameraPitchYaw = new(31f, 2f, 0f);
 
     public const float BeltTop = 0.55f;
     public const float BeltWidth = 1.35f;

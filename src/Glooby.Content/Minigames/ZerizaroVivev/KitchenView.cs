@@ -23,7 +23,7 @@ public sealed class KitchenView : Component
     public const float BeanMiddle = 0.8f;
 
     /// <summary>Once the shock is over the stiff bean keels over sideways, away from the belt.</summary>
-    private static readonly Vector3 KeelOver = new(2.5f, 1.5f, -1.5f);
+    private static readonly Vector3 KeelOver = new(-9f, 9f, -4f);
 
     /// <summary>Soot on a bean after a blast or a shock.</summary>
     public static readonly Colour Soot = Colour.Hex("#8A7E90");
@@ -83,7 +83,7 @@ public sealed class KitchenView : Component
             if (art is not null && art != beanArt)
             {
                 beanArt = art;
-                bean = art.GetComponent<BeanAnimator>();
+                bean = art.GetComponentInChildren<BeanAnimator>();
             }
             return bean.IsAlive() ? bean : null;
         }
@@ -147,10 +147,10 @@ public sealed class KitchenView : Component
         beamGlow.SetActive(on);
         if (!on) return;
         var from = beamStart.Position;
-        var to = new Vector3(-0.2f, KitchenTuning.BeltTop + 0.3f, -0.9f);
+        var to = new Vector3(0.2f, KitchenTuning.BeltTop + 0.3f, -0.9f);
         var d = to - from;
         beamGlow.Transform.Position = from;
-        beamGlow.Transform.Rotation = Rotation.LookRotation(Vector3.Normalize(d), Vector3.UnitY);
+        beamGlow.Transform.Rotation = Rotation.LookRotation(-Vector3.Normalize(d), Vector3.UnitY);
         float pulse = 1f + MathF.Sin(Time.FrameTime * 20f) * 0.08f;
         beamGlow.Transform.LocalScale = new Vector3(pulse, pulse, d.Length());
     }

@@ -29,6 +29,9 @@ public static class ZerizaroVivevScene
     public const string TemplatePath = "Minigames/ZerizaroVivev";
     public const string KnifePath = "Minigames/ZerizaroVivev/Knife";
 
+    /// <summary>The cleaver is drawn big, so that it reads in the bean's hand from up by the ceiling.</summary>
+    public const float KnifeScale = 1.7f;
+
     public static readonly Template Template = new("ZerizaroVivev", Build);
 
     private static readonly Lazy<Mesh> KnifeMesh = new(() => KitchenStation.Knife().Bake("Knife"));
@@ -37,6 +40,7 @@ public static class ZerizaroVivevScene
     {
         var knife = new SceneObject("Knife");
         knife.Transform.LocalRotation = Rotation.Euler(-20f, 0, 0);
+        knife.Transform.LocalScale = new Vector3(KnifeScale);
         return knife.Model(KnifeMesh.Value, "Blade");
     });
 
@@ -74,17 +78,17 @@ public static class ZerizaroVivevScene
     private static readonly Lazy<Mesh> SlatsMesh = new(() => KitchenRoom.BeltSlats(BeltStart, KitchenRoom.FarWall, KitchenTuning.BeltTop, KitchenTuning.BeltWidth, KitchenTuning.Cell).Bake("BeltSlats"));
     private static readonly Lazy<Mesh> BoardMesh = new(() => KitchenStation.Board(KitchenTuning.BeltTop, KitchenTuning.BeltWidth, KitchenTuning.LargeZoneLength).Bake("Board"));
     private static readonly Lazy<Mesh> StripeMesh = new(() => KitchenStation.Stripe(KitchenTuning.BeltTop, KitchenTuning.BeltWidth, KitchenTuning.SmallZoneLength).Bake("Stripe"));
-    private static readonly Lazy<Mesh> ProcessorMesh = new(() => KitchenStation.ProcessorBase().Bake("Processor"));
+    private static readonly Lazy<Mesh> ProcessorMesh = new(() => KitchenStation.ProcessorBase().Reflect(Axis.X).Bake("Processor"));
     private static readonly Lazy<Mesh> JugMesh = new(() => KitchenStation.Jug().Bake("Jug"));
     private static readonly Lazy<Mesh> LidMesh = new(() => KitchenStation.Lid().Bake("Lid"));
     private static readonly Lazy<Mesh> JuiceMesh = new(() => KitchenStation.Juice().Bake("Juice"));
-    private static readonly Lazy<Mesh> BrokenMesh = new(() => KitchenStation.Broken().Bake("ProcessorBroken"));
+    private static readonly Lazy<Mesh> BrokenMesh = new(() => KitchenStation.Broken().Reflect(Axis.X).Bake("ProcessorBroken"));
     private static readonly Lazy<Mesh> MagnetMesh = new(() => KitchenStation.Magnet().Bake("Magnet"));
 
     private const float BeltStart = -9f;
     private const float ProcessorScale = 0.85f;
-    private static readonly Vector3 ProcessorAt = new(-1.3f, 0.65f, -0.9f);
-    private static readonly Vector3 MagnetAt = new(0.85f, 5.4f, -3.3f);
+    private static readonly Vector3 ProcessorAt = new(1.3f, 0.65f, -0.9f);
+    private static readonly Vector3 MagnetAt = new(-0.85f, 5.4f, -3.3f);
 
     private static SceneObject Build()
     {
@@ -170,11 +174,11 @@ public static class ZerizaroVivevScene
         processor.Add(broken);
 
         var beam = new SceneObject("TractorBeam");
-        beam.Transform.LocalPosition = ProcessorAt + new Vector3(0.5f, 1.4f, 0.12f) * ProcessorScale;
+        beam.Transform.LocalPosition = ProcessorAt + new Vector3(-0.5f, 1.4f, 0.12f) * ProcessorScale;
         var reception = new SceneObject("Reception");
         reception.Transform.LocalPosition = ProcessorAt + new Vector3(0, 1.3f, 0) * ProcessorScale;
         var rejection = new SceneObject("Rejection");
-        rejection.Transform.LocalPosition = ProcessorAt + new Vector3(0.15f, 1.75f, 0.05f) * ProcessorScale;
+        rejection.Transform.LocalPosition = ProcessorAt + new Vector3(-0.15f, 1.75f, 0.05f) * ProcessorScale;
         var tractor = beam.AddComponent(new RythmTractorBeam
         {
             receptionPosition = reception.Transform,

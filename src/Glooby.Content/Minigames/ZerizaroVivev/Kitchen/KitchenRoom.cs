@@ -42,7 +42,7 @@ public static class KitchenRoom
         // The hatch: a dark mouth in a wooden frame with a little awning, where food appears.
         parts.Add(Shape.Box(2.0f, 1.3f, 0.1f).Paint(C("#3A2C3A")).Move(0, 1.05f, FarWall));
         parts.Add(Shape.RoundedBox(2.4f, 0.22f, 0.4f, 0.06f).Paint(P.WoodDark).Move(0, 1.8f, FarWall - 0.1f));
-        parts.Add(Shape.RoundedBox(0.22f, 1.5f, 0.3f, 0.05f).Paint(P.WoodDark).Mirror(Axis.X).Move(1.1f, 0.95f, FarWall - 0.1f));
+        parts.Add(Shape.RoundedBox(0.22f, 1.5f, 0.3f, 0.05f).Paint(P.WoodDark).Move(1.1f, 0.95f, FarWall - 0.1f).Mirror(Axis.X));
         for (int s = 0; s < 6; s++)
             parts.Add(Shape.Box(0.4f, 0.06f, 0.6f).Paint(s % 2 == 0 ? P.Pot : P.Cream).Turn(-25f, 0, 0).Move(-1.0f + s * 0.4f, 2.05f, FarWall - 0.35f));
         return Shape.Group(parts);
@@ -142,7 +142,7 @@ public static class KitchenRoom
         parts.Add(Shape.RoundedBox(1.3f, 1.6f, 0.05f, 0.08f).Paint(P.Cream).Move(-2.3f, 4.1f, FarWall));
         parts.Add(Shape.Sphere(0.42f, 14, 8).Paint(P.Danger).Scale(1f, 0.85f, 0.3f).Move(-2.3f, 4.0f, FarWall - 0.08f));
         parts.Add(Shape.Star(5, 0.16f, 0.06f, 0.04f).Paint(P.Leaf).Move(-2.3f, 4.38f, FarWall - 0.18f));
-        parts.Add(Shape.Sphere(0.05f, 6, 4).Paint(P.Ink).Mirror(Axis.X).Move(0.12f, 0, 0).Move(-2.3f, 4.05f, FarWall - 0.2f));
+        parts.Add(Shape.Sphere(0.05f, 6, 4).Paint(P.Ink).Move(0.12f, 0, 0).Mirror(Axis.X).Move(-2.3f, 4.05f, FarWall - 0.2f));
         return Shape.Group(parts);
     }
 
@@ -153,12 +153,12 @@ public static class KitchenRoom
         var parts = new List<Shape>
         {
             Shape.Box(width + 0.1f, top - 0.08f, len).Paint(P.BeltDark).Move(0, (top - 0.08f) / 2f, mid),
-            Shape.RoundedBox(0.12f, 0.16f, len, 0.04f).Paint(P.Rail).Mirror(Axis.X).Move(width / 2f + 0.06f, top + 0.02f, mid),
+            Shape.RoundedBox(0.12f, 0.16f, len, 0.04f).Paint(P.Rail).Move(width / 2f + 0.06f, top + 0.02f, mid).Mirror(Axis.X),
         };
         for (float z = start + 1f; z < end; z += 3f)
-            parts.Add(Shape.Cylinder(0.06f, top, 8).Paint(P.ChromeDark).Mirror(Axis.X).Move(width / 2f, 0, z));
+            parts.Add(Shape.Cylinder(0.06f, top, 8).Paint(P.ChromeDark).Move(width / 2f, 0, z).Mirror(Axis.X));
         for (float z = start + 0.5f; z < end; z += 1.5f)
-            parts.Add(Shape.Cylinder(0.05f, 0.04f, 8).Paint(P.Sweet).Turn(0, 0, 90f).Mirror(Axis.X).Move(width / 2f + 0.14f, top + 0.02f, z));
+            parts.Add(Shape.Cylinder(0.05f, 0.04f, 8).Paint(P.Sweet).Turn(0, 0, 90f).Move(width / 2f + 0.14f, top + 0.02f, z).Mirror(Axis.X));
         return Shape.Group(parts);
     }
 

@@ -15,15 +15,15 @@ public static class KitchenStation
 
     /// <summary>Wooden cheeks either side of the belt, the length of the chop zone; the part that flashes.</summary>
     public static Shape Board(float top, float width, float length) => Shape.Group(
-        Shape.RoundedBox(0.46f, 0.24f, length, 0.06f).Paint(P.Board).Mirror(Axis.X).Move(width / 2f + 0.26f, top + 0.06f, 0),
-        Shape.Box(0.47f, 0.03f, 0.07f).Paint(P.WoodDark).Mirror(Axis.X).Repeat(2, new Vector3(0, 0, length - 0.12f)).Move(width / 2f + 0.26f, top + 0.18f, -length / 2f + 0.06f),
+        Shape.RoundedBox(0.46f, 0.24f, length, 0.06f).Paint(P.Board).Move(width / 2f + 0.26f, top + 0.06f, 0).Mirror(Axis.X),
+        Shape.Box(0.47f, 0.03f, 0.07f).Paint(P.WoodDark).Repeat(2, new Vector3(0, 0, length - 0.12f)).Move(width / 2f + 0.26f, top + 0.18f, -length / 2f + 0.06f).Mirror(Axis.X),
         Shape.Box(width, 0.015f, 0.05f).Paint(P.Cream).Repeat(2, new Vector3(0, 0, length)).Move(0, top + 0.01f, -length / 2f));
 
     /// <summary>The sweet stripe: gold marks on both cheeks and a thin bar across the belt, at the board's middle.</summary>
     public static Shape Stripe(float top, float width, float length) => Shape.Group(
-        Shape.RoundedBox(0.48f, 0.05f, length, 0.02f).Paint(P.Sweet).Mirror(Axis.X).Move(width / 2f + 0.26f, top + 0.18f, 0),
+        Shape.RoundedBox(0.48f, 0.05f, length, 0.02f).Paint(P.Sweet).Move(width / 2f + 0.26f, top + 0.18f, 0).Mirror(Axis.X),
         Shape.Box(width, 0.014f, 0.06f).Paint(P.Sweet).Move(0, top + 0.012f, 0),
-        Shape.Star(5, 0.13f, 0.055f, 0.03f).Paint(Colour.White).Turn(90, 0, 0).Mirror(Axis.X).Move(width / 2f + 0.26f, top + 0.22f, 0));
+        Shape.Star(5, 0.13f, 0.055f, 0.03f).Paint(Colour.White).Turn(90, 0, 0).Move(width / 2f + 0.26f, top + 0.22f, 0).Mirror(Axis.X));
 
     /// <summary>The processor: a chunky base with a dial, a glass jug, a lid, and a dish on a stalk aimed at the belt.</summary>
     public static Shape ProcessorBase() => Shape.Group(
@@ -85,14 +85,16 @@ public static class KitchenStation
         }
         return Shape.Group(
             Shape.Tube(arc, 0.13f, sides: 10).Paint(P.Danger),
-            Shape.Cylinder(0.13f, 0.34f, 10).Paint(P.Danger).Mirror(Axis.X).Move(0.32f, -0.34f, 0),
-            Shape.Cylinder(0.135f, 0.12f, 10).Paint(P.Chrome).Mirror(Axis.X).Move(0.32f, -0.46f, 0),
+            Shape.Cylinder(0.13f, 0.34f, 10).Paint(P.Danger).Move(0.32f, -0.34f, 0).Mirror(Axis.X),
+            Shape.Cylinder(0.135f, 0.12f, 10).Paint(P.Chrome).Move(0.32f, -0.46f, 0).Mirror(Axis.X),
             Shape.Rod(new(0, 0.45f, 0), new(0, 3f, 0), 0.025f).Paint(P.ChromeDark));
     }
 
     /// <summary>A chunky cleaver: a wide steel blade with a red wooden handle.</summary>
     public static Shape Knife() => Shape.Group(
-        Shape.RoundedBox(0.05f, 0.14f, 0.05f, 0.02f).Paint(P.DangerDeep).Move(0, 0, 0),
-        Shape.RoundedBox(0.02f, 0.18f, 0.2f, 0.02f).Paint(P.Chrome).Move(0, 0.14f, 0.06f),
-        Shape.Box(0.022f, 0.02f, 0.2f).Paint(Colour.White).Move(0, 0.22f, 0.06f));
+        Shape.RoundedBox(0.07f, 0.2f, 0.07f, 0.03f).Paint(P.DangerDeep),
+        Shape.Sphere(0.045f, 8, 4).Paint(P.Chrome).Move(0, -0.1f, 0),
+        Shape.RoundedBox(0.03f, 0.26f, 0.34f, 0.03f).Paint(P.Chrome).Move(0, 0.22f, 0.1f),
+        Shape.Box(0.032f, 0.03f, 0.34f).Paint(Colour.White).Move(0, 0.34f, 0.1f),
+        Shape.Cylinder(0.03f, 0.034f, 8).Paint(P.ChromeDark).Turn(0, 0, 90f).Move(-0.017f, 0.28f, 0.2f));
 }

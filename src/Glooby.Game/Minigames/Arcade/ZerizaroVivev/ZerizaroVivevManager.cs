@@ -207,11 +207,19 @@ public sealed partial class ZerizaroVivevManager : MiniGame
         World.Audio.Stop("Music_Culinary");
     }
 
+    /// <summary>
+    /// The rush's tune starts with the coin track, which is laid from the head of the belt on a beat; the
+    /// usual tune comes back on the next beat after the rush, so the food stays on its beat either way.
+    /// </summary>
     public override void ActivateTokenRush(bool on)
     {
         base.ActivateTokenRush(on);
-        World.Audio.Stop(on ? "Music_Culinary" : "Music_Culinary_HiPitch");
-        World.Audio.Play(on ? "Music_Culinary_HiPitch" : "Music_Culinary");
+        if (on)
+        {
+            pendingTune = null;
+            StartTune("Music_Culinary_HiPitch");
+        }
+        else pendingTune = "Music_Culinary";
     }
 
     /// <summary>A pause holds the tune with the belt, so that the food still lands on the beat after it.</summary>
