@@ -19,6 +19,7 @@ public static class ScenarioCatalogue
         new Scenarios.ZerizaroVivev.ZerizaroVivevRound(),
         new Scenarios.ZerizaroVivev.ZerizaroVivevBot(),
         new Scenarios.ZerizaroVivev.ZerizaroVivevDeaths(),
+        new RoundRewards(),
         new ServicesScenario(),
         new AdventScenario(),
         new RewardSheets(),
