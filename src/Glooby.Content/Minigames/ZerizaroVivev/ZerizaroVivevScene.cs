@@ -30,7 +30,7 @@ public static class ZerizaroVivevScene
     public const string KnifePath = "Minigames/ZerizaroVivev/Knife";
 
     /// <summary>The cleaver is drawn big, so that it reads in the bean's hand from up by the ceiling.</summary>
-    public const float KnifeScale = 1.7f;
+    public const float KnifeScale = 1.15f;
 
     public static readonly Template Template = new("ZerizaroVivev", Build);
 
@@ -39,7 +39,7 @@ public static class ZerizaroVivevScene
     public static readonly Template Knife = new("Knife", () =>
     {
         var knife = new SceneObject("Knife");
-        knife.Transform.LocalRotation = Rotation.Euler(-20f, 0, 0);
+        knife.Transform.LocalRotation = Rotation.Euler(110f, 0, 0);
         knife.Transform.LocalScale = new Vector3(KnifeScale);
         return knife.Model(KnifeMesh.Value, "Blade");
     });
