@@ -56,7 +56,7 @@ public sealed class ZerizaroVivevBot : Scenario, IBenchStage
         return loading;
     }
 
-    /// <summary>The bot chops on; a round that ends is claimed and replayed, as on a long session.</summary>
+    /// <summary>The bot chops on; a round that ends is claimed and replayed, as a player on a long sitting would.</summary>
     public void KeepPlaying(Driver d, float seconds)
     {
         var rig = MinigameStage.Rig(d);
