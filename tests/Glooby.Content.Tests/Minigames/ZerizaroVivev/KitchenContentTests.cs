@@ -3,11 +3,13 @@ using Glooby.Content.Minigames.ZerizaroVivev.Kits;
 using Glooby.Engine.Scenes;
 using Glooby.Game.Core.Localisation;
 using Glooby.Game.Minigames.Arcade.ZerizaroVivev;
+using Glooby.Content.Tests.Scenes;
 using Xunit;
 
 namespace Glooby.Content.Tests.Minigames.ZerizaroVivev;
 
 /// <summary>The kitchen's shipped content: its texts in six languages, and kits a player can pass on the beat.</summary>
+[Collection(SceneCollection.Name)]
 public sealed class KitchenContentTests
 {
     [Theory]
