@@ -1,9 +1,9 @@
 using Glooby.Content.Design;
 using Glooby.Content.Minigames.ZerizaroVivev.Kits;
+using Glooby.Content.Tests.Scenes;
 using Glooby.Engine.Scenes;
 using Glooby.Game.Core.Localisation;
 using Glooby.Game.Minigames.Arcade.ZerizaroVivev;
-using Glooby.Content.Tests.Scenes;
 using Xunit;
 
 namespace Glooby.Content.Tests.Minigames.ZerizaroVivev;
