@@ -8,6 +8,9 @@ namespace Glooby.Content.Minigames.RuvuderorAravid;
 /// <summary>The flight's bursts: gold sparkles through a ring, and for each way a flight ends its own puff: smoke, sand, feathers, sparks or splat.</summary>
 public sealed record CoastEffects(SceneObject Root, ParticleSystem Ring, ParticleSystem Crash, ParticleSystem Sand, ParticleSystem Feathers, ParticleSystem Sparks, ParticleSystem Splat)
 {
+    /// <summary>Bursts are drawn large: the view is wide and a crash must read at a glance.</summary>
+    public const float EffectScale = 2.2f;
+
     public static CoastEffects Build()
     {
         var root = new SceneObject("Effects");
@@ -32,12 +35,12 @@ public sealed record CoastEffects(SceneObject Root, ParticleSystem Ring, Particl
             RateOverTime = 0f,
             StartLifetime = life,
             StartSpeed = speed,
-            StartSize = size,
+            StartSize = new FloatRange(size.Min * EffectScale, size.Max * EffectScale),
             StartColour = colour,
             StartPalette = palette,
             GravityModifier = gravity,
             Drag = 1.2f,
-            Shape = ParticleShape.Sphere(0.4f),
+            Shape = ParticleShape.Sphere(0.8f),
             Texture = texture,
             SimulationSpace = ParticleSpace.World,
             SizeOverLifetime = Engine.Animation.Curve.Linear(0f, 1f, 1f, 0.2f),

@@ -39,7 +39,7 @@ public static class FlightTuning
 
     /// <summary>The highest the camera climbs, and the top of the sky less half the view: above it the plane stalls into the clouds.</summary>
     public const float CameraHeightCap = 12f;
-    public const float HeightCap = 7.5f;
+    public const float HeightCap = 5.5f;
 
     public const float EorDelay = 2f;
 

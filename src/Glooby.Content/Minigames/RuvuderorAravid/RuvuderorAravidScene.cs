@@ -58,7 +58,7 @@ public static class RuvuderorAravidScene
         foreach (var look in BeanLooks.All)
         {
             int k = i % 3 - 1;
-            text.Append(look.Name).Append(',')
+            text.Append(look.Id).Append(',')
                 .Append(Cell(FlightTuning.Speed + k * 0.2f)).Append(',')
                 .Append(Cell(FlightTuning.RiseRotationSpeed - k * 8f)).Append(',')
                 .Append(Cell(FlightTuning.FallRotationSpeed - k * 8f)).Append(',')

@@ -19,8 +19,8 @@ public sealed class PlaneBot(Driver d, RuvuderorAravidManager game)
     /// <summary>Where it presses: the middle of the screen, clear of the HUD.</summary>
     public static readonly Vector2 WorldPoint = new(540, 900);
 
-    private const float Ahead = 10f, Behind = 2.2f, Margin = 1.1f;
-    private const float Lowest = 2.6f, Highest = 19.2f, Cruise = 8f;
+    private const float Ahead = 13f, BomberAhead = 19f, Behind = 2.2f, Margin = 1.35f;
+    private const float Lowest = 2.6f, Highest = 17.4f, Cruise = 8f;
     private const float Anticipation = 0.22f;
 
     private bool holding;
@@ -94,8 +94,10 @@ public sealed class PlaneBot(Driver d, RuvuderorAravidManager game)
                 continue;
             }
             if (Extent(o) is not { } box) continue;
-            if (box.Max.X < p.X - Behind || box.Min.X > p.X + Ahead) continue;
+            if (box.Max.X < p.X - Behind || box.Min.X > p.X + (o is BomberBird ? BomberAhead : Ahead)) continue;
             float low = box.Min.Y, high = box.Max.Y;
+            // Droppings fall from a bomber all the way down: a player goes over it.
+            if (o is BomberBird) low = 0f;
             if (o is BombObstacle bomb)
             {
                 // Where the dropping will be when the plane gets there.

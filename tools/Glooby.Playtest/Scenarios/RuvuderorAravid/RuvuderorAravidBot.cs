@@ -27,7 +27,9 @@ public sealed class RuvuderorAravidBot : Scenario, IBenchStage
         game.kitManager!.OnKitSpawned += kit => sawHard |= kit.kitDifficulty == KitDifficulty.Hard;
         var bot = new PlaneBot(d, game);
         bool alive = bot.Play(Minute);
-        string line = $"bot: alive {alive}, score {game.currentScore}, x {game.player.Position.X:0.0}, coins {game.tokensCollectedThisGame}, rings {game.ringsThisRound}, presses {bot.Presses}, hard {sawHard}, death {game.lastDeathType}";
+        var near = game.kitManager.obstaclePoolManager!.allSpawnedObstacles.Where(o => o.Object.ActiveInHierarchy)
+            .OrderBy(o => System.Numerics.Vector3.Distance(o.Transform.Position, game.player.Position)).FirstOrDefault();
+        string line = $"bot: alive {alive}, nearest {near?.type} at {near?.Transform.Position}, plane at {game.player.Position}, score {game.currentScore}, x {game.player.Position.X:0.0}, coins {game.tokensCollectedThisGame}, rings {game.ringsThisRound}, presses {bot.Presses}, hard {sawHard}, death {game.lastDeathType}";
         Log.Info(line);
         Console.Error.WriteLine(line);
         d.Shot("bot-minute");

@@ -11,6 +11,7 @@ public sealed partial class RuvuderorAravidManager
 {
     public const float ShadowRayLength = 50f;
     public const float ShadowLift = 0.1f;
+    public const float DeadCameraDrop = 4.5f;
 
     public override void PostUpdateGamePlay()
     {
@@ -34,8 +35,10 @@ public sealed partial class RuvuderorAravidManager
             foreach (var o in parallaxingTransforms)
                 if (o is not null) o.Position = o.Position with { Y = p };
         }
-        // The camera never drops below its resting height, so the sand stays in the lower part of the view.
-        camera.Position = new Vector3(target.X + cameraOffset.X, MathF.Max(currentCamYPos, cameraRestHeight), target.Z + cameraOffset.Z);
+        // The camera never drops below its resting height, so the sand stays in the lower part of the view;
+        // after a crash it may sink a little to watch the bean tumble onto the beach.
+        float floor = dead ? cameraRestHeight - DeadCameraDrop : cameraRestHeight;
+        camera.Position = new Vector3(target.X + cameraOffset.X, MathF.Max(currentCamYPos, floor), target.Z + cameraOffset.Z);
     }
 
     private void UpdateShadow()
