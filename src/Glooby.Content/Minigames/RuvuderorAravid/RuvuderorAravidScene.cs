@@ -132,6 +132,7 @@ public static class RuvuderorAravidScene
         var impact = new SceneObject("DeathImpact");
         var deathImpact = impact.AddComponent(new DeathImpactHandler { camera = cameraObject.Transform, shouldSlowMo = false, totalTime = 0.8f, targetCamPos = new Vector3(0, 0, 9f) });
         var effects = CoastEffects.Build();
+        var popups = ScorePopup.Canvas();
 
         var game = new RuvuderorAravidManager
         {
@@ -166,6 +167,8 @@ public static class RuvuderorAravidScene
             hoopCameraFOVTime = FlightTuning.HoopFovSeconds,
             hoopCameraFOVOffset = FlightTuning.HoopFovOffset,
             eorDelay = FlightTuning.EorDelay,
+            worldCanvas = popups.Transform,
+            scorePopupPrefab = ScorePopup.Template,
         };
         effects.Ring.Transform.SetParent(art.Transform, keepWorldPose: false);
         root.AddComponent(pools);
@@ -182,6 +185,7 @@ public static class RuvuderorAravidScene
         root.Add(cameraCap);
         root.Add(impact);
         root.Add(effects.Root);
+        root.Add(popups);
         return root;
     }
 }

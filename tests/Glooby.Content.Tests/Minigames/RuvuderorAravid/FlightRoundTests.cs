@@ -106,6 +106,27 @@ public class FlightRoundTests
     }
 
     [Fact]
+    public void Each_ring_shows_its_own_popup_and_a_popup_going_away_leaves_the_others_showing()
+    {
+        using var round = new FlightRound();
+        var game = round.Game;
+        var pools = game.kitManager!.obstaclePoolManager!;
+        pools.GetObstacle(ObstacleType.Aeroplane_Ring)!.Transform.Position = game.player.Position + new Vector3(1.5f, 0, 0);
+        round.Host.Seconds(0.3f);
+        var first = Assert.Single(game.scorePopupRecycleStack.Used);
+        pools.GetObstacle(ObstacleType.Aeroplane_Ring)!.Transform.Position = game.player.Position + new Vector3(1.5f, 0, 0);
+        round.Host.Seconds(0.3f);
+        Assert.Equal(2, game.scorePopupRecycleStack.Used.Count);
+        var second = game.scorePopupRecycleStack.Used[1];
+        Assert.Equal("+" + game.pointsForFlyingThroughRing, second.GetComponent<Engine.UI.Text>()!.Value);
+        Assert.True(round.Host.RunUntil(() => !first.ActiveSelf, 1f));
+        Assert.True(second.IsAlive() && second.ActiveSelf, "the later popup is still showing");
+        round.Host.Seconds(0.6f);
+        Assert.Empty(game.scorePopupRecycleStack.Used);
+        Assert.True(first.IsAlive() && second.IsAlive(), "popups go back to the pool, not away");
+    }
+
+    [Fact]
     public void A_kit_gives_back_only_the_obstacles_it_still_owns()
     {
         using var round = new FlightRound();

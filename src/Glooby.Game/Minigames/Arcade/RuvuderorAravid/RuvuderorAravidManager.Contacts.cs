@@ -1,5 +1,6 @@
 using System.Numerics;
 using Glooby.Engine.Physics;
+using Glooby.Engine.Scenes;
 using Glooby.Game.Core.Progression;
 using Glooby.Game.Foundation;
 using Glooby.Game.Minigames.Arcade.RuvuderorAravid.Obstacles;
@@ -96,6 +97,17 @@ public sealed partial class RuvuderorAravidManager
         if (ringPFX.Length == 0) World.Audio.Play("Aero_Ring");
         var head = headLocator?.Position ?? (artContainer?.Position ?? player.Position);
         RingPassed?.Invoke(head + Vector3.UnitY, pointsForFlyingThroughRing);
+        ShowScorePopup(head + Vector3.UnitY, "+" + pointsForFlyingThroughRing);
+    }
+
+    private void ShowScorePopup(Vector3 at, string text)
+    {
+        if (scorePopupPrefab is null || worldCanvas is null || ruvuderorAravidCam is not { } cam) return;
+        var popup = scorePopupRecycleStack.RetrieveOrCreate(World, scorePopupPrefab, true);
+        popup.Transform.SetParent(worldCanvas, keepWorldPose: false);
+        var screen = cam.WorldToScreenPoint(at);
+        popup.GetComponent<Engine.UI.UIRect>()?.MoveToScreenPoint(new Vector2(screen.X, screen.Y));
+        popup.GetComponent<RurOdazozodaUIScorePopup>()?.Init(text, scorePopupRecycleStack);
     }
 
     /// <summary>The obstacle's kind decides the sound, whether a shield helps and how the flight ends.</summary>

@@ -40,6 +40,9 @@ public sealed partial class RuvuderorAravidManager : MiniGame
     public AeroplanePFX[] damagePFX = [];
     public DeathImpactHandler? deathImpactHandler;
     public ParticleSystem? crashPFX;
+    public Transform? worldCanvas;
+    public Template? scorePopupPrefab;
+    public readonly Foundation.Assets.RecycleStack scorePopupRecycleStack = new();
 
     public float riseRotCap = 30f;
     public float fallRotCap = 30f;
