@@ -2,6 +2,7 @@ using System.Numerics;
 using Glooby.Engine.Scenes;
 using Glooby.Engine.UI;
 using Glooby.Game.Minigames.Arcade.RuvuderorAravid;
+using Glooby.Game.Minigames.Arcade.RuvuderorAravid.Obstacles;
 using Glooby.Game.Minigames.Framework;
 using Glooby.Playtest.Driving;
 using Glooby.Playtest.Stage;
@@ -27,6 +28,7 @@ public sealed class RuvuderorAravidDeaths : Scenario
         ("mail-plane", RuvuderorAravidDeathType.HitBird, ObstacleType.Aeroplane_Plane, 4f, 0f),
         ("turbine", RuvuderorAravidDeathType.HitTurbine, ObstacleType.Aeroplane_Turbine, 4f, -6f),
         ("bomb", RuvuderorAravidDeathType.HitBomb, ObstacleType.Aeroplane_Bomb, 3f, 1.2f),
+        ("racer", RuvuderorAravidDeathType.HitBird, ObstacleType.Aeroplane_FastPlane, 18f, 0f),
         ("clouds", RuvuderorAravidDeathType.HitCeiling, null, 0f, 0f),
     ];
 
@@ -44,7 +46,15 @@ public sealed class RuvuderorAravidDeaths : Scenario
             var game = MinigameStage.Round<RuvuderorAravidManager>();
             game.remainingSafeImpacts = 0;
             d.Wait(0.6f);
-            if (hazard is { } kind) RuvuderorAravidRound.PutAhead(game, kind, ahead, up);
+            if (hazard is { } kind && RuvuderorAravidRound.PutAhead(game, kind, ahead, up) is FastPlaneObstacle racer)
+            {
+                // As if the plane had crossed the racer's kit trigger: the sign shows, then it comes.
+                racer.fastPlaneData = new FastPlaneEditorData { direction = new Vector2(-1f, 0f), speed = 13f, moveDelay = 0.5f };
+                racer.ShowWarning();
+                d.Wait(0.3f);
+                Check(racer.WarningShown && racer.warningIcon!.Object.ActiveInHierarchy, "the racer's warning sign shows at the edge");
+                d.Shot("racer-warning");
+            }
             else if (death == RuvuderorAravidDeathType.HitCeiling) d.PointerDown(PlaneBot.WorldPoint);
             else
             {
