@@ -34,8 +34,16 @@ public sealed class RuvuderorAravidDeaths : Scenario
 
     public override void Play(Driver d)
     {
+        // Tazzle flies its own seaplane: these endings show the second plane, the round shows the first.
+        Game.Core.Characters.CharacterManager.UnlockCharacter(RuvuderorAravidManager.TazzleId);
         MinigameStage.OpenFromSelect(d, Game.Core.MiniGameType.RuvuderorAravid, shot: null);
         var rig = MinigameStage.Rig(d);
+        for (int i = 0; i < Game.Core.Characters.CharacterManager.CollectedCharactersIterator.Count && Game.Core.Characters.CharacterManager.CurrentCharacterID != RuvuderorAravidManager.TazzleId; i++)
+        {
+            MinigameStage.Press(d, rig.Start.Picker.Next, "the next bean");
+            d.Wait(0.2f);
+        }
+        Check(Game.Core.Characters.CharacterManager.CurrentCharacterID == RuvuderorAravidManager.TazzleId, "Tazzle is chosen");
         Tap(d, rig.Start.Play);
         d.WaitFor(() => rig.HowTo.Object.ActiveInHierarchy, 2f, "the how-to card");
         Tap(d, rig.HowTo.Ok);
@@ -62,6 +70,11 @@ public sealed class RuvuderorAravidDeaths : Scenario
                 d.PointerDown(PlaneBot.WorldPoint);
                 d.Frames(2);
                 d.PointerUp(PlaneBot.WorldPoint);
+            }
+            if (name == Cases[0].Name)
+            {
+                Check(game.Plane == game.tazzlePlaneArt, "Tazzle flies the seaplane");
+                d.Shot("seaplane");
             }
             d.WaitFor(() => game.IsDead(), 12f, "the plane to meet its end by " + name);
             if (death == RuvuderorAravidDeathType.HitCeiling) d.PointerUp(PlaneBot.WorldPoint);
