@@ -52,6 +52,21 @@ public sealed class VuvevudOvuRound : Scenario
         d.Wait(0.3f);
         d.Shot("start-other-bean");
         if (CharacterManager.CollectedCharactersIterator.Count > 1) Check(CharacterManager.CurrentCharacterID != bean, "another bean is chosen");
+        if (CharacterManager.CollectedCharactersIterator.Count > 1)
+        {
+            d.Named("drag the carousel");
+            string before = CharacterManager.CurrentCharacterID;
+            var picker = Rig(d).Start.Picker;
+            int at = picker.Current;
+            var centre = picker.GetComponent<UIRect>()!.ScreenCentre;
+            // A swipe of most of a slot settles on the neighbouring bean (leftwards for the next one).
+            int by = at + 1 < picker.Count ? 1 : -1;
+            var swipe = new System.Numerics.Vector2(180 * by, 0);
+            d.Drag(centre + swipe, centre - swipe, 0.35f);
+            d.Wait(0.5f);
+            d.Shot("start-dragged");
+            Check(picker.Current == at + by && CharacterManager.CurrentCharacterID != before, "dragging the carousel snaps to the neighbouring bean");
+        }
         int walletBefore = Inventory.CurrentTokenAmount;
 
         d.Named("play");

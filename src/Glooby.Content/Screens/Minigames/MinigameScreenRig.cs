@@ -247,10 +247,8 @@ public sealed class MinigameScreenRig : Component
             .Where(a => a.AchievementState == Game.Core.Progression.AchievementState.NotAchieved).Take(EndOfRoundScreen.AchievementSlots).ToList();
         EndOfRound.ShowGoals(open);
         bool tutorialDone = FTUEManager.IsFTUECompleted;
-        EndOfRound.ChangeBean.Object.SetActive(tutorialDone);
         if (tutorialDone) CountWeeklyEvent();
-        EndOfRound.Goals.Object.SetActive(IsBuilt(PanelID.Achievements));
-        EndOfRound.Hospital.Object.SetActive(IsBuilt(PanelID.Hospital));
+        EndOfRound.ShowWays(beans: tutorialDone, goals: IsBuilt(PanelID.Achievements), hospital: IsBuilt(PanelID.Hospital));
     }
 
     private static void CountWeeklyEvent()
