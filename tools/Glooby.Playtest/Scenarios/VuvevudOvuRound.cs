@@ -75,6 +75,7 @@ public sealed class VuvevudOvuRound : Scenario
         d.Named("how to play");
         d.WaitFor(() => Rig(d).HowTo.Object.ActiveInHierarchy, 2f, "the first round's how-to card");
         Check(game.state == MiniGameStates.Paused, "the round holds under the how-to card");
+        d.Wait(0.35f);
         d.Shot("how-to");
         Press(d, Rig(d).HowTo.Ok, "OK");
         Check(game.state == MiniGameStates.InPlay, "the round is in play");
@@ -91,6 +92,7 @@ public sealed class VuvevudOvuRound : Scenario
         d.Named("pause and resume");
         Press(d, Rig(d).Hud.Pause, "Pause");
         Check(game.state == MiniGameStates.Paused, "the round pauses");
+        d.Wait(0.35f);
         d.Shot("paused");
         float x = game.player.Transform.Position.X;
         d.Wait(0.5f);
@@ -113,6 +115,7 @@ public sealed class VuvevudOvuRound : Scenario
 
         d.Named("claim");
         d.WaitFor(() => Rig(d).Bonus.Object.ActiveInHierarchy, 2f, "the play bonus");
+        d.Wait(0.35f);
         d.Shot("bonus");
         Press(d, Rig(d).Bonus.Claim, "Claim");
         Check(game.PaidOut, "the round is paid out");

@@ -88,15 +88,15 @@ public sealed class EndOfRoundScreen : Component
         screen.AllGoalsDone = Put(goals, UIKit.Body("", new Vector2(800, 90), 42), new(0.5f, 1), new(0, -120));
 
         // The way on, shown when the tally ends.
-        screen.Nav = Put(card, UIKit.Node("Nav", size: new Vector2(900, 330)), new(0.5f, 0), new(0, 40));
+        screen.Nav = Put(card, UIKit.Node("Nav", size: new Vector2(900, 370)), new(0.5f, 0), new(0, 36));
         var replay = UIKit.MainButton("REPLAY", width: 520);
         replay.Name = "EorReplay";
         Scenes.ScreenFactory.Localised(replay, "minigame_replay");
-        screen.Replay = ButtonOf(Put(screen.Nav, replay, new(0, 1), new(0, -20)));
+        screen.Replay = ButtonOf(Put(screen.Nav, replay, new(0, 1), new(0, -6)));
         var boost = UIKit.AdButton("SCORE x2", 360);
         boost.Name = "EorBoost";
         Scenes.ScreenFactory.Localised(boost, "minigame_score_multiplier");
-        screen.BoostReplay = ButtonOf(Put(screen.Nav, boost, new(1, 1), new(0, -20)));
+        screen.BoostReplay = ButtonOf(Put(screen.Nav, boost, new(1, 1), new(0, -6)));
         screen.BoostReady = AdvertReadiness.On(screen.BoostReplay);
         foreach (var (name, icon, colour, id) in new[]
         {
@@ -157,7 +157,7 @@ public sealed class EndOfRoundScreen : Component
         Turn(this, true);
         Score.Show(0, countUp: false);
         Score.Show(score);
-        Best.Value = string.Format(CultureInfo.InvariantCulture, LocManager.Translate("minigame_best", true), best);
+        Best.Value = string.Format(CultureInfo.InvariantCulture, LocManager.Translate("minigame_best", true), best.ToString("N0", CultureInfo.InvariantCulture));
         Tokens.Value = tokens.ToString(CultureInfo.InvariantCulture);
         TallyCompleted = false;
         tallyLeft = TallySeconds;

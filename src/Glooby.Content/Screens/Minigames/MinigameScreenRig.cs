@@ -409,7 +409,7 @@ public sealed class MinigameScreenRig : Component
     {
         Start.Title.Value = MinigameManager.GetNameFromMiniGame(round.miniGameType);
         Start.Best.Value = string.Format(CultureInfo.InvariantCulture, Game.Core.Localisation.LocManager.Translate("minigame_best", true),
-            Inventory.Currencies.Get(round.highscoreKey));
+            Inventory.Currencies.Get(round.highscoreKey).ToString("N0", CultureInfo.InvariantCulture));
         if (Start.Object.ActiveSelf) Start.Picker.Refresh();
     }
 
