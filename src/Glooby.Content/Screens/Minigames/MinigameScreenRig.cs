@@ -132,7 +132,8 @@ public sealed class MinigameScreenRig : Component
             Manager.ResetCurrentMiniGame(onPostLoad: () =>
             {
                 ScreenParts.Turn(Pause, false);
-                panels.ReturnToScreen(PanelID.MiniGame_Start);
+                if (FTUEManager.IsFTUECompleted) panels.ReturnToScreen(PanelID.MiniGame_Start);
+                else LeaveToSelect();
             });
             World.Audio.ResumeCategory("Music_Map");
         };
@@ -277,11 +278,18 @@ public sealed class MinigameScreenRig : Component
     /// </summary>
     private void LoadFromSelect(MiniGameType type)
     {
+        // During the tutorial the start screen is skipped: the round begins at once.
+        bool tutorial = !FTUEManager.IsFTUECompleted;
         Fade.To(1f, FadeSeconds, () => Manager.LoadMiniGame(type,
             onPreLoad: () => ShowTown(false),
             onPostLoad: () =>
             {
-                panels.SwitchToScreen(PanelID.MiniGame_Select, PanelID.MiniGame_Start);
+                if (tutorial)
+                {
+                    ScreenParts.Turn(Select, false);
+                    StartRound();
+                }
+                else panels.SwitchToScreen(PanelID.MiniGame_Select, PanelID.MiniGame_Start);
                 Fade.To(0f, FadeSeconds);
             }));
         if (panels.GetPanel(PanelID.Map) is { } map && map.Object.ActiveSelf) panels.DisableScreen(PanelID.Map);
