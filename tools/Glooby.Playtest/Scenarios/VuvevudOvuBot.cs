@@ -32,6 +32,7 @@ public sealed class VuvevudOvuBot : Scenario, IBenchStage
         bool alive = bot.Play(Minute);
         Log.Info($"bot: alive {alive}, score {game.currentScore}, jumps {bot.Jumps}, hard kits {sawHard}, death {game.currentDeathType} at {game.player.Transform.Position}");
         Console.Error.WriteLine($"bot: alive {alive}, score {game.currentScore}, coins {game.tokensCollectedThisGame}, hard {sawHard}, death {game.currentDeathType} at {game.player.Transform.Position.X:0.0}");
+        Log.Info("kits at the end: " + string.Join(", ", game.kitManager!.activeKits.Select(k => k.Name + "@" + k.Transform.Position.X.ToString("0"))));
         d.Shot("bot-minute");
         Check(alive, "the bot lives a minute");
         Check(sawHard, "the bot reaches the hard kits");
