@@ -14,6 +14,9 @@ public sealed class VuvevudOvuBot : Scenario, IBenchStage
     public override string Name => "vuvevud-ovu-bot";
     public override string Summary => "the pointer-only bot runs the temple for a minute and reaches the hard kits";
 
+    /// <summary>A bot must live on most seeds, not on a lucky one.</summary>
+    public override int Seeds => 5;
+
     private readonly VuvevudOvuRound round = new();
 
     public override World MakeWorld(WorldOptions options) => round.MakeWorld(options);
