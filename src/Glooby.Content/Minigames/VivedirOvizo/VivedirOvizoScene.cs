@@ -207,7 +207,8 @@ public static class VivedirOvizoScene
     {
         var player = new SceneObject("Player") { Layer = (int)Layer.Player };
         var body = player.AddComponent(new Rigidbody { IsKinematic = true, UseGravity = false, Interpolate = true });
-        var box = player.AddComponent(new BoxCollider { Size = new Vector3(0.9f, 0.9f, 1.0f), Center = new Vector3(0, 0.5f, 0) });
+        // Centred half a unit up, as the rays expect; a little shallower than that, so a hop clears low hazards soon.
+        var box = player.AddComponent(new BoxCollider { Size = new Vector3(0.9f, 0.6f, 1.0f), Center = new Vector3(0, 0.5f, 0) });
         player.AddComponent(new PlayerCollisionNotifier());
 
         var sled = new SceneObject("Sled");

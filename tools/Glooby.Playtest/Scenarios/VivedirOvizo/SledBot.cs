@@ -38,6 +38,7 @@ public sealed class SledBot(Driver d, VivedirOvizoManager game)
         {
             if (game.IsDead() || game.state != MiniGameStates.InPlay) return !game.IsDead();
             if (!Act()) d.Frame();
+            if (Environment.GetEnvironmentVariable("SLEDBOT") is not null && game.IsDead()) Console.Error.WriteLine($"dead at {game.playerContainer.Position} state {Sled.currentVerticalState} jf {Sled.currentJumpForce:0.0} near {string.Join(",", game.kitManager!.obstaclePoolManager!.allSpawnedObstacles.Where(o => MathF.Abs(o.Transform.Position.Z - game.playerContainer.Position.Z) < 4f).Select(o => o.type + "@" + o.Transform.Position))}");
         }
         return !game.IsDead();
     }
@@ -75,9 +76,10 @@ public sealed class SledBot(Driver d, VivedirOvizoManager game)
         foreach (var h in hazards)
         {
             if (h.Lane != lane || h.Kind != Danger.Hop || h.End < z - 1.5f) continue;
-            float lead = speed * 0.05f + 0.6f;
+            float lead = speed * 0.1f + 0.8f;
             if (grounded && h.Start - z < lead && h.Start - z > -0.8f)
             {
+                if (Environment.GetEnvironmentVariable("SLEDBOT") is not null) Console.Error.WriteLine($"hop at z {z:0.0} start {h.Start:0.0} end {h.End:0.0} speed {speed:0.0} lane {lane} y {p.Y:0.00}");
                 Swipe(new Vector2(0, SwipeLength));
                 Jumps++;
                 return true;

@@ -30,6 +30,8 @@ public sealed class VivedirOvizoRound : Scenario
         // A saved game that owns the shielded bean, on a day whose token rush is this run's.
         if (!CharacterManager.IsCharacterUnlocked(ShieldBean)) CharacterManager.UnlockCharacter(ShieldBean);
         if (!CharacterManager.IsCharacterUnlocked("Tazzle")) CharacterManager.UnlockCharacter("Tazzle");
+        // The beans' perks, as the game scene has them, so the shield bean brings its shield.
+        world.FindFirst<MinigameManager>()!.Object.AddComponent(new PerkManager()).Init();
         return world;
     }
 
@@ -99,7 +101,7 @@ public sealed class VivedirOvizoRound : Scenario
         d.Shot("paused");
         var at = game.playerContainer.Position;
         int lane = game.PlayerController.currentLaneIndex;
-        d.Drag(new Vector2(300, 700), new Vector2(800, 700), 0.2f);
+        d.Drag(new Vector2(250, 300), new Vector2(850, 300), 0.2f);
         d.Wait(0.5f);
         Check(game.playerContainer.Position == at, "nothing moves while paused");
         Check(game.PlayerController.currentLaneIndex == lane, "a swipe on the pause screen changes no lane");

@@ -17,5 +17,5 @@ public static class IcyStream
         Shape.Box(0.5f, 0.02f, 0.06f).Paint(SnowPalette.Snow).Move(0.1f, 0.06f, 0.1f).Repeat(3, new Vector3(-0.4f, 0, 0.5f))).Bake("IcyStream"));
 
     public static readonly Template Template = new("IcyStream", () =>
-        SledObstacle.Make(ObstacleType.VivedirOvizo_Stream, Model.Value, new Vector3(2.2f, 1.4f, 2.0f), new Vector3(0, -0.1f, 0), trigger: true, "IcyStream"));
+        SledObstacle.Make(ObstacleType.VivedirOvizo_Stream, Model.Value, new Vector3(2.2f, 1.35f, 2.0f), new Vector3(0, -0.12f, 0), trigger: true, "IcyStream"));
 }

@@ -17,5 +17,5 @@ public static class SpikeLog
         SledObstacle.SnowCap(1.6f, 0.4f, 0.58f)).Bake("SpikeLog"));
 
     public static readonly Template Template = new("SpikeLog", () =>
-        SledObstacle.Make(ObstacleType.VivedirOvizo_SpikeHole, Model.Value, new Vector3(1.9f, 0.8f, 0.7f), new Vector3(0, 0.4f, 0), trigger: false, "SpikeLog"));
+        SledObstacle.Make(ObstacleType.VivedirOvizo_SpikeHole, Model.Value, new Vector3(1.9f, 0.62f, 0.7f), new Vector3(0, 0.31f, 0), trigger: false, "SpikeLog"));
 }

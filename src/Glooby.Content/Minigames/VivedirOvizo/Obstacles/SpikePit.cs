@@ -17,5 +17,5 @@ public static class SpikePit
         SledObstacle.Spikes(2, 0.5f, 0.5f).Move(0, 0, 0.6f)).Bake("SpikePit"));
 
     public static readonly Template Template = new("SpikePit", () =>
-        SledObstacle.Make(ObstacleType.VivedirOvizo_SpikePit, Model.Value, new Vector3(1.6f, 0.9f, 1.8f), new Vector3(0, 0.45f, 0), trigger: true, "SpikePit"));
+        SledObstacle.Make(ObstacleType.VivedirOvizo_SpikePit, Model.Value, new Vector3(1.6f, 0.6f, 1.8f), new Vector3(0, 0.3f, 0), trigger: true, "SpikePit"));
 }

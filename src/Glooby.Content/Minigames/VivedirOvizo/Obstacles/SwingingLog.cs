@@ -35,7 +35,8 @@ public static class SwingingLog
             .Model(Gallows.Value, "Gallows");
         var swing = new SceneObject("Swing");
         swing.Transform.LocalPosition = new Vector3(0, PivotHeight, 0);
-        swing.AddComponent(new ObstacleSwing { degrees = 38f, swingsPerSecond = 0.45f });
+        // Wide enough to fill its own lane, never so wide that it reaches into the next.
+        swing.AddComponent(new ObstacleSwing { degrees = 17f, swingsPerSecond = 0.6f });
         swing.Model(Pendulum.Value);
         swing.Add(SledObstacle.HurtingPart("Blade", ObstacleType.VivedirOvizo_SwingingAxe, new Vector3(1.0f, 1.3f, 0.8f), new Vector3(0, -3.6f, 0), trigger: true));
         root.Add(swing);

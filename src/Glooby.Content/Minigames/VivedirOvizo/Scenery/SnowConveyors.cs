@@ -22,14 +22,14 @@ public static class SnowConveyors
     public const float Behind = 30f;
 
     private static readonly Lazy<Mesh> HillsMesh = new(() => Shape.Group(
-        SnowProps.Hill(HillPiece, 7f, 3, SnowPalette.Snow).Move(-26f, -2f, 0),
-        SnowProps.Hill(HillPiece * 0.8f, 5f, 5, SnowPalette.Snow).Move(28f, -2f, 8f),
-        SnowProps.Pine(6f, 11).Move(-13f, 0, -8f), SnowProps.Pine(5f, 12).Move(14f, 0, 10f),
-        SnowProps.Pine(7f, 13).Move(-16f, 0, 12f), SnowProps.Pine(5.5f, 14).Move(17f, 0, -12f)).Bake("SnowHills"));
+        SnowProps.Hill(HillPiece, 8f, 3, SnowPalette.Snow).Move(-46f, -2f, 0),
+        SnowProps.Hill(HillPiece * 0.8f, 6f, 5, SnowPalette.Snow).Move(44f, -2f, 8f),
+        SnowProps.Pine(6f, 11).Move(-20f, 0, -8f), SnowProps.Pine(5f, 12).Move(21f, 0, 10f),
+        SnowProps.Pine(7f, 13).Move(-23f, 0, 12f), SnowProps.Pine(5.5f, 14).Move(24f, 0, -12f)).Bake("SnowHills"));
 
     private static readonly Lazy<Mesh> PeaksMesh = new(() => Shape.Group(
-        SnowProps.Peak(38f, 1).Move(-60f, -6f, 0), SnowProps.Peak(52f, 2).Move(-10f, -8f, 20f),
-        SnowProps.Peak(44f, 3).Move(45f, -6f, -10f), SnowProps.Peak(30f, 4).Move(85f, -4f, 15f)).Bake("SnowPeaks"));
+        SnowProps.Peak(38f, 1).Move(-85f, -6f, 0), SnowProps.Peak(52f, 2).Move(-130f, -8f, 30f),
+        SnowProps.Peak(44f, 3).Move(90f, -6f, -10f), SnowProps.Peak(34f, 4).Move(135f, -4f, 25f)).Bake("SnowPeaks"));
 
     public static readonly Template HillPieceTemplate = new("HillPiece", () => Piece("HillPiece", HillsMesh.Value, HillPiece));
     public static readonly Template PeakPieceTemplate = new("PeakPiece", () => Piece("PeakPiece", PeaksMesh.Value, PeakPiece));

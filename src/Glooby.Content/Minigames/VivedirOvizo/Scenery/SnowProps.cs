@@ -87,6 +87,6 @@ public static class SnowProps
 
     /// <summary>A snow-capped mountain peak, far away and pale.</summary>
     public static Shape Peak(float height, int seed) => Shape.Group(
-        Shape.Cone(height * 0.9f, height, segments: 7).Lumpy(seed, 0.05f * height).Paint(SnowPalette.Mountain),
-        Shape.Cone(height * 0.36f, height * 0.4f, segments: 7).Paint(SnowPalette.Snow).Move(0, height * 0.6f, 0)).Vary(seed, size: 0.1f, turn: 40f, tint: 0.04f);
+        Shape.Cone(height * 0.6f, height, segments: 7).Lumpy(seed, 0.05f * height).Paint(SnowPalette.Mountain),
+        Shape.Cone(height * 0.25f, height * 0.4f, segments: 7).Paint(SnowPalette.Snow).Move(0, height * 0.6f, 0)).Vary(seed, size: 0.1f, turn: 40f, tint: 0.04f);
 }

@@ -17,7 +17,8 @@ public static class SledClips
     private const string SledBody = "Body";
     private const string SledHood = "Body/Hood";
     private const float Into = 0.06f, Back = 0.15f;
-    public const float HoodOpenDegrees = -105f;
+    /// <summary>Open, the lid stands up at the front like a windscreen; shut, it covers the seat.</summary>
+    public const float HoodOpenDegrees = 78f;
     public const float SlamTime = 0.32f;
 
     public static AnimatorController SledController { get; } = Build("Sled", SledBody, sled: true);
@@ -73,7 +74,7 @@ public static class SledClips
 
     private static Clip SlamHood()
     {
-        var hood = new Curve(new Keyframe(0f, HoodOpenDegrees, 0f, 0f), new Keyframe(SlamTime, 0f, -600f, 0f), new Keyframe(0.5f, -6f, 0f, 0f), new Keyframe(0.6f, 0f, 0f, 0f));
+        var hood = new Curve(new Keyframe(0f, HoodOpenDegrees, 0f, 0f), new Keyframe(SlamTime, 0f, -700f, 0f), new Keyframe(0.42f, 6f, 0f, 0f), new Keyframe(0.5f, 0f, 0f, 0f), new Keyframe(0.6f, 0f, 0f, 0f));
         return new Clip("Death") { Length = 0.6f }
             .Rotation(SledHood, x: hood)
             .Event(SlamTime, VivedirOvizoAnimationNotifier.LidSlamEvent);

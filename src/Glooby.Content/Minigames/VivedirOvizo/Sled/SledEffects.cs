@@ -64,11 +64,11 @@ public static class SledEffects
 
     private static void Juice(ParticleSystem ps)
     {
-        ps.Bursts.Add(new ParticleBurst(0f, 32));
-        ps.Shape = ParticleShape.Sphere(0.4f);
-        ps.StartSpeed = new FloatRange(3f, 7f);
-        ps.StartLifetime = new FloatRange(0.6f, 1.2f);
-        ps.StartSize = new FloatRange(0.2f, 0.5f);
+        ps.Bursts.Add(new ParticleBurst(0f, 46));
+        ps.Shape = ParticleShape.Sphere(0.5f);
+        ps.StartSpeed = new FloatRange(3f, 8f);
+        ps.StartLifetime = new FloatRange(0.8f, 1.5f);
+        ps.StartSize = new FloatRange(0.4f, 0.9f);
         ps.StartPalette = [Colour.Hex("#9BE04A"), Colour.Hex("#C8F06A"), SnowPalette.Gold, SnowPalette.Snow];
         ps.Texture = ParticleTexture.Puff;
         ps.GravityModifier = 0.9f;
@@ -134,7 +134,7 @@ public static class SledEffects
             Shape = ParticleShape.Hemisphere(0.4f),
             StartSpeed = new FloatRange(speed * 0.5f, speed),
             StartLifetime = new FloatRange(0.3f, 0.7f),
-            StartSize = new FloatRange(0.2f, 0.45f),
+            StartSize = new FloatRange(0.25f, 0.55f),
             StartPalette = colours,
             Texture = texture,
             GravityModifier = 0.4f,

@@ -6,11 +6,11 @@ namespace Glooby.Content.Minigames.VivedirOvizo.Sled;
 
 /// <summary>
 /// The bean's ride: a little wooden sled-box on curled red runners, with a striped hood hinged at the
-/// back that stands open while it rides and slams shut when things go wrong.
+/// front that stands up like a windscreen while it rides and slams shut when things go wrong.
 /// </summary>
 public static class SledModel
 {
-    public const float HoodHingeY = 0.62f, HoodHingeZ = -0.62f;
+    public const float HoodHingeY = 0.74f, HoodHingeZ = 0.72f;
 
     public static readonly Lazy<Mesh> Body = new(() => Shape.Group(
         Shape.RoundedBox(1.0f, 0.3f, 1.5f, 0.1f).Paint(SnowPalette.Wood).Move(0, 0.32f, 0),
@@ -22,9 +22,12 @@ public static class SledModel
         Runner().Move(-0.4f, 0, 0).Mirror(Engine.Rendering.Modelling.Axis.X),
         Shape.Cylinder(0.04f, 0.75f, segments: 6).Turn(0, 0, 90).Paint(SnowPalette.WoodDark).Move(0.38f, 0.12f, 0.4f).Repeat(2, new Vector3(0, 0, -0.8f))).Bake("SledBody"));
 
+    /// <summary>The lid, modelled shut: it reaches back from its hinge at the front over the seat, domed a little.</summary>
     public static readonly Lazy<Mesh> Hood = new(() => Shape.Group(
-        Shape.Cylinder(0.5f, 1.02f, segments: 12, topRadius: 0.5f).Scale(1f, 1f, 0.9f).Turn(0, 0, 90).Paint(SnowPalette.Accent).Move(0.51f, 0, 0),
-        Shape.Box(1.04f, 0.08f, 0.16f).Paint(SnowPalette.Snow).Move(0, 0.38f, -0.3f).Repeat(2, new Vector3(0, -0.2f, 0.34f))).Bake("SledHood"));
+        Shape.RoundedBox(1.04f, 0.12f, 1.36f, 0.05f).Paint(SnowPalette.Accent).Move(0, 0.06f, -0.68f),
+        Shape.Ellipsoid(0.46f, 0.16f, 0.6f, segments: 12, rings: 5).Paint(SnowPalette.Accent).Move(0, 0.1f, -0.68f),
+        Shape.Box(1.06f, 0.13f, 0.12f).Paint(SnowPalette.Snow).Move(0, 0.06f, -0.3f).Repeat(3, new Vector3(0, 0, -0.38f)),
+        Shape.Star(5, 0.16f, thickness: 0.04f, bevel: 0.01f).Turn(90, 0, 0).Paint(SnowPalette.Gold).Move(0, 0.27f, -0.68f)).Bake("SledHood"));
 
     private static Shape Runner() => Shape.Group(
         Shape.Tube([new(0, 0.06f, -0.8f), new(0, 0.04f, 0f), new(0, 0.06f, 0.7f), new(0, 0.3f, 0.95f), new(0, 0.52f, 0.82f)], 0.05f).Paint(SnowPalette.Danger),
