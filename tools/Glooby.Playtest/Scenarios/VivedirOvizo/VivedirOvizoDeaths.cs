@@ -74,7 +74,9 @@ public sealed class VivedirOvizoDeaths : Scenario
             else
             {
                 // Down a crevasse: far below the snow, with nothing under it.
-                sled.PlayerRigidBody.Position = at + new Vector3(0, -30f, 0);
+                sled.PlayerRigidBody.Position = at + new Vector3(0, -8f, 0);
+                d.Wait(0.3f);
+                d.Shot("falling");
                 d.WaitFor(() => game.IsDead(), 5f, "the sled to fall away");
             }
             Check(game.LastDeath == death, $"the ride ended by {death}, not {game.LastDeath}");

@@ -210,7 +210,7 @@ public sealed partial class VivedirOvizoManager : MiniGame
         foreach (var scroller in bgScrollers) scroller?.UpdateBackgroundPosition();
         if (currentPlayerState == PlayerState.Dead) return;
         if (playerController.splineToFollow is { } spline) playerController.UpdatePositionOnSpline(spline);
-        else if (shouldUpdateCamera) UpdateCamera(false);
+        else if (shouldUpdateCamera && !FallingAway) UpdateCamera(false);
     }
 
     /// <summary>The base frame update is skipped on purpose: this round has its own input and no pooled-obstacle pass.</summary>
@@ -227,6 +227,11 @@ public sealed partial class VivedirOvizoManager : MiniGame
         }
         else HandlePlayerInput();
     }
+
+    /// <summary>How far under the last snow it rode on the sled must drop before the camera stays at the lip and watches it go.</summary>
+    public const float CameraHoldDrop = 5f;
+
+    private bool FallingAway => playerContainer.Position.Y < playerController.lastGroundedAltitude - CameraHoldDrop;
 
     public int CalculateScoreFromDistance(float distance) => Math.Max(0, (int)MathF.Ceiling(distance * distanceToScoreRatio));
 
