@@ -10,7 +10,7 @@ using Glooby.Playtest.Stage;
 namespace Glooby.Playtest.Scenarios.VivedirOvizo;
 
 /// <summary>The pointer-only bot rides a minute of the run: it must live and reach the hard kits. Then, left alone, the rider must crash.</summary>
-public sealed class VivedirOvizoBot : Scenario
+public sealed class VivedirOvizoBot : Scenario, IBenchStage
 {
     public const float Minute = 60f;
 
@@ -41,5 +41,37 @@ public sealed class VivedirOvizoBot : Scenario
         d.Named("idle");
         d.WaitFor(() => game.IsDead(), 40f, "a rider left alone to crash");
         d.WaitFor(() => rig.EndOfRound.Object.ActiveInHierarchy || rig.Bonus.Object.ActiveInHierarchy, 6f, "the end of the round");
+    }
+
+    public double? ReachSteadyPlay(Driver d)
+    {
+        var watch = System.Diagnostics.Stopwatch.StartNew();
+        MinigameStage.OpenFromSelect(d, MiniGameType.VivedirOvizo, shot: null);
+        double loading = watch.Elapsed.TotalSeconds;
+        StartRound(d);
+        return loading;
+    }
+
+    /// <summary>The bot rides; a crash is claimed and replayed, as a player on a long session would.</summary>
+    public void KeepPlaying(Driver d, float seconds)
+    {
+        var rig = MinigameStage.Rig(d);
+        var game = MinigameStage.Round<VivedirOvizoManager>();
+        if (game.state == MiniGameStates.InPlay && !game.IsDead())
+        {
+            new SledBot(d, game).Play(seconds);
+            return;
+        }
+        if (rig.Bonus.Object.ActiveInHierarchy && rig.Bonus.Claim.Interactable) MinigameStage.Press(d, rig.Bonus.Claim, "Claim");
+        else if (rig.EndOfRound.Object.ActiveInHierarchy && rig.EndOfRound.Replay.Interactable) MinigameStage.Press(d, rig.EndOfRound.Replay, "Replay");
+        else d.Frame();
+    }
+
+    private static void StartRound(Driver d)
+    {
+        var rig = MinigameStage.Rig(d);
+        MinigameStage.Press(d, rig.Start.Play, "Play");
+        d.WaitFor(() => rig.HowTo.Object.ActiveInHierarchy || MinigameStage.Round<VivedirOvizoManager>().state == MiniGameStates.InPlay, 2f, "the round");
+        if (rig.HowTo.Object.ActiveInHierarchy) MinigameStage.Press(d, rig.HowTo.Ok, "OK");
     }
 }

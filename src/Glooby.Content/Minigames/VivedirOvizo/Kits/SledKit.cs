@@ -211,7 +211,7 @@ public static class SledKit
             for (float z = 0; z < length; z += 8f) parts.Add(SnowProps.Bank(8.6f, 0.7f, 1.6f).Move(edge + side * 0.2f, 0.1f, z + 4f));
             parts.Add(Shape.Box(14f, 1f, length).Paint(SnowPalette.Snow).Move(side * (TrackHalfWidth + 7.5f), 0.1f, length / 2f));
             for (float z = 2f; z < length; z += 8f) parts.Add(SnowProps.Flag(random.Range(0, 100)).Move(edge + side * 0.5f, 0.4f, z));
-            for (float z = 1f; z < length; z += random.Range(3.5f, 5.5f))
+            for (float z = 1f; z < length; z += random.Range(4.5f, 7f))
             {
                 float x = side * random.Range(TrackHalfWidth + 2.5f, TrackHalfWidth + 12f);
                 int pick = random.Range(0, 20);

@@ -22,12 +22,11 @@ public static class SledModel
         Runner().Move(-0.4f, 0, 0).Mirror(Engine.Rendering.Modelling.Axis.X),
         Shape.Cylinder(0.04f, 0.75f, segments: 6).Turn(0, 0, 90).Paint(SnowPalette.WoodDark).Move(0.38f, 0.12f, 0.4f).Repeat(2, new Vector3(0, 0, -0.8f))).Bake("SledBody"));
 
-    /// <summary>The lid, modelled shut: it reaches back from its hinge at the front over the seat, domed a little.</summary>
+    /// <summary>The lid, modelled shut: it reaches back from its hinge at the front over the seat.</summary>
     public static readonly Lazy<Mesh> Hood = new(() => Shape.Group(
         Shape.RoundedBox(1.04f, 0.12f, 1.36f, 0.05f).Paint(SnowPalette.Accent).Move(0, 0.06f, -0.68f),
-        Shape.Ellipsoid(0.46f, 0.16f, 0.6f, segments: 12, rings: 5).Paint(SnowPalette.Accent).Move(0, 0.1f, -0.68f),
         Shape.Box(1.06f, 0.13f, 0.12f).Paint(SnowPalette.Snow).Move(0, 0.06f, -0.3f).Repeat(3, new Vector3(0, 0, -0.38f)),
-        Shape.Star(5, 0.16f, thickness: 0.04f, bevel: 0.01f).Turn(90, 0, 0).Paint(SnowPalette.Gold).Move(0, 0.27f, -0.68f)).Bake("SledHood"));
+        Shape.Star(5, 0.16f, thickness: 0.04f, bevel: 0.01f).Turn(90, 0, 0).Paint(SnowPalette.Gold).Move(0, 0.13f, -0.68f)).Bake("SledHood"));
 
     private static Shape Runner() => Shape.Group(
         Shape.Tube([new(0, 0.06f, -0.8f), new(0, 0.04f, 0f), new(0, 0.06f, 0.7f), new(0, 0.3f, 0.95f), new(0, 0.52f, 0.82f)], 0.05f).Paint(SnowPalette.Danger),

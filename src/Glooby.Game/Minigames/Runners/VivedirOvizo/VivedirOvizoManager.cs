@@ -105,6 +105,9 @@ public sealed partial class VivedirOvizoManager : MiniGame
         currentPlayerState = PlayerState.Idle;
         LastDeath = null;
         HandleGameplayPerks();
+        // Behind the start screen the bean already sits in its sled at the top of the slope.
+        LoadPlayerArt();
+        UpdateCamera(true);
     }
 
     public override void StartGame()
