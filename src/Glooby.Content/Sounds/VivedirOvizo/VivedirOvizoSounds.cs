@@ -20,7 +20,7 @@ public static class VivedirOvizoSounds
         SoundLibrary.InCategory(Category, "Sled_DynamiteDeath", SledSounds.DynamiteDeath),
         SoundLibrary.InCategory(Category, "Sled_SwingAxeDeath", SledSounds.SwingAxeDeath),
         SoundLibrary.InCategory(Category, "Sled_DeathGeneric", SledSounds.DeathGeneric),
-        new SoundItem("Sled_Sled_Loop", Category, SledSounds.SledLoop) { Volume = SoundLibrary.EffectsVolume * 0.35f, Loop = true, MaxVoices = 1 },
+        new SoundItem("Sled_Sled_Loop", Category, SledSounds.SledLoop) { Volume = SoundLibrary.EffectsVolume * 0.5f, Loop = true, MaxVoices = 1 },
         new SoundItem("Sled_Amb_Lp", SoundCategory.Ambience, SledSounds.Ambience) { Volume = SoundLibrary.EffectsVolume * 0.5f, Loop = true, MaxVoices = 1 },
         SoundLibrary.Music("Music_Sled", SledTune.Render),
         SoundLibrary.Music("Music_Sled_HiPitch", SledTune.RenderRush),

@@ -16,12 +16,17 @@ public sealed class SledRound
     public readonly MinigameManager Manager;
     public int EndScreens;
 
-    public SledRound(int seed = 1)
+    /// <param name="withBeans">Reads the bean tables too, for tests that choose a bean.</param>
+    public SledRound(int seed = 1, bool withBeans = false)
     {
         World = new World(new WorldOptions { Seed = seed });
         GameContent.Register();
         CoreServices.Attach(World);
-        Glooby.Game.Core.Characters.CharacterManager.Init();
+        if (withBeans)
+        {
+            Glooby.Game.Core.Characters.CharacterManager.Init();
+            Glooby.Game.Core.Progression.TrophyManager.Init();
+        }
         MinigameScreens.Clear();
         MinigameScreens.ShowEndOfRound = _ => EndScreens++;
         Host = new HeadlessHost(World);

@@ -137,7 +137,7 @@ public class SledRoundTests
     [Fact]
     public void The_tazzle_bean_is_its_own_sled_and_goes_off_with_a_bang_whatever_it_meets()
     {
-        var round = new SledRound();
+        var round = new SledRound(withBeans: true);
         Game.Core.Characters.CharacterManager.CurrentCharacterID = "Tazzle";
         try
         {
@@ -148,7 +148,27 @@ public class SledRoundTests
             Assert.True(round.Host.RunUntil(() => game.IsDead(), 2f));
             Assert.Equal(Death.TazzleDeath, game.LastDeath);
         }
-        finally { Game.Core.Characters.CharacterManager.CurrentCharacterID = Game.Core.Characters.CharacterManager.StartingCharacter; }
+        finally { ForgetBeans(); }
+    }
+
+    [Fact]
+    public void Every_bean_sits_in_the_sled_with_its_sled_clips()
+    {
+        using var log = Glooby.Engine.Diagnostics.Log.Capture();
+        var round = new SledRound(withBeans: true);
+        try
+        {
+            foreach (var bean in Game.Core.Characters.CharacterManager.CharacterDataBaseIterator)
+            {
+                Game.Core.Characters.CharacterManager.CurrentCharacterID = bean.id;
+                round.Game.LoadPlayerArt();
+                round.Host.Frames(2);
+                Assert.True(round.Game.loadedPlayerArtPrefab is { } art && art.ActiveInHierarchy, bean.id + " has art in the sled");
+                Assert.Same(Glooby.Content.Minigames.VivedirOvizo.Sled.SledClips.BeanController, round.Sled.characterAnimator?.Controller);
+            }
+        }
+        finally { ForgetBeans(); }
+        Assert.True(!log.Errors.Any(), string.Join(" | ", log.Errors.Distinct()));
     }
 
     [Fact]
@@ -166,4 +186,7 @@ public class SledRoundTests
         Assert.True(game.IsDead());
         Assert.Equal(Death.FallDeath, game.LastDeath);
     }
+
+    private static void ForgetBeans() =>
+        Game.Core.Characters.CharacterManager.CurrentCharacterID = Game.Core.Characters.CharacterManager.StartingCharacter;
 }
