@@ -19,6 +19,7 @@ public static class ScenarioCatalogue
         new Scenarios.VivedirOvizo.VivedirOvizoRound(),
         new Scenarios.VivedirOvizo.VivedirOvizoBot(),
         new Scenarios.VivedirOvizo.VivedirOvizoDeaths(),
+        new RoundRewards(),
         new ServicesScenario(),
         new AdventScenario(),
         new RewardSheets(),
