@@ -87,7 +87,7 @@ public static class VivedirOvizoScene
             platinumPrefab = Pickups.GemTemplate,
             coinEventTotemPrefab = Pickups.TotemTemplate,
             platinumPercentage = SledTuning.GemPercent,
-            totemSpawnProbability = new(40, 70),
+            totemSpawnProbability = new(50, 80),
         };
 
         // The start kit begins up the hill, so that its slope ends at the run's zero.

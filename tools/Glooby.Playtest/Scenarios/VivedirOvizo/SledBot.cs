@@ -38,7 +38,6 @@ public sealed class SledBot(Driver d, VivedirOvizoManager game)
         {
             if (game.IsDead() || game.state != MiniGameStates.InPlay) return !game.IsDead();
             if (!Act()) d.Frame();
-            if (Environment.GetEnvironmentVariable("SLEDBOT") is not null && game.IsDead()) Console.Error.WriteLine($"dead at {game.playerContainer.Position} state {Sled.currentVerticalState} jf {Sled.currentJumpForce:0.0} near {string.Join(",", game.kitManager!.obstaclePoolManager!.allSpawnedObstacles.Where(o => MathF.Abs(o.Transform.Position.Z - game.playerContainer.Position.Z) < 4f).Select(o => o.type + "@" + o.Transform.Position))}");
         }
         return !game.IsDead();
     }
@@ -56,7 +55,7 @@ public sealed class SledBot(Driver d, VivedirOvizoManager game)
         bool grounded = Sled.currentVerticalState == VivedirOvizoPlayerController.VerticalState.Grounded;
         bool laneSettled = MathF.Abs(p.X - Sled.laneHorizontalPositions[lane]) < 0.3f;
 
-        if (near < dodge && laneSettled)
+        if (near < dodge)
         {
             int best = -1;
             float bestRoom = near;
@@ -79,7 +78,6 @@ public sealed class SledBot(Driver d, VivedirOvizoManager game)
             float lead = speed * 0.1f + 0.8f;
             if (grounded && h.Start - z < lead && h.Start - z > -0.8f)
             {
-                if (Environment.GetEnvironmentVariable("SLEDBOT") is not null) Console.Error.WriteLine($"hop at z {z:0.0} start {h.Start:0.0} end {h.End:0.0} speed {speed:0.0} lane {lane} y {p.Y:0.00}");
                 Swipe(new Vector2(0, SwipeLength));
                 Jumps++;
                 return true;
@@ -134,16 +132,19 @@ public sealed class SledBot(Driver d, VivedirOvizoManager game)
         return true;
     }
 
-    /// <summary>A neighbouring lane with a coin, crystal or totem close ahead and nothing in the way.</summary>
+    /// <summary>The lane with the best coins, crystals or totems close ahead, one step toward it when the way is clear.</summary>
     private int Wanted(int lane, float z, float speed, List<Hazard> hazards)
     {
         float bestScore = Prize(lane, z) + 0.01f;
         int best = lane;
-        foreach (int target in new[] { lane - 1, lane + 1 })
+        for (int target = 0; target < 3; target++)
         {
-            if (target < 0 || target > 2 || !ClearBeside(hazards, target, z, speed) || BlockAhead(hazards, target, z) < speed * 0.8f + 4f) continue;
-            float score = Prize(target, z);
-            if (score > bestScore) { bestScore = score; best = target; }
+            if (target == lane) continue;
+            int step = lane + Math.Sign(target - lane);
+            if (!ClearBeside(hazards, step, z, speed) || BlockAhead(hazards, step, z) < speed * 0.8f + 4f) continue;
+            if (!ClearBeside(hazards, target, z, speed) || BlockAhead(hazards, target, z) < speed * 0.8f + 4f) continue;
+            float score = Prize(target, z) - (Math.Abs(target - lane) - 1) * 0.5f;
+            if (score > bestScore) { bestScore = score; best = step; }
         }
         return best;
     }
@@ -156,7 +157,7 @@ public sealed class SledBot(Driver d, VivedirOvizoManager game)
         {
             if (pickup.collected || !pickup.Object.ActiveInHierarchy) continue;
             var at = pickup.Transform.Position;
-            if (MathF.Abs(at.X - laneX) > 0.6f || at.Z < z || at.Z > z + 14f) continue;
+            if (MathF.Abs(at.X - laneX) > 0.6f || at.Z < z || at.Z > z + (pickup is CoinEventPickup ? 30f : 14f)) continue;
             score += pickup is CoinEventPickup ? (SeekTotems ? 50f : 0f) : 1f;
         }
         return score;

@@ -30,8 +30,6 @@ public sealed class VivedirOvizoRound : Scenario
         // A saved game that owns the shielded bean, on a day whose token rush is this run's.
         if (!CharacterManager.IsCharacterUnlocked(ShieldBean)) CharacterManager.UnlockCharacter(ShieldBean);
         if (!CharacterManager.IsCharacterUnlocked("Tazzle")) CharacterManager.UnlockCharacter("Tazzle");
-        // The beans' perks, as the game scene has them, so the shield bean brings its shield.
-        world.FindFirst<MinigameManager>()!.Object.AddComponent(new PerkManager()).Init();
         return world;
     }
 
@@ -123,7 +121,7 @@ public sealed class VivedirOvizoRound : Scenario
         d.Frames(3);
         d.Shot("shield-respawn");
         kits.obstaclePoolManager.RecycleObstacle(wall);
-        d.Wait(2.2f);
+        new SledBot(d, game) { SeekTotems = false }.Play(2.2f);
         Check(game.PlayerController.globalSpeedMultiplier == 1f, "full speed again after the respawn");
 
         d.Named("token rush");

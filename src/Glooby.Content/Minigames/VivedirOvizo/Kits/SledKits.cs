@@ -19,7 +19,7 @@ public static class SledKits
     public static readonly Template[] VeryEasy =
     [
         SledKit.Make("VeryEasy_Fences", false, "...", ".c.", ".c.", "...", "F.F", ".c.", "...", "...", "c..", "c..", "...", "..."),
-        SledKit.Make("VeryEasy_Blocks", false, "...", "c..", "c..", "...", ".B.", "...", "..c", "..c", "...", "B..", "...", "..."),
+        SledKit.Make("VeryEasy_Blocks", false, "...", "c..", "c..", "...", ".B.", "...", "..c", "..c", "...", "B..", ".t.", "..."),
         SledKit.Make("VeryEasy_Snowmen", false, "...", ".c.", "...", "U..", "...", ".*.", "...", "..U", "...", "c..", "...", "..."),
         SledKit.Make("VeryEasy_Crystals", false, "...", "*..", "...", "..*", "...", ".c.", ".c.", "...", ".o.", "...", "c.c", "..."),
         SledKit.Make("VeryEasy_Stream", false, "...", ".c.", ".c.", "...", "...", "~~~", "...", ".t.", "...", "c.c", "...", "..."),
@@ -27,7 +27,7 @@ public static class SledKits
 
     public static readonly Template[] Easy =
     [
-        SledKit.Make("Easy_Walls", false, "...", "c..", "...", ".W.", "...", "..c", "..c", "...", "W..", "...", ".*.", "..."),
+        SledKit.Make("Easy_Walls", false, "...", "c..", "...", ".W.", "...", "..c", "..c", "...", "W..", "...", ".*.", "..t"),
         SledKit.Make("Easy_Pits", false, "...", ".c.", "...", "^..", "...", "..^", ".c.", "...", ".^.", "...", "c.c", "..."),
         SledKit.Make("Easy_Deck", false, "...", ".c.", "...", ".l.", ".c.", ".l.", "...", "...", "S..", "...", "..c", "..."),
         SledKit.Make("Easy_Pillars", false, "...", "c..", "...", ".I.", "..c", "...", "I..", "...", ".t.", "..i", "...", "..."),
@@ -36,7 +36,7 @@ public static class SledKits
 
     public static readonly Template[] Medium =
     [
-        SledKit.Make("Medium_Gates", false, "...", ".c.", "...", "D.D", "...", "...", ".D.", "c.c", "...", "...", "B.B", "..."),
+        SledKit.Make("Medium_Gates", false, "...", ".c.", "...", "D.D", "...", "...", ".D.", "c.c", "...", "...", "B.B", ".t."),
         SledKit.Make("Medium_Press", false, "...", "c..", "...", ".P.", "...", "...", "..o", ".c.", "...", "U..", "...", "..."),
         SledKit.Make("Medium_Crevasse", false, "...", ".c.", "...", "_._", "...", "...", "..S", "c..", "...", "ooo", "...", "..."),
         SledKit.Make("Medium_Shelf", false, "...", ".c.", ".R.", ".h.", ".h.", ".c.", "...", "...", "W.W", "...", "..*", "..."),
@@ -55,13 +55,13 @@ public static class SledKits
     public static readonly Template[] VeryEasyTunnel =
     [
         SledKit.Make("Tunnel_VeryEasy_Boost", true, "...", ".c.", ".>.", ".c.", ".c.", "...", "*.*", "...", "...", "..."),
-        SledKit.Make("Tunnel_VeryEasy_Glow", true, "...", "c..", ">..", "c..", "...", ".*.", "...", "..c", "...", "..."),
+        SledKit.Make("Tunnel_VeryEasy_Glow", true, "...", "c..", ">..", "c..", "...", ".*.", "...", "..c", ".t.", "..."),
     ];
 
     public static readonly Template[] EasyTunnel =
     [
         SledKit.Make("Tunnel_Easy_Boost", true, "...", ".c.", ".>.", ".c.", "...", "F.F", "...", "..*", "...", "..."),
-        SledKit.Make("Tunnel_Easy_Sides", true, "...", "..c", "..>", "..c", "...", ".B.", "...", "*..", "...", "..."),
+        SledKit.Make("Tunnel_Easy_Sides", true, "...", "..c", "..>", "..c", "...", ".B.", "...", "*..", "..t", "..."),
     ];
 
     public static readonly Template[] MediumTunnel =
