@@ -105,8 +105,10 @@ public sealed partial class VivedirOvizoManager : MiniGame
         currentPlayerState = PlayerState.Idle;
         LastDeath = null;
         HandleGameplayPerks();
-        // Behind the start screen the bean already sits in its sled at the top of the slope.
+        // Behind the start screen the bean already sits in its sled at the top of the slope. The camera
+        // aims from where it stands, so it is put in place first and then aimed from there.
         LoadPlayerArt();
+        UpdateCamera(true);
         UpdateCamera(true);
     }
 
