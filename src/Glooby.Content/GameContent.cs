@@ -22,6 +22,8 @@ public static class GameContent
         Beans.BeanTemplates.Register();
         Minigames.VuvevudOvu.VuvevudOvuScene.Register();
         Minigames.VivedirOvizo.VivedirOvizoScene.Register();
+        Minigames.ZazurEzede.ZazurEzedeScene.Register();
+        Minigames.ZerizaroVivev.ZerizaroVivevScene.Register();
         Scenes.PreGameScene.Register();
         Scenes.GameSceneSetup.Register();
         Screens.Services.ServicesContent.Register();
