@@ -21,6 +21,7 @@ public static class GameContent
         Design.ContentResources.Register();
         Beans.BeanTemplates.Register();
         Minigames.VuvevudOvu.VuvevudOvuScene.Register();
+        Minigames.VivedirOvizo.VivedirOvizoScene.Register();
         Minigames.ZazurEzede.ZazurEzedeScene.Register();
         Minigames.ZerizaroVivev.ZerizaroVivevScene.Register();
         Scenes.PreGameScene.Register();

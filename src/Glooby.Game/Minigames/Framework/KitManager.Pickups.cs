@@ -1,3 +1,4 @@
+using Glooby.Engine.Routines;
 using Glooby.Engine.Scenes;
 
 namespace Glooby.Game.Minigames.Framework;
@@ -59,7 +60,8 @@ public partial class KitManager
         kit.activeCoinEventTotems.Add(totem);
     }
 
-    public void InitCoinKits() => StartRoutine(CoinKits());
+    /// <summary>Starts the coin kits; the routine ends once the last of them is placed.</summary>
+    public Routine InitCoinKits() => StartRoutine(CoinKits());
 
     private IEnumerator<object?> CoinKits()
     {

@@ -58,6 +58,9 @@ public partial class KitManager : Component
     public event Action<Kit>? OnKitSpawned;
     public event Action<Kit>? OnKitDespawn;
 
+    /// <summary>For managers that place kits their own way.</summary>
+    protected void RaiseKitSpawned(Kit kit) => OnKitSpawned?.Invoke(kit);
+
     private static readonly KitDifficulty[] PooledDifficulties =
         [KitDifficulty.VeryEasy, KitDifficulty.Easy, KitDifficulty.Medium, KitDifficulty.Hard, KitDifficulty.CoinOnly];
 
