@@ -1,0 +1,178 @@
+using System.Numerics;
+using Glooby.Engine.Maths;
+using Glooby.Engine.Physics;
+using Glooby.Game.Foundation;
+using Glooby.Game.Minigames.Framework;
+using Glooby.Game.Minigames.Runners.ZoravOvaredez;
+using Glooby.Playtest.Driving;
+
+namespace Glooby.Playtest.Scenarios.ZoravOvaredez;
+
+/// <summary>
+/// A player who only drags: it looks down the tower around the bean (as a player sees the ledges
+/// below), picks the nearest gap whose fall lands somewhere safe and whose way there is clear, and
+/// drags the tower until the gap is under the bean. It never reads the round's dice.
+/// </summary>
+public sealed class TowerBot(Driver d, ZoravOvaredezManager game)
+{
+    /// <summary>Where the finger rests: mid-screen, clear of the HUD and the pause button.</summary>
+    public const float RestX = 540f, RestY = 760f;
+    private const float EdgeMargin = 90f;
+    private const float ProbeStep = 6f;
+    private const float MaxTurnPerFrame = 9f;
+    private const float OnTarget = 3f;
+
+    private readonly int ground = 1 << (int)Layer.Ground;
+    private readonly int hazards = 1 << (int)Layer.Obstacle;
+    private bool down;
+    private float x = RestX;
+
+    public int Drags { get; private set; }
+
+    /// <summary>Degrees the tower turns for each logical pixel of drag in a frame.</summary>
+    public float DegreesPerPixel => game.rotationSpeedMultiplier * game.player.rotationSpeedMultiplier / (60f * d.World.Screen.Width);
+
+    /// <summary>Plays until the round leaves play or the time is up; true when the bean is still going.</summary>
+    public bool Play(float seconds)
+    {
+        float until = d.World.Time.UnscaledTime + seconds;
+        while (d.World.Time.UnscaledTime < until)
+        {
+            if (game.state is MiniGameStates.EOR || game.CurrentPlayerState == ZoravOvaredezManager.PlayerState.Dead) break;
+            if (game.state == MiniGameStates.InPlay && game.CurrentPlayerState == ZoravOvaredezManager.PlayerState.Playing) Steer();
+            else Lift();
+            d.Frame();
+        }
+        Lift();
+        return game.CurrentPlayerState != ZoravOvaredezManager.PlayerState.Dead && game.state != MiniGameStates.EOR;
+    }
+
+    public void Lift()
+    {
+        if (!down) return;
+        d.PointerUp(new Vector2(x, RestY));
+        down = false;
+    }
+
+    private void Steer()
+    {
+        float want = ChooseTurn();
+        if (!down)
+        {
+            x = RestX;
+            d.PointerDown(new Vector2(x, RestY));
+            down = true;
+            return;
+        }
+        if (MathF.Abs(want) < OnTarget) return;
+        float turn = Math.Clamp(want, -MaxTurnPerFrame, MaxTurnPerFrame);
+        float dx = turn / DegreesPerPixel;
+        if (x + dx < EdgeMargin || x + dx > d.World.Screen.Width - EdgeMargin)
+        {
+            Lift();
+            return;
+        }
+        x += dx;
+        d.PointerMove(new Vector2(x, RestY));
+        Drags++;
+    }
+
+    /// <summary>The turn in degrees that brings the best gap under the bean; 0 to stay.</summary>
+    private float ChooseTurn()
+    {
+        var physics = PhysicsSystem.For(d.World);
+        var centre = game.player.GetCurrentPlayerColliderPosition();
+        float here = FloorDrop(physics, centre, 0f, out bool hereSafe);
+        bool falling = here > 2.8f;
+        if (falling && hereSafe) return 0f;
+        float best = float.NaN;
+        float bestScore = float.MaxValue;
+        for (float a = -174f; a <= 180f; a += ProbeStep)
+        {
+            float drop = FloorDrop(physics, centre, a, out bool safe);
+            if (!safe) continue;
+            bool gap = drop > here + 1.5f;
+            if (!gap && !falling) continue;
+            if (!ClearWay(physics, centre, a)) continue;
+            float score = MathF.Abs(a) - (gap ? 0f : -200f);
+            if (score < bestScore) { bestScore = score; best = a; }
+        }
+        if (float.IsNaN(best)) return hereSafe ? 0f : 20f;
+        // Aim at the middle of the gap rather than its edge.
+        float s = MathF.Sign(best);
+        float drop0 = FloorDrop(physics, centre, best + s * 12f, out bool safe2);
+        if (drop0 > here + 1.5f && safe2 && ClearWay(physics, centre, best + s * 12f)) best += s * 12f;
+        return best;
+    }
+
+    private static Vector3 Around(Vector3 p, float degrees) => Vector3.Transform(p, Rotation.Euler(0, degrees, 0));
+
+    /// <summary>How far below the bean's feet the first floor is at a turn, and whether landing there and the fall to it are safe.</summary>
+    private float FloorDrop(PhysicsSystem physics, Vector3 centre, float degrees, out bool safe)
+    {
+        var from = Around(centre, degrees);
+        float feet = centre.Y - game.player.colliderHeight / 2f;
+        safe = true;
+        float drop = 30f;
+        if (physics.Raycast(from, -Vector3.UnitY, out var hit, 40f, ground, QueryTriggers.Ignore))
+        {
+            drop = feet - hit.Point.Y;
+            var o = hit.Collider.GetComponentInParent<ZoravOvaredezObstacle>();
+            if (o is not null && o.type == ObstacleType.ZoravOvaredez_Lava) safe = false;
+        }
+        var top = from + Vector3.UnitY * 2.5f;
+        foreach (var h in physics.RaycastAll(top, -Vector3.UnitY, 2.5f + game.player.colliderHeight / 2f + MathF.Max(drop, 0f) + 0.5f, hazards, QueryTriggers.Hit))
+            if (IsDeadly(h.Collider)) { safe = false; break; }
+        if (safe && Deadly(physics, from + Vector3.UnitY * 2.5f, 4f + MathF.Max(drop, 0f), degrees)) safe = false;
+        return drop;
+    }
+
+    /// <summary>Also looks a little to each side, for saucers whose beam is off right now.</summary>
+    private bool Deadly(PhysicsSystem physics, Vector3 top, float length, float degrees)
+    {
+        foreach (float side in new[] { -7f, 7f })
+        {
+            var p = Around(top, side);
+            foreach (var h in physics.RaycastAll(p, -Vector3.UnitY, length, hazards, QueryTriggers.Hit))
+                if (IsDeadly(h.Collider)) return true;
+        }
+        return UfoNear(top, degrees);
+    }
+
+    private bool UfoNear(Vector3 top, float degrees)
+    {
+        foreach (var o in game.zoravOvaredezKitManager.poolManager!.allSpawnedObstacles)
+        {
+            if (o.type != ObstacleType.ZoravOvaredez_UFO || !o.Object.ActiveInHierarchy) continue;
+            var beam = o.Transform.Find("Hover/Beam");
+            var p = beam?.Position ?? o.Transform.Position;
+            var flat = new Vector2(p.X - top.X, p.Z - top.Z);
+            if (flat.Length() < 1.1f && p.Y < top.Y + 1f && p.Y > top.Y - 9f) return true;
+        }
+        return false;
+    }
+
+    private static bool IsDeadly(Collider c)
+    {
+        var o = c.GetComponentInParent<ZoravOvaredezObstacle>();
+        if (o is null) return false;
+        return ZoravOvaredezManager.DeathFor(o.type) is not null || o.type == ObstacleType.ZoravOvaredez_MimicChest;
+    }
+
+    /// <summary>No wall and nothing deadly at the bean's height between here and the turn.</summary>
+    private bool ClearWay(PhysicsSystem physics, Vector3 centre, float degrees)
+    {
+        float s = MathF.Sign(degrees);
+        for (float a = 0f; MathF.Abs(a) < MathF.Abs(degrees); a += s * 4f)
+        {
+            var p = Around(centre, a);
+            var next = Around(centre, a + s * 4f);
+            var path = next - p;
+            if (physics.Raycast(p, path, out _, path.Length(), ground, QueryTriggers.Ignore)) return false;
+            if (physics.Raycast(p + Vector3.UnitY * 0.5f, path, out _, path.Length(), ground, QueryTriggers.Ignore)) return false;
+            foreach (var h in physics.RaycastAll(p + Vector3.UnitY * 2.4f, -Vector3.UnitY, 3.5f, hazards, QueryTriggers.Hit))
+                if (IsDeadly(h.Collider)) return false;
+        }
+        return true;
+    }
+}
