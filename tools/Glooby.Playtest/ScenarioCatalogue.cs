@@ -17,6 +17,8 @@ public static class ScenarioCatalogue
         new VuvevudOvuBot(),
         new VuvevudOvuDeaths(),
         new Scenarios.ZoravOvaredez.ZoravOvaredezRound(),
+        new Scenarios.ZoravOvaredez.ZoravOvaredezBot(),
+        new Scenarios.ZoravOvaredez.ZoravOvaredezDeaths(),
         new ServicesScenario(),
         new AdventScenario(),
         new RewardSheets(),

@@ -22,7 +22,7 @@ public static class TowerTuning
 
     /// <summary>The bounce must beat gravity by far, or the bean barely hops.</summary>
     public const float Gravity = 4f;
-    public const float Bounce = 14f;
+    public const float Bounce = 13f;
     public const float MaxDownForce = 10.5f;
     public const float WallSlideSpeed = 2.2f;
     public const float ColliderHeight = 1.8f;
@@ -36,22 +36,22 @@ public static class TowerTuning
     public const float BeanSteeringGain = 95f;
 
     /// <summary>The play window, as heights about the tower's middle; the bean dies above the top.</summary>
-    public static readonly RangeOfFloats Window = new(-11f, 8.4f);
-    public const float ScrollAltitude = 0.71f;
+    public static readonly RangeOfFloats Window = new(-11f, 9.6f);
+    public const float ScrollAltitude = 0.6f;
 
-    public static readonly RangeOfFloats Speed = new(1.0f, 2.6f);
+    public static readonly RangeOfFloats Speed = new(1.0f, 2.3f);
 
     public const float CameraDistance = 15.5f;
-    public const float CameraHeight = 1.2f;
+    public const float CameraHeight = 2.0f;
     public const float FieldOfView = 52f;
 
     /// <summary>The storeys rise from below as a smooth ease in and out.</summary>
     public static Curve Intro() => new(new Keyframe(0f, 0f, 0f, 0f), new Keyframe(1f, 1f, 0f, 0f));
 
-    public static readonly RangeOfIntegers VeryEasy = new(0, 60);
-    public static readonly RangeOfIntegers Easy = new(45, 160);
-    public static readonly RangeOfIntegers Medium = new(140, 300);
-    public static readonly RangeOfIntegers Hard = new(280, int.MaxValue);
+    public static readonly RangeOfIntegers VeryEasy = new(0, 35);
+    public static readonly RangeOfIntegers Easy = new(25, 90);
+    public static readonly RangeOfIntegers Medium = new(80, 160);
+    public static readonly RangeOfIntegers Hard = new(150, int.MaxValue);
     public const int GemPercent = 6;
     public const float BeanScale = 0.85f;
 

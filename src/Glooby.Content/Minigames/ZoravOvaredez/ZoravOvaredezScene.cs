@@ -185,6 +185,7 @@ public static class ZoravOvaredezScene
 
     /// <summary>The bean's feet stand this far above the centre of its touch box; the pogo's foot is its bottom.</summary>
     public const float RideFeet = 0.2f;
+    public const float FootClearance = 0.12f;
 
     private static (Transform, Transform, Transform, Collider) Ride(SceneObject body, string name, Mesh mesh)
     {
@@ -198,7 +199,8 @@ public static class ZoravOvaredezScene
         animated.Add(seat);
         ride.Add(animated);
         var hit = new SceneObject(name + "Hit") { Layer = (int)Layer.Player };
-        var collider = hit.AddComponent(new BoxCollider { Size = new Vector3(TowerTuning.ColliderWidth, TowerTuning.ColliderHeight, TowerTuning.ColliderWidth), IsTrigger = true });
+        // A little shorter than the landing height, so the turn probe at its foot skims over the ledge it stands on.
+        var collider = hit.AddComponent(new BoxCollider { Size = new Vector3(TowerTuning.ColliderWidth, TowerTuning.ColliderHeight - FootClearance, TowerTuning.ColliderWidth), IsTrigger = true });
         ride.Add(hit);
         body.Add(ride);
         return (ride.Transform, animated.Transform, seat.Transform, collider);

@@ -21,6 +21,7 @@ public sealed class TowerBot(Driver d, ZoravOvaredezManager game)
     private const float ProbeStep = 6f;
     private const float MaxTurnPerFrame = 9f;
     private const float OnTarget = 3f;
+    private const float ReconsiderSeconds = 0.25f;
 
     private readonly int ground = 1 << (int)Layer.Ground;
     private readonly int hazards = 1 << (int)Layer.Obstacle;
@@ -54,9 +55,36 @@ public sealed class TowerBot(Driver d, ZoravOvaredezManager game)
         down = false;
     }
 
+    private float travelled, lastOrbit = float.NaN, target = float.NaN, chosenAt;
+
+    /// <summary>How far the bean has gone round the tower, in degrees, counted from the orbit it keeps.</summary>
+    private void Track()
+    {
+        var q = game.player.cachedPlayerRotationAroundOrbit;
+        float yaw = 2f * MathF.Atan2(q.Y, q.W) * 180f / MathF.PI;
+        if (!float.IsNaN(lastOrbit))
+        {
+            float step = yaw - lastOrbit;
+            while (step > 180f) step -= 360f;
+            while (step < -180f) step += 360f;
+            travelled += step;
+        }
+        lastOrbit = yaw;
+    }
+
     private void Steer()
     {
-        float want = ChooseTurn();
+        Track();
+        float now = d.World.Time.UnscaledTime;
+        // Keep to a chosen gap for a moment instead of changing its mind every frame.
+        if (float.IsNaN(target) || MathF.Abs(target - travelled) < OnTarget || now - chosenAt > ReconsiderSeconds)
+        {
+            target = travelled + ChooseTurn();
+            chosenAt = now;
+        }
+        float want = target - travelled;
+        if (Environment.GetEnvironmentVariable("TOWER_BOT_TRACE") is not null && d.World.Time.FrameCount % 15 == 0)
+            Console.Error.WriteLine($"t {d.World.Time.UnscaledTime:0.0} y {game.player.GetCurrentPlayerColliderPosition().Y:0.0} want {want:0} x {x:0} drag {game.horizontalDraggingThisFrame:0.000} moved {game.player.movementDirection.X:0.00} score {game.currentScore} on {game.player.lastLanding?.Object.Name}/{game.player.lastLanding?.Object.Parent?.Name} at {game.player.lastLanding?.Bounds.Max.Y:0.0}");
         if (!down)
         {
             x = RestX;
@@ -85,19 +113,26 @@ public sealed class TowerBot(Driver d, ZoravOvaredezManager game)
         float here = FloorDrop(physics, centre, 0f, out bool hereSafe);
         bool falling = here > 2.8f;
         if (falling && hereSafe) return 0f;
+        if (Environment.GetEnvironmentVariable("TOWER_BOT_DUMP") is { } at && MathF.Abs(d.World.Time.UnscaledTime - float.Parse(at, System.Globalization.CultureInfo.InvariantCulture)) < 0.01f)
+            for (float a = -174f; a <= 180f; a += ProbeStep)
+            {
+                float dr = FloorDrop(physics, centre, a, out bool sf);
+                Console.Error.WriteLine($"  a {a} drop {dr:0.0} safe {sf} clear {ClearWay(physics, centre, a)} here {here:0.0}");
+            }
         float best = float.NaN;
         float bestScore = float.MaxValue;
-        for (float a = -174f; a <= 180f; a += ProbeStep)
+        for (float a = -330f; a <= 330f; a += ProbeStep)
         {
             float drop = FloorDrop(physics, centre, a, out bool safe);
             if (!safe) continue;
             bool gap = drop > here + 1.5f;
-            if (!gap && !falling) continue;
+            if (!gap && !falling && hereSafe) continue;
             if (!ClearWay(physics, centre, a)) continue;
             float score = MathF.Abs(a) - (gap ? 0f : -200f);
             if (score < bestScore) { bestScore = score; best = a; }
         }
-        if (float.IsNaN(best)) return hereSafe ? 0f : 20f;
+        // Nothing good in reach: edge the way that is clear, so the next storey comes into view.
+        if (float.IsNaN(best)) return ClearWay(physics, centre, 40f) ? 20f : ClearWay(physics, centre, -40f) ? -20f : 0f;
         // Aim at the middle of the gap rather than its edge.
         float s = MathF.Sign(best);
         float drop0 = FloorDrop(physics, centre, best + s * 12f, out bool safe2);
@@ -130,7 +165,7 @@ public sealed class TowerBot(Driver d, ZoravOvaredezManager game)
     /// <summary>Also looks a little to each side, for saucers whose beam is off right now.</summary>
     private bool Deadly(PhysicsSystem physics, Vector3 top, float length, float degrees)
     {
-        foreach (float side in new[] { -7f, 7f })
+        foreach (float side in new[] { -11f, -5f, 5f, 11f })
         {
             var p = Around(top, side);
             foreach (var h in physics.RaycastAll(p, -Vector3.UnitY, length, hazards, QueryTriggers.Hit))
@@ -159,19 +194,24 @@ public sealed class TowerBot(Driver d, ZoravOvaredezManager game)
         return ZoravOvaredezManager.DeathFor(o.type) is not null || o.type == ObstacleType.ZoravOvaredez_MimicChest;
     }
 
-    /// <summary>No wall and nothing deadly at the bean's height between here and the turn.</summary>
+    /// <summary>No wall (at the bean's feet, middle or head) and nothing deadly at its height between here and the turn.</summary>
     private bool ClearWay(PhysicsSystem physics, Vector3 centre, float degrees)
     {
         float s = MathF.Sign(degrees);
+        float half = game.player.colliderHeight / 2f - 0.1f;
         for (float a = 0f; MathF.Abs(a) < MathF.Abs(degrees); a += s * 4f)
         {
             var p = Around(centre, a);
             var next = Around(centre, a + s * 4f);
             var path = next - p;
-            if (physics.Raycast(p, path, out _, path.Length(), ground, QueryTriggers.Ignore)) return false;
-            if (physics.Raycast(p + Vector3.UnitY * 0.5f, path, out _, path.Length(), ground, QueryTriggers.Ignore)) return false;
-            foreach (var h in physics.RaycastAll(p + Vector3.UnitY * 2.4f, -Vector3.UnitY, 3.5f, hazards, QueryTriggers.Hit))
-                if (IsDeadly(h.Collider)) return false;
+            float reach = path.Length() + 0.4f;
+            foreach (float h in new[] { -half, 0f, half })
+                if (physics.Raycast(p + Vector3.UnitY * h, path, out _, reach, ground, QueryTriggers.Ignore)) return false;
+            foreach (var hit in physics.RaycastAll(p + Vector3.UnitY * 2.4f, -Vector3.UnitY, 3.5f, hazards, QueryTriggers.Hit))
+                if (IsDeadly(hit.Collider)) return false;
+            // Lava on the ledge being crossed: a landing on the way would be the end.
+            if (physics.Raycast(p, -Vector3.UnitY, out var under, 3.5f, ground, QueryTriggers.Ignore)
+                && under.Collider.GetComponentInParent<ZoravOvaredezObstacle>()?.type == ObstacleType.ZoravOvaredez_Lava) return false;
         }
         return true;
     }

@@ -45,12 +45,13 @@ public static class TowerStage
     /// A piece from the round's own pool, set into the storey the bean is in, facing the bean, at a
     /// height over the floor under it; it rides with the storey and goes back to the pool with it.
     /// </summary>
-    public static ZoravOvaredezObstacle PlaceAtBean(Driver d, ZoravOvaredezManager game, ObstacleType kind, float overFloor)
+    public static ZoravOvaredezObstacle PlaceAtBean(Driver d, ZoravOvaredezManager game, ObstacleType kind, float overFloor, bool fromCentre = false)
     {
         var kits = game.zoravOvaredezKitManager;
         var centre = game.player.GetCurrentPlayerColliderPosition();
         float floor = centre.Y - game.player.colliderHeight / 2f;
-        if (PhysicsSystem.For(d.World).Raycast(centre, -Vector3.UnitY, out var hit, 12f, 1 << (int)Layer.Ground, QueryTriggers.Ignore)) floor = hit.Point.Y;
+        if (fromCentre) floor = centre.Y;
+        else if (PhysicsSystem.For(d.World).Raycast(centre, -Vector3.UnitY, out var hit, 12f, 1 << (int)Layer.Ground, QueryTriggers.Ignore)) floor = hit.Point.Y;
         var kit = kits.GetCurrentKit(floor + overFloor)!;
         var obstacle = (ZoravOvaredezObstacle)kits.poolManager!.GetObstacle(kind)!;
         obstacle.parentKit = kit;

@@ -48,6 +48,8 @@ public sealed class ZoravOvaredezRound : Scenario
         d.Named("play");
         MinigameStage.Press(d, rig.Start.Play, "Play");
         var game = TowerStage.Game;
+        string died = "nothing";
+        game.DeathShown += kind => died = kind.ToString();
         d.WaitFor(() => rig.HowTo.Object.ActiveInHierarchy, 2f, "the first round's how-to card");
         Check(game.state == MiniGameStates.Paused, "the round holds under the how-to card");
         d.Shot("how-to");
@@ -79,14 +81,13 @@ public sealed class ZoravOvaredezRound : Scenario
         d.WaitFor(() => game.state == MiniGameStates.InPlay, 4f, "the countdown to end");
 
         d.Named("shield");
-        var acid = TowerStage.PlaceAtBean(d, game, ObstacleType.ZoravOvaredez_AcidPipe, 2.6f);
-        d.Frame();
-        System.Console.Error.WriteLine($"acid {acid.GetComponentInChildren<Engine.Physics.BoxCollider>()!.Bounds} bean {game.player.playerCollider!.Bounds} coins {game.tokensCollectedThisGame}");
-        d.WaitFor(() => game.remainingSafeImpacts == 0, 3f, "the acid to splash the shield");
+        d.WaitFor(() => game.player.GetCurrentPlayerColliderPosition().Y < game.player.scrollAltitude + 1.2f, 8f, "the bean to come down near the middle");
+        TowerStage.PlaceAtBean(d, game, ObstacleType.ZoravOvaredez_SpikeWindow, 0f, fromCentre: true);
+        d.WaitFor(() => game.remainingSafeImpacts == 0, 2f, "the spikes to take the shield");
         d.Wait(0.1f);
         d.Shot("shield-hit");
         Check(game.CurrentPlayerState == ZoravOvaredezManager.PlayerState.Playing, "the shield saved the bean");
-        Check(bot.Play(2f), "the bean bounces on after the shield");
+        Check(bot.Play(2f), "the bean bounces on after the shield, not killed by " + died);
 
         d.Named("token rush");
         var totem = game.zoravOvaredezKitManager.GetCoinEventTotem();
@@ -100,9 +101,9 @@ public sealed class ZoravOvaredezRound : Scenario
         d.Wait(0.4f);
         d.Shot("token-rush");
         int coinsBefore = game.tokensCollectedThisGame;
-        bot.Play(12f);
+        bool rushAlive = bot.Play(12f);
         d.Shot("rush-coins");
-        Check(game.tokensCollectedThisGame > coinsBefore, "the rush pays coins");
+        Check(game.tokensCollectedThisGame > coinsBefore, $"the rush pays coins (alive {rushAlive}, died by {died}, rush on {game.coinRushActivated})");
 
         d.Named("run on");
         bool alive = bot.Play(25f);

@@ -10,6 +10,9 @@ namespace Glooby.Game.Minigames.Runners.ZoravOvaredez;
 public sealed partial class ZoravOvaredezPlayer
 {
     public const float FloorNormal = 0.9f;
+
+    /// <summary>What the bean last landed on.</summary>
+    public Collider? lastLanding;
     private const float SameRotation = 0.999999f;
 
     /// <summary>The regular step: rise with the tower, bounce, fall, turn unless a wall is in the way, land.</summary>
@@ -164,6 +167,7 @@ public sealed partial class ZoravOvaredezPlayer
                 notifier?.InvokePlayerCollisionEvent();
                 return v;
             }
+            lastLanding = hit.Collider;
             currentDownForce = currentJumpForce = 0f;
             if (landingEndsFlight) activeThrustPackage = null;
             triggeredJump = obstacle?.type switch

@@ -1,0 +1,60 @@
+using Glooby.Engine.Scenes;
+using Glooby.Game.Minigames.Framework;
+using Glooby.Game.Minigames.Runners.ZoravOvaredez;
+using Glooby.Playtest.Driving;
+using Glooby.Playtest.Stage;
+using static Glooby.Game.Minigames.Runners.ZoravOvaredez.ZoravOvaredezManager;
+
+namespace Glooby.Playtest.Scenarios.ZoravOvaredez;
+
+/// <summary>
+/// Each of the tower's seven deaths once, to look at: the hazard is set into the storey where the bean
+/// bounces (or the bean is simply left alone to be carried off the top), and every round must reach
+/// its end-of-round screen.
+/// </summary>
+public sealed class ZoravOvaredezDeaths : Scenario
+{
+    public override string Name => "zorav-ovaredez-deaths";
+    public override string Summary => "each of the tower's seven deaths, each ending at the end-of-round screen";
+
+    public override World MakeWorld(WorldOptions options) => TowerStage.MakeWorld(options);
+
+    /// <summary>The death, the piece that brings it, and its height over the floor the bean bounces on.</summary>
+    private static readonly (PlayerDeathType Death, ObstacleType? Hazard, float Height)[] Cases =
+    [
+        (PlayerDeathType.Lava, ObstacleType.ZoravOvaredez_Lava, 0.05f),
+        (PlayerDeathType.Acid, ObstacleType.ZoravOvaredez_AcidPipe, 3.2f),
+        (PlayerDeathType.Mimic, ObstacleType.ZoravOvaredez_MimicChest, 0f),
+        (PlayerDeathType.DragonConsumption, ObstacleType.ZoravOvaredez_DragonWindow, 1.4f),
+        (PlayerDeathType.SpikePlatform, ObstacleType.ZoravOvaredez_MovingSpikePlatform, 0f),
+        (PlayerDeathType.LaserBeam, ObstacleType.ZoravOvaredez_UFO, 2.8f),
+        (PlayerDeathType.FellBehindScreen, null, 0f),
+    ];
+
+    public override void Play(Driver d)
+    {
+        var rig = TowerStage.Rig(d);
+        var game = TowerStage.StartFromSelect(d);
+        foreach (var (death, hazard, height) in Cases)
+        {
+            d.Named(death.ToString());
+            string died = "nothing";
+            game.DeathShown += kind => died = kind.ToString();
+            TowerStage.WaitForCage(d, game);
+            // Down from the cage onto the first ledge, bouncing where it stands.
+            d.WaitFor(() => game.player.lastLanding is not null && game.player.currentDownForce > 1f, 4f, "a first bounce");
+            if (hazard is { } kind) TowerStage.PlaceAtBean(d, game, kind, height);
+            d.WaitFor(() => game.CurrentPlayerState == PlayerState.Dead, 16f, "the bean to meet its end by " + death);
+            Check(died == death.ToString(), $"the bean died by {death}, not {died}");
+            d.Wait(death == PlayerDeathType.FellBehindScreen ? 0.1f : 0.6f);
+            d.Shot("death-" + death);
+            d.WaitFor(() => rig.EndOfRound.Object.ActiveInHierarchy || rig.Bonus.Object.ActiveInHierarchy, game.deathSpectacleDuration + 3f, "the end of the round");
+            if (rig.Bonus.Object.ActiveInHierarchy) MinigameStage.Press(d, rig.Bonus.Claim, "Claim");
+            d.WaitFor(() => rig.EndOfRound.Object.ActiveInHierarchy, 2f, "the end-of-round screen");
+            d.Wait(0.3f);
+            MinigameStage.Press(d, rig.EndOfRound.Replay, "Replay");
+            d.WaitFor(() => TowerStage.Game != game && TowerStage.Game.state == MiniGameStates.InPlay, 3f, "a fresh round");
+            game = TowerStage.Game;
+        }
+    }
+}
