@@ -81,11 +81,14 @@ public sealed class ZoravOvaredezRound : Scenario
         d.WaitFor(() => game.state == MiniGameStates.InPlay, 4f, "the countdown to end");
 
         d.Named("shield");
-        d.WaitFor(() => game.player.GetCurrentPlayerColliderPosition().Y < game.player.scrollAltitude + 1.2f, 8f, "the bean to come down near the middle");
-        TowerStage.PlaceAtBean(d, game, ObstacleType.ZoravOvaredez_SpikeWindow, 0f, fromCentre: true);
+        d.WaitFor(() => game.player.GetCurrentPlayerColliderPosition().Y < game.player.scrollAltitude + 3f, 8f, "the bean to come down from the top");
+        var spikes = TowerStage.PlaceAtBean(d, game, ObstacleType.ZoravOvaredez_SpikeWindow, 0f, fromCentre: true);
         d.WaitFor(() => game.remainingSafeImpacts == 0, 2f, "the spikes to take the shield");
         d.Wait(0.1f);
         d.Shot("shield-hit");
+        // Spikes set where the bean bounces in place would catch it again; they go back to the pool.
+        spikes.parentKit!.activeObstacles.Remove(spikes);
+        game.zoravOvaredezKitManager.poolManager!.RecycleObstacle(spikes);
         Check(game.CurrentPlayerState == ZoravOvaredezManager.PlayerState.Playing, "the shield saved the bean");
         Check(bot.Play(2f), "the bean bounces on after the shield, not killed by " + died);
 

@@ -21,10 +21,10 @@ public static class TowerEffects
         Burst("ZoravOvaredez_PlatformBreak_PFX", 18, TowerPalette.Wood, TowerPalette.WoodDark, ParticleTexture.Confetti, speed: new(2f, 4f), size: new(0.15f, 0.3f), life: new(0.6f, 1f), shape: ParticleShape.Sphere(0.5f), gravity: 1.5f),
         Burst("ZoravOvaredez_CageBreak_PFX", 22, TowerPalette.Iron, TowerPalette.Gold, ParticleTexture.Sparkle, speed: new(2f, 5f), size: new(0.2f, 0.4f), life: new(0.5f, 0.9f), shape: ParticleShape.Sphere(0.5f), gravity: 1.2f),
         Burst("ZoravOvaredez_Princess_Collect_PFX", 24, TowerPalette.Princess, TowerPalette.Banner, ParticleTexture.Star, speed: new(1.5f, 3.5f), size: new(0.25f, 0.45f), life: new(0.8f, 1.3f), shape: ParticleShape.Hemisphere(0.4f), gravity: -0.4f),
-        Burst("ZoravOvaredez_LavaExplode_PFX", 40, TowerPalette.LavaCore, TowerPalette.Lava, ParticleTexture.Puff, speed: new(2.5f, 6f), size: new(0.3f, 0.7f), life: new(0.6f, 1.2f), shape: ParticleShape.Hemisphere(0.4f), gravity: -0.3f, glow: true),
-        Burst("ZoravOvaredez_AcidDeath_PFX", 36, TowerPalette.Acid, TowerPalette.AcidDeep, ParticleTexture.Ring, speed: new(0.8f, 2.5f), size: new(0.2f, 0.5f), life: new(0.9f, 1.6f), shape: ParticleShape.Sphere(0.5f), gravity: -0.6f, glow: true),
-        Burst("ZoravOvaredez_Blood_Explode_PFX", 34, Colour.Hex("#FF4F7B"), Colour.Hex("#FFD23F"), ParticleTexture.SoftDot, speed: new(3f, 6.5f), size: new(0.2f, 0.45f), life: new(0.6f, 1.1f), shape: ParticleShape.Sphere(0.4f), gravity: 2f),
-        Burst("ZoravOvaredez_Laser_Death_PFX", 34, TowerPalette.Laser, TowerPalette.Ink, ParticleTexture.Puff, speed: new(1.5f, 4f), size: new(0.3f, 0.7f), life: new(0.8f, 1.4f), shape: ParticleShape.Sphere(0.5f), gravity: -0.5f, glow: true),
+        Burst("ZoravOvaredez_LavaExplode_PFX", 55, TowerPalette.Lava, TowerPalette.DangerDeep, ParticleTexture.Puff, speed: new(3f, 7f), size: new(0.45f, 0.9f), life: new(0.7f, 1.3f), shape: ParticleShape.Hemisphere(0.4f), gravity: 0.6f),
+        Burst("ZoravOvaredez_AcidDeath_PFX", 50, TowerPalette.Acid, TowerPalette.AcidDeep, ParticleTexture.Ring, speed: new(1f, 3.5f), size: new(0.3f, 0.7f), life: new(1.0f, 1.7f), shape: ParticleShape.Sphere(0.5f), gravity: -0.5f),
+        Burst("ZoravOvaredez_Blood_Explode_PFX", 50, Colour.Hex("#FF3D6E"), Colour.Hex("#C2185B"), ParticleTexture.SoftDot, speed: new(3.5f, 7f), size: new(0.3f, 0.6f), life: new(0.7f, 1.2f), shape: ParticleShape.Sphere(0.4f), gravity: 2f),
+        Burst("ZoravOvaredez_Laser_Death_PFX", 45, TowerPalette.Ink, TowerPalette.Laser, ParticleTexture.Puff, speed: new(1.5f, 4.5f), size: new(0.4f, 0.85f), life: new(0.9f, 1.5f), shape: ParticleShape.Sphere(0.5f), gravity: -0.4f),
     ];
 
     private static Template Burst(string name, int count, Colour from, Colour? to, ParticleTexture texture, FloatRange speed, FloatRange size,

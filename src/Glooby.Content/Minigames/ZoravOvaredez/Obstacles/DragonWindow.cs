@@ -45,7 +45,7 @@ public static class DragonWindow
         jaw.Transform.LocalPosition = new Vector3(0, -0.22f, 0.2f);
         jaw.AddComponent(new MeshRenderer { Mesh = Jaw.Value, SharedMaterial = Materials.Toon });
         head.Add(jaw);
-        head.Point("Mouth", new Vector3(0, -0.2f, 1.0f));
+        head.Point("Mouth", new Vector3(0, -0.75f, 1.35f));
         dragon.playerCaptureLocator = head.Child("Mouth").Transform;
         var puff = root.Art(Puff.Value, "Puff", 0.1f, TowerTuning.CoreRadius + 1.4f);
         root.Hurt(new Vector3(0.9f, 0.9f, 1.3f), 0f, "Snout", TowerTuning.OrbitRadius - 0.1f);
