@@ -10,11 +10,11 @@ public static class ZoravOvaredezSounds
     public static SoundItem[] Items() =>
     [
         Effect("Tower_Pogo_Bounce", TowerSounds.Bounce, 0.55f),
-        Effect("Tower_Stone_Impact", TowerSounds.StoneImpact, 0.45f),
+        Effect("Tower_Stone_Impact", TowerSounds.StoneImpact, 0.5f),
         Loop("Tower_WallSlide_Lp", TowerSounds.WallSlide, 0.5f),
         Effect("Tower_Drill_Activate_1", TowerSounds.DrillStart, 0.6f),
         Effect("Tower_Drill_Activate_2", TowerSounds.DrillClank, 0.5f),
-        Loop("Tower_Drill_Lp", TowerSounds.DrillLoop, 0.4f),
+        Loop("Tower_Drill_Lp", TowerSounds.DrillLoop, 0.5f),
         Effect("Tower_Drill_End_1", TowerSounds.DrillStop, 0.5f),
         Effect("Tower_Drill_End_2", TowerSounds.DrillThunk, 0.5f),
         Effect("Tower_Cage_Escape", TowerSounds.CageEscape),
@@ -33,7 +33,7 @@ public static class ZoravOvaredezSounds
         Effect("Tower_Dragon_Chomp", TowerSounds.DragonChomp),
         Effect("Tower_Princess_Saved", TowerSounds.PrincessSaved, 0.8f),
         Effect("Ski_Death_Generic", TowerSounds.Whisked),
-        new SoundItem("Amb_Snow", SoundCategory.Ambience, TowerSounds.Wind) { Volume = SoundLibrary.EffectsVolume * 0.45f, Loop = true, MaxVoices = 1 },
+        new SoundItem("Amb_Snow", SoundCategory.Ambience, TowerSounds.Wind) { Volume = SoundLibrary.EffectsVolume * 0.5f, Loop = true, MaxVoices = 1 },
         SoundLibrary.Music("Music_Aero", TowerTune.Render),
         SoundLibrary.Music("Tower_Music_Aero_HiPitch", TowerTune.RenderRush),
     ];

@@ -1,4 +1,5 @@
 using Glooby.Engine.Scenes;
+using Glooby.Game.Core.Characters;
 using Glooby.Game.Minigames.Framework;
 using Glooby.Game.Minigames.Runners.ZoravOvaredez;
 using Glooby.Playtest.Driving;
@@ -15,7 +16,7 @@ namespace Glooby.Playtest.Scenarios.ZoravOvaredez;
 public sealed class ZoravOvaredezDeaths : Scenario
 {
     public override string Name => "zorav-ovaredez-deaths";
-    public override string Summary => "each of the tower's seven deaths, each ending at the end-of-round screen";
+    public override string Summary => "each of the tower's seven deaths, each ending at the end-of-round screen; then every bean starts a round";
 
     public override World MakeWorld(WorldOptions options) => TowerStage.MakeWorld(options);
 
@@ -56,5 +57,34 @@ public sealed class ZoravOvaredezDeaths : Scenario
             d.WaitFor(() => TowerStage.Game != game && TowerStage.Game.state == MiniGameStates.InPlay, 3f, "a fresh round");
             game = TowerStage.Game;
         }
+        EveryBeanStarts(d);
+    }
+
+    /// <summary>Every bean, chosen on the start screen by pointer, leaves the cage on its own ride.</summary>
+    private static void EveryBeanStarts(Driver d)
+    {
+        d.Named("every bean");
+        var rig = TowerStage.Rig(d);
+        foreach (var bean in CharacterManager.CharacterDataBaseIterator)
+            if (!CharacterManager.IsCharacterUnlocked(bean.id)) CharacterManager.UnlockCharacter(bean.id);
+        var seen = new HashSet<string>();
+        for (int i = 0; i < CharacterManager.CharacterDataBaseIterator.Length * 2 && seen.Count < CharacterManager.CharacterDataBaseIterator.Length; i++)
+        {
+            d.WaitFor(() => TowerStage.Game.CurrentPlayerState == PlayerState.Playing, 4f, "the cage to open");
+            MinigameStage.Press(d, rig.Hud.Pause, "Pause");
+            MinigameStage.Press(d, rig.Pause.Quit, "Quit");
+            d.WaitFor(() => rig.Start.Object.ActiveInHierarchy, 3f, "the start screen");
+            MinigameStage.Press(d, rig.Start.Picker.Next, "the next bean");
+            d.Wait(0.2f);
+            string id = CharacterManager.CurrentCharacterID;
+            MinigameStage.Press(d, rig.Start.Play, "Play");
+            var game = TowerStage.Game;
+            d.WaitFor(() => game.CurrentPlayerState == PlayerState.Playing, 4f, id + "'s cage to open");
+            Check(game.characterArtObject is { } art && art.ActiveInHierarchy, id + " is on show");
+            Check(game.player.vehicleToUse == (id == "Tazzle" ? VehicleToUse.Spring : VehicleToUse.Pogo), id + " rides its own ride");
+            if (id == "Tazzle") d.Shot("tazzle-spring");
+            seen.Add(id);
+        }
+        Check(seen.Count == CharacterManager.CharacterDataBaseIterator.Length, $"every bean started a round ({seen.Count})");
     }
 }

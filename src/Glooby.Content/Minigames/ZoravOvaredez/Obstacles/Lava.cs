@@ -1,6 +1,6 @@
 using System.Numerics;
-using Glooby.Content.Minigames.ZoravOvaredez.Art;
 using Glooby.Content.Minigames.Framework;
+using Glooby.Content.Minigames.ZoravOvaredez.Art;
 using Glooby.Engine.Rendering;
 using Glooby.Engine.Rendering.Modelling;
 using Glooby.Engine.Scenes;

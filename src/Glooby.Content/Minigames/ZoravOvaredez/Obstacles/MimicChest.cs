@@ -1,6 +1,6 @@
 using System.Numerics;
-using Glooby.Engine.Maths;
 using Glooby.Content.Minigames.Framework;
+using Glooby.Engine.Maths;
 using Glooby.Engine.Rendering;
 using Glooby.Engine.Rendering.Modelling;
 using Glooby.Engine.Scenes;

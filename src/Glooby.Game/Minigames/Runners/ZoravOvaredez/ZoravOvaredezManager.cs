@@ -22,7 +22,7 @@ namespace Glooby.Game.Minigames.Runners.ZoravOvaredez;
 /// </summary>
 public sealed partial class ZoravOvaredezManager : MiniGame
 {
-        public const float IntroSeconds = 2f;
+    public const float IntroSeconds = 2f;
 
     public ZoravOvaredezKitManager zoravOvaredezKitManager = null!;
     public ZoravOvaredezRadialEnvironment? radialEnvironment;
