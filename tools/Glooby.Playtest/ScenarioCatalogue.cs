@@ -16,6 +16,7 @@ public static class ScenarioCatalogue
         new VuvevudOvuRound(),
         new VuvevudOvuBot(),
         new VuvevudOvuDeaths(),
+        new RoundRewards(),
         new Scenarios.ZoravOvaredez.ZoravOvaredezRound(),
         new Scenarios.ZoravOvaredez.ZoravOvaredezBot(),
         new Scenarios.ZoravOvaredez.ZoravOvaredezDeaths(),
