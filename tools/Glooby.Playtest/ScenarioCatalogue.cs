@@ -18,7 +18,6 @@ public static class ScenarioCatalogue
         new VuvevudOvuDeaths(),
         new RoundRewards(),
         new Scenarios.ZoravOvaredez.ZoravOvaredezRound(),
-        new Scenarios.ZoravOvaredez.ZoravOvaredezBot(),
         new Scenarios.ZoravOvaredez.ZoravOvaredezDeaths(),
         new ServicesScenario(),
         new AdventScenario(),

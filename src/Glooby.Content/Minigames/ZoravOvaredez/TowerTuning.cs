@@ -37,9 +37,9 @@ public static class TowerTuning
 
     /// <summary>The play window, as heights about the tower's middle; the bean dies above the top.</summary>
     public static readonly RangeOfFloats Window = new(-11f, 9.6f);
-    public const float ScrollAltitude = 0.6f;
+    public const float ScrollAltitude = 0.56f;
 
-    public static readonly RangeOfFloats Speed = new(1.0f, 2.3f);
+    public static readonly RangeOfFloats Speed = new(0.9f, 2.1f);
 
     public const float CameraDistance = 15.5f;
     public const float CameraHeight = 2.0f;

@@ -77,7 +77,11 @@ public sealed class TowerBot(Driver d, ZoravOvaredezManager game)
         Track();
         float now = d.World.Time.UnscaledTime;
         // Keep to a chosen gap for a moment instead of changing its mind every frame.
-        if (float.IsNaN(target) || MathF.Abs(target - travelled) < OnTarget || now - chosenAt > ReconsiderSeconds)
+        MapHazards();
+        var centre = game.player.GetCurrentPlayerColliderPosition();
+        FloorDrop(PhysicsSystem.For(d.World), centre, 0f, out bool safeHere);
+        bool stale = !float.IsNaN(target) && now - chosenAt > ReconsiderSeconds && !StillGood(centre, target - travelled);
+        if (float.IsNaN(target) || !safeHere || MathF.Abs(target - travelled) < OnTarget || stale)
         {
             target = travelled + ChooseTurn();
             chosenAt = now;
@@ -105,9 +109,18 @@ public sealed class TowerBot(Driver d, ZoravOvaredezManager game)
         Drags++;
     }
 
+    /// <summary>A chosen turn still leads to a safe drop by a clear way.</summary>
+    private bool StillGood(Vector3 centre, float degrees)
+    {
+        var physics = PhysicsSystem.For(d.World);
+        FloorDrop(physics, centre, degrees, out bool safe);
+        return safe && ClearWay(physics, centre, degrees);
+    }
+
     /// <summary>The turn in degrees that brings the best gap under the bean; 0 to stay.</summary>
     private float ChooseTurn()
     {
+        MapHazards();
         var physics = PhysicsSystem.For(d.World);
         var centre = game.player.GetCurrentPlayerColliderPosition();
         float here = FloorDrop(physics, centre, 0f, out bool hereSafe);
@@ -158,33 +171,46 @@ public sealed class TowerBot(Driver d, ZoravOvaredezManager game)
         var top = from + Vector3.UnitY * 2.5f;
         foreach (var h in physics.RaycastAll(top, -Vector3.UnitY, 2.5f + game.player.colliderHeight / 2f + MathF.Max(drop, 0f) + 0.5f, hazards, QueryTriggers.Hit))
             if (IsDeadly(h.Collider)) { safe = false; break; }
-        if (safe && Deadly(physics, from + Vector3.UnitY * 2.5f, 4f + MathF.Max(drop, 0f), degrees)) safe = false;
+        if (safe && Deadly(physics, from + Vector3.UnitY * 1.8f, 1.8f + game.player.colliderHeight / 2f + MathF.Max(drop, 0f), degrees)) safe = false;
         return drop;
     }
 
-    /// <summary>Also looks a little to each side, for saucers whose beam is off right now.</summary>
+    /// <summary>
+    /// Whether a deadly piece stands in the column at a turn between two heights. A player sees the
+    /// pieces and how far they reach: a sliding block its whole slide, a saucer its beam even while off.
+    /// </summary>
     private bool Deadly(PhysicsSystem physics, Vector3 top, float length, float degrees)
     {
-        foreach (float side in new[] { -11f, -5f, 5f, 11f })
+        float yaw = MathF.Atan2(top.X, top.Z) * 180f / MathF.PI;
+        float low = top.Y - length, high = top.Y;
+        foreach (var (at, half, bottom, upper) in hazardMap)
         {
-            var p = Around(top, side);
-            foreach (var h in physics.RaycastAll(p, -Vector3.UnitY, length, hazards, QueryTriggers.Hit))
-                if (IsDeadly(h.Collider)) return true;
-        }
-        return UfoNear(top, degrees);
-    }
-
-    private bool UfoNear(Vector3 top, float degrees)
-    {
-        foreach (var o in game.zoravOvaredezKitManager.poolManager!.allSpawnedObstacles)
-        {
-            if (o.type != ObstacleType.ZoravOvaredez_UFO || !o.Object.ActiveInHierarchy) continue;
-            var beam = o.Transform.Find("Hover/Beam");
-            var p = beam?.Position ?? o.Transform.Position;
-            var flat = new Vector2(p.X - top.X, p.Z - top.Z);
-            if (flat.Length() < 1.1f && p.Y < top.Y + 1f && p.Y > top.Y - 9f) return true;
+            float gap = MathF.Abs(((yaw - at) % 360f + 540f) % 360f - 180f);
+            if (gap < half && bottom < high && upper > low) return true;
         }
         return false;
+    }
+
+    private readonly List<(float Yaw, float Half, float Bottom, float Top)> hazardMap = [];
+
+    private void MapHazards()
+    {
+        hazardMap.Clear();
+        foreach (var o in game.zoravOvaredezKitManager.poolManager!.allSpawnedObstacles)
+        {
+            if (!o.Object.ActiveInHierarchy || o is not ZoravOvaredezObstacle tower) continue;
+            if (ZoravOvaredezManager.DeathFor(tower.type) is null && tower.type != ObstacleType.ZoravOvaredez_MimicChest) continue;
+            float slide = tower.type == ObstacleType.ZoravOvaredez_MovingSpikePlatform ? 16f : 5f;
+            foreach (var box in o.GetComponentsInChildren<BoxCollider>(true))
+            {
+                if (box.Object.Layer != (int)Layer.Obstacle) continue;
+                var p = box.Transform.Position;
+                float yaw = MathF.Atan2(p.X, p.Z) * 180f / MathF.PI;
+                float r = MathF.Max(1f, new Vector2(p.X, p.Z).Length());
+                float half = MathF.Atan(box.Size.X / 2f / r) * 180f / MathF.PI + slide + 6f;
+                hazardMap.Add((yaw, half, p.Y - box.Size.Y / 2f - 0.2f, p.Y + box.Size.Y / 2f + 0.2f));
+            }
+        }
     }
 
     private static bool IsDeadly(Collider c)
@@ -207,8 +233,10 @@ public sealed class TowerBot(Driver d, ZoravOvaredezManager game)
             float reach = path.Length() + 0.4f;
             foreach (float h in new[] { -half, 0f, half })
                 if (physics.Raycast(p + Vector3.UnitY * h, path, out _, reach, ground, QueryTriggers.Ignore)) return false;
-            foreach (var hit in physics.RaycastAll(p + Vector3.UnitY * 2.4f, -Vector3.UnitY, 3.5f, hazards, QueryTriggers.Hit))
-                if (IsDeadly(hit.Collider)) return false;
+            if (Deadly(physics, p + Vector3.UnitY * 1.9f, 2.8f, a)) return false;
+            // A gap on the way is where the bean drops: it must be a safe one.
+            float drop = FloorDrop(physics, centre, a, out bool safe);
+            if (!safe && drop > 1.2f) return false;
             // Lava on the ledge being crossed: a landing on the way would be the end.
             if (physics.Raycast(p, -Vector3.UnitY, out var under, 3.5f, ground, QueryTriggers.Ignore)
                 && under.Collider.GetComponentInParent<ZoravOvaredezObstacle>()?.type == ObstacleType.ZoravOvaredez_Lava) return false;

@@ -45,7 +45,9 @@ public sealed class ZoravOvaredezDeaths : Scenario
             // Down from the cage onto the first ledge, bouncing where it stands.
             d.WaitFor(() => game.player.lastLanding is not null && game.player.currentDownForce > 1f, 4f, "a first bounce");
             if (hazard is { } kind) TowerStage.PlaceAtBean(d, game, kind, height);
+            float freed = d.World.Time.UnscaledTime;
             d.WaitFor(() => game.CurrentPlayerState == PlayerState.Dead, 16f, "the bean to meet its end by " + death);
+            if (hazard is null) Check(d.World.Time.UnscaledTime - freed > 4f, "a bean left alone has its first seconds in peace");
             Check(died == death.ToString(), $"the bean died by {death}, not {died}");
             d.Wait(death == PlayerDeathType.FellBehindScreen ? 0.1f : 0.6f);
             d.Shot("death-" + death);

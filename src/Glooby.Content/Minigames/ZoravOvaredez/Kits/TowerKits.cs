@@ -6,7 +6,8 @@ namespace Glooby.Content.Minigames.ZoravOvaredez.Kits;
 /// The tower's storeys, easiest first. Each has two floors, at 3 and 7 below its top; coins float a
 /// unit over a ledge or hang in a gap to mark the way down. The start storey's gap is close and wide,
 /// so the first seconds are safe; later storeys narrow the gaps and put hazards beside them, never in
-/// the only way through.
+/// the only way through. A hazard in the air always hangs over a gap in the floor below it, so a
+/// bean bouncing on that floor never meets it from underneath.
 /// </summary>
 public static class TowerKits
 {
@@ -41,7 +42,7 @@ public static class TowerKits
             (-7f, "###W#...####"), (-6f, "......c.....")),
         TowerKit.Make("Easy_Acid",
             (-3f, "###...######"), (-3.5f, "....A......."), (-4.5f, "...c.c......"),
-            (-7f, "#######..###")),
+            (-7f, "####.##..###")),
         TowerKit.Make("Easy_Spring",
             (-3f, "#B#####..###"), (-2f, ".......cc..."),
             (-7f, "####..######"), (-6f, ".c.c.c......")),
@@ -60,7 +61,7 @@ public static class TowerKits
             (-7f, "##LL..######"), (-6f, "....cc......")),
         TowerKit.Make("Medium_SpikeWindow",
             (-3f, "####...#####"), (-5f, ".....S......"), (-4.5f, "....c.c....."),
-            (-7f, "#...########"), (-6f, ".ccc........")),
+            (-7f, "#...#.######"), (-6f, ".ccc........")),
         TowerKit.Make("Medium_Movers",
             (-3f, "##^##..#####"), (-4.5f, ".....c......"),
             (-7f, "######..#^##"), (-6f, "......c.....")),
@@ -82,13 +83,13 @@ public static class TowerKits
             (-7f, "#..W####..##"), (-6f, "........c...")),
         TowerKit.Make("Hard_Gauntlet",
             (-3f, "##^#....####"), (-5f, "....S..A...."), (-4.5f, ".....cc....."),
-            (-7f, "#####..#L###")),
+            (-7f, "####.##.L###")),
         TowerKit.Make("Hard_LavaSaucer",
             (-3f, "LL##..LL####"), (-4.2f, ".....U......"), (-4.5f, "....c......."),
             (-7f, "###LL..L####")),
         TowerKit.Make("Hard_Narrow",
             (-3f, "#####.##M###"), (-4.5f, ".....c......"), (-5.2f, "...D........"),
-            (-7f, "##.#########")),
+            (-7f, "##..########")),
     ];
 
     public static readonly Template[] CoinOnly =
