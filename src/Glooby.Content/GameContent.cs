@@ -21,6 +21,8 @@ public static class GameContent
         Design.ContentResources.Register();
         Beans.BeanTemplates.Register();
         Minigames.VuvevudOvu.VuvevudOvuScene.Register();
+        Minigames.ZazurEzede.ZazurEzedeScene.Register();
+        Minigames.ZerizaroVivev.ZerizaroVivevScene.Register();
         Minigames.ZoravOvaredez.ZoravOvaredezScene.Register();
         Scenes.PreGameScene.Register();
         Scenes.GameSceneSetup.Register();
