@@ -24,6 +24,7 @@ public static class GameContent
         Minigames.VivedirOvizo.VivedirOvizoScene.Register();
         Minigames.ZazurEzede.ZazurEzedeScene.Register();
         Minigames.ZerizaroVivev.ZerizaroVivevScene.Register();
+        Minigames.ZoravOvaredez.ZoravOvaredezScene.Register();
         Scenes.PreGameScene.Register();
         Scenes.GameSceneSetup.Register();
         Screens.Services.ServicesContent.Register();

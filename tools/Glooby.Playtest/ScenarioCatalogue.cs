@@ -26,6 +26,8 @@ public static class ScenarioCatalogue
         new Scenarios.ZazurEzede.ZazurEzedeRound(),
         new Scenarios.ZazurEzede.ZazurEzedeBot(),
         new Scenarios.ZazurEzede.ZazurEzedeDeaths(),
+        new Scenarios.ZoravOvaredez.ZoravOvaredezRound(),
+        new Scenarios.ZoravOvaredez.ZoravOvaredezDeaths(),
         new ServicesScenario(),
         new AdventScenario(),
         new RewardSheets(),

@@ -54,6 +54,7 @@ public static class SoundLibrary
         .. RoundRewardSounds.Items(),
         .. ZazurEzede.SpaceSounds.Items(),
         .. Progression.ProgressionSounds.Items(),
+        .. ZoravOvaredez.ZoravOvaredezSounds.Items(),
     ];
 
     /// <summary>The temple run's sounds, in its own category so that leaving the round stops them together.</summary>
