@@ -17,6 +17,9 @@ public sealed class VivedirOvizoBot : Scenario, IBenchStage
     public override string Name => "vivedir-ovizo-bot";
     public override string Summary => "the pointer-only bot rides the sled run for a minute and reaches the hard kits; idle, it crashes";
 
+    /// <summary>A bot must live on most seeds, not on a lucky one.</summary>
+    public override int Seeds => 5;
+
     public override World MakeWorld(WorldOptions options) => MinigameStage.MakeWorld(options);
 
     public override void Play(Driver d)
