@@ -22,8 +22,10 @@ public static class GameContent
         Beans.BeanTemplates.Register();
         Minigames.VuvevudOvu.VuvevudOvuScene.Register();
         Minigames.RuvuderorAravid.RuvuderorAravidScene.Register();
+        Minigames.VivedirOvizo.VivedirOvizoScene.Register();
         Minigames.ZazurEzede.ZazurEzedeScene.Register();
         Minigames.ZerizaroVivev.ZerizaroVivevScene.Register();
+        Minigames.ZoravOvaredez.ZoravOvaredezScene.Register();
         Scenes.PreGameScene.Register();
         Scenes.GameSceneSetup.Register();
         Screens.Services.ServicesContent.Register();

@@ -50,10 +50,12 @@ public static class SoundLibrary
         new SoundItem("Music_Showcase", SoundCategory.Music, ShowcaseTune.Render) { Volume = MusicVolume, Loop = true, MaxVoices = 1 },
         .. TempleItems(),
         .. RuvuderorAravid.AeroSounds.Items(),
+        .. VivedirOvizo.VivedirOvizoSounds.Items(),
         .. ZerizaroVivev.ZerizaroVivevSounds.Items(),
         .. RoundRewardSounds.Items(),
         .. ZazurEzede.SpaceSounds.Items(),
         .. Progression.ProgressionSounds.Items(),
+        .. ZoravOvaredez.ZoravOvaredezSounds.Items(),
     ];
 
     /// <summary>The temple run's sounds, in its own category so that leaving the round stops them together.</summary>

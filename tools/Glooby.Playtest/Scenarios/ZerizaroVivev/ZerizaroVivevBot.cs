@@ -20,6 +20,9 @@ public sealed class ZerizaroVivevBot : Scenario, IBenchStage
     public override string Name => "zerizaro-vivev-bot";
     public override string Summary => "the pointer-only bot chops for a minute and reaches the hard kits; an idle player is blown up";
 
+    /// <summary>A bot must live on most seeds, not on a lucky one.</summary>
+    public override int Seeds => 5;
+
     public override World MakeWorld(WorldOptions options) => MinigameStage.MakeWorld(options);
 
     public override void Play(Driver d)
