@@ -46,9 +46,11 @@ public static class AeroSounds
         SoundLibrary.InCategory(Category, "Aero_Seagull_PooSplat", Splat, 0.6f),
         SoundLibrary.InCategory(Category, "Aero_PlaneBy", PlaneBy, 0.8f),
         SoundLibrary.Interface("UI_Warning", Warning),
-        SoundLibrary.Music("Music_Aero", AeroTune.Render),
-        SoundLibrary.Music("Music_Aero_HiPitch", AeroTune.RenderRush),
+        // "Music_Aero" itself is registered with the tower's sounds, which share the tune; the rush plays that tune higher and quicker.
+        SoundLibrary.Music("Music_Aero_HiPitch", RushTune),
     ];
+
+    public static AudioClip RushTune() => ZoravOvaredez.TowerTune.Compose("Music_Aero_HiPitch", AeroTune.RushTempo, 2).Render();
 
     public static AudioClip EngineLoop() => new SoundRecipe("Aero_Plane_Idle_Lp")
         .Note(Engine, "A1", at: 0f, held: 2f)
