@@ -43,6 +43,9 @@ public static class FlightTuning
 
     public const float EorDelay = 2f;
 
+    /// <summary>The sand spray under a low plane: thick below three units, gone above six.</summary>
+    public static Curve SandAlpha() => Curve.Linear(3f, 0.9f, 6f, 0f);
+
     /// <summary>The plane and bean are drawn larger than life so they read in the tall view.</summary>
     public const float PlaneScale = 1.1f;
 

@@ -56,7 +56,7 @@ public static class CoastScenery
     /// <summary>The top of the sky: a heavy bank of cloud whose underside marks where a plane stalls out.</summary>
     private static readonly Lazy<Mesh> CeilingBank = new(() => Shape.Group(
         Shape.Group(Enumerable.Range(0, 5).Select(i => Shape.Sphere(2.2f + i % 2 * 0.6f).Move(i * 3.4f - 6.8f, i % 2 * 0.7f, 0))).Paint(CoastPalette.CloudShade),
-        Shape.Ellipsoid(9f, 1.1f, 2.2f).Paint(Colour.Lerp(CoastPalette.Storm, CoastPalette.CloudShade, 0.45f)).Move(0, -1.3f, 0)).Bake("CoastCeiling"));
+        Shape.Ellipsoid(9f, 1.1f, 2.2f).Paint(Colour.Lerp(CoastPalette.Storm, CoastPalette.CloudShade, 0.7f)).Move(0, -1.3f, 0)).Bake("CoastCeiling"));
 
     public const float CeilingHeight = 21.6f;
 

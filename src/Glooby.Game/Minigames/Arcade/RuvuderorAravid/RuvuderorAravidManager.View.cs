@@ -11,7 +11,7 @@ public sealed partial class RuvuderorAravidManager
 {
     public const float ShadowRayLength = 50f;
     public const float ShadowLift = 0.1f;
-    public const float DeadCameraDrop = 4.5f;
+    public const float DeadCameraDrop = 3f;
 
     public override void PostUpdateGamePlay()
     {
@@ -34,11 +34,25 @@ public sealed partial class RuvuderorAravidManager
                     if (o is not null) o.LocalPosition = o.LocalPosition with { Y = p };
             foreach (var o in parallaxingTransforms)
                 if (o is not null) o.Position = o.Position with { Y = p };
+            KickUpSand(target, p);
         }
         // The camera never drops below its resting height, so the sand stays in the lower part of the view;
         // after a crash it may sink a little to watch the bean tumble onto the beach.
         float floor = dead ? cameraRestHeight - DeadCameraDrop : cameraRestHeight;
         camera.Position = new Vector3(target.X + cameraOffset.X, MathF.Max(currentCamYPos, floor), target.Z + cameraOffset.Z);
+    }
+
+    /// <summary>A low plane blows the sand up behind it; the spray thins out with height.</summary>
+    private void KickUpSand(Vector3 target, float groundY)
+    {
+        if (sandPFXTrans is null) return;
+        sandPFXTrans.Position = new Vector3(target.X, groundY, target.Z);
+        float alpha = Math.Clamp(sandPFXAlphaCurve.Evaluate(player.Position.Y - groundY), 0f, 1f);
+        foreach (var ps in sandPFX)
+        {
+            ps.StartColour = ps.StartColour with { A = alpha };
+            ps.EmissionEnabled = alpha > 0.02f && state == MiniGameStates.InPlay;
+        }
     }
 
     private void UpdateShadow()

@@ -40,6 +40,9 @@ public sealed partial class RuvuderorAravidManager : MiniGame
     public AeroplanePFX[] damagePFX = [];
     public DeathImpactHandler? deathImpactHandler;
     public ParticleSystem? crashPFX;
+    public Transform? sandPFXTrans;
+    public ParticleSystem[] sandPFX = [];
+    public Curve sandPFXAlphaCurve = Curve.Linear(1f, 1f, 4f, 0f);
     public Transform? worldCanvas;
     public Template? scorePopupPrefab;
     public readonly Foundation.Assets.RecycleStack scorePopupRecycleStack = new();
