@@ -20,6 +20,7 @@ public static class ScenarioCatalogue
         new AdventScenario(),
         new RewardSheets(),
         new Catalogue(),
+        new Scenarios.Towns.TownScenario(),
     ];
 
     public static Scenario? Find(string name) => All.FirstOrDefault(s => s.Name == name);

@@ -1,5 +1,6 @@
 using Glooby.Content.Screens.Map;
 using Glooby.Content.Screens.Settings;
+using Glooby.Content.Screens.Travel;
 using Glooby.Engine.Scenes;
 using Glooby.Engine.UI;
 using Glooby.Game.Core.Characters;
@@ -30,7 +31,7 @@ public static class GameSceneSetup
     private static readonly PanelID[] LaterScreens =
     [
         PanelID.HUD_MiniGame, PanelID.Store, PanelID.EOR, PanelID.MiniGame_Start, PanelID.Pause, PanelID.CharacterSelect,
-        PanelID.Hospital, PanelID.Collections, PanelID.CollectionsInfo, PanelID.Travel, PanelID.Unlock, PanelID.TravelTransition,
+        PanelID.Hospital, PanelID.Collections, PanelID.CollectionsInfo, PanelID.Unlock,
         PanelID.MiniGame_Select, PanelID.Syncing, PanelID.Tutorials, PanelID.FreeCharacters, PanelID.Achievements, PanelID.MainAR,
         PanelID.ZevizaDazavivPopup, PanelID.ARHub, PanelID.ARZoravOvaredez, PanelID.TrophyCase, PanelID.ARTrophyCase,
         PanelID.ARLoading, PanelID.ARChristmasTree, PanelID.ARChristmasCalendar, PanelID.AdventCalendar,
@@ -44,7 +45,7 @@ public static class GameSceneSetup
     public static void Build(World world)
     {
         var ui = Interface(world);
-        var worldSpace = WorldSpace(world);
+        var worldSpace = WorldSpace(world, ui.Object.GetComponentInChildren<Glooby.Game.Hub.Screens.UIMap>(includeInactive: true));
         Root(world, ui, worldSpace);
     }
 
@@ -58,11 +59,13 @@ public static class GameSceneSetup
 
         foreach (var id in LaterScreens) ScreenFactory.Panel(id, root);
         MapScreen.Build(root, panels);
+        TravelScreen.Build(root, panels);
         MapScreen.CurrencyBar(root);
         SettingsScreen.Build(root, panels, languages);
         var splash = SplashScreen.Build(root, withPlay: true, out var play);
         ScreenFactory.ButtonOf(play!).OnClick += () => panels.SwitchToScreen(PanelID.Splash, PanelID.Map);
         foreach (var id in Overlays) ScreenFactory.Panel(id, root, ScreenClips.Overlay, history: false);
+        TravelWipe.Build(root);
         var popups = PopupWindowLayouts.Build(root, Layout.Default, Layout.Default_Options, Layout.GenericSingleButton, Layout.GenericDoubleButton);
 
         var uiMaster = root.AddComponent(new UIMaster
@@ -78,13 +81,13 @@ public static class GameSceneSetup
         return uiMaster;
     }
 
-    private static WorldSpaceMaster WorldSpace(World world)
+    private static WorldSpaceMaster WorldSpace(World world, Glooby.Game.Hub.Screens.UIMap? uiMap)
     {
         var root = new SceneObject("WorldSpace");
-        var town = new SceneObject("Darorazada");
-        var map = town.AddComponent(new MapManager());
-        HomeTownView.Build(town);
-        root.Add(town);
+        var hub = new SceneObject("Hub");
+        var map = hub.AddComponent(new MapManager { uiMap = uiMap });
+        HomeTownView.Build(hub, map);
+        root.Add(hub);
         var kits = new SceneObject("Kits");
         root.Add(kits);
         var holder = root.AddComponent(new WorldSpaceMaster { mapManager = map, kitContainer = kits.Transform });

@@ -3,40 +3,131 @@ using Glooby.Content.Scenes;
 using Glooby.Content.Screens.Kit;
 using Glooby.Engine.Maths;
 using Glooby.Engine.Scenes;
+using Glooby.Engine.UI;
 using Glooby.Game.Core.UI;
+using Glooby.Game.Hub.Map;
+using Glooby.Game.Hub.Screens;
 
 namespace Glooby.Content.Screens.Map;
 
 /// <summary>
-/// The frame of the town map over the town itself: the town's name on a ribbon card, the settings
-/// button, and the currency bar that comes and goes with it.
+/// The town map over the town itself: the town's name on a ribbon card, the settings button, the arrows to
+/// the neighbouring towns, the shelf of other screens and the big play button; the badges over buildings;
+/// and the building panel that comes up when a building is tapped.
 /// </summary>
 public static class MapScreen
 {
     public const float TopBarHeight = KitMetrics.CounterHeight + 2 * KitMetrics.Margin;
+    private const float ShelfButton = 132f;
 
-    public static SceneObject Build(SceneObject parent, PanelManager panels)
+    /// <summary>The screens the shelf opens, with their icons and the names the playtests tap.</summary>
+    private static readonly (string Name, string Icon, KitColour Colour, PanelID Panel)[] Shelf =
+    [
+        ("StoreButton", "Icon_Shop", KitColour.Gold, PanelID.Store),
+        ("CollectionsButton", "Icon_Bean", KitColour.Violet, PanelID.Collections),
+        ("AchievementsButton", "Icon_Star", KitColour.Blue, PanelID.Achievements),
+        ("TrophyCaseButton", "Icon_Trophy", KitColour.Gold, PanelID.TrophyCase),
+    ];
+
+    public static UIMap Build(SceneObject parent, PanelManager panels)
     {
         var map = ScreenFactory.Panel(PanelID.Map, parent);
         var panel = map.GetComponent<Panel>()!;
         panel.otherPanelsToShow.Add(PanelID.Currency);
         panel.otherPanelsToDisableWithThis.Add(PanelID.Currency);
+        var screen = new UIMap { panels = panels };
 
+        var badges = UIKit.Fill("Badges", map);
+        screen.buildingNotificationContainer = badges.Transform;
+        MapBadges.Register(screen);
+
+        var hud = UIKit.Fill("HUD", map);
+        screen.hud = hud;
+        Banner(hud, screen);
+        var settings = UIKit.RoundButton("Icon_Settings", KitColour.Blue);
+        settings.Name = "SettingsButton";
+        ScreenFactory.Put(hud, settings, new Vector2(1, 1), new Vector2(-KitMetrics.Margin, -KitMetrics.Margin));
+        ScreenFactory.ButtonOf(settings).OnClick += () => panels.EnableScreen(PanelID.Settings);
+        Arrows(hud, screen);
+        BottomBar(hud, screen, panels);
+
+        var info = UIKit.Fill("BuildingInfo", map);
+        screen.buildingInfo = info;
+        BuildingPanel.Build(info, screen);
+        info.SetActive(false);
+
+        var flash = UIKit.Fill("CompleteFlash", map);
+        flash.AddComponent(new Image { Colour = Colour.White.WithAlpha(0.8f), RaycastTarget = false });
+        flash.SetActive(false);
+        screen.buildingCompleteFlash = flash;
+
+        screen.coinFlyout = CoinFlight.Launcher(map);
+        map.AddComponent(screen);
+        return screen;
+    }
+
+    private static void Banner(SceneObject hud, UIMap screen)
+    {
         var banner = UIKit.Card(new Vector2(620, 190), "TownBanner");
-        ScreenFactory.Put(map, banner, new Vector2(0.5f, 1), new Vector2(0, -TopBarHeight - 10), new Vector2(0.5f, 1));
+        ScreenFactory.Put(hud, banner, new Vector2(0.5f, 1), new Vector2(0, -TopBarHeight - 10), new Vector2(0.5f, 1));
         var home = ScreenFactory.Put(banner, UIKit.Node("HomeIcon", size: new Vector2(96)), new Vector2(0, 0.5f), new Vector2(40, 0), new Vector2(0, 0.5f));
         UIKit.Picture(home, "Icon_Home");
         var name = ScreenFactory.Put(banner, UIKit.Title("Darorazada", new Vector2(440, 100), 76), new Vector2(0, 1), new Vector2(150, -22), new Vector2(0, 1));
-        ScreenFactory.Localised(name, "map_darorazada");
-        var kind = ScreenFactory.Put(banner, UIKit.Body("Home town", new Vector2(440, 56)), new Vector2(0, 0), new Vector2(150, 22), new Vector2(0, 0));
-        kind.GetComponent<Engine.UI.Text>()!.Colour = KitPalette.Ink.WithAlpha(0.75f);
-        ScreenFactory.Localised(kind, "map_home_town");
+        screen.mapTitleTxt = name.GetComponent<Text>();
+        var kind = ScreenFactory.Put(banner, UIKit.Body("", new Vector2(440, 56)), new Vector2(0, 0), new Vector2(150, 22), new Vector2(0, 0));
+        kind.GetComponent<Text>()!.Colour = KitPalette.Ink.WithAlpha(0.75f);
+        screen.mapSubtitleTxt = kind.GetComponent<Text>();
+        var lockIcon = ScreenFactory.Put(banner, UIKit.Node("LockIcon", size: new Vector2(110)), new Vector2(1, 0.5f), new Vector2(-24, 0), new Vector2(1, 0.5f));
+        UIKit.Picture(lockIcon, "Icon_Lock");
+        lockIcon.SetActive(false);
+        screen.mapLockIcon = lockIcon;
+    }
 
-        var settings = UIKit.RoundButton("Icon_Settings", KitColour.Blue);
-        settings.Name = "SettingsButton";
-        ScreenFactory.Put(map, settings, new Vector2(1, 1), new Vector2(-KitMetrics.Margin, -KitMetrics.Margin));
-        ScreenFactory.ButtonOf(settings).OnClick += () => panels.EnableScreen(PanelID.Settings);
-        return map;
+    private static void Arrows(SceneObject hud, UIMap screen)
+    {
+        var left = UIKit.RoundButton("Icon_ArrowLeft", KitColour.Cream, 140);
+        left.Name = "ArrowLeft";
+        ScreenFactory.Put(hud, left, new Vector2(0, 0.5f), new Vector2(KitMetrics.Margin, 80), new Vector2(0, 0.5f));
+        ScreenFactory.ButtonOf(left).OnClick += () => screen.TransitionMap(-1);
+        var right = UIKit.RoundButton("Icon_ArrowRight", KitColour.Cream, 140);
+        right.Name = "ArrowRight";
+        ScreenFactory.Put(hud, right, new Vector2(1, 0.5f), new Vector2(-KitMetrics.Margin, 80), new Vector2(1, 0.5f));
+        ScreenFactory.ButtonOf(right).OnClick += () => screen.TransitionMap(1);
+        screen.leftArrow = left;
+        screen.rightArrow = right;
+    }
+
+    private static void BottomBar(SceneObject hud, UIMap screen, PanelManager panels)
+    {
+        var play = UIKit.MainButton("Play", width: 560, height: 170);
+        play.Name = "PlayButton";
+        ScreenFactory.Localised(play, "map_play");
+        ScreenFactory.Put(hud, play, new Vector2(0.5f, 0), new Vector2(0, KitMetrics.Margin + 20), new Vector2(0.5f, 0));
+        ScreenFactory.ButtonOf(play).OnClick += () => screen.PlayButtonPressed(completeFTUE: true);
+
+        float width = Shelf.Length * ShelfButton + (Shelf.Length - 1) * 28;
+        var shelf = ScreenFactory.Put(hud, UIKit.Node("Shelf", size: new Vector2(width, ShelfButton)), new Vector2(0.5f, 0), new Vector2(0, KitMetrics.Margin + 230), new Vector2(0.5f, 0));
+        for (int i = 0; i < Shelf.Length; i++)
+        {
+            var (name, icon, colour, target) = Shelf[i];
+            var button = UIKit.RoundButton(icon, colour, ShelfButton);
+            button.Name = name;
+            ScreenFactory.Put(shelf, button, new Vector2(0, 0.5f), new Vector2(i * (ShelfButton + 28), 0), new Vector2(0, 0.5f));
+            ScreenFactory.ButtonOf(button).OnClick += () => panels.EnableScreen(target);
+        }
+
+        var calendar = UIKit.RoundButton("Icon_Calendar", KitColour.Red, ShelfButton);
+        calendar.Name = "AdventCalendarButton";
+        ScreenFactory.Put(hud, calendar, new Vector2(1, 0), new Vector2(-KitMetrics.Margin, KitMetrics.Margin + 230), new Vector2(1, 0));
+        ScreenFactory.ButtonOf(calendar).OnClick += () => panels.EnableScreen(PanelID.AdventCalendar);
+        calendar.SetActive(false);
+        screen.adventCalendarButton = calendar;
+
+        var marker = UIKit.Badge("!");
+        marker.Name = "NewTownMarker";
+        ScreenFactory.Put(hud, marker, new Vector2(0.5f, 1), new Vector2(290, -TopBarHeight - 4), new Vector2(0.5f, 1));
+        marker.SetActive(false);
+        screen.newMapNotification = marker;
     }
 
     /// <summary>The currency bar: an overlay with the wallet's coins and gems, outside the history.</summary>
@@ -47,7 +138,19 @@ public static class MapScreen
         coins.Name = "Coins";
         var gems = ScreenFactory.Put(bar, UIKit.Counter("Icon_Gem", 0, 270), new Vector2(0, 1), new Vector2(KitMetrics.Margin + 360, -KitMetrics.Margin));
         gems.Name = "Gems";
-        bar.AddComponent(new CurrencyBarView { coins = coins.GetComponent<KitCounter>()!, gems = gems.GetComponent<KitCounter>()! });
+        // The bar counts on its own; the kit's own counting would fight it.
+        foreach (var counter in new[] { coins, gems })
+        {
+            counter.GetComponent<KitCounter>()!.Enabled = false;
+            counter.AddComponent<NumberPop>();
+        }
+        bar.AddComponent(new UICurrency
+        {
+            tokensDisplayText = coins.GetComponentInChildren<Text>(),
+            platinumDisplayText = gems.GetComponentInChildren<Text>(),
+            onTick = tokens => (tokens ? coins : gems).GetComponent<NumberPop>()!.Pop(),
+        });
+        CoinFlight.Target = coins;
         return bar;
     }
 }

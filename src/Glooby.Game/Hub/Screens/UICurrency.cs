@@ -47,6 +47,16 @@ public sealed class UICurrency : Component
         tokens = gems = null;
         SetText(Inventory.CurrentTokenAmount);
         SetTextPlatinum(Inventory.CurrentPlatinumAmount);
+        Inventory.Currencies.AmountChangedEvent += WalletChanged;
+    }
+
+    protected override void OnDisable() => Inventory.Currencies.AmountChangedEvent -= WalletChanged;
+
+    /// <summary>A change nobody announced (a round's payout, say) still counts to the new balance.</summary>
+    private void WalletChanged(Inventory.CurrencyTypes type, int newAmount, int oldAmount)
+    {
+        if (type == Inventory.CurrencyTypes.Tokens && tokens?.Target != newAmount && DisplayedTokens != newAmount) UpdateTokenDisplay(newAmount, oldAmount);
+        else if (type == Inventory.CurrencyTypes.PlatinumCurrency && gems?.Target != newAmount && DisplayedGems != newAmount) UpdatePlatinumDisplay(newAmount);
     }
 
     public void UpdateTokenDisplay(int newVal, int oldVal) => tokens = new Count(newVal) { Start = DisplayedTokens };

@@ -96,7 +96,7 @@ public sealed partial class UIMap
         item.HandleCharacterArt();
         item.Save();
         World.Audio.Play("UI_World_HouseComplete");
-        RewardClaimed?.Invoke(CharacterManager.GetCharacterParams(bean)?.LocalisedName ?? bean, bean, null);
+        ShowReward("map_reward_bean", CharacterManager.GetCharacterParams(bean)?.LocalisedName ?? bean, "map_reward_bean_message");
     }
 
     public void ClaimPaint()
@@ -109,11 +109,17 @@ public sealed partial class UIMap
         item.RemoveNotification();
         item.Save();
         World.Audio.Play("UI_PaintSplat");
-        RewardClaimed?.Invoke(paint.LocalisedTitle, null, paint);
+        ShowReward("map_reward_paint", paint.LocalisedTitle, "map_reward_paint_message");
     }
 
-    /// <summary>The reward card: the bean or the paint just claimed.</summary>
-    public Action<string, string?, PaintSystem.PaintItemParams?>? RewardClaimed;
+    /// <summary>The card for the bean or the paint just claimed, until the reward screen takes these.</summary>
+    private void ShowReward(string titleId, string name, string messageId) => Popup(new PopupMessageBase.PopupInfo
+    {
+        popupId = PopupWindowContainer.PopupIDs.GenericSingleButton,
+        title = Core.Localisation.LocManager.Translate(titleId, true).Replace("{name0}", name, StringComparison.Ordinal),
+        message = Core.Localisation.LocManager.Translate(messageId, true),
+        confirmButtonText = Core.Localisation.LocManager.Translate("generic_ok", true),
+    });
 
     public void PaintActiveBuilding(PaintSystem.PaintType paint, bool preview)
     {
@@ -132,7 +138,7 @@ public sealed partial class UIMap
     public void TriggerBuildingSpecificAction() => activeMapItem?.TriggerBuildingSpecificAction();
 
     public void ShowDecorationInfoPopup() =>
-        PopupWindow?.PopupOrQueue(new PopupMessageBase.PopupInfo { popupId = PopupWindowContainer.PopupIDs.DecorationInfoPopup, title = Core.Localisation.LocManager.Translate("map_statue_title", true), message = Core.Localisation.LocManager.Translate("map_statue_info", true) });
+        Popup(new PopupMessageBase.PopupInfo { popupId = PopupWindowContainer.PopupIDs.GenericSingleButton, title = Core.Localisation.LocManager.Translate("map_statue_title", true), message = Core.Localisation.LocManager.Translate("map_statue_info", true) });
 
     private PopupMessageBase? PopupWindow => Core.Managers.ManagersMaster.Exists ? Core.Managers.ManagersMaster.UIMaster.UIWindowPopup : null;
 }

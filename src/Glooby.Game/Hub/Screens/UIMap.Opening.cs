@@ -68,7 +68,7 @@ public sealed partial class UIMap
     protected override void OnDisable()
     {
         Manager?.ToggleCamera(false);
-        
+
     }
 
     /// <summary>Once the tutorial is done, each opening offers at most a chain of prompts, one behind the other.</summary>

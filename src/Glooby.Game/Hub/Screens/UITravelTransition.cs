@@ -58,8 +58,8 @@ public sealed class UITravelTransition : Component
         if (band is null || band.ParentRect is not { } parent) return;
         float t = Math.Clamp(clock / seconds, 0, 1);
         float eased = t < 0.5f ? 2 * t * t : 1 - 2 * (1 - t) * (1 - t);
-        float width = parent.Width;
-        float sign = direction == TravelDirection.Right ? -1 : 1;
-        band.AnchoredPosition = new System.Numerics.Vector2(sign * (-1.6f + 3.2f * eased) * width * 0.5f * -1, 0);
+        float travel = (parent.Width + band.Width) * 0.5f + 10f;
+        float from = direction == TravelDirection.Right ? 1f : -1f;
+        band.AnchoredPosition = new System.Numerics.Vector2(from * (1 - 2 * eased) * travel, 0);
     }
 }

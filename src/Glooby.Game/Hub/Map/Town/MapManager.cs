@@ -32,6 +32,7 @@ public sealed partial class MapManager : Component
     public SceneObject? cameraParent;
     public PinchZoom? pinchZoom;
     public Camera? mapCamera;
+    public UIMap? uiMap;
     public int mapItemLayerMask = 1 << (int)Foundation.Layer.MapItem;
 
     public readonly List<MapItem> mapItems = [];
@@ -71,6 +72,7 @@ public sealed partial class MapManager : Component
     public void Init()
     {
         Instance = this;
+        uiMap?.Init();
         LoadBuildingTables();
         pinchZoom?.Init();
         LoadMapTable();
