@@ -62,6 +62,7 @@ public static class MapScreen
         screen.buildingCompleteFlash = flash;
 
         screen.coinFlyout = CoinFlight.Launcher(map);
+        screen.rewardCard = RewardCard.Build(map);
         map.AddComponent(screen);
         return screen;
     }

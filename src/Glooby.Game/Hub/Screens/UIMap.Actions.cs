@@ -113,13 +113,16 @@ public sealed partial class UIMap
     }
 
     /// <summary>The card for the bean or the paint just claimed, until the reward screen takes these.</summary>
-    private void ShowReward(string titleId, string name, string messageId) => Popup(new PopupMessageBase.PopupInfo
+    private void ShowReward(string titleId, string name, string messageId)
     {
-        popupId = PopupWindowContainer.PopupIDs.GenericSingleButton,
-        title = Core.Localisation.LocManager.Translate(titleId, true).Replace("{name0}", name, StringComparison.Ordinal),
-        message = Core.Localisation.LocManager.Translate(messageId, true),
-        confirmButtonText = Core.Localisation.LocManager.Translate("generic_ok", true),
-    });
+        LastRewardShown = Core.Localisation.LocManager.Translate(titleId, true).Replace("{name0}", name, StringComparison.Ordinal);
+        rewardCard?.Invoke(LastRewardShown, Core.Localisation.LocManager.Translate(messageId, true));
+    }
+
+    /// <summary>Shows a title and a line over the map for a moment: a bean moved in, a paint won.</summary>
+    public Action<string, string>? rewardCard;
+
+    public string LastRewardShown { get; private set; } = "";
 
     public void PaintActiveBuilding(PaintSystem.PaintType paint, bool preview)
     {

@@ -33,8 +33,7 @@ public static class TownStage
     {
         for (int i = 0; i < 6 && Panels.IsScreenEnabled(PanelID.Popups); i++)
         {
-            var popup = ManagersMaster.UIMaster.UIWindowPopup;
-            popup.PopupDismissed();
+            d.TapButton(d.CanTap("Cancel") ? "Cancel" : "Confirm");
             d.Wait(0.5f);
         }
     }
