@@ -21,6 +21,7 @@ public static class ScenarioCatalogue
         new RewardSheets(),
         new Catalogue(),
         new Scenarios.Towns.TownScenario(),
+        new Scenarios.Towns.AwayScenario(),
     ];
 
     public static Scenario? Find(string name) => All.FirstOrDefault(s => s.Name == name);

@@ -17,6 +17,11 @@ public static class HomeTownView
     private const float ViewHalfWidth = 23f;
     private const float ViewNear = -31f;
     private const float ViewFar = 27f;
+    /// <summary>Steeper when wide, so the whole town sits between the title card and the play button.</summary>
+    private const float WidePitch = 50f;
+    private const float ClosePitch = 36f;
+    private const float DefaultFocusZ = 3.4f;
+    private const float CameraDistance = 96f;
 
     public static void Build(SceneObject hub, MapManager map)
     {
@@ -31,6 +36,10 @@ public static class HomeTownView
             townHalfWidth = ViewHalfWidth,
             townNear = ViewNear,
             townFar = ViewFar,
+            widePitch = WidePitch,
+            cameraDistance = CameraDistance,
+            closePitch = ClosePitch,
+            defaultPos = new System.Numerics.Vector3(0, 0, DefaultFocusZ),
         });
         hub.Add(rig);
         var container = hub.Add(new SceneObject("Towns"));

@@ -14,7 +14,7 @@ namespace Glooby.Content.Screens.Map;
 /// </summary>
 public static class MapBadges
 {
-    private const float Size = 130f;
+    private const float Size = 108f;
 
     public static void Register(UIMap screen)
     {

@@ -69,13 +69,15 @@ public static class MapScreen
 
     private static void Banner(SceneObject hud, UIMap screen)
     {
-        var banner = UIKit.Card(new Vector2(620, 190), "TownBanner");
-        ScreenFactory.Put(hud, banner, new Vector2(0.5f, 1), new Vector2(0, -TopBarHeight - 10), new Vector2(0.5f, 1));
+        var banner = UIKit.Card(new Vector2(600, 170), "TownBanner");
+        ScreenFactory.Put(hud, banner, new Vector2(0.5f, 1), new Vector2(0, -TopBarHeight + 6), new Vector2(0.5f, 1));
+        // The title is only a label: a tap on it reaches the building behind.
+        foreach (var image in banner.GetComponentsInChildren<Image>(includeInactive: true)) image.RaycastTarget = false;
         var home = ScreenFactory.Put(banner, UIKit.Node("HomeIcon", size: new Vector2(96)), new Vector2(0, 0.5f), new Vector2(40, 0), new Vector2(0, 0.5f));
         UIKit.Picture(home, "Icon_Home");
-        var name = ScreenFactory.Put(banner, UIKit.Title("Darorazada", new Vector2(440, 100), 76), new Vector2(0, 1), new Vector2(150, -22), new Vector2(0, 1));
+        var name = ScreenFactory.Put(banner, UIKit.Title("Darorazada", new Vector2(420, 92), 72), new Vector2(0, 1), new Vector2(150, -16), new Vector2(0, 1));
         screen.mapTitleTxt = name.GetComponent<Text>();
-        var kind = ScreenFactory.Put(banner, UIKit.Body("", new Vector2(440, 56)), new Vector2(0, 0), new Vector2(150, 22), new Vector2(0, 0));
+        var kind = ScreenFactory.Put(banner, UIKit.Body("", new Vector2(420, 52)), new Vector2(0, 0), new Vector2(150, 18), new Vector2(0, 0));
         kind.GetComponent<Text>()!.Colour = KitPalette.Ink.WithAlpha(0.75f);
         screen.mapSubtitleTxt = kind.GetComponent<Text>();
         var lockIcon = ScreenFactory.Put(banner, UIKit.Node("LockIcon", size: new Vector2(110)), new Vector2(1, 0.5f), new Vector2(-24, 0), new Vector2(1, 0.5f));

@@ -140,6 +140,7 @@ public abstract partial class MapItem : Component
         SpawnArtwork();
         RemoveNotification();
         parentMap?.RefreshMapDestructionState();
+        if (parentMap is not null && parentMap.mapType == MapManager.ActiveMapType) Screen?.SetMapTitle(parentMap);
         if (Screen is { } ui && ui.IsActiveItem(this))
         {
             ui.PlayFlash();
