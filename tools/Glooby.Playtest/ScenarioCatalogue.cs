@@ -22,6 +22,7 @@ public static class ScenarioCatalogue
         new Catalogue(),
         new Scenarios.Towns.TownScenario(),
         new Scenarios.Towns.AwayScenario(),
+        new Scenarios.Towns.TravelScenario(),
     ];
 
     public static Scenario? Find(string name) => All.FirstOrDefault(s => s.Name == name);

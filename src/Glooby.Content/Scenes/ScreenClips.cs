@@ -43,6 +43,8 @@ public static class ScreenClips
         var off = new Clip("Off")
             .Float("", Alpha, Curve.Linear(0, 1, OffSeconds, 0))
             .Float("", Interactable, Curve.Constant(0, OffSeconds))
+            // Animated here too, so that the next "On" writes it again after the panel hid itself.
+            .Float("", Blocks, Curve.Constant(0, OffSeconds))
             .Event(OffSeconds, "DisablePanel");
         if (popPath is not null) off.UniformScale(popPath, Curve.Linear(0, 1, OffSeconds, 0.97f));
         c.BaseLayer.AddState("On", on);

@@ -48,11 +48,30 @@ public static class TownStage
         return new Vector2(p.X, p.Y);
     }
 
-    /// <summary>Taps a building where it shows, as a player would, and lets the glide settle.</summary>
+    /// <summary>Taps a building where it shows and nothing of the interface covers it, and lets the glide settle.</summary>
     public static void TapBuilding(Driver d, MapItem item)
     {
-        d.Tap(ScreenPointOf(item));
+        d.Tap(VisiblePointOf(d, item));
         d.Wait(1.4f);
+    }
+
+    /// <summary>A point of the building on screen that takes the tap: tried from its middle outwards.</summary>
+    public static Vector2 VisiblePointOf(Driver d, MapItem item)
+    {
+        var events = Glooby.Engine.UI.EventSystem.Of(d.World);
+        var cam = Hub.MapCamera!;
+        var screen = d.World.Screen;
+        foreach (float up in new[] { 1.4f, 0.6f, 2.4f, 3.2f })
+            foreach (float side in new[] { 0f, 1.2f, -1.2f, 2.4f, -2.4f })
+                foreach (float depth in new[] { 0f, -1.2f, 1.2f })
+                {
+                    var p = cam.WorldToScreenPoint(item.Transform.Position + new Vector3(side, up, depth));
+                    var at = new Vector2(p.X, p.Y);
+                    if (p.Z <= 0 || at.X < 0 || at.Y < 0 || at.X > screen.Width || at.Y > screen.Height) continue;
+                    if (events.IsOverInterface(at)) continue;
+                    if (Hub.ItemUnder(at) == item) return at;
+                }
+        throw new PlaytestFailure($"{item.id} shows nowhere a tap can reach it");
     }
 
     public static void WaitForWidestView(Driver d) =>
