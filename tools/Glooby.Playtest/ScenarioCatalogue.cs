@@ -23,6 +23,7 @@ public static class ScenarioCatalogue
         new Scenarios.Towns.TownScenario(),
         new Scenarios.Towns.AwayScenario(),
         new Scenarios.Towns.TravelScenario(),
+        new Scenarios.Towns.TownBench(),
     ];
 
     public static Scenario? Find(string name) => All.FirstOrDefault(s => s.Name == name);

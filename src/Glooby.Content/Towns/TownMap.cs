@@ -37,7 +37,8 @@ public static class TownMap
         foreach (var (id, plot) in set.Plots)
             if (TownCatalogue.Find(id) is { } building) AddRules(building, plot);
         foreach (var spot in set.BeanSpots) spot.Transform.LocalScale = new Vector3(BeanScale);
-        map.mapPopulator = root.AddComponent(new MapCharacterPopulator { positions = [.. set.BeanSpots.Select(s => s.Transform)] });
+        // Every other corner has a stroller: enough to feel busy, few enough for the triangle budget.
+        map.mapPopulator = root.AddComponent(new MapCharacterPopulator { positions = [.. set.BeanSpots.Where((_, i) => i % 2 == 0 || i == 3).Select(s => s.Transform)] });
         return root;
     }
 

@@ -94,10 +94,7 @@ public static class BuildingPanel
         var track = ScreenFactory.Put(part, UIKit.Node("ProgressBar", size: new Vector2(760, 84)), new Vector2(0.5f, 1), new Vector2(0, -20), new Vector2(0.5f, 1));
         UIKit.Picture(track, "Pill", KitPalette.Ink.WithAlpha(0.2f), sliced: true);
         var fill = UIKit.Fill("Fill", track, 8, 8, 8, 8);
-        var bar = UIKit.Picture(fill, "Pill", KitPalette.Green, sliced: false);
-        bar.PreserveAspect = false;
-        bar.Type = ImageType.Filled;
-        bar.FillMethod = FillMethod.Horizontal;
+        var bar = fill.AddComponent(new Image { Colour = KitPalette.Green, Type = ImageType.Filled, FillMethod = FillMethod.Horizontal, RaycastTarget = false });
         screen.buildingProgressFillBar = bar;
         var countdown = UIKit.Fill("Countdown", track);
         countdown.AddComponent(new Text { Value = "00:00:00", Font = UIFont.ExtraBold, Size = 50, Colour = Colour.White, OutlineColour = KitPalette.Ink, OutlineWidth = 5, Alignment = Alignment.MiddleCenter });

@@ -54,10 +54,7 @@ public static class TravelScreen
         var track = ScreenFactory.Put(unlocked, UIKit.Node("Bar", size: new Vector2(520, 50)), new Vector2(0, 0), new Vector2(34, 22), new Vector2(0, 0));
         UIKit.Picture(track, "Pill", KitPalette.Ink.WithAlpha(0.25f), sliced: true);
         var fill = UIKit.Fill("Fill", track, 5, 5, 5, 5);
-        var bar = UIKit.Picture(fill, "Pill", KitPalette.Gold);
-        bar.PreserveAspect = false;
-        bar.Type = ImageType.Filled;
-        bar.FillMethod = FillMethod.Horizontal;
+        var bar = fill.AddComponent(new Image { Colour = KitPalette.Gold, Type = ImageType.Filled, FillMethod = FillMethod.Horizontal, RaycastTarget = false });
         var built = ScreenFactory.Put(unlocked, UIKit.Title("0", new Vector2(110, 90), 64), new Vector2(1, 0.5f), new Vector2(-200, -10), new Vector2(1, 0.5f));
         built.GetComponent<Text>()!.Alignment = Alignment.MiddleRight;
         var slash = ScreenFactory.Put(unlocked, UIKit.Title("/", new Vector2(40, 90), 64), new Vector2(1, 0.5f), new Vector2(-158, -10), new Vector2(1, 0.5f));
