@@ -20,7 +20,7 @@ public static class TownSounds
         SoundLibrary.Interface("UI_World_CoinCollect_Add", CoinTick),
         SoundLibrary.Interface("UI_World_Travel", Travel),
         SoundLibrary.Interface("UI_FTUE", Tutorial),
-        new SoundItem(MapTune.Name, MapTune.Name, MapTune.Render) { Volume = SoundLibrary.MusicVolume, Loop = true, MaxVoices = 1 },
+        new SoundItem(MapTune.Name, SoundCategory.MapMusic, MapTune.Render) { Volume = SoundLibrary.MusicVolume, Loop = true, MaxVoices = 1 },
     ];
 
     /// <summary>A knock on a wooden door and a bright "ding-dong".</summary>
