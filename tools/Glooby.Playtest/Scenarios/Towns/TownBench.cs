@@ -71,6 +71,7 @@ public sealed class TownBench : Scenario, IBenchStage
                 if (item is OrnamentMapItem plinth) plinth.SetCurrentOrnamentID(OrnamentSystem.ParametersIterator[n++ * 5 % OrnamentSystem.ParametersIterator.Length].id);
                 item.SpawnArtwork();
                 item.RemoveNotification();
+                item.Save();
             }
             if (map.CurrentLockState == Map.LockState.Locked) Hub.UnlockMap(town);
         }
