@@ -16,6 +16,7 @@ public static class ScenarioCatalogue
         new VuvevudOvuRound(),
         new VuvevudOvuBot(),
         new VuvevudOvuDeaths(),
+        new RoundRewards(),
         new ServicesScenario(),
         new AdventScenario(),
         new RewardSheets(),

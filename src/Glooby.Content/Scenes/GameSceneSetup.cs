@@ -1,4 +1,6 @@
+using Glooby.Content.Minigames.Framework;
 using Glooby.Content.Screens.Map;
+using Glooby.Content.Screens.Minigames;
 using Glooby.Content.Screens.Settings;
 using Glooby.Content.Screens.Travel;
 using Glooby.Engine.Scenes;
@@ -30,9 +32,9 @@ public static class GameSceneSetup
     /// <summary>Screens that later work fills; each is already a panel, so navigation can name it.</summary>
     private static readonly PanelID[] LaterScreens =
     [
-        PanelID.HUD_MiniGame, PanelID.Store, PanelID.EOR, PanelID.MiniGame_Start, PanelID.Pause, PanelID.CharacterSelect,
+        PanelID.Store, PanelID.CharacterSelect,
         PanelID.Hospital, PanelID.Collections, PanelID.CollectionsInfo, PanelID.Unlock,
-        PanelID.MiniGame_Select, PanelID.Syncing, PanelID.Tutorials, PanelID.FreeCharacters, PanelID.Achievements, PanelID.MainAR,
+        PanelID.Syncing, PanelID.Tutorials, PanelID.FreeCharacters, PanelID.Achievements, PanelID.MainAR,
         PanelID.ZevizaDazavivPopup, PanelID.ARHub, PanelID.ARZoravOvaredez, PanelID.TrophyCase, PanelID.ARTrophyCase,
         PanelID.ARLoading, PanelID.ARChristmasTree, PanelID.ARChristmasCalendar, PanelID.AdventCalendar,
     ];
@@ -67,6 +69,8 @@ public static class GameSceneSetup
         foreach (var id in Overlays) ScreenFactory.Panel(id, root, ScreenClips.Overlay, history: false);
         TravelWipe.Build(root);
         var popups = PopupWindowLayouts.Build(root, Layout.Default, Layout.Default_Options, Layout.GenericSingleButton, Layout.GenericDoubleButton);
+        // The minigame screens sit over the map and under the popup window, which they add their cards to.
+        MinigameScreenRig.Build(root, panels, popups, MinigameCatalogue.All.Select(e => e.Type));
 
         var uiMaster = root.AddComponent(new UIMaster
         {
@@ -113,7 +117,7 @@ public static class GameSceneSetup
             worldSpaceMaster = worldSpace,
             locManager = locManager,
             pfxManager = managers.AddComponent(new Glooby.Game.Foundation.Assets.PFXManager()),
-            minigameManager = managers.AddComponent(new MinigameManager()),
+            minigameManager = managers.AddComponent(new MinigameManager { minigameResources = MinigameCatalogue.Locators() }),
             perkManager = managers.AddComponent(new PerkManager()),
             ftueManager = managers.AddComponent(new FTUEManager()),
             leaderboards = managers.AddComponent(new Leaderboards()),

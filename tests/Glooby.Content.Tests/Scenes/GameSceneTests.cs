@@ -133,7 +133,7 @@ public sealed class GameSceneTests : IDisposable
         Boot();
         Panels.SwitchToScreen(PanelID.Splash, PanelID.Map);
         host.Frames(20);
-        var homeTown = world.FindAll<UILocTextLabel>().Single(l => l.stringID == "map_play").GetComponent<Text>()!;
+        var homeTown = world.FindAll<UILocTextLabel>().Single(l => l.stringID == "generic_play" && l.Object.GetComponentInParent<Panel>()?.id == PanelID.Map).GetComponent<Text>()!;
         Assert.Equal("PLAY", homeTown.Value);
         var languages = ManagersMaster.UIMaster.UILocNotifier!;
 

@@ -20,10 +20,8 @@ public sealed class VuvevudOvuBot : Scenario, IBenchStage
 
     public override void Play(Driver d)
     {
-        var rig = d.World.FindFirst<Content.Screens.Minigames.MinigameScreenRig>()!;
-        d.WaitFor(() => rig.Select.Object.ActiveInHierarchy, 3f, "the select screen");
-        d.Tap(rig.Select.Buttons[Game.Core.MiniGameType.VuvevudOvu].GetComponent<Engine.UI.UIRect>()!.ScreenCentre);
-        d.WaitFor(() => rig.Start.Object.ActiveInHierarchy, 3f, "the start screen");
+        Stage.MinigameStage.OpenFromSelect(d, Game.Core.MiniGameType.VuvevudOvu, shot: null);
+        var rig = Stage.MinigameStage.Rig(d);
         d.Tap(rig.Start.Play.GetComponent<Engine.UI.UIRect>()!.ScreenCentre);
         var game = (VuvevudOvuMiniGame)MinigameManager.Current!.currentMiniGame!;
         d.WaitFor(() => rig.HowTo.Object.ActiveInHierarchy, 2f, "the how-to card");

@@ -17,6 +17,7 @@ namespace Glooby.Content.Screens.Map;
 /// </summary>
 public static class MapScreen
 {
+    public const string PlayButtonName = "MapPlay";
     public const float TopBarHeight = KitMetrics.CounterHeight + 2 * KitMetrics.Margin;
     private const float ShelfButton = 132f;
 
@@ -102,9 +103,10 @@ public static class MapScreen
 
     private static void BottomBar(SceneObject hud, UIMap screen, PanelManager panels)
     {
-        var play = UIKit.MainButton("Play", width: 560, height: 170);
-        play.Name = "PlayButton";
-        ScreenFactory.Localised(play, "map_play");
+        // The way to the minigames, low and large: the one main action of the map.
+        var play = UIKit.MainButton("PLAY", width: 560, height: 170);
+        play.Name = PlayButtonName;
+        ScreenFactory.Localised(play, "generic_play");
         ScreenFactory.Put(hud, play, new Vector2(0.5f, 0), new Vector2(0, KitMetrics.Margin + 20), new Vector2(0.5f, 0));
         ScreenFactory.ButtonOf(play).OnClick += () => screen.PlayButtonPressed(completeFTUE: true);
 

@@ -327,7 +327,7 @@ public sealed partial class UIMap : Component
 
     public void PlayButtonPressed(bool completeFTUE)
     {
-        panels?.SwitchToScreen(PanelID.Map, PanelID.MiniGame_Select);
+        panels?.EnableScreen(PanelID.MiniGame_Select);
         World.Audio.Play("UI_Select");
     }
 

@@ -189,7 +189,7 @@ public sealed class TownScenario : Scenario
     private static void PlayAndBack(Driver d)
     {
         d.Named("the play button opens the minigames, and back returns to the map");
-        d.TapButton("PlayButton");
+        d.TapButton(Glooby.Content.Screens.Map.MapScreen.PlayButtonName);
         d.WaitFor(() => Panels.IsScreenEnabled(PanelID.MiniGame_Select), 2f, "the minigame select screen");
         d.Wait(0.5f);
         d.Shot("minigame-select");
