@@ -188,20 +188,32 @@ public sealed class TownScenario : Scenario
 
     private static void PlayAndBack(Driver d)
     {
-        d.Named("the play button opens the minigames, and back returns to the map");
-        d.TapButton(Glooby.Content.Screens.Map.MapScreen.PlayButtonName);
-        d.WaitFor(() => Panels.IsScreenEnabled(PanelID.MiniGame_Select), 2f, "the minigame select screen");
+        d.Named("the play button opens the minigames; a round starts and the player comes home");
+        Stage.MinigameStage.OpenFromSelect(d, MiniGameType.VuvevudOvu, "minigame-select");
+        var rig = Stage.MinigameStage.Rig(d);
+        Stage.MinigameStage.Press(d, rig.Start.Play, "Play");
+        d.WaitFor(() => rig.HowTo.Object.ActiveInHierarchy || InPlay(), 3f, "the round or its how-to card");
+        if (rig.HowTo.Object.ActiveInHierarchy) Stage.MinigameStage.Press(d, rig.HowTo.Ok, "OK");
+        d.WaitFor(InPlay, 4f, "the round in play");
+        d.Wait(1.5f);
+        d.Shot("in-a-round");
+        Stage.MinigameStage.Press(d, rig.Hud.Pause, "Pause");
+        Stage.MinigameStage.Press(d, rig.Pause.Quit, "Quit");
+        d.WaitFor(() => rig.Start.Object.ActiveInHierarchy, 3f, "the start screen again");
         d.Wait(0.5f);
-        d.Shot("minigame-select");
-        string? home = new[] { "HomeButton", "BackButton", "Home" }.FirstOrDefault(d.CanTap);
-        if (home is not null) d.TapButton(home);
-        // Until the select screen has its own way home, the map is called back as its home button will.
-        else Panels.SwitchToScreen(PanelID.MiniGame_Select, PanelID.Map);
-        d.WaitFor(() => Panels.IsScreenEnabled(PanelID.Map), 3f, "the map again");
+        Stage.MinigameStage.Press(d, rig.Start.Home, "the start screen's home");
+        d.WaitFor(() => Panels.IsScreenEnabled(PanelID.MiniGame_Select) && !Panels.IsScreenEnabled(PanelID.MiniGame_Start), 3f, "the select screen");
+        d.Wait(0.5f);
+        Stage.MinigameStage.Press(d, rig.Select.Home, "the select screen's home");
+        d.WaitFor(() => Panels.IsScreenEnabled(PanelID.Map) && !Panels.IsScreenEnabled(PanelID.MiniGame_Select), 3f, "the map again");
         d.Wait(0.6f);
         DismissPopups(d);
         Check(Hub.ActiveMap == MapType.Darorazada, "still the home town");
+        d.Shot("home-again");
     }
+
+    private static bool InPlay() =>
+        Glooby.Game.Minigames.Framework.MinigameManager.Current?.currentMiniGame?.state == Glooby.Game.Minigames.Framework.MiniGameStates.InPlay;
 
     private static void SecondLife(Driver d)
     {
