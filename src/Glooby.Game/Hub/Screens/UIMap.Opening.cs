@@ -65,12 +65,6 @@ public sealed partial class UIMap
         MapOpened?.Invoke();
     }
 
-    protected override void OnDisable()
-    {
-        Manager?.ToggleCamera(false);
-
-    }
-
     /// <summary>Once the tutorial is done, each opening offers at most a chain of prompts, one behind the other.</summary>
     public void HandlePostFTUETasks()
     {
@@ -173,9 +167,8 @@ public sealed partial class UIMap
 
     public void ShowNotificationPermissionsPopupIfNecessary()
     {
-        if (LocalNotificationManager.Current is not { } notes || notes.UserAcceptedLocalNotifications || !notes.IsEligibleForLocalNotifications) return;
+        if (LocalNotificationManager.Current is not { } notes || notes.UserAcceptedLocalNotifications || !IsTimeForTokenRushNotificationPrompt() || !notes.IsEligibleForLocalNotifications) return;
         var today = CoreServices.LocalNow.Date;
-        if (ReadPacked(SaveHandler.Preferences.GetString(NotificationPromptKey, "0")).Date >= today) return;
         Popup(new PopupMessageBase.PopupInfo
         {
             popupId = Layout.GenericDoubleButton,
@@ -184,9 +177,20 @@ public sealed partial class UIMap
             confirmButtonText = LocManager.Translate("map_yes", true),
             cancelButtonText = LocManager.Translate("map_no_thanks", true),
             confirmCallback = notes.UserChoseToAcceptLocalNotifications,
-            cancelCallback = () => { },
+            cancelCallback = MinigameManager.DeclineTokenRushNotification,
         });
         SaveHandler.Preferences.SetString(NotificationPromptKey, today.ToBinary().ToString(CultureInfo.InvariantCulture));
+    }
+
+    /// <summary>Never after two refusals, not twice in a day, and only once a day has passed since a refusal.</summary>
+    public static bool IsTimeForTokenRushNotificationPrompt()
+    {
+        if (SaveHandler.GetInt(MinigameManager.DeclinedKey, 0) > 1) return false;
+        var today = CoreServices.LocalNow.Date;
+        if (ReadPacked(SaveHandler.Preferences.GetString(NotificationPromptKey, "0")).Date == today) return false;
+        var declined = long.TryParse(SaveHandler.GetString(MinigameManager.LastDeclineKey, "0"), NumberStyles.Integer, CultureInfo.InvariantCulture, out long ticks) && ticks >= 0 && ticks <= DateTime.MaxValue.Ticks
+            ? new DateTime(ticks) : DateTime.MinValue;
+        return (today - declined.Date).TotalDays > 1;
     }
 
     private static DateTime ReadPacked(string text)

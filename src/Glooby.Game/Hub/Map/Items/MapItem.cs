@@ -106,6 +106,8 @@ public abstract partial class MapItem : Component
 
     public void UpdateRepairTime()
     {
+        // A building without its row has no repair time to run against.
+        if (info is null) return;
         buildProgress = (float)(Now - startBuildTime).TotalSeconds;
         GetNotification(BuildingHUDNotificationType.RepairInProgress)?.UpdateFillProgress(BuildProgressFillAmount);
         if (buildProgress >= timeToRepairInSeconds) OnRepairComplete(true);
@@ -135,7 +137,7 @@ public abstract partial class MapItem : Component
             else parentMap?.AssignPaintRewardToRandomBuilding();
         }
         // The reward paint is the item's own town's, so a repair finished while another town shows keeps it.
-        if (itemType == MapItemType.Building && PaintSystem.GetPaintItemForMap(town) is null) next = MapItemState.Built;
+        if (itemType == MapItemType.Building && !PaintSystem.UnlockedWithMapDatabase.ContainsKey(town)) next = MapItemState.Built;
         mapItemState = next;
         SpawnArtwork();
         RemoveNotification();

@@ -192,7 +192,7 @@ public sealed class Map : Component
         foreach (var item in mapItems) item.RefreshReadyToRepairNotification();
     }
 
-    public bool HasRewardPaint => PaintSystem.GetPaintItemForMap(mapType) is not null;
+    public bool HasRewardPaint => PaintSystem.UnlockedWithMapDatabase.ContainsKey(mapType);
 
     protected override void OnEnable()
     {
