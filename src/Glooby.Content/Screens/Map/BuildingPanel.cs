@@ -30,9 +30,9 @@ public static class BuildingPanel
         ScreenFactory.Put(card, close, new Vector2(1, 1), new Vector2(20, 20), new Vector2(1, 1));
         ScreenFactory.ButtonOf(close).OnClick += () => MapManager.Instance?.DeRegisterActiveMapItem(true);
 
-        var name = ScreenFactory.Put(card, UIKit.Title("", new Vector2(760, 96), 74), new Vector2(0.5f, 1), new Vector2(0, -36), new Vector2(0.5f, 1));
+        var name = ScreenFactory.Put(card, UIKit.Title("", new Vector2(620, 96), 74), new Vector2(0.5f, 1), new Vector2(0, -36), new Vector2(0.5f, 1));
         screen.buildingNameTxt = name.GetComponent<Text>();
-        var about = ScreenFactory.Put(card, UIKit.Body("", new Vector2(860, 80)), new Vector2(0.5f, 1), new Vector2(0, -138), new Vector2(0.5f, 1));
+        var about = ScreenFactory.Put(card, UIKit.Body("", new Vector2(860, 76)), new Vector2(0.5f, 1), new Vector2(0, -134), new Vector2(0.5f, 1));
         screen.buildingAttributeTxt = about.GetComponent<Text>();
 
         Part(screen, H.Demolished, Demolished(card, screen));

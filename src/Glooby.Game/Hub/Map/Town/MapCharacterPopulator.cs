@@ -1,5 +1,4 @@
 using Glooby.Engine.Scenes;
-using Glooby.Game.Core;
 using Glooby.Game.Core.Characters;
 
 namespace Glooby.Game.Hub.Map;
@@ -11,6 +10,10 @@ public sealed class MapCharacterPopulator : Component
     public readonly List<SceneObject> spawnedCharacters = [];
     public readonly List<string> spawnedCharacterIds = [];
 
+    /// <summary>The town's own dice, so that who strolls about never shifts the rounds' random course.</summary>
+    private readonly Engine.Maths.GameRandom random = new(PopulationSeed);
+    private const int PopulationSeed = 1234;
+
     public void Populate(bool locked, List<string> forbiddenCharacterIds)
     {
         DePopulate();
@@ -18,7 +21,7 @@ public sealed class MapCharacterPopulator : Component
         foreach (var spot in positions)
         {
             if (candidates.Count == 0) break;
-            int pick = candidates.Count == 1 ? 0 : CoreServices.Random.Range(0, candidates.Count);
+            int pick = candidates.Count == 1 ? 0 : random.Range(0, candidates.Count);
             string id = candidates[pick];
             candidates.RemoveAt(pick);
             SpawnCharacterAtPosition(id, spot);
