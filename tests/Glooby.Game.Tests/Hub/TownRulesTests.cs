@@ -6,7 +6,7 @@ using Xunit;
 
 namespace Glooby.Game.Tests.Hub;
 
-[Collection("Static stores")]
+[Collection(Foundation.SharedLogCollection.Name)]
 public sealed class TownRulesTests
 {
     [Theory]
