@@ -7,6 +7,7 @@ using Glooby.Engine.UI;
 using Glooby.Game.Core.UI;
 using Glooby.Game.Hub.Map;
 using Glooby.Game.Hub.Screens;
+using Glooby.Game.Services.Promotion;
 
 namespace Glooby.Content.Screens.Map;
 
@@ -127,6 +128,14 @@ public static class MapScreen
         ScreenFactory.ButtonOf(calendar).OnClick += () => panels.EnableScreen(PanelID.AdventCalendar);
         calendar.SetActive(false);
         screen.adventCalendarButton = calendar;
+
+        // The other title's corner: hidden until the remote settings switch it on.
+        var promoIcon = UIKit.Node("CrossPromoIcon", size: new Vector2(ShelfButton));
+        ScreenFactory.Put(hud, promoIcon, new Vector2(0, 0), new Vector2(KitMetrics.Margin, KitMetrics.Margin + 230), new Vector2(0, 0));
+        var promoImage = UIKit.Picture(promoIcon, "DiscOutlined", KitPalette.Cream, hits: true);
+        var promo = hud.AddComponent(new CrossPromo { iconContainer = promoIcon, videoPlayer = promoImage });
+        promoIcon.AddComponent(new Button { TargetGraphic = promoImage, PressSound = KitSounds.Select }).OnClick += promo.OpenIconLink;
+        promoIcon.SetActive(false);
 
         var marker = UIKit.Badge("!");
         marker.Name = "NewTownMarker";

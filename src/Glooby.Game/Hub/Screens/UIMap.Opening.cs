@@ -56,6 +56,7 @@ public sealed partial class UIMap
             showAdvent = false;
         }
         if (!World.Audio.IsCategoryPlaying(Map.Map.MusicCategory)) World.Audio.Play(Map.Map.MusicCategory);
+        CrossPromo.instance?.ShowIcon();
     }
 
     private IEnumerator<object?> AfterTwoFrames()
