@@ -28,6 +28,13 @@ public static class ScenarioCatalogue
         new Scenarios.Towns.AwayScenario(),
         new Scenarios.Towns.TravelScenario(),
         new Scenarios.Towns.TownBench(),
+        new Scenarios.Progression.StoreScenario(),
+        new Scenarios.Progression.AchievementsScenario(),
+        new Scenarios.Progression.EventsScenario(),
+        new Scenarios.Progression.CollectionsScenario(),
+        new Scenarios.Progression.HospitalScenario(),
+        new Scenarios.Progression.TrophiesScenario(),
+        new Scenarios.Progression.SettingsScenario(),
     ];
 
     public static Scenario? Find(string name) => All.FirstOrDefault(s => s.Name == name);

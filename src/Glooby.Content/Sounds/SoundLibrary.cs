@@ -52,6 +52,7 @@ public static class SoundLibrary
         .. Towns.TownSounds.Items(),
         .. RoundRewardSounds.Items(),
         .. ZazurEzede.SpaceSounds.Items(),
+        .. Progression.ProgressionSounds.Items(),
     ];
 
     /// <summary>The temple run's sounds, in its own category so that leaving the round stops them together.</summary>

@@ -22,15 +22,6 @@ public static class MapScreen
     public const float TopBarHeight = KitMetrics.CounterHeight + 2 * KitMetrics.Margin;
     private const float ShelfButton = 132f;
 
-    /// <summary>The screens the shelf opens, with their icons and the names the playtests tap.</summary>
-    private static readonly (string Name, string Icon, KitColour Colour, PanelID Panel)[] Shelf =
-    [
-        ("StoreButton", "Icon_Shop", KitColour.Gold, PanelID.Store),
-        ("CollectionsButton", "Icon_Bean", KitColour.Violet, PanelID.Collections),
-        ("AchievementsButton", "Icon_Star", KitColour.Blue, PanelID.Achievements),
-        ("TrophyCaseButton", "Icon_Trophy", KitColour.Gold, PanelID.TrophyCase),
-    ];
-
     public static UIMap Build(SceneObject parent, PanelManager panels)
     {
         var map = ScreenFactory.Panel(PanelID.Map, parent);
@@ -111,27 +102,16 @@ public static class MapScreen
         ScreenFactory.Put(hud, play, new Vector2(0.5f, 0), new Vector2(0, KitMetrics.Margin + 20), new Vector2(0.5f, 0));
         ScreenFactory.ButtonOf(play).OnClick += () => screen.PlayButtonPressed(completeFTUE: true);
 
-        float width = Shelf.Length * ShelfButton + (Shelf.Length - 1) * 28;
-        var shelf = ScreenFactory.Put(hud, UIKit.Node("Shelf", size: new Vector2(width, ShelfButton)), new Vector2(0.5f, 0), new Vector2(0, KitMetrics.Margin + 230), new Vector2(0.5f, 0));
-        for (int i = 0; i < Shelf.Length; i++)
-        {
-            var (name, icon, colour, target) = Shelf[i];
-            var button = UIKit.RoundButton(icon, colour, ShelfButton);
-            button.Name = name;
-            ScreenFactory.Put(shelf, button, new Vector2(0, 0.5f), new Vector2(i * (ShelfButton + 28), 0), new Vector2(0, 0.5f));
-            ScreenFactory.ButtonOf(button).OnClick += () => panels.EnableScreen(target);
-        }
-
         var calendar = UIKit.RoundButton("Icon_Calendar", KitColour.Red, ShelfButton);
         calendar.Name = "AdventCalendarButton";
-        ScreenFactory.Put(hud, calendar, new Vector2(1, 0), new Vector2(-KitMetrics.Margin, KitMetrics.Margin + 230), new Vector2(1, 0));
+        ScreenFactory.Put(hud, calendar, new Vector2(1, 0), new Vector2(-KitMetrics.Margin, KitMetrics.Margin + 420), new Vector2(1, 0));
         ScreenFactory.ButtonOf(calendar).OnClick += () => panels.EnableScreen(PanelID.AdventCalendar);
         calendar.SetActive(false);
         screen.adventCalendarButton = calendar;
 
         // The other title's corner: hidden until the remote settings switch it on.
         var promoIcon = UIKit.Node("CrossPromoIcon", size: new Vector2(ShelfButton));
-        ScreenFactory.Put(hud, promoIcon, new Vector2(0, 0), new Vector2(KitMetrics.Margin, KitMetrics.Margin + 230), new Vector2(0, 0));
+        ScreenFactory.Put(hud, promoIcon, new Vector2(0, 0), new Vector2(KitMetrics.Margin, KitMetrics.Margin + 420), new Vector2(0, 0));
         var promoImage = UIKit.Picture(promoIcon, "DiscOutlined", KitPalette.Cream, hits: true);
         var promo = hud.AddComponent(new CrossPromo { iconContainer = promoIcon, videoPlayer = promoImage });
         promoIcon.AddComponent(new Button { TargetGraphic = promoImage, PressSound = KitSounds.Select }).OnClick += promo.OpenIconLink;
@@ -142,6 +122,9 @@ public static class MapScreen
         ScreenFactory.Put(hud, marker, new Vector2(0.5f, 1), new Vector2(290, -TopBarHeight - 4), new Vector2(0.5f, 1));
         marker.SetActive(false);
         screen.newMapNotification = marker;
+
+        // The row of the other screens (store, beans, achievements, trophies, hospital, daily reward).
+        Rewards.ProgressButtonRow.Build(hud, panels);
     }
 
     /// <summary>The currency bar: an overlay with the wallet's coins and gems, outside the history.</summary>

@@ -14,10 +14,8 @@ public static class TownSounds
         SoundLibrary.Interface("UI_World_HouseSelect", HouseSelect),
         SoundLibrary.Effect("UI_World_HouseComplete", HouseComplete),
         SoundLibrary.Effect("UI_World_Repair", Repair),
-        SoundLibrary.Interface("UI_Fail", Fail),
         SoundLibrary.Effect("UI_PaintImpact", PaintImpact, 0.8f),
         SoundLibrary.Effect("UI_PaintSplat", PaintSplat, 0.8f),
-        SoundLibrary.Interface("UI_World_CoinCollect_Add", CoinTick),
         SoundLibrary.Interface("UI_World_Travel", Travel),
         SoundLibrary.Interface("UI_FTUE", Tutorial),
         new SoundItem(MapTune.Name, SoundCategory.MapMusic, MapTune.Render) { Volume = SoundLibrary.MusicVolume, Loop = true, MaxVoices = 1 },
@@ -53,12 +51,6 @@ public static class TownSounds
         .Note(Woodblock, "C6", at: 0.27f, held: 0.04f, velocity: 0.8f)
         .Render();
 
-    /// <summary>A soft "uh-uh": two low plucks falling a semitone.</summary>
-    public static AudioClip Fail() => new SoundRecipe("UI_Fail")
-        .Note(Pluck.Damped(0.5f), "E4", at: 0f, held: 0.1f, velocity: 0.8f)
-        .Note(Pluck.Damped(0.5f), "Eb4", at: 0.13f, held: 0.16f, velocity: 0.7f)
-        .Render();
-
     /// <summary>The pot tips: a wet plop with a squeak of the brush.</summary>
     public static AudioClip PaintImpact() => new SoundRecipe("UI_PaintImpact")
         .Note(Bubble, "C4", at: 0f, held: 0.06f, velocity: 0.9f)
@@ -70,11 +62,6 @@ public static class TownSounds
         .Note(Bubble, "E4", at: 0.02f, held: 0.04f, velocity: 0.6f)
         .Note(Bubble, "A4", at: 0.06f, held: 0.04f, velocity: 0.55f)
         .Note(Bubble, "D5", at: 0.1f, held: 0.05f, velocity: 0.5f)
-        .Render();
-
-    /// <summary>One tiny coin chink for each step of the counter.</summary>
-    public static AudioClip CoinTick() => new SoundRecipe("UI_World_CoinCollect_Add")
-        .Note(CoinBell.Damped(0.3f), "E7", at: 0f, held: 0.03f, velocity: 0.35f)
         .Render();
 
     /// <summary>The train whistle and a chuff as the wipe sweeps by.</summary>

@@ -94,14 +94,11 @@ public sealed partial class UIMap
         return true;
     }
 
-    public bool ShowDailyRewardUpdateIfNecessary()
-    {
-        if (World.FindFirst<Core.Progression.DailyRewardManager>(includeInactive: true) is not { } daily) return false;
-        bool eligible = daily.CheckDailyRewardEligibility();
-        Core.Progression.DailyRewardManager.StampToday();
-        if (eligible && HasLayout(Enum.Parse<Layout>(Core.Progression.DailyRewardManager.PopupLayout))) daily.ShowRewardPopup();
-        return eligible;
-    }
+    /// <summary>
+    /// The daily gift waits for the player's own tap on the map's gift button, which checks and stamps the
+    /// day itself; showing it here as well would spend the day before the button is pressed.
+    /// </summary>
+    public bool ShowDailyRewardUpdateIfNecessary() => false;
 
     public bool HandleStarterPackAndRateMe()
     {

@@ -22,9 +22,14 @@ public sealed partial class MapManager
 
     private bool AtWidestZoom => pinchZoom is { } zoom && zoom.FieldOfView == zoom.maxZoom;
 
+    /// <summary>A second tap meant for a popup that just closed must not land on the town behind it.</summary>
+    private const float AfterPopupSeconds = 0.3f;
+    private float popupSeenAt = float.NegativeInfinity;
+
     private void UpdateLandscapeItemSelection()
     {
         cameraAtMaxZoom = AtWidestZoom;
+        if (Core.UI.PanelManager.Instance?.IsScreenEnabled(Core.UI.PanelID.Popups) == true) popupSeenAt = Time.UnscaledTime;
         var input = World.Input;
         if (input.TouchCount == 0) { mouseDown = false; return; }
         var touch = input.GetTouch(0);
@@ -32,7 +37,7 @@ public sealed partial class MapManager
         var viewport = new Vector2(touch.Position.X / screen.Width, touch.Position.Y / screen.Height);
         switch (touch.Phase)
         {
-            case TouchPhase.Began when InputUtil.IsWorldHovered(World):
+            case TouchPhase.Began when InputUtil.IsWorldHovered(World) && Time.UnscaledTime - popupSeenAt > AfterPopupSeconds:
                 mouseHasLeftDeadZone = false;
                 mouseDown = true;
                 mouseStartPosition = viewport;
