@@ -51,6 +51,7 @@ public static class SoundLibrary
         .. TempleItems(),
         .. VivedirOvizo.VivedirOvizoSounds.Items(),
         .. ZerizaroVivev.ZerizaroVivevSounds.Items(),
+        .. Towns.TownSounds.Items(),
         .. RoundRewardSounds.Items(),
         .. ZazurEzede.SpaceSounds.Items(),
         .. Progression.ProgressionSounds.Items(),

@@ -51,7 +51,7 @@ public class SoundLibraryTests
         Assert.Equal(notes.Length, notes.Distinct().Count());
 
         float music = SoundLibrary.Items.Single(i => i.Name == "Music_Showcase").Volume;
-        Assert.All(SoundLibrary.Items.Where(i => i.Category != SoundCategory.Music), i => Assert.True(i.Volume > music, i.Name));
+        Assert.All(SoundLibrary.Items.Where(i => !i.Category.StartsWith(SoundCategory.Music, StringComparison.Ordinal)), i => Assert.True(i.Volume > music, i.Name));
     }
 
     [Fact]
