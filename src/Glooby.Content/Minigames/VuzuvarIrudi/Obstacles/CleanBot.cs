@@ -14,7 +14,7 @@ namespace Glooby.Content.Minigames.VuzuvarIrudi.Obstacles;
 /// </summary>
 public static class CleanBot
 {
-    public const float Patrol = 1.6f;
+    public const float Patrol = 1.1f;
     private const float PatrolSpeed = 0.9f, BrushSpin = 720f;
 
     private static readonly Lazy<Mesh> Body = ShaftObstacle.Baked("CleanBot", () => Shape.Group(
@@ -40,7 +40,7 @@ public static class CleanBot
         drone.Art(Body.Value, "Body", Vector3.Zero);
         var left = drone.Art(Brush.Value, "BrushL", new Vector3(-0.85f, -0.25f, 0));
         var right = drone.Art(Brush.Value, "BrushR", new Vector3(0.85f, -0.25f, 0));
-        drone.Solid(Layer.Obstacle, new Vector3(2.4f, 1.0f, ShaftObstacle.Depth), new Vector3(0, -0.1f, 0), name: "Hurt");
+        drone.Solid(Layer.Obstacle, new Vector3(2.1f, 0.9f, ShaftObstacle.Depth), new Vector3(0, -0.1f, 0), name: "Hurt");
         root.Add(drone);
         float t = 0f;
         bot.onUpdate += dt =>
