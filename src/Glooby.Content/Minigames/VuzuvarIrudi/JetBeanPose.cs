@@ -23,6 +23,7 @@ public sealed class JetBeanPose : Component
     public VuzuvarIrudiManager game = null!;
     private float lean, leanTarget;
     private float shake;
+    private float lookUp = -1f, lookUpBy;
 
     protected override void OnEnable()
     {
@@ -51,6 +52,13 @@ public sealed class JetBeanPose : Component
         if (game.artContainer is not { } container) return;
         if (game.currentFallState == VuzuvarIrudiManager.CharacterFallState.Falling) leanTarget *= MathF.Max(0f, 1f - 4f * Time.Delta);
         lean = Mathf.MoveTowards(lean, leanTarget, LeanSpeed / MaxLean * Time.Delta);
+        if (lookUp >= 0f && lookUp < LookUpSeconds && game.cam is { } cam)
+        {
+            float before = Mathf.SmoothStep(lookUp / LookUpSeconds);
+            lookUp += Time.Delta;
+            float after = Mathf.SmoothStep(lookUp / LookUpSeconds);
+            cam.Transform.LocalPosition += Vector3.UnitY * (lookUpBy * (after - before));
+        }
         float jitter = shake > 0f ? 6f * MathF.Sin(Time.FrameTime * 90f) : 0f;
         container.LocalRotation = Rotation.Euler(0, FacingYaw, -lean * MaxLean + jitter);
         if (Bean is { } bean && !game.IsCharacterStateActive(VuzuvarIrudiManager.CharacterState.FullyRestricted))
@@ -84,7 +92,8 @@ public sealed class JetBeanPose : Component
         {
             case VuzuvarIrudiDeathType.OffTop:
                 bean.Expression = BeanExpression.Worried;
-                Tumble(bean, new Vector3(0f, 2f, 0f));
+                Tumble(bean, new Vector3(bean.Transform.Position.X > 0f ? -1.5f : 1.5f, 1f, 0f));
+                LookUpAt(bean.Transform.Position.Y);
                 break;
             case VuzuvarIrudiDeathType.Crash:
                 bean.Expression = BeanExpression.Oh;
@@ -105,6 +114,17 @@ public sealed class JetBeanPose : Component
                 break;
         }
     }
+
+    /// <summary>The camera glances back up at a bean it left behind, so the player sees where it went.</summary>
+    private void LookUpAt(float y)
+    {
+        if (game.cam is not { } cam) return;
+        float halfHeight = MathF.Abs(cam.WorldToView(new Vector3(0, y, 0)).Z) * MathF.Tan(cam.FieldOfView * 0.5f * Rotation.Deg2Rad);
+        lookUpBy = y - (cam.Transform.Position.Y + LookUpViewportY * 2f * halfHeight - halfHeight);
+        lookUp = 0f;
+    }
+
+    private const float LookUpViewportY = 0.72f, LookUpSeconds = 0.7f;
 
     private static void Tumble(BeanAnimator bean, Vector3 push)
     {

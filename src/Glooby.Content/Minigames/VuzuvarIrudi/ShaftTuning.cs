@@ -36,7 +36,7 @@ public static class ShaftTuning
     /// <summary>Scroll speeds by score. Each one is listed for a run of scores, since only an exact score changes the speed.</summary>
     public static readonly (int Score, float Speed)[] Scroll =
     [
-        (0, 1.6f), (250, 2.1f), (600, 2.6f), (1000, 3.0f), (1500, 3.4f), (2200, 3.8f), (3200, 4.2f), (4500, 4.6f),
+        (0, 1.6f), (250, 2.0f), (600, 2.4f), (1000, 2.75f), (1500, 3.05f), (2200, 3.35f), (3200, 3.7f), (4500, 4.1f),
     ];
 
     public const int ScoreRun = 40;

@@ -128,8 +128,10 @@ public sealed class JetBot(Driver d, VuzuvarIrudiManager game)
             float wallSign = p.X < 0f ? 1f : -1f;
             switch (o.type)
             {
+                case ObstacleType.VuzuvarIrudi_LaserBeam: yield return Span(p.X, p.X + wallSign * 5.9f, p.Y + 0.7f, p.Y - 0.7f); continue;
                 case ObstacleType.VuzuvarIrudi_CleanBot: yield return (p.X - 2.3f, p.X + 2.3f, p.Y + 0.7f, p.Y - 0.9f); continue;
-                case ObstacleType.VuzuvarIrudi_Elevator or ObstacleType.VuzuvarIrudi_AcidPipe:
+                case ObstacleType.VuzuvarIrudi_AcidPipe: yield return Span(p.X, p.X + wallSign * 6.1f, p.Y + 0.8f, p.Y - 1.3f); continue;
+                case ObstacleType.VuzuvarIrudi_Elevator:
                     // Movers are judged where they are now, with room for where they are heading.
                     foreach (var c in o.GetComponentsInChildren<Collider>())
                     {
@@ -139,15 +141,14 @@ public sealed class JetBot(Driver d, VuzuvarIrudiManager game)
                         yield return (m.Min.X - spare, m.Max.X + spare, m.Max.Y + 0.3f, m.Min.Y - 0.3f);
                     }
                     continue;
-                case ObstacleType.VuzuvarIrudi_Tenticle: yield return Span(p.X, p.X + wallSign * 3.4f, p.Y + 1.3f, p.Y - 1.3f); continue;
+                case ObstacleType.VuzuvarIrudi_Tenticle: yield return Span(p.X, p.X + wallSign * 3.6f, p.Y + 1.5f, p.Y - 1.5f); continue;
                 case ObstacleType.VuzuvarIrudi_RobotArm: yield return Span(p.X, p.X + wallSign * 3.2f, p.Y + 1f, p.Y - 1f); continue;
                 case ObstacleType.VuzuvarIrudi_FuelPenguin: continue;
             }
             foreach (var c in o.GetComponentsInChildren<Collider>(true))
             {
                 int layer = c.Object.Layer;
-                bool laser = c.Object.Tag == "LaserBeam";
-                if (!laser && (!c.Enabled || !c.Object.ActiveInHierarchy)) continue;
+                if (!c.Enabled || !c.Object.ActiveInHierarchy) continue;
                 if (layer == (int)Layer.Collidable && c.IsTrigger) continue;
                 var b = c.Bounds;
                 yield return (b.Min.X, b.Max.X, b.Max.Y, b.Min.Y);

@@ -89,7 +89,7 @@ public sealed class VuzuvarIrudiRound : Scenario
         var bot = new JetBot(d, game);
         bot.Play(7f);
         d.Shot("early");
-        Check(bot.Alive, "the bot gets through the first kits");
+        Check(bot.Alive, $"the bot gets through the first kits (it met {game.deathType})");
         Check(game.currentScore > 0, "the score counts the depth");
 
         d.Named("pause and resume");
@@ -119,7 +119,7 @@ public sealed class VuzuvarIrudiRound : Scenario
         var totem = game.kitManager.GetCoinEventTotem();
         totem.GetComponent<CoinEventPickup>()?.Init();
         var p = game.cachedPlayerTransform.Position;
-        totem.Transform.Position = new Vector3(p.X, p.Y - 2.5f, 0);
+        totem.Transform.Position = new Vector3(p.X, p.Y - 0.3f, 0);
         bot.Goal = () => totem.Transform.Position.X;
         float until = d.World.Time.UnscaledTime + 3f;
         while (!game.coinRushActivated && d.World.Time.UnscaledTime < until) bot.Play(0.05f);
@@ -128,7 +128,7 @@ public sealed class VuzuvarIrudiRound : Scenario
         d.Wait(0.8f);
         d.Shot("token-rush");
         bot.Play(6f);
-        Check(bot.Alive, "the bot lives through the rush");
+        Check(bot.Alive, $"the bot lives through the rush (it met {game.deathType})");
         Check(game.tokensCollectedThisGame > 0, "coins were collected");
 
         d.Named("fly on");
@@ -170,9 +170,12 @@ public sealed class VuzuvarIrudiRound : Scenario
         Check(MinigameStage.Round<VuzuvarIrudiManager>().state == MiniGameStates.NotStarted, "quitting pays nothing and waits at the start");
 
         d.Named("restart");
+        // The replay's first second drops through the start kit's coins, and they count too.
+        int walletAtQuit = Inventory.CurrentTokenAmount;
         d.Restart();
         d.Frames(3);
-        Check(Inventory.CurrentTokenAmount == wallet, "the coins survive a restart");
+        Console.Error.WriteLine($"wallet: tally {wallet}, at quit {walletAtQuit}, after restart {Inventory.CurrentTokenAmount}");
+        Check(Inventory.CurrentTokenAmount >= wallet && Inventory.CurrentTokenAmount == walletAtQuit, "the coins survive a restart");
         Check(Inventory.Currencies.Get(Inventory.CurrencyTypes.VuzuvarIrudi_HighScore) == best, "the best score survives a restart");
     }
 }

@@ -16,7 +16,7 @@ namespace Glooby.Content.Minigames.VuzuvarIrudi.Obstacles;
 /// </summary>
 public static class LaserEmitter
 {
-    public const float BeamLength = 5.2f;
+    public const float BeamLength = 4.7f;
     public const float ChargeSeconds = 0.9f;
     private const float BeamRadius = 0.16f;
 
