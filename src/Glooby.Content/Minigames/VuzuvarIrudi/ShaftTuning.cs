@@ -51,6 +51,6 @@ public static class ShaftTuning
 
     public static readonly RangeOfIntegers VeryEasy = new(0, 350);
     public static readonly RangeOfIntegers Easy = new(250, 800);
-    public static readonly RangeOfIntegers Medium = new(650, 1400);
+    public static readonly RangeOfIntegers Medium = new(650, 2800);
     public static readonly RangeOfIntegers Hard = new(1200, int.MaxValue);
 }

@@ -130,7 +130,7 @@ public sealed class JetBot(Driver d, VuzuvarIrudiManager game)
             {
                 case ObstacleType.VuzuvarIrudi_LaserBeam: yield return Span(p.X, p.X + wallSign * 5.9f, p.Y + 0.7f, p.Y - 0.7f); continue;
                 case ObstacleType.VuzuvarIrudi_CleanBot: yield return (p.X - 2.3f, p.X + 2.3f, p.Y + 0.7f, p.Y - 0.9f); continue;
-                case ObstacleType.VuzuvarIrudi_AcidPipe: yield return Span(p.X, p.X + wallSign * 6.1f, p.Y + 0.8f, p.Y - 1.3f); continue;
+                case ObstacleType.VuzuvarIrudi_AcidPipe: yield return Span(p.X, p.X + wallSign * 5.5f, p.Y + 0.8f, p.Y - 1.3f); continue;
                 case ObstacleType.VuzuvarIrudi_Elevator:
                     // Movers are judged where they are now, with room for where they are heading.
                     foreach (var c in o.GetComponentsInChildren<Collider>())

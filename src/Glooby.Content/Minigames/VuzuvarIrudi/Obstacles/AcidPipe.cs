@@ -16,7 +16,7 @@ namespace Glooby.Content.Minigames.VuzuvarIrudi.Obstacles;
 public static class AcidPipe
 {
     public const int Bubbles = 3;
-    public const float Drift = 4.2f;
+    public const float Drift = 3.6f;
     private const float Cycle = 3.6f;
 
     private static readonly Lazy<Mesh> Pipe = ShaftObstacle.Baked("AcidPipe", () => Shape.Group(

@@ -18,7 +18,7 @@ public static class Tentacle
 {
     public const int Segments = 7;
     public const float SegmentLength = 0.42f;
-    public const float ReachWidth = 2.6f;
+    public const float ReachWidth = 2.2f;
     private const float GrabSeconds = 0.35f, HaulSeconds = 0.9f;
 
     private static readonly Lazy<Mesh> Vent = ShaftObstacle.Baked("TentacleVent", () => Shape.Group(
