@@ -24,7 +24,7 @@ public static class ShaftTuning
     public static readonly RangeOfFloats Knockback = new(3.2f, 5f);
 
     /// <summary>Short enough that a bounced bean can steer again before it lands back on the same platform.</summary>
-    public const float StunSeconds = 0.55f;
+    public const float StunSeconds = 0.3f;
     public const float FuelSeconds = 3f;
     public const float RefillRate = 0.6f;
 

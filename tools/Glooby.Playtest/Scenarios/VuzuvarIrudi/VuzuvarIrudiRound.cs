@@ -128,6 +128,7 @@ public sealed class VuzuvarIrudiRound : Scenario
         d.Wait(0.8f);
         d.Shot("token-rush");
         bot.Play(6f);
+        d.Shot("rush-on");
         Check(bot.Alive, $"the bot lives through the rush (it met {game.deathType})");
         Check(game.tokensCollectedThisGame > 0, "coins were collected");
 
