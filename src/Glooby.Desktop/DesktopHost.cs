@@ -20,13 +20,24 @@ public sealed class DesktopHost : IDisposable
     private readonly Stopwatch clock = Stopwatch.StartNew();
     private double last;
 
-    public DesktopHost(World world, string title, int? windowHeight = null)
+    /// <param name="smoothAlways">Keeps edges smoothed even when the processor draws (screenshots show what a graphics card would).</param>
+    public DesktopHost(World world, string title, int? windowHeight = null, bool smoothAlways = false)
     {
         World = world;
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(ConfigFlags.Msaa4xHint | ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
         var screen = world.Screen;
+        Raylib.SetConfigFlags(ConfigFlags.Msaa4xHint | WindowFlags);
         Raylib.InitWindow(screen.Width / 2, screen.Height / 2, title);
+        // Smoothing edges four times over is free on a graphics card but costs a third of the frame when
+        // the processor draws: there the window opens again without it, before anything is uploaded.
+        RendererName = Gl.RendererName();
+        if (!smoothAlways && Gl.IsSoftwareRenderer(RendererName))
+        {
+            Raylib.CloseWindow();
+            Raylib.SetConfigFlags(WindowFlags);
+            Raylib.InitWindow(screen.Width / 2, screen.Height / 2, title);
+            Smoothed = false;
+        }
         GpuGeneration.NewWindow();
         int monitorHeight = Raylib.GetMonitorHeight(Raylib.GetCurrentMonitor());
         int h = windowHeight ?? (monitorHeight > 0 ? (int)(monitorHeight * WindowShareOfScreen) : screen.Height / 2);
@@ -39,8 +50,16 @@ public sealed class DesktopHost : IDisposable
         last = clock.Elapsed.TotalSeconds;
     }
 
+    private const ConfigFlags WindowFlags = ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint;
+
     public World World { get; }
     public bool Developer { get; init; }
+
+    /// <summary>The graphics renderer's name, as the driver gives it.</summary>
+    public string RendererName { get; } = "";
+
+    /// <summary>Whether edges are smoothed (multisampling); off when the processor draws.</summary>
+    public bool Smoothed { get; } = true;
 
     /// <summary>When set, input comes from here instead of the mouse (scripted playtests in the window).</summary>
     public Func<RawInput>? ScriptedInput { get; set; }

@@ -13,10 +13,16 @@ internal static class Bench
     private const int WarmFrames = 120;
     private const int MeasuredFrames = 600;
 
-    public static int Run(PlaytestOptions options)
+    public static int Run(PlaytestOptions options, string sceneName)
     {
         var launch = Process.GetCurrentProcess().StartTime.ToUniversalTime();
-        var scenario = new Scenarios.Showcase();
+        var scenario = ScenarioCatalogue.Find(sceneName);
+        if (scenario is null || (sceneName != "showcase" && scenario is not IBenchStage))
+        {
+            Console.Error.WriteLine($"No scene the bench can measure is named '{sceneName}'. Scenes: "
+                + string.Join(", ", ScenarioCatalogue.All.Where(s => s is IBenchStage || s.Name == "showcase").Select(s => s.Name)));
+            return 2;
+        }
         using var driver = new Driver(options, scenario.MakeWorld);
         driver.Window?.Unthrottle();
         // GLOOBY_BENCH_NO_UI=1 measures the 3D alone, to tell what the interface's overdraw costs.
@@ -24,44 +30,48 @@ internal static class Bench
             foreach (var c in driver.World.FindAll<Glooby.Engine.UI.Canvas>()) c.Object.SetActive(false);
         driver.Frame();
         double launchToFirst = (DateTime.UtcNow - launch).TotalSeconds;
-        for (int i = 0; i < WarmFrames; i++) driver.Frame();
+        var stage = scenario as IBenchStage;
+        double? loading = stage?.ReachSteadyPlay(driver);
+        Action<Driver, float> play = stage is not null ? stage.KeepPlaying : (d, seconds) => d.Wait(seconds);
+        play(driver, WarmFrames * Driver.FrameLength);
 
-        var game = new List<double>(MeasuredFrames);
-        var whole = new List<double>(MeasuredFrames);
+        using var sampler = Environment.GetEnvironmentVariable("GLOOBY_BENCH_ALLOCATIONS") == "1" ? new AllocationSampler() : null;
+        if (sampler is not null) sampler.Listening = true;
+        var times = new List<double>(MeasuredFrames);
         long allocated = 0;
         int drawCalls = 0, triangles = 0;
-        var sw = new Stopwatch();
-        for (int i = 0; i < MeasuredFrames; i++)
+        driver.FrameMeasured = (ms, bytes) =>
         {
-            long before = GC.GetAllocatedBytesForCurrentThread();
-            sw.Restart();
+            if (times.Count >= MeasuredFrames) return;
+            times.Add(ms);
+            allocated += bytes;
             if (driver.Window is { } window)
             {
-                window.Frame();
-                whole.Add(sw.Elapsed.TotalMilliseconds);
                 drawCalls = Math.Max(drawCalls, window.LastDrawCalls);
                 triangles = Math.Max(triangles, window.LastTriangles);
             }
             else
             {
-                driver.World.Frame(Driver.FrameLength);
-                game.Add(sw.Elapsed.TotalMilliseconds);
                 var list = driver.World.Rendering.DrawList;
                 drawCalls = Math.Max(drawCalls, list.TotalItems);
                 triangles = Math.Max(triangles, list.TotalTriangles);
             }
-            allocated += GC.GetAllocatedBytesForCurrentThread() - before;
-        }
+        };
+        while (times.Count < MeasuredFrames) play(driver, (MeasuredFrames - times.Count) * Driver.FrameLength);
+        driver.FrameMeasured = null;
+        if (sampler is not null) sampler.Listening = false;
         long memory = Process.GetCurrentProcess().WorkingSet64;
 
-        Console.WriteLine($"bench: {scenario.Name} ({(options.Window ? "window, software rendering" : "no window")})");
-        if (whole.Count > 0) Row("whole frame median", Percentile(whole, 0.5), "ms", 16.7);
-        if (game.Count > 0) Row("game and physics p99", Percentile(game, 0.99), "ms", 2.0);
+        Console.WriteLine($"bench: {scenario.Name} ({(driver.Window is { } host ? $"window, {host.RendererName}, {(host.Smoothed ? "smoothed" : "not smoothed")}" : "no window")})");
+        if (options.Window) Row("whole frame median", Percentile(times, 0.5), "ms", 16.7);
+        else Row("game and physics p99", Percentile(times, 0.99), "ms", 2.0);
         Row(options.Window ? "draw calls" : "draw items", drawCalls, "", 250);
         Row("triangles", triangles, "", 100_000);
         Row("allocation per frame", allocated / (double)MeasuredFrames / 1024.0, "KB", 1.0);
         Row("launch to first frame", launchToFirst, "s", 1.5);
+        if (loading is { } seconds) Row("loading the minigame", seconds, "s", 0.5);
         Row("memory", memory / (1024.0 * 1024.0), "MB", 400);
+        sampler?.Print();
         return 0;
     }
 

@@ -20,11 +20,13 @@ public static class Program
         var minutes = new Option<float>("--minutes") { Description = "Game minutes, for the monkey.", DefaultValueFactory = _ => 1f };
         var life = new Option<int>("--life") { Description = "Internal: play only this life, on --data-dir.", Hidden = true };
         var dataDir = new Option<string?>("--data-dir") { Description = "Internal: the data folder of a life.", Hidden = true };
-        var root = new RootCommand("Glooby 3 playtests") { name, seed, window, shots, minutes, life, dataDir };
+        var scene = new Option<string>("--scene") { Description = "For bench: the scene to measure.", DefaultValueFactory = _ => "showcase" };
+        var root = new RootCommand("Glooby 3 playtests") { name, seed, window, shots, minutes, life, dataDir, scene };
         root.SetAction(r => Run(r.GetValue(name)!, new PlaytestOptions(r.GetValue(seed), r.GetValue(window), r.GetValue(shots), r.GetValue(minutes))
         {
             Life = r.GetValue(life),
             DataFolder = r.GetValue(dataDir),
+            BenchScene = r.GetValue(scene)!,
         }));
         return root.Parse(args).Invoke();
     }
@@ -43,7 +45,7 @@ public static class Program
                 Console.Error.WriteLine(noDisplay);
                 return 1;
             }
-            return Bench.Run(options);
+            return Bench.Run(options, options.BenchScene);
         }
         var scenario = ScenarioCatalogue.Find(name);
         if (scenario is null)

@@ -19,6 +19,7 @@ public static class ScenarioCatalogue
         new Scenarios.VuzuvarIrudi.VuzuvarIrudiRound(),
         new Scenarios.VuzuvarIrudi.VuzuvarIrudiBot(),
         new Scenarios.VuzuvarIrudi.VuzuvarIrudiDeaths(),
+        new RoundRewards(),
         new ServicesScenario(),
         new AdventScenario(),
         new RewardSheets(),

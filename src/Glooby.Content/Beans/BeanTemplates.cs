@@ -7,7 +7,8 @@ namespace Glooby.Content.Beans;
 
 /// <summary>
 /// The template of every bean, where the game looks for it: "Characters/Prefabs/&lt;id&gt;/&lt;prefab&gt;".
-/// Each is the rig in the bean's look with its own costumes hung under "Cosmetics", all switched off.
+/// Each is the rig in the bean's look with its own costumes hung under "Cosmetics", all switched off,
+/// and the markers the game's code finds its points, blink and ragdoll by.
 /// </summary>
 public static class BeanTemplates
 {
@@ -35,6 +36,7 @@ public static class BeanTemplates
         var rig = bean.GetComponent<BeanRig>()!;
         BeanCostumes.Cosmetics(rig);
         foreach (var meshName in CostumesOf(id)) BeanCostumes.Dress(rig, meshName);
+        BeanRigMarkers.Add(rig);
         return bean;
     }
 

@@ -1,4 +1,6 @@
+using Glooby.Content.Minigames.Framework;
 using Glooby.Content.Screens.Map;
+using Glooby.Content.Screens.Minigames;
 using Glooby.Content.Screens.Settings;
 using Glooby.Engine.Scenes;
 using Glooby.Engine.UI;
@@ -29,9 +31,9 @@ public static class GameSceneSetup
     /// <summary>Screens that later work fills; each is already a panel, so navigation can name it.</summary>
     private static readonly PanelID[] LaterScreens =
     [
-        PanelID.HUD_MiniGame, PanelID.Store, PanelID.EOR, PanelID.MiniGame_Start, PanelID.Pause, PanelID.CharacterSelect,
+        PanelID.Store, PanelID.CharacterSelect,
         PanelID.Hospital, PanelID.Collections, PanelID.CollectionsInfo, PanelID.Travel, PanelID.Unlock, PanelID.TravelTransition,
-        PanelID.MiniGame_Select, PanelID.Syncing, PanelID.Tutorials, PanelID.FreeCharacters, PanelID.Achievements, PanelID.MainAR,
+        PanelID.Syncing, PanelID.Tutorials, PanelID.FreeCharacters, PanelID.Achievements, PanelID.MainAR,
         PanelID.ZevizaDazavivPopup, PanelID.ARHub, PanelID.ARZoravOvaredez, PanelID.TrophyCase, PanelID.ARTrophyCase,
         PanelID.ARLoading, PanelID.ARChristmasTree, PanelID.ARChristmasCalendar, PanelID.AdventCalendar,
     ];
@@ -64,6 +66,8 @@ public static class GameSceneSetup
         ScreenFactory.ButtonOf(play!).OnClick += () => panels.SwitchToScreen(PanelID.Splash, PanelID.Map);
         foreach (var id in Overlays) ScreenFactory.Panel(id, root, ScreenClips.Overlay, history: false);
         var popups = PopupWindowLayouts.Build(root, Layout.Default, Layout.Default_Options, Layout.GenericSingleButton, Layout.GenericDoubleButton);
+        // The minigame screens sit over the map and under the popup window, which they add their cards to.
+        MinigameScreenRig.Build(root, panels, popups, MinigameCatalogue.All.Select(e => e.Type));
 
         var uiMaster = root.AddComponent(new UIMaster
         {
@@ -110,7 +114,7 @@ public static class GameSceneSetup
             worldSpaceMaster = worldSpace,
             locManager = locManager,
             pfxManager = managers.AddComponent(new Glooby.Game.Foundation.Assets.PFXManager()),
-            minigameManager = managers.AddComponent(new MinigameManager()),
+            minigameManager = managers.AddComponent(new MinigameManager { minigameResources = MinigameCatalogue.Locators() }),
             perkManager = managers.AddComponent(new PerkManager()),
             ftueManager = managers.AddComponent(new FTUEManager()),
             leaderboards = managers.AddComponent(new Leaderboards()),

@@ -43,6 +43,9 @@ public static class ScreenClips
         var off = new Clip("Off")
             .Float("", Alpha, Curve.Linear(0, 1, OffSeconds, 0))
             .Float("", Interactable, Curve.Constant(0, OffSeconds))
+            // The clip writes both flags itself: a flag it left alone would keep the animator's last value,
+            // and a screen shown a second time would let taps through.
+            .Float("", Blocks, Curve.Constant(0, OffSeconds))
             .Event(OffSeconds, "DisablePanel");
         if (popPath is not null) off.UniformScale(popPath, Curve.Linear(0, 1, OffSeconds, 0.97f));
         c.BaseLayer.AddState("On", on);

@@ -50,6 +50,7 @@ public static class SoundLibrary
         new SoundItem("Music_Showcase", SoundCategory.Music, ShowcaseTune.Render) { Volume = MusicVolume, Loop = true, MaxVoices = 1 },
         .. TempleItems(),
         .. VuzuvarIrudi.JetSounds.Items(),
+        .. RoundRewardSounds.Items(),
     ];
 
     /// <summary>The temple run's sounds, in its own category so that leaving the round stops them together.</summary>

@@ -3,12 +3,13 @@ using System.Runtime.InteropServices;
 
 namespace Glooby.Desktop.Rendering;
 
-/// <summary>The two raw GL calls the window library does not offer: a depth-only clear and the front-face rule.</summary>
+/// <summary>The few raw GL calls the window library does not offer: a depth-only clear, the front-face rule, the renderer's name.</summary>
 internal static partial class Gl
 {
     public const uint DepthBufferBit = 0x00000100;
     public const uint Cw = 0x0900;
     public const uint Ccw = 0x0901;
+    public const uint Renderer = 0x1F01;
 
     static Gl()
     {
@@ -34,4 +35,19 @@ internal static partial class Gl
 
     [LibraryImport("glooby-gl", EntryPoint = "glDepthMask")]
     public static partial void DepthMask(byte flag);
+
+    [LibraryImport("glooby-gl", EntryPoint = "glGetString")]
+    private static partial IntPtr GetString(uint name);
+
+    /// <summary>The renderer's own name ("llvmpipe (LLVM 15.0.7, 256 bits)", say), or empty when GL cannot say.</summary>
+    public static string RendererName()
+    {
+        try { return Marshal.PtrToStringUTF8(GetString(Renderer)) ?? ""; }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException) { return ""; }
+    }
+
+    /// <summary>Whether the pictures are drawn by the processor: no graphics card to smooth edges for free.</summary>
+    public static bool IsSoftwareRenderer(string name) =>
+        name.Contains("llvmpipe", StringComparison.OrdinalIgnoreCase) || name.Contains("softpipe", StringComparison.OrdinalIgnoreCase)
+        || name.Contains("swiftshader", StringComparison.OrdinalIgnoreCase) || name.Contains("software", StringComparison.OrdinalIgnoreCase);
 }

@@ -68,14 +68,18 @@ public sealed partial class Animator
         var state = l.State!;
         AnimatorTransition? best = null;
         at = float.PositiveInfinity;
-        foreach (var t in controller!.Layers[layer].AnyStateTransitions)
+        var any = controller!.Layers[layer].AnyStateTransitions;
+        for (int i = 0; i < any.Count; i++)
         {
+            var t = any[i];
             if (t.Destination == state && !t.CanTransitionToSelf) continue;
             Consider(t, l, from, to, ref best, ref at);
             if (at <= from) return best;
         }
-        foreach (var t in state.Transitions)
+        var own = state.Transitions;
+        for (int i = 0; i < own.Count; i++)
         {
+            var t = own[i];
             Consider(t, l, from, to, ref best, ref at);
             if (at <= from) return best;
         }

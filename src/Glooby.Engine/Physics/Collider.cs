@@ -29,8 +29,11 @@ public abstract class Collider : Component
         get
         {
             for (var o = Object; o is not null; o = o.Parent)
-                foreach (var c in o.Components)
-                    if (c is Rigidbody rb && rb.IsActiveAndEnabled) return rb;
+            {
+                var components = o.Components;
+                for (int i = 0; i < components.Count; i++)
+                    if (components[i] is Rigidbody rb && rb.IsActiveAndEnabled) return rb;
+            }
             return null;
         }
     }

@@ -113,8 +113,9 @@ public sealed partial class PhysicsSystem
 
     private static bool Listens(SceneObject o)
     {
-        foreach (var c in o.Components)
-            if (ContactListeners.Overrides(c.GetType()) && !c.IsDestroyed) return true;
+        var components = o.Components;
+        for (int i = 0; i < components.Count; i++)
+            if (ContactListeners.Overrides(components[i].GetType()) && !components[i].IsDestroyed) return true;
         return false;
     }
 

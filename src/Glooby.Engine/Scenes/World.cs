@@ -74,7 +74,13 @@ public sealed partial class World
         return system;
     }
 
-    public T? GetSystem<T>() where T : WorldSystem => systems.OfType<T>().FirstOrDefault();
+    public T? GetSystem<T>() where T : WorldSystem
+    {
+        // Asked for every frame by physics and drawing: a plain loop, so finding a system allocates nothing.
+        for (int i = 0; i < systems.Count; i++)
+            if (systems[i] is T system) return system;
+        return null;
+    }
 
     // ---- Placing objects ----
 

@@ -8,7 +8,7 @@ using Glooby.Game.Minigames.Runners.VuvevudOvu;
 namespace Glooby.Content.Tests.Minigames;
 
 /// <summary>A temple round loaded through the minigame manager, as the game loads it, run headless.</summary>
-public sealed class TempleRound
+public sealed class TempleRound : IDisposable
 {
     public readonly World World = new();
     public readonly HeadlessHost Host;
@@ -36,4 +36,10 @@ public sealed class TempleRound
     }
 
     public VuvevudOvuMiniGame Game => (VuvevudOvuMiniGame)Manager.currentMiniGame!;
+
+    /// <summary>Quits the world, so the screens let go of what they hold for the whole process (the back key).</summary>
+    public void Dispose()
+    {
+        if (!World.IsShutDown) World.Shutdown();
+    }
 }

@@ -8,7 +8,7 @@ public class TempleScreenTests
     [Fact]
     public void Pausing_during_the_count_back_in_stops_it_and_keeps_the_round_paused()
     {
-        var round = new TempleRound(withScreens: true);
+        using var round = new TempleRound(withScreens: true);
         var rig = round.Rig!;
         var game = round.Game;
         round.Manager.StartMiniGame();
@@ -31,7 +31,7 @@ public class TempleScreenTests
     [Fact]
     public void The_play_bonus_claims_once_however_often_it_is_pressed()
     {
-        var round = new TempleRound(withScreens: true);
+        using var round = new TempleRound(withScreens: true);
         var rig = round.Rig!;
         var game = round.Game;
         round.Manager.StartMiniGame();
@@ -53,7 +53,7 @@ public class TempleScreenTests
     [InlineData(false, 0)]
     public void Triple_pays_twice_more_on_a_watched_advert_nothing_more_on_a_failed_one_and_completes_once(bool watched, int extraShares)
     {
-        var round = new TempleRound(withScreens: true);
+        using var round = new TempleRound(withScreens: true);
         var rig = round.Rig!;
         var game = round.Game;
         var show = Content.Screens.Minigames.MinigameScreenRig.ShowAdvert;
@@ -66,13 +66,43 @@ public class TempleScreenTests
             game.PlayerShouldDie(Game.Minigames.Runners.VuvevudOvu.VuvevudOvuDeathType.TripDeath);
             game.SetState(MiniGameStates.EOR);
             int wallet = Game.Core.Economy.Inventory.CurrentTokenAmount;
+            int collected = game.tokensCollectedThisGame;
             rig.Bonus.ChooseTriple();
             rig.Bonus.ChooseTriple();
             rig.Bonus.Choose();
             Assert.True(game.PaidOut);
             Assert.True(rig.EndOfRound.Object.ActiveInHierarchy);
-            Assert.Equal(wallet + extraShares * game.tokensCollectedThisGame, Game.Core.Economy.Inventory.CurrentTokenAmount);
+            Assert.Equal(wallet + extraShares * collected, Game.Core.Economy.Inventory.CurrentTokenAmount);
+            // The round itself counts the tripled coins, so the end of the round multiplies all of them.
+            Assert.Equal((1 + extraShares) * collected, game.tokensCollectedThisGame);
         }
         finally { Content.Screens.Minigames.MinigameScreenRig.ShowAdvert = show; }
+    }
+
+    [Fact]
+    public void Flying_coins_land_on_the_counter_with_their_shares_and_hold_still_while_paused()
+    {
+        using var round = new TempleRound(withScreens: true);
+        var rig = round.Rig!;
+        var game = round.Game;
+        game.godMode = true; // the bean runs unattended through the whole flight
+        round.Manager.StartMiniGame();
+        rig.HowTo.Close();
+        round.Host.Seconds(0.5f);
+        game.CollectCash(game.player.Transform.Position, Game.Foundation.CameraTypes.PyramidMiniGame, "");
+        game.CollectPlatinum(game.player.Transform.Position, Game.Foundation.CameraTypes.PyramidMiniGame, "");
+        Assert.Equal(2, game.coinTracker);
+        Assert.Equal(1, game.platinumCoinTracker);
+
+        rig.PauseRound();
+        round.Host.Seconds(2f);
+        Assert.Equal(2, game.coinTracker); // frozen in the air
+
+        rig.Pause.CountThenResume(() => { rig.Hud.Show(true); game.SetState(MiniGameStates.InPlay); });
+        // The bean runs on and picks up more; at some moment everything in the air has landed.
+        Assert.True(round.Host.RunUntil(() => game.coinTracker == 0 && game.platinumCoinTracker == 0, 4f), "every flying coin lands");
+        Assert.Equal(game.tokensCollectedThisGame, rig.Hud.Coins.Value);
+        Assert.Equal(game.platinumCollectedThisGame, rig.Hud.Gems.Value);
+        Assert.True(game.CurrentCoinCombo >= 4); // one per arriving item, though the coin pays 2
     }
 }

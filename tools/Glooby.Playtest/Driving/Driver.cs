@@ -44,7 +44,8 @@ public sealed class Driver : IDisposable
         if (options.Window)
         {
             window?.Dispose();
-            window = new DesktopHost(w, WindowTitle, windowHeight: 960) { FixedDelta = FrameLength, ScriptedInput = TakeInput };
+            // Screenshots show the smoothed edges a graphics card gives; the bench measures what the processor can do.
+            window = new DesktopHost(w, WindowTitle, windowHeight: 960, smoothAlways: options.ShotsFolder is not null) { FixedDelta = FrameLength, ScriptedInput = TakeInput };
         }
         return w;
     }
@@ -58,14 +59,22 @@ public sealed class Driver : IDisposable
 
     public void Named(string step) => Step = step;
 
+    /// <summary>Told the length of each frame in milliseconds and the bytes it allocated (the bench listens).</summary>
+    public Action<double, long>? FrameMeasured { get; set; }
+
+    private readonly System.Diagnostics.Stopwatch frameWatch = new();
+
     public void Frame()
     {
+        long before = FrameMeasured is null ? 0 : GC.GetAllocatedBytesForCurrentThread();
+        frameWatch.Restart();
         if (window is not null) window.Frame();
         else
         {
             var input = TakeInput();
             World.Frame(FrameLength, input);
         }
+        FrameMeasured?.Invoke(frameWatch.Elapsed.TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
     public void Frames(int n) { for (int i = 0; i < n; i++) Frame(); }

@@ -8,4 +8,7 @@ public sealed record PlaytestOptions(int Seed, bool Window, string? ShotsFolder,
 {
     public int Life { get; init; }
     public string? DataFolder { get; init; }
+
+    /// <summary>The scene the bench measures.</summary>
+    public string BenchScene { get; init; } = "showcase";
 }

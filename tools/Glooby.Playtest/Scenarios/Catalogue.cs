@@ -12,22 +12,32 @@ using Glooby.Playtest.Driving;
 
 namespace Glooby.Playtest.Scenarios;
 
-/// <summary>Sheets of every bean and then every costume, each worn by its own bean, on a stepped lawn with name plates.</summary>
+/// <summary>
+/// Sheets of every bean and then every costume, each worn by its own bean as the game dresses it (by
+/// the costume's name on the bean's points), on a stepped lawn with name plates; then the icons, and
+/// last the statues.
+/// </summary>
 public sealed class Catalogue : Scenario
 {
     private const int Columns = 3;
     private const int RowsPerSheet = 4;
     private const int PerSheet = Columns * RowsPerSheet;
     private const float Spacing = 1.26f;
-    private const float StepUp = 1.78f;
+    private const float StepUp = 1.95f;
     private const float StepBack = 0.8f;
+
+    /// <summary>A name plate no wider than its column, so two-word names keep apart from their neighbours.</summary>
+    private const float LabelWidth = 250f;
+    private const float MinPlateSize = 27f;
 
     private static readonly Colour Grass = Colour.Hex("#8CCB5E");
     private static readonly Colour Wood = Colour.Hex("#F3DDB3");
     private static readonly Colour Hill = Colour.Hex("#BDE6A4");
 
     public override string Name => "catalogue";
-    public override string Summary => "sheets of all beans and all costumes, each worn by its bean";
+    public override string Summary => "sheets of all beans, all costumes (each worn by its bean), their icons and the statues";
+
+    private readonly RewardSheets statues = new(statuesOnly: true);
 
     public override World MakeWorld(WorldOptions options)
     {
@@ -48,6 +58,7 @@ public sealed class Catalogue : Scenario
         cam.Transform.Position = new Vector3(0, topRow * 0.5f + 2.4f, -13.2f);
         cam.Transform.LookAt(new Vector3(0, topRow * 0.5f + 0.45f, (RowsPerSheet - 1) * StepBack * 0.5f));
         BuildStand(world);
+        statues.AddSheets(world);
         return world;
     }
 
@@ -78,6 +89,9 @@ public sealed class Catalogue : Scenario
         d.Named("costume icons");
         ShowIcons(d, costumes.Select(c => (c.Costume!, c.Label)).ToList());
         d.Shot("costume-icons");
+
+        d.World.Destroy(d.World.FindObject("Sheet UI"));
+        statues.Play(d);
     }
 
     /// <summary>Every costume's collection icon in a grid, as the collections screen will show them.</summary>
@@ -125,9 +139,10 @@ public sealed class Catalogue : Scenario
         {
             var (id, _, _, costume) = items[i];
             int row = RowsPerSheet - 1 - i / Columns, column = i % Columns;
-            var bean = BeanRig.Build(BeanLooks.For(id), id);
-            var rig = bean.GetComponent<BeanRig>()!;
-            if (costume is not null) BeanCostumes.Wear(rig, costume);
+            var bean = BeanTemplates.Build(id, id);
+            var locators = bean.GetComponent<Glooby.Game.Minigames.Rig.CharacterLocators>()!;
+            locators.Init();
+            locators.EnableCosmeticMeshByName(costume ?? "");
             bean.Transform.LocalPosition = Spot(row, column);
             bean.Transform.LocalRotation = Rotation.Euler(0, Facing(costume, column), 0);
             sheet.Add(bean);
@@ -141,14 +156,23 @@ public sealed class Catalogue : Scenario
         for (int i = 0; i < items.Count; i++)
         {
             int row = RowsPerSheet - 1 - i / Columns, column = i % Columns;
-            var at = d.ScreenPointOf(Spot(row, column) + new Vector3(0, -0.28f, -0.5f));
-            var label = UIKit.Body(items[i].Label, new(340, 50), 40);
-            PutCentred(root, label, at + new Vector2(0, -18));
-            if (items[i].Sub.Length > 0) PutCentred(root, UIKit.Body(items[i].Sub, new(340, 44), 38), at + new Vector2(0, -58));
+            var at = d.ScreenPointOf(Spot(row, column) + new Vector3(0, -0.2f, -0.5f));
+            PutCentred(root, Plate(items[i].Label, 34), at + new Vector2(0, -18));
+            if (items[i].Sub.Length > 0) PutCentred(root, Plate(items[i].Sub, 28), at + new Vector2(0, -54));
         }
         world.Add(root);
         d.Wait(0.3f);
         return shown;
+    }
+
+    /// <summary>One line on a name plate, shrunk to fit its column rather than wrapped onto the line below.</summary>
+    private static SceneObject Plate(string text, float size)
+    {
+        var label = UIKit.Body(text, new(LabelWidth, size * 1.3f), size);
+        var line = label.GetComponent<Text>()!;
+        line.Wrap = false;
+        if (line.PreferredWidth > LabelWidth) line.Size = MathF.Max(MinPlateSize, MathF.Floor(size * LabelWidth / line.PreferredWidth));
+        return label;
     }
 
     /// <summary>Packs and capes are shown from behind over a shoulder; everything else faces the camera.</summary>

@@ -18,7 +18,7 @@ namespace Glooby.Playtest.Scenarios;
 /// Every prize a chest or the trophy case shows, laid out on a lawn in labelled sheets: the statues in two
 /// sheets of nine (from above, and straight on along shelves), the chests (shut and open) with the paint bucket in three paints, and the nine trophies in each tier.
 /// </summary>
-public sealed class RewardSheets : Scenario
+public sealed class RewardSheets(bool statuesOnly = false) : Scenario
 {
     public override string Name => "rewards";
     public override string Summary => "sheets of the statues, chests, paint bucket and trophies in every tier";
@@ -31,7 +31,7 @@ public sealed class RewardSheets : Scenario
     private static readonly Vector3 LookOffset = new(0, 0f, 2.9f);
     /// <summary>The front view stands the statues on shelves a rack high, seen straight on as a chest screen shows them.</summary>
     private const float ShelfRise = 2.5f;
-    private static readonly Vector3 FrontCameraOffset = new(0, 3.4f, -13.4f);
+    private static readonly Vector3 FrontCameraOffset = new(0, 3.4f, -16.8f);
     private static readonly Vector3 FrontLookOffset = new(0, 3.0f, 0);
     private static readonly Colour[] BucketPaints = [Colour.Hex("#F2685A"), Colour.Hex("#3FA9F5"), Colour.Hex("#8CCB5E")];
 
@@ -48,6 +48,13 @@ public sealed class RewardSheets : Scenario
         var cam = world.Create("Camera").AddComponent<Camera>();
         cam.FieldOfView = 44f;
         cam.CullingMask = ~UILayer.Mask;
+        AddSheets(world);
+        return world;
+    }
+
+    /// <summary>Lays the sheets out in a world of someone else's, far from its origin (the catalogue ends with the statues).</summary>
+    public void AddSheets(World world)
+    {
         sheets.Clear();
 
         var statues = Statues.All;
@@ -55,13 +62,15 @@ public sealed class RewardSheets : Scenario
         AddSheet(world, "statues-2", statues.Skip(9).Select(s => (Short(s.Path), (Func<World, SceneObject>)(w => Place(w, ResourceLibrary.Load<Template>(s.Path)!)))));
         AddSheet(world, "statues-1-front", statues.Take(9).Select(s => (Short(s.Path), (Func<World, SceneObject>)(w => Place(w, ResourceLibrary.Load<Template>(s.Path)!)))), shelves: true);
         AddSheet(world, "statues-2-front", statues.Skip(9).Select(s => (Short(s.Path), (Func<World, SceneObject>)(w => Place(w, ResourceLibrary.Load<Template>(s.Path)!)))), shelves: true);
+        if (statuesOnly) return;
         AddSheet(world, "chests-and-paint", ChestsAndPaint());
         foreach (var tier in Enum.GetValues<TrophyManager.TrophyData.TrophyState>())
             AddSheet(world, "trophies-" + tier.ToString().ToLowerInvariant(), Trophies.All.Select(t => (Short(t.Path), (Func<World, SceneObject>)(w => Trophy(w, t, tier)))), shelves: true);
-        return world;
     }
 
-    private static string Short(string path) => path[(path.LastIndexOf('/') + 1)..];
+    /// <summary>"Statues/GiantAcorn" reads "Giant Acorn" on its plate.</summary>
+    private static string Short(string path) =>
+        System.Text.RegularExpressions.Regex.Replace(path[(path.LastIndexOf('/') + 1)..], "(?<=[a-z])(?=[A-Z])", " ");
 
     private static IEnumerable<(string, Func<World, SceneObject>)> ChestsAndPaint()
     {
@@ -100,7 +109,7 @@ public sealed class RewardSheets : Scenario
 
     private void AddSheet(World world, string name, IEnumerable<(string Label, Func<World, SceneObject> Make)> items, bool shelves = false)
     {
-        var centre = new Vector3(sheets.Count * SheetGap, 0, 0);
+        var centre = new Vector3((sheets.Count + 1) * SheetGap, 0, 0);
         ShowcaseSet.Place(world, "Lawn " + name, Lawn(), centre);
         var placed = new List<Item>();
         int index = 0;

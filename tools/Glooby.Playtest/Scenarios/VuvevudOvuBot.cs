@@ -7,7 +7,7 @@ using Glooby.Playtest.Driving;
 namespace Glooby.Playtest.Scenarios;
 
 /// <summary>The pointer-only bot plays a minute of the temple: it must live and reach the hard kits.</summary>
-public sealed class VuvevudOvuBot : Scenario
+public sealed class VuvevudOvuBot : Scenario, IBenchStage
 {
     public const float Minute = 60f;
 
@@ -20,10 +20,8 @@ public sealed class VuvevudOvuBot : Scenario
 
     public override void Play(Driver d)
     {
-        var rig = d.World.FindFirst<Content.Screens.Minigames.MinigameScreenRig>()!;
-        d.WaitFor(() => rig.Select.Object.ActiveInHierarchy, 3f, "the select screen");
-        d.Tap(rig.Select.Buttons[Game.Core.MiniGameType.VuvevudOvu].GetComponent<Engine.UI.UIRect>()!.ScreenCentre);
-        d.WaitFor(() => rig.Start.Object.ActiveInHierarchy, 3f, "the start screen");
+        Stage.MinigameStage.OpenFromSelect(d, Game.Core.MiniGameType.VuvevudOvu, shot: null);
+        var rig = Stage.MinigameStage.Rig(d);
         d.Tap(rig.Start.Play.GetComponent<Engine.UI.UIRect>()!.ScreenCentre);
         var game = (VuvevudOvuMiniGame)MinigameManager.Current!.currentMiniGame!;
         d.WaitFor(() => rig.HowTo.Object.ActiveInHierarchy, 2f, "the how-to card");
@@ -33,9 +31,41 @@ public sealed class VuvevudOvuBot : Scenario
         var bot = new TempleBot(d, game);
         bool alive = bot.Play(Minute);
         Log.Info($"bot: alive {alive}, score {game.currentScore}, jumps {bot.Jumps}, hard kits {sawHard}, death {game.currentDeathType} at {game.player.Transform.Position}");
-        Console.Error.WriteLine($"bot: alive {alive}, score {game.currentScore}, hard {sawHard}, death {game.currentDeathType} at {game.player.Transform.Position.X:0.0}");
+        Console.Error.WriteLine($"bot: alive {alive}, score {game.currentScore}, coins {game.tokensCollectedThisGame}, hard {sawHard}, death {game.currentDeathType} at {game.player.Transform.Position.X:0.0}");
         d.Shot("bot-minute");
         Check(alive, "the bot lives a minute");
         Check(sawHard, "the bot reaches the hard kits");
+    }
+
+    public double? ReachSteadyPlay(Driver d)
+    {
+        var watch = System.Diagnostics.Stopwatch.StartNew();
+        Stage.MinigameStage.OpenFromSelect(d, Game.Core.MiniGameType.VuvevudOvu, shot: null);
+        double loading = watch.Elapsed.TotalSeconds;
+        StartRound(d);
+        return loading;
+    }
+
+    /// <summary>The bot plays; a death is claimed and replayed, as a player on a long session would.</summary>
+    public void KeepPlaying(Driver d, float seconds)
+    {
+        var rig = Stage.MinigameStage.Rig(d);
+        var game = Stage.MinigameStage.Round<VuvevudOvuMiniGame>();
+        if (game.state == MiniGameStates.InPlay && !game.IsDead())
+        {
+            new TempleBot(d, game).Play(seconds);
+            return;
+        }
+        if (rig.Bonus.Object.ActiveInHierarchy && rig.Bonus.Claim.Interactable) Stage.MinigameStage.Press(d, rig.Bonus.Claim, "Claim");
+        else if (rig.EndOfRound.Object.ActiveInHierarchy && rig.EndOfRound.Replay.Interactable) Stage.MinigameStage.Press(d, rig.EndOfRound.Replay, "Replay");
+        else d.Frame();
+    }
+
+    private static void StartRound(Driver d)
+    {
+        var rig = Stage.MinigameStage.Rig(d);
+        Stage.MinigameStage.Press(d, rig.Start.Play, "Play");
+        d.WaitFor(() => rig.HowTo.Object.ActiveInHierarchy || Stage.MinigameStage.Round<VuvevudOvuMiniGame>().state == MiniGameStates.InPlay, 2f, "the round");
+        if (rig.HowTo.Object.ActiveInHierarchy) Stage.MinigameStage.Press(d, rig.HowTo.Ok, "OK");
     }
 }

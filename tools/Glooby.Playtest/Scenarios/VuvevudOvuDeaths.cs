@@ -36,10 +36,8 @@ public sealed class VuvevudOvuDeaths : Scenario
 
     public override void Play(Driver d)
     {
-        var rig = d.World.FindFirst<Content.Screens.Minigames.MinigameScreenRig>()!;
-        d.WaitFor(() => rig.Select.Object.ActiveInHierarchy, 3f, "the select screen");
-        Tap(d, rig.Select.Buttons[Game.Core.MiniGameType.VuvevudOvu]);
-        d.WaitFor(() => rig.Start.Object.ActiveInHierarchy, 3f, "the start screen");
+        Stage.MinigameStage.OpenFromSelect(d, Game.Core.MiniGameType.VuvevudOvu, shot: null);
+        var rig = Stage.MinigameStage.Rig(d);
         Tap(d, rig.Start.Play);
         d.WaitFor(() => rig.HowTo.Object.ActiveInHierarchy, 2f, "the how-to card");
         Tap(d, rig.HowTo.Ok);
@@ -72,10 +70,18 @@ public sealed class VuvevudOvuDeaths : Scenario
             d.WaitFor(() => rig.EndOfRound.Object.ActiveInHierarchy || rig.Bonus.Object.ActiveInHierarchy, game.EORDelay + 3f, "the end of the round");
             if (rig.Bonus.Object.ActiveInHierarchy) Tap(d, rig.Bonus.Claim);
             d.WaitFor(() => rig.EndOfRound.Object.ActiveInHierarchy, 2f, "the end-of-round screen");
+            d.WaitFor(() => rig.EndOfRound.TallyCompleted, 2f, "the tally");
             d.Wait(0.3f);
+            if (death == Cases[^1].Death) break;
             Tap(d, rig.EndOfRound.Replay);
             d.WaitFor(() => MinigameManager.Current!.currentMiniGame != game && MinigameManager.Current.currentMiniGame!.state == MiniGameStates.InPlay, 3f, "a fresh round");
         }
+
+        d.Named("leave");
+        d.Shot("end-of-round");
+        Tap(d, rig.EndOfRound.Leave);
+        d.WaitFor(() => rig.Select.Object.ActiveInHierarchy && !rig.EndOfRound.Object.ActiveInHierarchy, 2f, "the select screen");
+        Check(MinigameManager.Current!.currentMiniGame is null && VuvevudOvuRound.TownShown(), "leaving unloads the minigame and brings the town back");
     }
 
     private static void Tap(Driver d, Button button) => d.Tap(button.GetComponent<UIRect>()!.ScreenCentre);

@@ -5,8 +5,10 @@ using Glooby.Engine.UI;
 using Glooby.Game.Core;
 using Glooby.Game.Core.Characters;
 using Glooby.Game.Core.Economy;
+using Glooby.Game.Core.Managers;
 using Glooby.Game.Core.Progression;
 using Glooby.Game.Core.Save;
+using Glooby.Game.Core.UI;
 using Glooby.Game.Minigames.Framework;
 using Glooby.Game.Minigames.Runners.VuvevudOvu;
 using Glooby.Playtest.Driving;
@@ -31,12 +33,18 @@ public sealed class VuvevudOvuRound : Scenario
 
     private static void Press(Driver d, Button button, string what) => MinigameStage.Press(d, button, what);
 
+    /// <summary>Whether the town and its camera are up.</summary>
+    public static bool TownShown() =>
+        ManagersMaster.WorldSpaceMaster.mapManager is { } map && map.Object.ActiveInHierarchy
+        && map.Object.GetComponentInChildren<Glooby.Engine.Rendering.Camera>() is { IsActiveAndEnabled: true };
+
     public override void Play(Driver d)
     {
         d.Named("select");
         MinigameStage.OpenFromSelect(d, MiniGameType.VuvevudOvu);
 
         d.Named("start screen");
+        Check(!TownShown(), "the town and its camera stand down while the minigame is loaded");
         d.Wait(0.5f);
         d.Shot("start");
         string bean = CharacterManager.CurrentCharacterID;
@@ -114,6 +122,18 @@ public sealed class VuvevudOvuRound : Scenario
         Press(d, Rig(d).Pause.Quit, "Quit");
         d.WaitFor(() => Rig(d).Start.Object.ActiveInHierarchy, 3f, "the start screen again");
         Check(Game(d).state == MiniGameStates.NotStarted, "quitting pays nothing and waits at the start");
+
+        d.Named("home");
+        d.Wait(0.5f);
+        Press(d, Rig(d).Start.Home, "the start screen's home");
+        var panels = ManagersMaster.UIMaster.PanelManager;
+        d.WaitFor(() => panels.IsScreenEnabled(PanelID.MiniGame_Select) && !panels.IsScreenEnabled(PanelID.MiniGame_Start), 2f, "the select screen");
+        Check(MinigameManager.Current!.currentMiniGame is null && TownShown(), "the minigame is gone and the town is back");
+        d.Wait(0.5f);
+        Press(d, Rig(d).Select.Home, "the select screen's home");
+        d.WaitFor(() => panels.IsScreenEnabled(PanelID.Map) && !panels.IsScreenEnabled(PanelID.MiniGame_Select), 2f, "the map");
+        d.Wait(0.5f);
+        d.Shot("map-again");
 
         d.Named("restart");
         d.Restart();

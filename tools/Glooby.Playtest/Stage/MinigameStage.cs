@@ -1,49 +1,70 @@
-using Glooby.Content.Minigames.Framework;
-using Glooby.Content.Scenes;
+using Glooby.Content.Screens.Map;
 using Glooby.Content.Screens.Minigames;
 using Glooby.Engine.Scenes;
 using Glooby.Engine.UI;
-using Glooby.Game.Core;
-using Glooby.Game.Core.Characters;
-using Glooby.Game.Core.Economy;
-using Glooby.Game.Core.Localisation;
-using Glooby.Game.Core.Progression;
+using Glooby.Game.Core.Managers;
 using Glooby.Game.Core.Save;
+using Glooby.Game.Core.UI;
 using Glooby.Game.Minigames.Framework;
 using Glooby.Playtest.Driving;
 
 namespace Glooby.Playtest.Stage;
 
 /// <summary>
-/// Where the minigame scenarios play: every built minigame behind the select screen, with the game's
-/// texts, sounds and save. Scenarios reach a round through <see cref="OpenFromSelect"/> and press
-/// buttons through <see cref="Press"/>, so they read the same whichever way the round was reached.
+/// Where the minigame scenarios play: the real game, on its own fresh data folder, with the tutorial
+/// marked finished. Scenarios reach a round through <see cref="OpenFromSelect"/> (splash, town map,
+/// select screen, all by pointer) and press buttons through <see cref="Press"/>.
 /// </summary>
 public static class MinigameStage
 {
     public static World MakeWorld(WorldOptions options)
     {
+        // A restart in the same process starts as a fresh one would: the town rewards are read anew.
+        Game.Core.Economy.PaintSystem.UnlockedWithMapDatabase.Clear();
         var world = new World(options);
-        Content.GameContent.Register();
-        Content.Sounds.SoundLibrary.RegisterAll(world.Audio);
-        CoreServices.Attach(world);
+        Content.GameContent.Boot(world);
+        // A player who has finished the tutorial: the minigames open from the map's Play button.
         SaveHandler.SetInt(SaveHandler.TutorialFinishedKey, 1);
-        Inventory.Load();
-        CharacterManager.Init();
-        TrophyManager.Init();
-        AchievementManager.Init();
-        var root = new SceneObject("Managers");
-        var texts = new SceneObject("LocManager");
-        SceneTexts.Shipped(texts.AddComponent(new LocManager()));
-        root.Add(texts);
-        var manager = root.AddComponent(new MinigameManager { minigameResources = MinigameCatalogue.Locators() });
-        // A bare game root: enough for saving, without the town's screens around the round.
-        var master = root.AddComponent(new Game.Core.Managers.ManagersMaster { minigameManager = manager });
-        world.Add(root);
-        // Given after creation, so the bare root skips the town's start-up but can still save at quit.
-        master.worldSpaceMaster = root.AddComponent(new Game.Core.Managers.WorldSpaceMaster());
-        MinigameScreenRig.Build(world, manager);
+        SaveHandler.Flush(true);
+        // The wallet and the beans as saved, so a scenario may read them before the town has started.
+        Game.Core.Economy.Inventory.Load();
+        Game.Core.Characters.CharacterManager.Init();
+        PassSplash(world);
         return world;
+    }
+
+    public const float BootSeconds = 12f;
+    public const float PressWaitSeconds = 2f;
+    public const float SettleSeconds = 1f;
+
+    /// <summary>
+    /// Plays the first seconds like a player: waits for the game's splash and presses its PLAY, so a
+    /// scenario begins on the town map. A restart comes back there too.
+    /// </summary>
+    private static void PassSplash(World world)
+    {
+        Button? play = null;
+        Step(world, () => world.CurrentScene == GameScene.Name && ManagersMaster.Exists && ManagersMaster.instance!.initialisationRoutineComplete
+            && (play = world.FindAll<Button>().FirstOrDefault(b => b.Object.Name == "PlayButton" && b.IsInteractable())) is not null, "the splash's PLAY");
+        // The splash's content settles before a player would press.
+        for (int i = 0; i < SettleSeconds / Driver.FrameLength; i++) world.Frame(Driver.FrameLength, new Engine.Input.RawInput());
+        var at = play!.GetComponent<UIRect>()!.ScreenCentre;
+        world.Frame(Driver.FrameLength, new Engine.Input.RawInput().Press(at));
+        world.Frame(Driver.FrameLength, new Engine.Input.RawInput { Pointer = at });
+        world.Frame(Driver.FrameLength, new Engine.Input.RawInput { Pointer = at });
+        world.Frame(Driver.FrameLength, new Engine.Input.RawInput().Release(at));
+        var panels = ManagersMaster.UIMaster.PanelManager;
+        Step(world, () => panels.IsScreenEnabled(PanelID.Map) && !panels.IsScreenEnabled(PanelID.Splash), "the map");
+    }
+
+    private static void Step(World world, Func<bool> until, string what)
+    {
+        for (int i = 0; i < BootSeconds / Driver.FrameLength; i++)
+        {
+            if (until()) return;
+            world.Frame(Driver.FrameLength, new Engine.Input.RawInput());
+        }
+        if (!until()) throw new PlaytestFailure($"waited {BootSeconds:0} s for {what}");
     }
 
     public static MinigameScreenRig Rig(Driver d) => d.World.FindFirst<MinigameScreenRig>()!;
@@ -51,19 +72,30 @@ public static class MinigameStage
     /// <summary>The round that is loaded, as its own kind.</summary>
     public static T Round<T>() where T : MiniGame => (T)MinigameManager.Current!.currentMiniGame!;
 
-    /// <summary>Taps a button's centre, after checking that a player could press it.</summary>
+    /// <summary>
+    /// Taps a button's centre once a player could press it: it shows and takes presses within a couple
+    /// of seconds (an end-of-round tally, say, lets its buttons come up first).
+    /// </summary>
     public static void Press(Driver d, Button button, string what)
     {
-        Scenario.Check(button.Object.ActiveInHierarchy && button.Interactable, what + " can be pressed");
+        d.WaitFor(() => button.Object.ActiveInHierarchy && button.IsInteractable(), PressWaitSeconds, what + " to be pressable");
         d.Tap(button.GetComponent<UIRect>()!.ScreenCentre);
     }
 
-    /// <summary>From the select screen to the chosen minigame's start screen, by pointer.</summary>
-    public static void OpenFromSelect(Driver d, MiniGameType type, string? shot = "select")
+    /// <summary>From the town map (where <see cref="MakeWorld"/> leaves the player) through the select screen to the chosen minigame's start screen, by pointer.</summary>
+    public static void OpenFromSelect(Driver d, Game.Core.MiniGameType type, string? shot = "select")
     {
-        d.WaitFor(() => Rig(d).Select.Object.ActiveInHierarchy, 3f, "the select screen");
+        var panels = ManagersMaster.UIMaster.PanelManager;
+        if (!Rig(d).Select.Object.ActiveInHierarchy)
+        {
+            d.TapButton(MapScreen.PlayButtonName);
+            d.WaitFor(() => panels.IsScreenEnabled(PanelID.MiniGame_Select), 3f, "the select screen");
+        }
+        d.Wait(0.4f);
         if (shot is not null) d.Shot(shot);
         Press(d, Rig(d).Select.Buttons[type], MinigameManager.GetNameFromMiniGame(type) + "'s button");
-        d.WaitFor(() => Rig(d).Start.Object.ActiveInHierarchy && MinigameManager.Current?.currentMiniGame?.miniGameType == type, 3f, "the start screen");
+        d.WaitFor(() => Rig(d).Start.Object.ActiveInHierarchy && MinigameManager.Current?.currentMiniGame?.miniGameType == type, 4f, "the start screen");
+        // The fade lifts before the start screen takes a press.
+        d.WaitFor(() => Rig(d).Fade.Alpha == 0f, 2f, "the fade to lift");
     }
 }

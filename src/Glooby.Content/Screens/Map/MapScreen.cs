@@ -13,6 +13,7 @@ namespace Glooby.Content.Screens.Map;
 /// </summary>
 public static class MapScreen
 {
+    public const string PlayButtonName = "MapPlay";
     public const float TopBarHeight = KitMetrics.CounterHeight + 2 * KitMetrics.Margin;
 
     public static SceneObject Build(SceneObject parent, PanelManager panels)
@@ -36,6 +37,13 @@ public static class MapScreen
         settings.Name = "SettingsButton";
         ScreenFactory.Put(map, settings, new Vector2(1, 1), new Vector2(-KitMetrics.Margin, -KitMetrics.Margin));
         ScreenFactory.ButtonOf(settings).OnClick += () => panels.EnableScreen(PanelID.Settings);
+
+        // The way to the minigames, low and large: the one main action of the map.
+        var play = UIKit.MainButton("PLAY", width: 560);
+        play.Name = PlayButtonName;
+        ScreenFactory.Localised(play, "generic_play");
+        ScreenFactory.Put(map, play, new Vector2(0.5f, 0), new Vector2(0, KitMetrics.Margin + 40), new Vector2(0.5f, 0));
+        ScreenFactory.ButtonOf(play).OnClick += () => panels.EnableScreen(PanelID.MiniGame_Select);
         return map;
     }
 

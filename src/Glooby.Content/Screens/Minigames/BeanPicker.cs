@@ -54,7 +54,15 @@ public sealed class BeanPicker : Component
     private void ShowBean(string id)
     {
         if (shown is not null) World.Destroy(shown);
-        var bean = BeanRig.Build(BeanLooks.For(id));
+        var bean = CharacterManager.GetCharacterParams(id) is { } beanRow
+            && Engine.Resources.ResourceLibrary.Load<Template>(CharacterManager.TemplatePath(beanRow)) is { } template
+            ? template.Build()
+            : BeanRig.Build(BeanLooks.For(id));
+        if (bean.GetComponent<Game.Minigames.Rig.CharacterLocators>() is { } locators)
+        {
+            locators.Init();
+            locators.EnableCosmetic(CharacterManager.GetCharacterStats(id)?.currentCostumeID ?? "");
+        }
         bean.Transform.Find("Shadow")?.Object.SetActive(false);
         bean.Transform.LocalPosition = new Vector3(0, -180, -200);
         bean.Transform.LocalScale = new Vector3(BeanScale);

@@ -1,45 +1,242 @@
 using System.Globalization;
 using System.Numerics;
+using Glooby.Content.Beans;
 using Glooby.Content.Screens.Kit;
+using Glooby.Engine.Maths;
 using Glooby.Engine.Scenes;
 using Glooby.Engine.UI;
+using Glooby.Game.Core.Characters;
+using Glooby.Game.Core.Localisation;
+using Glooby.Game.Core.Progression;
+using Glooby.Game.Core.UI;
+using Glooby.Game.Foundation.Util;
 using static Glooby.Content.Screens.Minigames.ScreenParts;
 
 namespace Glooby.Content.Screens.Minigames;
 
-/// <summary>The end of a round: the score counting up, the best, the coins, then Replay or Leave.</summary>
+/// <summary>
+/// The end of a round: the score counting up, the best, the coins and the multipliers, the bean with
+/// its experience filling, the next two goals, then the way on: replay (also with an advert's score
+/// boost), another bean, the goals, the hospital, the level-up on a full bar, or leave. Until the
+/// tally ends the buttons stay away; any press ends it at once.
+/// </summary>
 public sealed class EndOfRoundScreen : Component
 {
+    public const float XpPerSecond = 0.5f;
+    public const float TallySeconds = 1.0f;
+    public const float BeanScale = 190f;
+    public const int AchievementSlots = 2;
+
     public KitCounter Score = null!;
     public Text Best = null!;
     public Text Tokens = null!;
-    public Button Replay = null!;
-    public Button Leave = null!;
+    public Text BeanName = null!;
+    public Text Level = null!;
+    public Text NextLevel = null!;
+    public ProgressBar Xp = null!;
+    public SceneObject ScoreBadge = null!, TokenBadge = null!;
+    public Button Replay = null!, Leave = null!, BoostReplay = null!, ChangeBean = null!, Goals = null!, Hospital = null!, LevelUp = null!;
+    public Button Skip = null!;
+    public AdvertReadiness BoostReady = null!;
+    public SceneObject Nav = null!;
+    public SceneObject BeanStage = null!;
+    public readonly List<(SceneObject Row, Text Name, ProgressBar Bar)> GoalRows = [];
+    public SceneObject AllGoalsDone = null!;
+    public bool TallyCompleted { get; private set; }
+    private SceneObject? bean;
+    private float tallyLeft;
 
     public static EndOfRoundScreen Build(SceneObject canvas)
     {
-        var layer = Layer(canvas, "EOR");
+        var layer = Layer(canvas, PanelID.EOR);
         Veil(layer, 0.35f);
         var screen = layer.AddComponent(new EndOfRoundScreen());
         const float m = KitMetrics.Margin;
-        var card = Put(layer, UIKit.Card(new Vector2(1080 - 2 * m, 1100)), new(0.5f, 0.5f), new(0, -40));
-        Put(card, UIKit.Title("Round over", new Vector2(900, 120), 88), new(0.5f, 1), new(0, -36));
-        Put(card, UIKit.Body("Score", new Vector2(600, 60), 44), new(0.5f, 1), new(0, -180));
-        screen.Score = Put(card, UIKit.Counter("Icon_Star", 0, 420), new(0.5f, 1), new(0, -250)).GetComponent<KitCounter>()!;
-        screen.Best = TextOf(Put(card, UIKit.Body("", new Vector2(800, 60), 44), new(0.5f, 1), new(0, -380)));
-        screen.Tokens = TextOf(Put(card, UIKit.Counter("Icon_Coin", 0, 340), new(0.5f, 1), new(0, -470)));
-        screen.Replay = ButtonOf(Put(card, UIKit.MainButton("REPLAY", width: 600), new(0.5f, 0), new(0, 220)));
-        screen.Leave = ButtonOf(Put(card, UIKit.MainButton("LEAVE", "Icon_Home", KitColour.Blue, width: 600), new(0.5f, 0), new(0, 60)));
+        var card = Put(layer, UIKit.Card(new Vector2(1080 - 2 * m, 1680)), new(0.5f, 0.5f), new(0, -20));
+        Scenes.ScreenFactory.Localised(Put(card, UIKit.Title("Round over", new Vector2(880, 120), 88), new(0.5f, 1), new(0, -30)), "minigame_round_over");
+        screen.Score = Put(card, UIKit.Counter("Icon_Star", 0, 440), new(0.5f, 1), new(0, -170)).GetComponent<KitCounter>()!;
+        screen.Best = TextOf(Put(card, UIKit.Body("", new Vector2(800, 60), 44), new(0.5f, 1), new(0, -290)));
+        screen.Tokens = TextOf(Put(card, UIKit.Counter("Icon_Coin", 0, 320), new(0.5f, 1), new(-150, -370)));
+        screen.ScoreBadge = Put(card, Pill("", KitPalette.Violet, 250), new(0.5f, 1), new(200, -365));
+        screen.TokenBadge = Put(card, Pill("", KitPalette.Gold, 250), new(0.5f, 1), new(200, -435));
+
+        // The bean, its level and experience.
+        var beanRow = Put(card, UIKit.Node("BeanRow", size: new Vector2(900, 400)), new(0.5f, 1), new(0, -520));
+        UIKit.Picture(UIKit.Fill("Plate", beanRow), "Panel", KitPalette.Ink.WithAlpha(0.06f), sliced: true);
+        screen.BeanStage = Put(beanRow, UIKit.Node("BeanStage", size: new Vector2(320, 380)), new(0, 0.5f), new(170, 0));
+        screen.BeanName = TextOf(Put(beanRow, UIKit.Title("", new Vector2(520, 90), 62), new(1, 1), new(-290, -30)));
+        screen.Level = TextOf(Put(beanRow, UIKit.Body("", new Vector2(520, 56), 44), new(1, 1), new(-290, -125)));
+        screen.Xp = Put(beanRow, ProgressBar.Build(new Vector2(420, 54), KitPalette.Green, "XpBar").Object, new(1, 1), new(-320, -205)).GetComponent<ProgressBar>()!;
+        screen.NextLevel = TextOf(Put(beanRow, UIKit.Body("", new Vector2(100, 56), 40), new(1, 1), new(-60, -205)));
+        var levelUp = UIKit.MainButton("LEVEL UP", "Icon_ArrowUp", KitColour.Gold, width: 420, height: 120);
+        levelUp.Name = "EorLevelUp";
+        Scenes.ScreenFactory.Localised(levelUp, "minigame_level_up");
+        screen.LevelUp = ButtonOf(Put(beanRow, levelUp, new(1, 0), new(-320, 30)));
+
+        // The minigame's next goals.
+        var goals = Put(card, UIKit.Node("GoalsPanel", size: new Vector2(900, 300)), new(0.5f, 1), new(0, -950));
+        Scenes.ScreenFactory.Localised(Put(goals, UIKit.Body("Goals", new Vector2(600, 56), 44), new(0.5f, 1), new(0, 0)), "minigame_achievements");
+        for (int i = 0; i < AchievementSlots; i++)
+        {
+            var row = Put(goals, UIKit.Node("Goal" + i, size: new Vector2(900, 110)), new(0.5f, 1), new(0, -70 - i * 120));
+            UIKit.Picture(UIKit.Fill("Plate", row), "Panel", KitPalette.Gold.WithAlpha(0.22f), sliced: true);
+            UIKit.Picture(Put(row, UIKit.Node("Icon", size: new Vector2(80)), new(0, 0.5f), new(60, 0)), "Icon_Trophy");
+            var name = TextOf(Put(row, UIKit.Body("", new Vector2(560, 90), 38, Engine.UI.Alignment.MiddleLeft), new(0, 0.5f), new(390, 0)));
+            var bar = Put(row, ProgressBar.Build(new Vector2(160, 40), KitPalette.Gold, "GoalBar").Object, new(1, 0.5f), new(-100, 0)).GetComponent<ProgressBar>()!;
+            screen.GoalRows.Add((row, name, bar));
+        }
+        screen.AllGoalsDone = Put(goals, UIKit.Body("", new Vector2(800, 90), 42), new(0.5f, 1), new(0, -120));
+
+        // The way on, shown when the tally ends.
+        screen.Nav = Put(card, UIKit.Node("Nav", size: new Vector2(900, 330)), new(0.5f, 0), new(0, 40));
+        var replay = UIKit.MainButton("REPLAY", width: 520);
+        replay.Name = "EorReplay";
+        Scenes.ScreenFactory.Localised(replay, "minigame_replay");
+        screen.Replay = ButtonOf(Put(screen.Nav, replay, new(0, 1), new(0, -20)));
+        var boost = UIKit.AdButton("SCORE x2", 360);
+        boost.Name = "EorBoost";
+        Scenes.ScreenFactory.Localised(boost, "minigame_score_multiplier");
+        screen.BoostReplay = ButtonOf(Put(screen.Nav, boost, new(1, 1), new(0, -20)));
+        screen.BoostReady = AdvertReadiness.On(screen.BoostReplay);
+        float x = 0;
+        foreach (var (name, icon, colour, id) in new[]
+        {
+            ("EorLeave", "Icon_Home", KitColour.Blue, "minigame_leave"), ("EorBeans", "Icon_Bean", KitColour.Green, "minigame_change_bean"),
+            ("EorGoals", "Icon_Trophy", KitColour.Gold, "minigame_achievements"), ("EorHospital", "Icon_Hospital", KitColour.Red, "minigame_hospital"),
+        })
+        {
+            var button = UIKit.RoundButton(icon, colour);
+            button.Name = name;
+            var b = ButtonOf(Scenes.ScreenFactory.Put(screen.Nav, button, new(0, 0), new(112 + x, 62), new(0.5f, 0)));
+            var label = Scenes.ScreenFactory.Put(screen.Nav, UIKit.Body(name, new Vector2(220, 48), 34), new(0, 0), new(112 + x, 6), new(0.5f, 0));
+            Scenes.ScreenFactory.Localised(label, id);
+            x += 225;
+            switch (name)
+            {
+                case "EorLeave": screen.Leave = b; break;
+                case "EorBeans": screen.ChangeBean = b; break;
+                case "EorGoals": screen.Goals = b; break;
+                default: screen.Hospital = b; break;
+            }
+        }
+
+        // While the tally runs, a press anywhere ends it.
+        var skip = UIKit.Fill("TallySkip", layer);
+        UIKit.Picture(skip, "Panel", Colour.White.WithAlpha(0f), sliced: true, hits: true);
+        screen.Skip = skip.AddComponent(new Button());
+        screen.Skip.OnClick += screen.SkipToNav;
         return screen;
     }
 
+    /// <summary>A rounded label in a colour, for the multipliers.</summary>
+    public static SceneObject Pill(string text, Colour colour, float width)
+    {
+        var o = UIKit.Node("Pill", size: new Vector2(width, 62));
+        UIKit.Picture(UIKit.Fill("Face", o), "Panel", colour, sliced: true);
+        var label = UIKit.Fill("Label", o, 12, 4, 12, 4);
+        label.AddComponent(new Text { Value = text, Font = UIFont.ExtraBold, Size = 38, Colour = Colour.White, OutlineColour = KitPalette.Ink, OutlineWidth = 3, BestFit = true, MinSize = 22, Wrap = false });
+        return o;
+    }
+
+    /// <summary>Opens with the round's numbers; the tally runs until its end or a press.</summary>
     public void Open(int score, int best, int tokens)
     {
-        Object.SetActive(true);
+        Turn(this, true);
         Score.Show(0, countUp: false);
         Score.Show(score);
-        Best.Value = "Best " + best.ToString(CultureInfo.InvariantCulture);
+        Best.Value = string.Format(CultureInfo.InvariantCulture, LocManager.Translate("minigame_best", true), best);
         Tokens.Value = tokens.ToString(CultureInfo.InvariantCulture);
+        TallyCompleted = false;
+        tallyLeft = TallySeconds;
+        Nav.SetActive(false);
+        BoostReady.Arm();
+        Skip.Object.SetActive(true);
+        Skip.Interactable = true;
         World.Audio.Play("UI_EOR_Popup");
+    }
+
+    /// <summary>The multiplier badges: shown only above 1.</summary>
+    public void ShowBadges(float score, float tokens)
+    {
+        ScoreBadge.SetActive(score > 1f);
+        TextOf(ScoreBadge).Value = LocManager.Translate("generic_score", false) + ": x" + Number(score);
+        TokenBadge.SetActive(tokens > 1f);
+        TextOf(TokenBadge).Value = LocManager.Translate("generic_tokens", false) + ": x" + Number(tokens);
+    }
+
+    /// <summary>A float with at most seven significant digits, so sums never show as 2.2399998.</summary>
+    public static string Number(float v) => v.ToString("0.######", CultureInfo.InvariantCulture);
+
+    /// <summary>The bean of the round, its level, and its experience filling from before to after.</summary>
+    public void ShowBean(CharacterStats stats, float xpBefore)
+    {
+        if (bean.IsAlive()) World.Destroy(bean!);
+        bean = BeanRig.Build(BeanLooks.For(stats.id));
+        bean.Transform.Find("Shadow")?.Object.SetActive(false);
+        bean.Transform.LocalPosition = new Vector3(0, -170, -200);
+        bean.Transform.LocalScale = new Vector3(BeanScale);
+        bean.Transform.LocalRotation = Rotation.Euler(6, 200, 0);
+        CoreUtil.SetLayerRecursive(bean, (int)Game.Foundation.Layer.UI);
+        BeanStage.Add(bean);
+        BeanName.Value = stats.characterParams is { } row && row.LocalisedName.Length > 0 && row.LocalisedName != row.localisedTitleID ? row.LocalisedName : stats.id;
+        Level.Value = string.Format(CultureInfo.InvariantCulture, LocManager.Translate("minigame_level", true), stats.currentLevel + 1);
+        NextLevel.Value = stats.currentLevel >= CharacterStats.MaxLevel ? LocManager.Translate("generic_max", true) : (stats.currentLevel + 2).ToString(CultureInfo.InvariantCulture);
+        LevelUp.Object.SetActive(false);
+        Xp.Set(xpBefore);
+        float after = stats.currentXP;
+        Xp.Finished -= ShowLevelUp;
+        Xp.Finished += ShowLevelUp;
+        Xp.RunAt(xpBefore, after, XpPerSecond);
+    }
+
+    // The level-up shows on a full bar, even at the top level.
+    private void ShowLevelUp(float at) => LevelUp.Object.SetActive(at >= 1f);
+
+    /// <summary>The first open goals of the minigame; with none open, a word of praise.</summary>
+    public void ShowGoals(IReadOnlyList<Achievement> open)
+    {
+        for (int i = 0; i < GoalRows.Count; i++)
+        {
+            var (row, name, bar) = GoalRows[i];
+            row.SetActive(i < open.Count);
+            if (i >= open.Count) continue;
+            name.Value = open[i].DisplayString;
+            bar.Set(open[i].FillProgress);
+        }
+        AllGoalsDone.SetActive(open.Count == 0);
+        TextOf(AllGoalsDone).Value = open.Count == 0 ? LocManager.Translate("minigame_all_goals", true) : "";
+    }
+
+    /// <summary>Ends the tally at once: the buttons come up.</summary>
+    public void SkipToNav() => LifeTallyComplete();
+
+    public void LifeTallyComplete()
+    {
+        if (TallyCompleted) return;
+        TallyCompleted = true;
+        Skip.Interactable = false;
+        Skip.Object.SetActive(false);
+        Nav.SetActive(true);
+        Nav.Transform.LocalScale = new Vector3(0.9f);
+        Engine.Animation.Tween.Scale(this, Nav.Transform, Vector3.One, 0.22f);
+        TallyFinished?.Invoke();
+    }
+
+    /// <summary>The tally is over: the back key and the navigation are free again.</summary>
+    public event Action? TallyFinished;
+
+    protected override void OnUpdate()
+    {
+        if (TallyCompleted) return;
+        tallyLeft -= Time.UnscaledDelta;
+        if (tallyLeft <= 0f) LifeTallyComplete();
+    }
+
+    // However the screen is left, the back key works again.
+    protected override void OnDisable()
+    {
+        Game.Foundation.Platform.AndroidBackButtonHandler.enabled = true;
+        if (bean.IsAlive()) World.Destroy(bean!);
+        bean = null;
     }
 }

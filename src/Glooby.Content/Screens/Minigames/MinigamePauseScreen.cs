@@ -2,6 +2,7 @@ using System.Numerics;
 using Glooby.Content.Screens.Kit;
 using Glooby.Engine.Scenes;
 using Glooby.Engine.UI;
+using Glooby.Game.Core.UI;
 using static Glooby.Content.Screens.Minigames.ScreenParts;
 
 namespace Glooby.Content.Screens.Minigames;
@@ -24,13 +25,19 @@ public sealed class MinigamePauseScreen : Component
 
     public static MinigamePauseScreen Build(SceneObject canvas)
     {
-        var layer = Layer(canvas, "Pause");
+        var layer = Layer(canvas, PanelID.Pause);
         Veil(layer);
         var screen = layer.AddComponent(new MinigamePauseScreen());
         screen.Card = Put(layer, UIKit.Card(new Vector2(760, 620)), new(0.5f, 0.5f), Vector2.Zero);
-        Put(screen.Card, UIKit.Title("Paused", new Vector2(600, 120), 90), new(0.5f, 1), new(0, -40));
-        screen.Resume = ButtonOf(Put(screen.Card, UIKit.MainButton("RESUME", width: 520), new(0.5f, 0.5f), new(0, -20)));
-        screen.Quit = ButtonOf(Put(screen.Card, UIKit.MainButton("QUIT", "Icon_Home", KitColour.Red, width: 520), new(0.5f, 0), new(0, 50)));
+        Scenes.ScreenFactory.Localised(Put(screen.Card, UIKit.Title("Paused", new Vector2(600, 120), 90), new(0.5f, 1), new(0, -40)), "minigame_paused");
+        var resume = UIKit.MainButton("RESUME", width: 520);
+        resume.Name = "PauseResume";
+        Scenes.ScreenFactory.Localised(resume, "minigame_resume");
+        screen.Resume = ButtonOf(Put(screen.Card, resume, new(0.5f, 0.5f), new(0, -20)));
+        var quit = UIKit.MainButton("QUIT", "Icon_Home", KitColour.Red, width: 520);
+        quit.Name = "PauseQuit";
+        Scenes.ScreenFactory.Localised(quit, "minigame_quit");
+        screen.Quit = ButtonOf(Put(screen.Card, quit, new(0.5f, 0), new(0, 50)));
         screen.Countdown = TextOf(Put(layer, UIKit.Title("", new Vector2(400, 300), 240), new(0.5f, 0.5f), Vector2.Zero));
         return screen;
     }
@@ -39,7 +46,7 @@ public sealed class MinigamePauseScreen : Component
     public void ShowPaused()
     {
         StopCount();
-        Object.SetActive(true);
+        Turn(this, true);
         Card.SetActive(true);
         Countdown.Value = "";
     }
@@ -65,7 +72,7 @@ public sealed class MinigamePauseScreen : Component
             yield return Engine.Routines.Wait.RealSeconds(CountdownSeconds / 3f);
         }
         Countdown.Value = "";
-        Object.SetActive(false);
+        Turn(this, false);
         counting = null;
         resume();
     }

@@ -1,69 +1,124 @@
 using System.Globalization;
+using Glooby.Content.Scenes;
 using Glooby.Engine.Scenes;
 using Glooby.Engine.UI;
+using Glooby.Game.Core;
 using Glooby.Game.Core.Economy;
-using Glooby.Game.Foundation.Input;
+using Glooby.Game.Core.Managers;
+using Glooby.Game.Core.UI;
+using Glooby.Game.Hub.Tutorial;
 using Glooby.Game.Minigames.Framework;
+using Layout = Glooby.Game.Core.UI.PopupWindowContainer.PopupIDs;
 
 namespace Glooby.Content.Screens.Minigames;
 
 /// <summary>
-/// The minigame's screens on one canvas, wired to the round: start, HUD, pause, play bonus and end of
-/// round. The buttons do the navigation: Play hides the start screen, Pause pauses and swaps the HUD
-/// for the pause screen, Resume counts down on the pause screen, Quit and Replay reload the minigame.
+/// The minigame's screens as panels of the game's navigation, wired to the round: select, start, HUD,
+/// pause and end of round, with the play bonus and the how-to cards in the popup window. The buttons do
+/// the navigation: Play switches the start screen off, Pause swaps the HUD for the pause screen, Resume
+/// counts down before the HUD comes back, Quit and Replay reload the minigame, Leave returns to the
+/// select screen, and its home button to the town.
 /// </summary>
 public sealed class MinigameScreenRig : Component
 {
-    public MinigameManager manager = null!;
+    public const float FadeSeconds = 0.5f;
+
+    public MinigameManager? manager;
+    public PanelManager panels = null!;
+    public PopupWindowUI popups = null!;
     public MinigameStartScreen Start = null!;
     public MinigameHud Hud = null!;
     public MinigamePauseScreen Pause = null!;
     public PlayBonusPopup Bonus = null!;
     public EndOfRoundScreen EndOfRound = null!;
     public MinigameSelectScreen Select = null!;
-    public HowToPopup HowTo = null!;
+    public JackpotPopup Jackpot = null!;
+    public ScreenFade Fade = null!;
+    public readonly Dictionary<Layout, HowToPopup> HowTos = [];
 
+    /// <summary>The how-to card of the loaded minigame (the temple's while none is loaded).</summary>
+    public HowToPopup HowTo =>
+        Round is { } round && HowTos.TryGetValue(TutorialLayout(round), out var card) ? card : HowTos[Layout.GameTutorial_FTUE_Pyramid];
+
+    private MinigameManager Manager => manager ??= MinigameManager.Current ?? throw new InvalidOperationException("No minigame manager");
+
+    private MiniGame? Round => (manager ?? MinigameManager.Current)?.currentMiniGame;
+
+    /// <summary>
+    /// The screens on a canvas of their own, with its own navigation and popup window: for the rules'
+    /// tests, which play a round without the town.
+    /// </summary>
     public static MinigameScreenRig Build(World world, MinigameManager manager)
     {
         var canvas = Canvas.Create("Minigame Screens");
-        var rig = canvas.Object.AddComponent(new MinigameScreenRig { manager = manager });
-        rig.Select = MinigameSelectScreen.Build(canvas.Object, new HashSet<Game.Core.MiniGameType>(manager.minigameResources.Select(r => r.gameType)));
-        rig.Start = MinigameStartScreen.Build(canvas.Object);
-        rig.Hud = MinigameHud.Build(canvas.Object);
-        rig.Pause = MinigamePauseScreen.Build(canvas.Object);
-        rig.Bonus = PlayBonusPopup.Build(canvas.Object);
-        rig.EndOfRound = EndOfRoundScreen.Build(canvas.Object);
-        rig.HowTo = HowToPopup.Build(canvas.Object);
+        var panels = canvas.Object.AddComponent(new PanelManager());
+        var popups = PopupWindowLayouts.Build(canvas.Object, Layout.GenericSingleButton);
+        var rig = Build(canvas.Object, panels, popups, manager.minigameResources.Select(r => r.gameType));
+        rig.manager = manager;
         world.Add(canvas.Object);
-        rig.Wire();
-        rig.ShowSelect();
+        panels.Initialize();
+        popups.Init(panels);
+        rig.Select.Show(manager.IsTokenRushEventActive);
         return rig;
     }
 
-    private MiniGame? Round => manager.currentMiniGame;
+    /// <summary>
+    /// The screens in the game's interface: panels under its root, the popups among the popup window's
+    /// cards. Build before the root starts, so the start-up finds them all.
+    /// </summary>
+    public static MinigameScreenRig Build(SceneObject uiRoot, PanelManager panels, PopupWindowUI popups, IEnumerable<MiniGameType> playable)
+    {
+        var rig = uiRoot.AddComponent(new MinigameScreenRig { panels = panels, popups = popups });
+        var cards = popups.Object.Transform.Find("Cards")?.Object ?? popups.Object;
+        rig.Select = MinigameSelectScreen.Build(uiRoot, new HashSet<MiniGameType>(playable));
+        rig.Start = MinigameStartScreen.Build(uiRoot);
+        rig.Hud = MinigameHud.Build(uiRoot);
+        rig.Pause = MinigamePauseScreen.Build(uiRoot);
+        rig.EndOfRound = EndOfRoundScreen.Build(uiRoot);
+        rig.Bonus = PlayBonusPopup.Build(cards);
+        rig.Jackpot = JackpotPopup.Build(cards);
+        foreach (var layout in HowToPopup.Layouts) rig.HowTos[layout] = HowToPopup.Build(cards, layout);
+        // The popup window draws over every screen; the fade over everything.
+        popups.Object.Transform.SetAsLastSibling();
+        rig.Fade = ScreenFade.Build(uiRoot);
+        rig.Wire();
+        return rig;
+    }
 
     private void Wire()
     {
-        MinigameManager.PrepareStartScreen = ShowStart;
-        Select.Chosen += type => manager.LoadMiniGame(type);
-        MinigameScreens.ShowTutorial = (round, close) => HowTo.Open(Content.Minigames.Framework.MinigameCatalogue.HowTo(round.miniGameType), close);
+        MinigameManager.PrepareStartScreen = Prepare;
+        Select.TokenRushToday = type => MinigameManager.Current?.IsTokenRushEventActive(type) ?? false;
+        Select.Chosen += LoadFromSelect;
+        Select.Home.OnClick += () => panels.NavigateBack();
+        MinigameScreens.ShowTutorial = OpenHowTo;
         MinigameManager.FocusLost = PauseRound;
         MinigameScreens.ShowHud = on => Hud.Show(on);
         MinigameScreens.ShowScore = score => Hud.Score.Value = score.ToString(CultureInfo.InvariantCulture);
         MinigameScreens.ShowFeatCount = n => Hud.Feats.Value = n.ToString(CultureInfo.InvariantCulture);
         MinigameScreens.ShowRoundCurrency = (tokens, gems) => { Hud.Coins.Show(tokens); Hud.Gems.Show(gems); };
         MinigameScreens.ShowPauseButton = on => Hud.Pause.Object.SetActive(on);
-        MinigameScreens.HidePause = () => Pause.Object.SetActive(false);
-        MinigameScreens.ShowPlayBonus = round => Bonus.Open(round.tokensCollectedThisGame, round.platinumCollectedThisGame,
-            round.JackPotClaimedCallback, () => TripleTokens(round), AdvertReady());
-        MinigameScreens.ShowEndOfRound = round =>
-            EndOfRound.Open(round.currentScore, Inventory.Currencies.Get(round.highscoreKey), (int)(MiniGame.GetTotalTokenMultiplier() * round.tokensCollectedThisGame));
+        MinigameScreens.HidePause = () => ScreenParts.Turn(Pause, false);
+        MinigameScreens.ShowPlayBonus = OpenPlayBonus;
+        MinigameScreens.ShowEndOfRound = OpenEndOfRound;
+        MinigameScreens.Flash = (colour, seconds) => Hud.Flash.Flash(colour, seconds);
+        MiniGame.FlyPickup = (round, at, gem, arrived) => Hud.Flyouts.Fly(round, at, gem, arrived);
+        Game.Core.CoreHooks.CurrentMiniGame = () => (manager ?? MinigameManager.Current)?.currentMiniGame?.miniGameType ?? MiniGameType.VuvevudOvu;
+        if (Game.Core.Config.RQV.Active.Has(AdScoreMultiplierKey) && Game.Core.Config.RQV.Active.GetFloat(AdScoreMultiplierKey) > 1f)
+            MiniGame.AdScoreMultiplier = Game.Core.Config.RQV.Active.GetFloat(AdScoreMultiplierKey);
 
         Start.Play.OnClick += () =>
         {
-            Start.Object.SetActive(false);
+            if (Round is null) return;
+            Start.Play.Interactable = false;
+            ScreenParts.Turn(Start, false);
             World.Audio.Play("UI_Gong");
-            manager.StartMiniGame();
+            StartRound();
+        };
+        Start.Home.OnClick += ReturnToMapFromStart;
+        Start.Boost.OnClick += () =>
+        {
+            ShowAdvert(ScoreBoostPlacementStart, () => { if (Round is not null) MiniGame.WatchAdScoreMultiplier = true; Start.ShowBoost(true); }, () => Start.ShowBoost(MiniGame.WatchAdScoreMultiplier));
         };
         Hud.Pause.OnClick += PauseRound;
         Pause.Resume.OnClick += () => Pause.CountThenResume(() =>
@@ -73,21 +128,191 @@ public sealed class MinigameScreenRig : Component
         });
         Pause.Quit.OnClick += () =>
         {
-            Pause.Object.SetActive(false);
             Hud.Show(false);
-            manager.ResetCurrentMiniGame();
+            Manager.ResetCurrentMiniGame(onPostLoad: () =>
+            {
+                ScreenParts.Turn(Pause, false);
+                panels.ReturnToScreen(PanelID.MiniGame_Start);
+            });
+            World.Audio.ResumeCategory("Music_Map");
         };
-        EndOfRound.Replay.OnClick += () =>
+        EndOfRound.Replay.OnClick += Replay;
+        EndOfRound.Leave.OnClick += LeaveToSelect;
+        EndOfRound.BoostReplay.OnClick += () =>
         {
-            EndOfRound.Object.SetActive(false);
-            manager.ResetCurrentMiniGame(onPostLoad: () => { Start.Object.SetActive(false); manager.StartMiniGame(); });
+            ShowAdvert(ScoreBoostPlacementEnd, () =>
+            {
+                if (Round is null) return;
+                MiniGame.WatchAdScoreMultiplier = true;
+                Replay();
+            }, () => { });
         };
-        EndOfRound.Leave.OnClick += () =>
+        EndOfRound.ChangeBean.OnClick += () =>
         {
-            EndOfRound.Object.SetActive(false);
-            manager.UnloadCurrentMiniGame();
-            ShowSelect();
+            ScreenParts.Turn(EndOfRound, false);
+            Manager.ResetCurrentMiniGame(onPostLoad: () => panels.ReturnToScreen(PanelID.MiniGame_Start));
+            World.Audio.ResumeCategory("Music_Map");
         };
+        EndOfRound.Goals.OnClick += () => LeaveFor(PanelID.Achievements);
+        EndOfRound.Hospital.OnClick += () => LeaveFor(PanelID.Hospital);
+        EndOfRound.LevelUp.OnClick += () =>
+        {
+            string bean = Round?.currentCharacterStats?.id ?? Game.Core.Characters.CharacterManager.CurrentCharacterID;
+            ScreenParts.Turn(EndOfRound, false);
+            Manager.ResetCurrentMiniGame(onPostLoad: () =>
+            {
+                LevelUpBean = Game.Core.Characters.CharacterManager.GetCollectedCharacterIndex(bean);
+                panels.EnableScreen(PanelID.Collections);
+            });
+        };
+        EndOfRound.TallyFinished += () => Game.Foundation.Platform.AndroidBackButtonHandler.enabled = true;
+
+        Jackpot.TrySpin = () => ShowAdvert(JackpotPlacement,
+            () => { Jackpot.Spin(); Bonus.ResetJackpot(); },
+            () => { popups.PopupDismissed(); Round?.GoToGameCompleted(); });
+        Jackpot.PayExtra = extra =>
+        {
+            if (Round is not { } round || round.PaidOut) return;
+            Inventory.Currencies.Add(Inventory.CurrencyTypes.Tokens, extra);
+            Game.Core.CoreHooks.CurrencySource?.Invoke("Jackpot", nameof(Inventory.CurrencyTypes.Tokens), extra);
+            round.tokensCollectedThisGame += extra;
+            Hud.Coins.Show(round.tokensCollectedThisGame);
+        };
+        Jackpot.Dismiss = () =>
+        {
+            Round?.GoToGameCompleted();
+            popups.PopupDismissed();
+        };
+        Jackpot.BackOut = () =>
+        {
+            Round?.ShowJackpot();
+            popups.PopupDismissed();
+        };
+    }
+
+    public const string AdScoreMultiplierKey = "ad_score_multiplier";
+    public const string ScoreBoostPlacementStart = "MiniGameStartScoreMultiplier";
+    public const string ScoreBoostPlacementEnd = "EORScoreMultiplier";
+    public const string JackpotPlacement = "Jackpot";
+    public const string WeeklyEventCounterKey = "WeeklyEventCounter";
+    public const string WeeklyEventRequiredKey = "zeviza_dazaviv_games_required";
+
+    /// <summary>The collected bean whose level-up the collections screen opens on (its index), set by the end-of-round level-up.</summary>
+    public static int LevelUpBean = -1;
+
+    /// <summary>The jackpot's table: a roll of 0 to 100 takes the first row whose odds reach it.</summary>
+    public static readonly (int Multiplier, int Odds)[] JackpotOdds = [(2, 55), (3, 85), (5, 97), (10, 100)];
+
+    public int GetJackpotMultiplier()
+    {
+        int roll = World.Random.Range(0, 101);
+        foreach (var (multiplier, odds) in JackpotOdds)
+            if (odds >= roll) return multiplier;
+        return 1;
+    }
+
+    private bool boostedRound;
+
+    private void StartRound()
+    {
+        boostedRound = MiniGame.WatchAdScoreMultiplier;
+        Manager.StartMiniGame();
+    }
+
+    private void Replay()
+    {
+        ScreenParts.Turn(EndOfRound, false);
+        Manager.ResetCurrentMiniGame(onPostLoad: StartRound);
+    }
+
+    /// <summary>
+    /// The end of the round: the numbers, the multipliers, the bean's experience (granted here, once per
+    /// round), the goals, the weekly event's count, and the advert boost when a video is ready.
+    /// </summary>
+    private void OpenEndOfRound(MiniGame round)
+    {
+        ScreenParts.Turn(Hud, false);
+        Game.Foundation.Platform.AndroidBackButtonHandler.enabled = false;
+        EndOfRound.Open(round.currentScore, Inventory.Currencies.Get(round.highscoreKey), (int)(MiniGame.GetTotalTokenMultiplier() * round.tokensCollectedThisGame));
+        EndOfRound.ShowBadges(MiniGame.GetTotalScoreMultiplier(boostedRound), MiniGame.GetTotalTokenMultiplier());
+        boostedRound = false;
+        if (round.currentCharacterStats is { } stats)
+        {
+            float before = stats.currentXP;
+            stats.AddXP(Inventory.Currencies.Get(Inventory.CurrencyTypes.CurrentScoreUnModified));
+            Game.Core.Characters.CharacterManager.Save();
+            EndOfRound.ShowBean(stats, before);
+        }
+        var open = (Game.Core.Progression.AchievementManager.GetAchievementsByMinigame(round.miniGameType) ?? [])
+            .Where(a => a.AchievementState == Game.Core.Progression.AchievementState.NotAchieved).Take(EndOfRoundScreen.AchievementSlots).ToList();
+        EndOfRound.ShowGoals(open);
+        bool tutorialDone = FTUEManager.IsFTUECompleted;
+        EndOfRound.ChangeBean.Object.SetActive(tutorialDone);
+        if (tutorialDone) CountWeeklyEvent();
+        EndOfRound.Goals.Object.SetActive(IsBuilt(PanelID.Achievements));
+        EndOfRound.Hospital.Object.SetActive(IsBuilt(PanelID.Hospital));
+    }
+
+    private static void CountWeeklyEvent()
+    {
+        int required = Game.Core.Config.RQV.Active.Has(WeeklyEventRequiredKey) ? Game.Core.Config.RQV.Active.GetInt(WeeklyEventRequiredKey) : 0;
+        int before = Game.Core.Save.SaveHandler.GetInt(WeeklyEventCounterKey, 0);
+        Game.Core.Save.SaveHandler.SetInt(WeeklyEventCounterKey, Math.Clamp(before + 1, 0, Math.Max(0, required)));
+    }
+
+    /// <summary>Whether a screen of the town has been built (it holds a button), so a way to it can be offered.</summary>
+    private bool IsBuilt(PanelID id) => panels.GetPanel(id) is { } panel && panel.GetComponentInChildren<Button>(includeInactive: true) is not null;
+
+    /// <summary>Leaves the round for a town screen (goals, hospital): the minigame unloads and the town returns behind it.</summary>
+    private void LeaveFor(PanelID screen)
+    {
+        Manager.UnloadCurrentMiniGame();
+        ShowTown(true);
+        ScreenParts.Turn(EndOfRound, false);
+        panels.EnableScreen(screen);
+        World.Audio.ResumeCategory("Music_Map");
+    }
+
+    /// <summary>
+    /// A minigame button: the screen fades to black, the town goes away with its camera, the minigame
+    /// loads, and its start screen fades in over the waiting level.
+    /// </summary>
+    private void LoadFromSelect(MiniGameType type)
+    {
+        Fade.To(1f, FadeSeconds, () => Manager.LoadMiniGame(type,
+            onPreLoad: () => ShowTown(false),
+            onPostLoad: () =>
+            {
+                panels.SwitchToScreen(PanelID.MiniGame_Select, PanelID.MiniGame_Start);
+                Fade.To(0f, FadeSeconds);
+            }));
+        if (panels.GetPanel(PanelID.Map) is { } map && map.Object.ActiveSelf) panels.DisableScreen(PanelID.Map);
+    }
+
+    /// <summary>The start screen's home: the minigame goes, the town comes back, and the screen before shows.</summary>
+    private void ReturnToMapFromStart()
+    {
+        Manager.UnloadCurrentMiniGame();
+        ShowTown(true);
+        panels.NavigateBack();
+        World.Audio.ResumeCategory("Music_Map");
+    }
+
+    /// <summary>Leave after a round: the minigame unloads and the select screen shows over the town.</summary>
+    private void LeaveToSelect()
+    {
+        Manager.UnloadCurrentMiniGame();
+        ShowTown(true);
+        panels.ReturnToScreen(FTUEManager.IsFTUECompleted ? PanelID.MiniGame_Select : PanelID.Map);
+        ScreenParts.Turn(EndOfRound, false);
+        World.Audio.ResumeCategory("Music_Map");
+    }
+
+    /// <summary>The town and its camera stand down while a minigame is loaded.</summary>
+    private static void ShowTown(bool on)
+    {
+        if (ManagersMaster.instance.IsAlive() && ManagersMaster.instance!.worldSpaceMaster?.mapManager is { } map && map.Object.ActiveSelf != on)
+            map.Object.SetActive(on);
     }
 
     /// <summary>Pauses a round in play, or one already counting back in: the count stops and the veil stays.</summary>
@@ -100,21 +325,68 @@ public sealed class MinigameScreenRig : Component
         Pause.ShowPaused();
     }
 
+    private static Layout TutorialLayout(MiniGame round)
+    {
+        var layout = round.GetTutorialPopupID();
+        return Array.IndexOf(HowToPopup.Layouts, layout) >= 0 ? layout : Layout.GameTutorial_FTUE_Pyramid;
+    }
+
+    private bool OpenHowTo(MiniGame round, Action close)
+    {
+        var layout = TutorialLayout(round);
+        var card = HowTos[layout];
+        card.Confirm = popups.PopupConfirmed;
+        popups.PopupOrQueue(new PopupMessageBase.PopupInfo("", null, "", "", layout, "", close, close));
+        card.Open(Content.Minigames.Framework.MinigameCatalogue.HowTo(round.miniGameType));
+        return true;
+    }
+
+    private void OpenPlayBonus(MiniGame round)
+    {
+        popups.PopupOrQueue(new PopupMessageBase.PopupInfo("", null, "", "", Layout.PlayBonusPopup, "", round.JackPotClaimedCallback, null));
+        Bonus.Open(round.tokensCollectedThisGame, round.platinumCollectedThisGame, popups.PopupConfirmed, () => TripleTokens(round), () => OpenJackpot(round), AdvertReady());
+    }
+
+    /// <summary>The jackpot follows the play bonus, or a notice when the round has no coins to spin for.</summary>
+    private void OpenJackpot(MiniGame round)
+    {
+        int tokens = Bonus.tokensCollectedThisGame;
+        if (tokens <= 0)
+        {
+            static string t(string id, bool colours) => Game.Core.Localisation.LocManager.Translate(id, colours);
+            popups.PopupOrQueue(new PopupMessageBase.PopupInfo("", null, t("jackpot_no_tokens", true), t("generic_ok", true), Layout.GenericSingleButton, "", null, null));
+        }
+        else
+        {
+            popups.PopupOrQueue(new PopupMessageBase.PopupInfo("", null, "", "", Layout.Jackpot, "", null, null));
+            Jackpot.Init(tokens, GetJackpotMultiplier());
+        }
+        popups.PopupDismissed();
+    }
+
     /// <summary>
     /// The advert pays the round's coins twice more, then the round completes; a failed advert completes
     /// it without the extra. Either way it completes once.
     /// </summary>
-    private static void TripleTokens(MiniGame round) =>
+    private void TripleTokens(MiniGame round) =>
         ShowAdvert(TriplePlacement,
             () =>
             {
                 if (round.PaidOut) return;
-                Inventory.Currencies.Add(Inventory.CurrencyTypes.Tokens, round.tokensCollectedThisGame * 2);
+                int extra = round.tokensCollectedThisGame * 2;
+                round.tokensCollectedThisGame += extra;
+                Inventory.Currencies.Add(Inventory.CurrencyTypes.Tokens, extra);
+                Game.Core.CoreHooks.CurrencySource?.Invoke("MiniGame_DoubleTokens", nameof(Inventory.CurrencyTypes.Tokens), extra);
+                popups.PopupDismissed();
                 round.GoToGameCompleted();
             },
-            round.GoToGameCompleted);
+            () =>
+            {
+                popups.PopupDismissed();
+                round.GoToGameCompleted();
+            });
 
-    public const string TriplePlacement = "MiniGame_DoubleTokens";
+    public const string TriplePlacement = "PlayBonusTriple";
 
     /// <summary>Whether a rewarded advert is ready; the advert buttons are off when none is.</summary>
     public static Func<bool> AdvertReady = () => Game.Services.Ads.AdManagerWrapper.Current?.IsIncentivizedReady() ?? false;
@@ -126,21 +398,26 @@ public sealed class MinigameScreenRig : Component
         else failed();
     };
 
+    /// <summary>Shows the select screen on its own (the rules' tests start there).</summary>
     public void ShowSelect()
     {
-        Start.Object.SetActive(false);
+        ScreenParts.Turn(Start, false);
         Hud.Show(false);
-        Select.Show(type => manager.IsTokenRushEventActive(type));
+        Select.Show(type => MinigameManager.Current?.IsTokenRushEventActive(type) ?? false);
     }
 
-    private void ShowStart(MiniGame round)
+    /// <summary>The start screen prepares for a freshly loaded minigame: its title and best score.</summary>
+    private void Prepare(MiniGame round)
     {
         Start.Title.Value = MinigameManager.GetNameFromMiniGame(round.miniGameType);
-        Start.Best.Value = "Best " + Inventory.Currencies.Get(round.highscoreKey).ToString(CultureInfo.InvariantCulture);
-        Start.Object.SetActive(true);
-        Start.Picker.Refresh();
-        Hud.Show(false);
+        Start.Best.Value = string.Format(CultureInfo.InvariantCulture, Game.Core.Localisation.LocManager.Translate("minigame_best", true),
+            Inventory.Currencies.Get(round.highscoreKey));
+        if (Start.Object.ActiveSelf) Start.Picker.Refresh();
     }
 
-    protected override void OnDestroy() => MinigameScreens.Clear();
+    protected override void OnDestroy()
+    {
+        MinigameScreens.Clear();
+        MiniGame.FlyPickup = null;
+    }
 }

@@ -3,48 +3,96 @@ using System.Numerics;
 using Glooby.Content.Screens.Kit;
 using Glooby.Engine.Scenes;
 using Glooby.Engine.UI;
+using Glooby.Game.Core.UI;
+using Glooby.Game.Foundation.Platform;
 using static Glooby.Content.Screens.Minigames.ScreenParts;
 
 namespace Glooby.Content.Screens.Minigames;
 
 /// <summary>
-/// After a round with coins: what was collected, and Claim. There is no way out but a choice, and the
-/// popup stops taking presses the moment one is made, so a double press cannot pay twice.
+/// After a round with coins, in the popup window: what was collected, and Claim. There is no way out
+/// but a choice (the back key means Claim), and the popup stops taking presses the moment one is made,
+/// so a double press cannot pay twice.
 /// </summary>
 public sealed class PlayBonusPopup : Component
 {
+    public static readonly Vector2 Size = new(860, 860);
+
     public Text Tokens = null!;
     public Text Gems = null!;
     public Button Claim = null!;
     public Button Triple = null!;
+    public Button Jackpot = null!;
+    public ProgressBar JackpotBar = null!;
+    public bool isJackpotActive;
+    public int tokensCollectedThisGame;
+    private Action? jackpot;
+
+    public const string JackpotGamesPlayedKey = "JackpotGamesPlayed";
+    public const string JackpotGamesRequiredKey = "jackpot_games_required";
+    public const float JackpotFillSeconds = 0.5f;
+    public const int DefaultJackpotGamesRequired = 5;
     private Action? tripled;
     private Action? claimed;
+    private int backKey = -1;
+    private AdvertReadiness tripleReady = null!, jackpotReady = null!;
 
-    public static PlayBonusPopup Build(SceneObject canvas)
+    /// <summary>The popup's card, a layout of the popup window under its cards.</summary>
+    public static PlayBonusPopup Build(SceneObject cards)
     {
-        var layer = Layer(canvas, "PlayBonus");
-        Veil(layer);
-        var popup = layer.AddComponent(new PlayBonusPopup());
-        var card = Put(layer, UIKit.Card(new Vector2(820, 700)), new(0.5f, 0.5f), Vector2.Zero);
-        Put(card, UIKit.Title("Well run!", new Vector2(700, 120), 88), new(0.5f, 1), new(0, -36));
-        popup.Tokens = TextOf(Put(card, UIKit.Counter("Icon_Coin", 0, 340), new(0.5f, 0.5f), new(-190, 120)));
-        popup.Gems = TextOf(Put(card, UIKit.Counter("Icon_Gem", 0, 300), new(0.5f, 0.5f), new(190, 120)));
-        popup.Triple = ButtonOf(Put(card, UIKit.AdButton("TRIPLE", 560), new(0.5f, 0), new(0, 210)));
-        popup.Claim = ButtonOf(Put(card, UIKit.MainButton("CLAIM", "Icon_Check", width: 560), new(0.5f, 0), new(0, 60)));
+        var card = UIKit.Card(Size, "PlayBonusPopup");
+        cards.Add(card);
+        var popup = card.AddComponent(new PlayBonusPopup());
+        card.AddComponent(new PopupWindowContainer { popupId = PopupWindowContainer.PopupIDs.PlayBonusPopup });
+        Scenes.ScreenFactory.Localised(Put(card, UIKit.Title("Well run!", new Vector2(700, 120), 88), new(0.5f, 1), new(0, -36)), "minigame_bonus_title");
+        popup.Tokens = TextOf(Put(card, UIKit.Counter("Icon_Coin", 0, 340), new(0.5f, 0.5f), new(-190, 150)));
+        popup.Gems = TextOf(Put(card, UIKit.Counter("Icon_Gem", 0, 300), new(0.5f, 0.5f), new(190, 150)));
+        var jackpotRow = Put(card, UIKit.Node("JackpotRow", size: new Vector2(700, 90)), new(0.5f, 0.5f), new(0, 20));
+        UIKit.Picture(Put(jackpotRow, UIKit.Node("Icon", size: new Vector2(86)), new(0, 0.5f), new(40, 0)), "Icon_Star");
+        popup.JackpotBar = Put(jackpotRow, ProgressBar.Build(new Vector2(560, 56), KitPalette.Gold, "JackpotBar").Object, new(1, 0.5f), new(-40, 0)).GetComponent<ProgressBar>()!;
+        var jackpotButton = UIKit.MainButton("JACKPOT", "Icon_Star", KitColour.Gold, width: 560);
+        jackpotButton.Name = "BonusJackpot";
+        Scenes.ScreenFactory.Localised(jackpotButton, "minigame_bonus_jackpot");
+        popup.Jackpot = ButtonOf(Put(card, jackpotButton, new(0.5f, 0), new(0, 210)));
+        popup.Jackpot.OnClick += popup.ClaimJackpot;
+        var triple = UIKit.AdButton("TRIPLE", 560);
+        triple.Name = "BonusTriple";
+        Scenes.ScreenFactory.Localised(triple, "minigame_bonus_triple");
+        popup.Triple = ButtonOf(Put(card, triple, new(0.5f, 0), new(0, 210)));
+        var claim = UIKit.MainButton("CLAIM", "Icon_Check", width: 560);
+        claim.Name = "BonusClaim";
+        Scenes.ScreenFactory.Localised(claim, "minigame_bonus_claim");
+        popup.Claim = ButtonOf(Put(card, claim, new(0.5f, 0), new(0, 60)));
+        popup.tripleReady = AdvertReadiness.On(popup.Triple);
+        popup.jackpotReady = AdvertReadiness.On(popup.Jackpot);
         popup.Claim.OnClick += popup.Choose;
         popup.Triple.OnClick += popup.ChooseTriple;
+        card.SetActive(false);
         return popup;
     }
 
-    public void Open(int tokens, int gems, Action onClaim, Action onTriple, bool advertReady)
+    protected override void OnDestroy()
     {
+        if (backKey >= 0) AndroidBackButtonHandler.RemoveBackFunc(backKey);
+        backKey = -1;
+    }
+
+    public void Open(int tokens, int gems, Action onClaim, Action onTriple, bool advertReady) => Open(tokens, gems, onClaim, onTriple, null, advertReady);
+
+    /// <summary>Opens for a round: its coins and gems, one more round toward the jackpot, and the offers.</summary>
+    public void Open(int tokens, int gems, Action onClaim, Action onTriple, Action? onJackpot, bool advertReady)
+    {
+        tokensCollectedThisGame = tokens;
+        jackpot = onJackpot;
+        InitJackpotBar(onJackpot is not null);
+        jackpotReady.Arm();
         tripled = onTriple;
-        Triple.Interactable = advertReady;
+        tripleReady.Arm();
         Tokens.Value = tokens.ToString(CultureInfo.InvariantCulture);
         Gems.Value = gems.ToString(CultureInfo.InvariantCulture);
         claimed = onClaim;
         Claim.Interactable = true;
-        Object.SetActive(true);
+        if (backKey < 0) backKey = AndroidBackButtonHandler.AddBackFunc(Choose);
     }
 
     /// <summary>The back key means Claim here.</summary>
@@ -52,15 +100,45 @@ public sealed class PlayBonusPopup : Component
 
     public void ChooseTriple() => Close(tripled);
 
+    public void ClaimJackpot() => Close(jackpot);
+
+    /// <summary>
+    /// Each opening counts a round toward the jackpot; a full bar offers the jackpot in place of the
+    /// triple, never both. Without a jackpot to offer the bar stays, but only the triple shows.
+    /// </summary>
+    private void InitJackpotBar(bool offered)
+    {
+        int required = Math.Max(1, Game.Core.Config.RQV.Active.Has(JackpotGamesRequiredKey) ? Game.Core.Config.RQV.Active.GetInt(JackpotGamesRequiredKey) : DefaultJackpotGamesRequired);
+        int before = Game.Core.Save.SaveHandler.GetInt(JackpotGamesPlayedKey, 0);
+        Game.Core.Save.SaveHandler.IncrementInt(JackpotGamesPlayedKey);
+        int after = before + 1;
+        isJackpotActive = after >= required && offered;
+        Jackpot.Object.SetActive(isJackpotActive);
+        Triple.Object.SetActive(!isJackpotActive);
+        JackpotBar.Set(before / (float)required);
+        JackpotBar.Run(before / (float)required, Math.Min(1f, after / (float)required), JackpotFillSeconds);
+    }
+
+    /// <summary>A spin's advert was watched: the jackpot starts counting again.</summary>
+    public void ResetJackpot()
+    {
+        Game.Core.Save.SaveHandler.SetInt(JackpotGamesPlayedKey, 0);
+        JackpotBar.Set(0);
+        isJackpotActive = false;
+    }
+
     // Either choice closes the popup for both, so a second press of either finds nothing to do.
     private void Close(Action? action)
     {
         if (action is null || claimed is null) return;
         claimed = null;
         tripled = null;
+        jackpot = null;
         Claim.Interactable = false;
-        Triple.Interactable = false;
-        Object.SetActive(false);
+        tripleReady.Disarm();
+        jackpotReady.Disarm();
+        if (backKey >= 0) AndroidBackButtonHandler.RemoveBackFunc(backKey);
+        backKey = -1;
         action();
     }
 }

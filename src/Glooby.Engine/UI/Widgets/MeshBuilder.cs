@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 using Glooby.Engine.Maths;
 using Glooby.Engine.Rendering;
 
@@ -53,6 +54,16 @@ public sealed class MeshBuilder
     public void WriteTo(Mesh mesh)
     {
         int n = positions.Count;
+        // A label whose text changes every frame (a score) keeps its size: write into the mesh's own arrays.
+        if (mesh.Positions.Length == n && mesh.Indices.Length == indices.Count && mesh.Uvs.Length == n && mesh.Normals.Length == n)
+        {
+            CollectionsMarshal.AsSpan(positions).CopyTo(mesh.Positions);
+            CollectionsMarshal.AsSpan(colours).CopyTo(mesh.Colours);
+            CollectionsMarshal.AsSpan(indices).CopyTo(mesh.Indices);
+            CollectionsMarshal.AsSpan(uvs).CopyTo(mesh.Uvs);
+            mesh.Set(mesh.Positions, mesh.Normals, mesh.Colours, mesh.Indices, mesh.Uvs);
+            return;
+        }
         var normals = new Vector3[n];
         Array.Fill(normals, Facing);
         mesh.Set([.. positions], normals, [.. colours], [.. indices], [.. uvs]);

@@ -147,7 +147,15 @@ public sealed partial class VuvevudOvuMiniGame : MiniGame, IPassableRound
             string path = CharacterManager.TemplatePath(bean);
             if (ResourceLibrary.Has(path + "_MiniGame")) path += "_MiniGame";
             if (ResourceLibrary.Load<Template>(path) is { } template)
+            {
                 characterArtTrans = template.Instantiate(World, artContainer).Transform;
+                if (characterArtTrans.Object.GetComponent<Rig.CharacterLocators>() is { } locators)
+                {
+                    locators.Init();
+                    locators.EnableCosmetic(currentCharacterStats?.currentCostumeID ?? "");
+                }
+                else Log.Error("No Character Locators found in player: " + cachedCharacterID);
+            }
             else Log.Error("No bean template found at " + path);
         }
         if (characterData.TryGetValue(cachedCharacterID, out var row))

@@ -1,0 +1,199 @@
+using System.Globalization;
+using System.Numerics;
+using Glooby.Content.Screens.Kit;
+using Glooby.Engine.Animation;
+using Glooby.Engine.Scenes;
+using Glooby.Engine.UI;
+using Glooby.Game.Core.UI;
+using static Glooby.Content.Screens.Minigames.ScreenParts;
+
+namespace Glooby.Content.Screens.Minigames;
+
+/// <summary>
+/// The jackpot, in the popup window: the round's coins, a spin paid for by an advert, a rattling
+/// multiplier that lands on the drawn one, the payout, and Collect. The wheel's clip raises the reveal,
+/// the payout and the Collect button once each, in that order; back returns to the play bonus.
+/// </summary>
+public sealed class JackpotPopup : Component, IAnimationEventReceiver
+{
+    public static readonly Vector2 Size = new(860, 900);
+    public const float RevealAt = 1.8f;
+    public const float PayoutAt = 2.3f;
+    public const float CollectAt = 2.7f;
+    public const float TickSeconds = 0.07f;
+    public const string HiddenMultiplier = "100";
+
+    public Text Coins = null!;
+    public Text Multiplier = null!;
+    public Text Rewarded = null!;
+    public Button SpinButton = null!;
+    public Button Collect = null!;
+    public Button Back = null!;
+    public SceneObject NotEnough = null!;
+    public Animator Wheel = null!;
+
+    public int tokensCollectedThisGame;
+    public int rewardMultiplier;
+    public int finalReward;
+
+    /// <summary>The rig's answers: spin (ask for the advert), payout of the extra, collect, back.</summary>
+    public Action? TrySpin, Dismiss, BackOut;
+    public Action<int>? PayExtra;
+
+    private bool spinning, revealed, paid, collectable;
+    private AdvertReadiness spinReady = null!;
+    private float tick;
+    private static readonly int[] Rattle = [2, 3, 5, 10, 3, 2, 5, 3];
+    private int rattleAt;
+
+    public static readonly AnimatorController WheelClips = Clips();
+
+    private static AnimatorController Clips()
+    {
+        var c = new AnimatorController("JackpotWheel").Trigger("Spin").Trigger("Change");
+        var idle = c.BaseLayer.AddState("Idle");
+        c.BaseLayer.DefaultState = idle;
+        var spin = c.BaseLayer.AddState("Spin", new Clip("Spin")
+            .UniformScale("Window", Curve.Pop(0.3f, 0.85f, 1f))
+            .Event(RevealAt, nameof(UpdateRewardMultiplier))
+            .Event(PayoutAt, nameof(UpdateCurrency))
+            .Event(CollectAt, nameof(EnableSweetBtn)));
+        c.BaseLayer.FromAny(spin).When("Spin");
+        return c;
+    }
+
+    public static JackpotPopup Build(SceneObject cards)
+    {
+        var card = UIKit.Card(Size, "JackpotPopup");
+        cards.Add(card);
+        var popup = card.AddComponent(new JackpotPopup());
+        card.AddComponent(new PopupWindowContainer { popupId = PopupWindowContainer.PopupIDs.Jackpot });
+        Scenes.ScreenFactory.Localised(Put(card, UIKit.Title("Jackpot!", new Vector2(700, 120), 92), new(0.5f, 1), new(0, -36)), "jackpot_title");
+        popup.Coins = TextOf(Put(card, UIKit.Counter("Icon_Coin", 0, 340), new(0.5f, 1), new(0, -200)));
+        var window = Put(card, UIKit.Node("Window", size: new Vector2(420, 220)), new(0.5f, 0.5f), new(0, 40));
+        UIKit.Picture(UIKit.Fill("Frame", window), "Panel", KitPalette.Gold, sliced: true);
+        UIKit.Picture(UIKit.Fill("Face", window, 14, 14, 14, 14), "Panel", KitPalette.Ink, sliced: true);
+        popup.Multiplier = TextOf(Put(window, UIKit.Title(HiddenMultiplier, new Vector2(380, 190), 130), new(0.5f, 0.5f), Vector2.Zero));
+        popup.Rewarded = TextOf(Put(card, UIKit.Body("", new Vector2(700, 70), 50), new(0.5f, 0.5f), new(0, -120)));
+        popup.NotEnough = Put(card, UIKit.Body("", new Vector2(720, 160), 44), new(0.5f, 0.5f), new(0, -150));
+        Scenes.ScreenFactory.Localised(popup.NotEnough, "jackpot_no_tokens");
+        var spin = UIKit.AdButton("SPIN", 560);
+        spin.Name = "JackpotSpin";
+        Scenes.ScreenFactory.Localised(spin, "jackpot_spin");
+        popup.SpinButton = ButtonOf(Put(card, spin, new(0.5f, 0), new(0, 60)));
+        var collect = UIKit.MainButton("COLLECT", "Icon_Coin", KitColour.Gold, width: 560);
+        collect.Name = "JackpotCollect";
+        Scenes.ScreenFactory.Localised(collect, "jackpot_collect");
+        popup.Collect = ButtonOf(Put(card, collect, new(0.5f, 0), new(0, 60)));
+        var back = UIKit.BackButton();
+        back.Name = "JackpotBack";
+        popup.Back = ButtonOf(Put(card, back, new(0, 1), new(30, -30)));
+        popup.Wheel = card.AddComponent(new Animator { Controller = WheelClips, UpdateMode = AnimatorUpdateMode.UnscaledTime });
+        popup.spinReady = AdvertReadiness.On(popup.SpinButton);
+        popup.SpinButton.OnClick += popup.PressSpin;
+        popup.Collect.OnClick += popup.DismissJackpot;
+        popup.Back.OnClick += popup.BackOutOfJackpot;
+        card.SetActive(false);
+        return popup;
+    }
+
+    public void Init(int preRewardCoins, int multiplier)
+    {
+        tokensCollectedThisGame = preRewardCoins;
+        rewardMultiplier = multiplier;
+        finalReward = 0;
+        spinning = revealed = paid = collectable = false;
+        if (Object.ActiveInHierarchy) Wheel.Play("Idle", 0, 0f);
+        Collect.Object.SetActive(false);
+        SpinButton.Object.SetActive(preRewardCoins > 0);
+        spinReady.Arm();
+        Back.Object.SetActive(true);
+        Back.Interactable = true;
+        NotEnough.SetActive(preRewardCoins <= 0);
+        Coins.Value = preRewardCoins.ToString(CultureInfo.InvariantCulture);
+        Multiplier.Value = HiddenMultiplier;
+        Rewarded.Value = "";
+        World.Audio.Play("Jackpot_Enter");
+    }
+
+    private void PressSpin()
+    {
+        if (spinning) return;
+        spinReady.Disarm();
+        Back.Interactable = false;
+        TrySpin?.Invoke();
+    }
+
+    /// <summary>The advert was watched: the wheel goes round. The spin button and back hide together, so the jackpot cannot be left mid-spin.</summary>
+    public void Spin()
+    {
+        if (spinning) return;
+        spinning = true;
+        SpinButton.Object.SetActive(false);
+        Back.Object.SetActive(false);
+        Wheel.SetTrigger("Spin");
+        World.Audio.Play("Jackpot_Spin");
+    }
+
+    public void OnAnimationEvent(AnimationEvent e)
+    {
+        switch (e.Name)
+        {
+            case nameof(UpdateRewardMultiplier): UpdateRewardMultiplier(); break;
+            case nameof(UpdateCurrency): UpdateCurrency(); break;
+            case nameof(EnableSweetBtn): EnableSweetBtn(); break;
+        }
+    }
+
+    public void UpdateRewardMultiplier()
+    {
+        if (!spinning || revealed) return;
+        revealed = true;
+        Multiplier.Value = "x" + rewardMultiplier.ToString(CultureInfo.InvariantCulture);
+        finalReward = tokensCollectedThisGame * rewardMultiplier;
+        Rewarded.Value = finalReward.ToString(CultureInfo.InvariantCulture);
+        World.Audio.Stop("Jackpot_Spin");
+        World.Audio.Play("Jackpot_Reveal");
+    }
+
+    public void UpdateCurrency()
+    {
+        if (!revealed || paid) return;
+        paid = true;
+        finalReward -= tokensCollectedThisGame;
+        PayExtra?.Invoke(finalReward);
+    }
+
+    public void EnableSweetBtn()
+    {
+        if (!paid || collectable) return;
+        collectable = true;
+        Collect.Object.SetActive(true);
+        Collect.Interactable = true;
+    }
+
+    public void DismissJackpot()
+    {
+        if (!collectable) return;
+        collectable = false;
+        Collect.Interactable = false;
+        Dismiss?.Invoke();
+    }
+
+    public void BackOutOfJackpot()
+    {
+        if (spinning || !Back.Interactable) return;
+        Back.Interactable = false;
+        BackOut?.Invoke();
+    }
+
+    protected override void OnUpdate()
+    {
+        if (!spinning || revealed) return;
+        tick += Time.UnscaledDelta;
+        if (tick < TickSeconds) return;
+        tick = 0;
+        rattleAt = (rattleAt + 1) % Rattle.Length;
+        Multiplier.Value = "x" + Rattle[rattleAt].ToString(CultureInfo.InvariantCulture);
+    }
+}
