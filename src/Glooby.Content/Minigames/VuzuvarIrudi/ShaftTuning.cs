@@ -12,7 +12,7 @@ public static class ShaftTuning
     public const float WallThickness = 1.2f;
     public const float CameraDistance = 17f;
     public const float FieldOfView = 52f;
-    public const float BeanScale = 1.15f;
+    public const float BeanScale = 1.25f;
 
     // A free fall outruns the fastest scroll, so a player who keeps clear of things is never left behind.
     public static readonly Vector3 Fall = new(0f, -5.2f, 0f);

@@ -15,11 +15,11 @@ public static class JetSounds
     public static SoundItem[] Items() =>
     [
         SoundLibrary.InCategory(Category, "Laser_Jet_Start", JetStart, 0.7f),
-        new SoundItem("Laser_Jet_Lp", Category, JetLoop) { Volume = SoundLibrary.EffectsVolume * 0.45f, Loop = true, MaxVoices = 1 },
+        new SoundItem("Laser_Jet_Lp", Category, JetLoop) { Volume = SoundLibrary.EffectsVolume * 0.55f, Loop = true, MaxVoices = 1 },
         SoundLibrary.InCategory(Category, "Laser_Jet_Stop", JetStop, 0.6f),
         SoundLibrary.InCategory(Category, "Laser_Stomper", Stomper, 0.8f),
         SoundLibrary.InCategory(Category, "Laser_Laser_Start", LaserStart, 0.6f),
-        new SoundItem("Laser_Laser_Lp", Category, LaserLoop) { Volume = SoundLibrary.EffectsVolume * 0.3f, Loop = true, MaxVoices = 2 },
+        new SoundItem("Laser_Laser_Lp", Category, LaserLoop) { Volume = SoundLibrary.EffectsVolume * 0.5f, Loop = true, MaxVoices = 2 },
         SoundLibrary.InCategory(Category, "Laser_Impact", Impact, 0.8f),
         SoundLibrary.InCategory(Category, "Laser_Death_Acid", AcidDeath),
         SoundLibrary.InCategory(Category, "Laser_Death_Electro", ElectroDeath),

@@ -56,7 +56,6 @@ public sealed class VuzuvarIrudiDeaths : Scenario
     private static void LaserInPath(Driver d, VuzuvarIrudiManager game)
     {
         var laser = game.kitManager!.obstaclePoolManager!.allSpawnedObstacles.OfType<LaserBeamObstacle>().Last();
-        Console.Error.WriteLine($"laser {laser.currentLaserState} {laser.timeTracker} active {laser.Object.ActiveInHierarchy}");
         d.WaitFor(() => laser.currentLaserState == LaserBeamObstacle.LaserState.Fire, 3f, "the laser to fire");
         var p = game.cachedPlayerTransform.Position;
         laser.Transform.Position = new Vector3(laser.Transform.Position.X, p.Y - 1.4f, 0);

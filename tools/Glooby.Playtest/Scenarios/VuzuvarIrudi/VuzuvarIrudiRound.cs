@@ -92,8 +92,17 @@ public sealed class VuzuvarIrudiRound : Scenario
         Check(bot.Alive, $"the bot gets through the first kits (it met {game.deathType})");
         Check(game.currentScore > 0, "the score counts the depth");
 
-        d.Named("pause and resume");
+        d.Named("thrust");
         bot.Lift();
+        var beside = d.World.Screen.Width * (game.PlayerViewport().X < 0.5f ? 0.85f : 0.15f);
+        d.PointerDown(new Vector2(beside, d.World.Screen.Height * 0.5f));
+        d.Wait(0.35f);
+        d.Shot("thrust");
+        Check(game.jetpack!.isThrusting || !game.HasFuel, "holding beside the bean fires the jetpack");
+        d.PointerUp(new Vector2(beside, d.World.Screen.Height * 0.5f));
+        d.Frame();
+
+        d.Named("pause and resume");
         MinigameStage.Press(d, rig.Hud.Pause, "Pause");
         Check(game.state == MiniGameStates.Paused, "the round pauses");
         d.Shot("paused");
