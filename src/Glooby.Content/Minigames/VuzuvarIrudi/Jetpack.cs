@@ -49,9 +49,9 @@ public static class Jetpack
             var nozzle = new SceneObject("Nozzle");
             nozzle.Transform.LocalPosition = new Vector3(x, NozzleY, TankZ);
             nozzle.Transform.LocalRotation = Rotation.Euler(180, 0, 0);
-            full.Add(Flame(nozzle, 70f, 5f, 0.34f, 0.28f, Colour.Hex("#FFE76A"), Colour.Hex("#FFB22C"), Colour.Hex("#FFFFFF")));
-            medium.Add(Flame(nozzle, 45f, 3.8f, 0.26f, 0.22f, Colour.Hex("#FFB22C"), Colour.Hex("#FF7A2C")));
-            low.Add(Flame(nozzle, 18f, 2.5f, 0.2f, 0.18f, Colour.Hex("#FF5A3C"), Colour.Hex("#B3182A")));
+            full.Add(Flame(nozzle, 80f, 5.5f, 0.55f, 0.38f, Colour.Hex("#FFD23A"), Colour.Hex("#FF9A1F"), Colour.Hex("#FFF3A0")));
+            medium.Add(Flame(nozzle, 55f, 4.2f, 0.36f, 0.24f, Colour.Hex("#FF9A1F"), Colour.Hex("#FF6A2C")));
+            low.Add(Flame(nozzle, 22f, 2.8f, 0.26f, 0.2f, Colour.Hex("#F23C4B"), Colour.Hex("#B3182A")));
             start.Add(Puff(nozzle));
             root.Add(nozzle);
         }
@@ -66,9 +66,9 @@ public static class Jetpack
     {
         var o = new SceneObject("Flame");
         nozzle.Add(o);
-        var ps = ShaftEffects.Stream(o, rate, speed, size, life, ParticleTexture.SoftDot, true, 8f, palette);
+        var ps = ShaftEffects.Stream(o, rate, speed, size, life, ParticleTexture.SoftDot, false, 8f, palette);
         ps.EmissionEnabled = false;
-        ps.ColourOverLifetime = new Gradient(new GradientKey(0f, Colour.White), new GradientKey(1f, Colour.Hex("#FF5A3C")));
+        ps.ColourOverLifetime = new Gradient(new GradientKey(0f, Colour.White), new GradientKey(1f, Colour.Hex("#F23C4B")));
         return ps;
     }
 

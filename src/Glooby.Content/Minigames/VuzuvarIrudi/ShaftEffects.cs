@@ -70,7 +70,7 @@ public static class ShaftEffects
             Shape = ParticleShape.Sphere(0.6f),
             Texture = ParticleTexture.Sparkle,
             StartPalette = [ShaftPalette.Spark, Colour.Hex("#FFFFFF"), ShaftPalette.Lamp],
-            Additive = true,
+            Additive = false,
             SimulationSpace = ParticleSpace.Local,
             MaxParticles = 40,
         });

@@ -33,7 +33,7 @@ public static class BrokenWindow
             var spark = new SceneObject("Sparks");
             spark.Transform.LocalPosition = at;
             spark.Transform.LocalRotation = Rotation.Euler(0, 0, -60);
-            var ps = ShaftEffects.Stream(spark, 24f, 3.5f, 0.22f, 0.3f, ParticleTexture.Sparkle, true, 60f, ShaftPalette.Spark, Colour.Hex("#FFFFFF"), ShaftPalette.Lamp);
+            var ps = ShaftEffects.Stream(spark, 24f, 3.5f, 0.22f, 0.3f, ParticleTexture.Sparkle, false, 60f, ShaftPalette.Spark, ShaftPalette.Stripe, ShaftPalette.Lamp);
             ps.GravityModifier = 0.6f;
             root.Add(spark);
         }

@@ -45,7 +45,7 @@ public static class LaserEmitter
         var sparks = new SceneObject("Sparks");
         sparks.Transform.LocalPosition = new Vector3(1.05f + BeamLength, 0, 0);
         sparks.Transform.LocalRotation = Rotation.Euler(0, 0, 90);
-        var spray = ShaftEffects.Stream(sparks, 30f, 3f, 0.2f, 0.25f, Engine.Particles.ParticleTexture.Sparkle, true, 50f, ShaftPalette.Spark, ShaftPalette.Danger);
+        var spray = ShaftEffects.Stream(sparks, 30f, 3f, 0.2f, 0.25f, Engine.Particles.ParticleTexture.Sparkle, false, 50f, ShaftPalette.Spark, ShaftPalette.Danger);
         root.Add(sparks);
         root.Solid(Layer.Collidable, new Vector3(0.8f, 1.3f, ShaftObstacle.Depth), new Vector3(0.3f, 0, 0), name: "Body");
 
