@@ -9,7 +9,7 @@ using Glooby.Playtest.Stage;
 namespace Glooby.Playtest.Scenarios.VuzuvarIrudi;
 
 /// <summary>The pointer-only bot falls for a minute down the shaft: it must last and reach the hard kits; a bean left alone must not.</summary>
-public sealed class VuzuvarIrudiBot : Scenario
+public sealed class VuzuvarIrudiBot : Scenario, IBenchStage
 {
     public const float Minute = 60f;
 
@@ -39,5 +39,32 @@ public sealed class VuzuvarIrudiBot : Scenario
         d.Shot(alive ? "bot-minute" : "bot-end");
         Check(alive, "the bot lives a minute");
         Check(sawHard, "the bot reaches the hard kits");
+    }
+
+    public double? ReachSteadyPlay(Driver d)
+    {
+        var watch = System.Diagnostics.Stopwatch.StartNew();
+        MinigameStage.OpenFromSelect(d, MiniGameType.VuzuvarIrudi, shot: null);
+        double loading = watch.Elapsed.TotalSeconds;
+        var rig = MinigameStage.Rig(d);
+        MinigameStage.Press(d, rig.Start.Play, "Play");
+        d.WaitFor(() => rig.HowTo.Object.ActiveInHierarchy || MinigameStage.Round<VuzuvarIrudiManager>().state == MiniGameStates.InPlay, 2f, "the round");
+        if (rig.HowTo.Object.ActiveInHierarchy) MinigameStage.Press(d, rig.HowTo.Ok, "OK");
+        return loading;
+    }
+
+    /// <summary>The bot flies; an end is claimed and replayed, as a player on a long session would.</summary>
+    public void KeepPlaying(Driver d, float seconds)
+    {
+        var rig = MinigameStage.Rig(d);
+        var game = MinigameStage.Round<VuzuvarIrudiManager>();
+        if (game.state == MiniGameStates.InPlay && game.deathType == VuzuvarIrudiDeathType.None)
+        {
+            new JetBot(d, game).Play(seconds);
+            return;
+        }
+        if (rig.Bonus.Object.ActiveInHierarchy && rig.Bonus.Claim.Interactable) MinigameStage.Press(d, rig.Bonus.Claim, "Claim");
+        else if (rig.EndOfRound.Object.ActiveInHierarchy && rig.EndOfRound.Replay.Interactable) MinigameStage.Press(d, rig.EndOfRound.Replay, "Replay");
+        else d.Frame();
     }
 }
