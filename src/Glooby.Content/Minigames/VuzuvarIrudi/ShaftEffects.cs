@@ -17,7 +17,7 @@ public static class ShaftEffects
         Burst("ZazurEzede_Collision_PFX", 10, 3.5f, 0.28f, ParticleTexture.Star, 0.4f, 0.45f, Colour.Hex("#FFFFFF"), ShaftPalette.Stripe, ShaftPalette.Lamp),
         Burst("VuzuvarIrudi_Arm_Boop_FX", 18, 5f, 0.42f, ParticleTexture.Star, 0.6f, 0.6f, ShaftPalette.Stripe, Colour.Hex("#FFFFFF"), ShaftPalette.JetRed),
         Burst("VuzuvarIrudi_Arm_BuildUp_FX", 8, 1.2f, 0.5f, ParticleTexture.Puff, -0.2f, 0.6f, ShaftPalette.Panel, ShaftPalette.PanelShade),
-        Burst("VuzuvarIrudi_Laser Death PFX", 26, 4.5f, 0.5f, ParticleTexture.Puff, 0.3f, 0.9f, Colour.Hex("#4A4458"), Colour.Hex("#6E6680"), ShaftPalette.Danger, ShaftPalette.Spark),
+        Burst("VuzuvarIrudi_Laser Death PFX", 30, 3.5f, 0.85f, ParticleTexture.Puff, -0.2f, 1.1f, Colour.Hex("#4A4458"), Colour.Hex("#6E6680"), ShaftPalette.Danger, ShaftPalette.Spark),
         Burst("VuzuvarIrudi_Laser_Contact", 16, 6f, 0.2f, ParticleTexture.Sparkle, 1f, 0.35f, ShaftPalette.Danger, ShaftPalette.Spark, Colour.Hex("#FFFFFF")),
         Crackle("VuzuvarIrudi_Electrical_Death_PFX"),
         Burst("VuzuvarIrudi_AcidBubble_Death_FX", 30, 4f, 0.38f, ParticleTexture.SoftDot, 1.2f, 0.8f, ShaftPalette.Acid, ShaftPalette.AcidDeep, Colour.Hex("#D8FF9E")),

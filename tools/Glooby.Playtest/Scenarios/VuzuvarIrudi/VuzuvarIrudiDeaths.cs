@@ -44,7 +44,7 @@ public sealed class VuzuvarIrudiDeaths : Scenario
             float limit = death == VuzuvarIrudiDeathType.OffTop ? 20f : 4f;
             d.WaitFor(() => game.deathType != VuzuvarIrudiDeathType.None, limit, "the bean to meet the " + hazard);
             Check(game.deathType == death, $"the bean ended by {death}, not {game.deathType}");
-            d.Wait(death == VuzuvarIrudiDeathType.Tentacle ? 0.6f : 0.35f);
+            d.Wait(death switch { VuzuvarIrudiDeathType.Tentacle => 0.6f, VuzuvarIrudiDeathType.OffTop => 1f, _ => 0.35f });
             d.Shot("death-" + death);
             VuzuvarIrudiRound.ToEndOfRound(d, rig);
             d.Wait(0.3f);
