@@ -21,6 +21,7 @@ public static class GameContent
         Design.ContentResources.Register();
         Beans.BeanTemplates.Register();
         Minigames.VuvevudOvu.VuvevudOvuScene.Register();
+        Minigames.ZazurEzede.ZazurEzedeScene.Register();
         Minigames.VuzuvarIrudi.VuzuvarIrudiScene.Register();
         Scenes.PreGameScene.Register();
         Scenes.GameSceneSetup.Register();

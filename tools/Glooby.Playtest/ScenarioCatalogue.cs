@@ -20,10 +20,20 @@ public static class ScenarioCatalogue
         new Scenarios.VuzuvarIrudi.VuzuvarIrudiBot(),
         new Scenarios.VuzuvarIrudi.VuzuvarIrudiDeaths(),
         new RoundRewards(),
+        new Scenarios.ZazurEzede.ZazurEzedeRound(),
+        new Scenarios.ZazurEzede.ZazurEzedeBot(),
+        new Scenarios.ZazurEzede.ZazurEzedeDeaths(),
         new ServicesScenario(),
         new AdventScenario(),
         new RewardSheets(),
         new Catalogue(),
+        new Scenarios.Progression.StoreScenario(),
+        new Scenarios.Progression.AchievementsScenario(),
+        new Scenarios.Progression.EventsScenario(),
+        new Scenarios.Progression.CollectionsScenario(),
+        new Scenarios.Progression.HospitalScenario(),
+        new Scenarios.Progression.TrophiesScenario(),
+        new Scenarios.Progression.SettingsScenario(),
     ];
 
     public static Scenario? Find(string name) => All.FirstOrDefault(s => s.Name == name);

@@ -51,6 +51,8 @@ public static class SoundLibrary
         .. TempleItems(),
         .. VuzuvarIrudi.JetSounds.Items(),
         .. RoundRewardSounds.Items(),
+        .. ZazurEzede.SpaceSounds.Items(),
+        .. Progression.ProgressionSounds.Items(),
     ];
 
     /// <summary>The temple run's sounds, in its own category so that leaving the round stops them together.</summary>

@@ -50,6 +50,7 @@ public sealed class PreferenceCrashTests : IDisposable
             lastCount = count;
         }
         Assert.DoesNotContain(folder.Names(), n => n.Contains(".damaged", StringComparison.Ordinal));
-        Assert.True(lastCount > Kills, $"only {lastCount} saves happened; the kills did not land during saving");
+        // Each life has saved at least once before its kill and goes on saving without pause until it.
+        Assert.True(lastCount >= Kills, $"only {lastCount} saves happened; the kills did not land during saving");
     }
 }

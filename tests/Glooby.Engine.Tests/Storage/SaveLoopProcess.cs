@@ -11,6 +11,7 @@ internal static class StartupHook
 {
     public const string FolderVariable = "GLOOBY_SAVE_LOOP_FOLDER";
     public const string ReadyLine = "ready";
+    public const string SavingLine = "saving";
 
     public static void Initialize()
     {
@@ -26,15 +27,21 @@ internal static class StartupHook
         int count = store.GetInt(SaveLoopState.CountKey);
         Console.WriteLine(ReadyLine);
         Console.Out.Flush();
+        bool told = false;
         while (true)
         {
             count++;
             SaveLoopState.Write(store, count);
             if (!store.Save()) Environment.Exit(4);
+            if (told) continue;
+            // The parent waits for the first save, so a busy machine cannot kill a child that never saved.
+            Console.WriteLine(SavingLine);
+            Console.Out.Flush();
+            told = true;
         }
     }
 
-    /// <summary>Starts the test assembly as a save loop on <paramref name="folder"/> and waits until it has loaded.</summary>
+    /// <summary>Starts the test assembly as a save loop on <paramref name="folder"/> and waits until it has saved once.</summary>
     public static Process StartSaveLoop(string folder)
     {
         string assembly = typeof(StartupHook).Assembly.Location;
@@ -50,6 +57,7 @@ internal static class StartupHook
         start.Environment[FolderVariable] = folder;
         Process process = Process.Start(start)!;
         string? line = process.StandardOutput.ReadLine();
+        if (line == ReadyLine) line = process.StandardOutput.ReadLine() == SavingLine ? ReadyLine : line;
         if (line != ReadyLine)
             throw new InvalidOperationException(string.Create(CultureInfo.InvariantCulture,
                 $"The save loop did not start (exit {(process.WaitForExit(5000) ? process.ExitCode : -1)}): {line} {process.StandardError.ReadToEnd()}"));

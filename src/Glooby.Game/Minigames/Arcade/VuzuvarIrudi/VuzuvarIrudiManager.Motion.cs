@@ -199,7 +199,7 @@ public sealed partial class VuzuvarIrudiManager
         float span = rightForceDirection.X - leftForceDirection.X;
         float n = span == 0f ? 0.5f : (rawMovementDirection.X - leftForceDirection.X) / span;
         float blend = RemapCharNormalToAnimBlend(n);
-        acSwapper?.SetFloat(JetPackDirectionHash, blend);
+        if (ArtKnows(JetPackDirectionHash)) acSwapper!.SetFloat(JetPackDirectionHash, blend);
         JetPackDirection?.Invoke(blend);
         if (directionalChangeCountdownTracker <= 0f) directionalChangeCountdownTracker = -1f;
     }

@@ -304,9 +304,12 @@ public sealed partial class VuzuvarIrudiManager : MiniGame
 
     private void Trigger(string name, int hash)
     {
-        acSwapper?.SetTrigger(hash);
+        if (ArtKnows(hash)) acSwapper!.SetTrigger(hash);
         AnimatorTrigger?.Invoke(name);
     }
+
+    /// <summary>Whether the art's own controller has this parameter; a shared space bean may not.</summary>
+    private bool ArtKnows(int hash) => acSwapper?.animationController is { } controller && controller.ParameterIndex(hash) >= 0;
 
     private void StopFlash()
     {

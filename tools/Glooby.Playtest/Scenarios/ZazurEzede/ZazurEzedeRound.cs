@@ -1,0 +1,175 @@
+using System.Numerics;
+using Glooby.Content.Screens.Minigames;
+using Glooby.Engine.Scenes;
+using Glooby.Engine.UI;
+using Glooby.Game.Core;
+using Glooby.Game.Core.Characters;
+using Glooby.Game.Core.Economy;
+using Glooby.Game.Minigames.Arcade.ZazurEzede;
+using Glooby.Game.Minigames.Framework;
+using Glooby.Playtest.Driving;
+using Glooby.Playtest.Stage;
+
+namespace Glooby.Playtest.Scenarios.ZazurEzede;
+
+/// <summary>
+/// One whole space round by pointer only: the start screen, a fling or two, a shielded bump, a helmet
+/// knocked off and caught again, a pause and resume, play on, a death, the claim, the tally, a replay,
+/// leaving; after a restart the coins and the best score are still there.
+/// </summary>
+public sealed class ZazurEzedeRound : Scenario
+{
+    public override string Name => "zazur-ezede";
+    public override string Summary => "a space round by pointer: start, fling, shield, helmet, pause, die, claim, tally, replay, restart";
+
+    public override World MakeWorld(WorldOptions options) => SpaceStage.MakeWorld(options);
+
+    private static MinigameScreenRig Rig(Driver d) => MinigameStage.Rig(d);
+
+    private static ZazurEzedeMiniGame Game() => MinigameStage.Round<ZazurEzedeMiniGame>();
+
+    private static void Press(Driver d, Button button, string what) => MinigameStage.Press(d, button, what);
+
+    /// <summary>Sets a drifting meteor just above the bean, in its way.</summary>
+    public static void MeteorAbove(ZazurEzedeMiniGame game, float height = 1.6f)
+    {
+        var meteor = game.kitManager!.obstaclePoolManager!.GetObstacle(ObstacleType.ZazurEzede_MeteorLight)!;
+        meteor.Transform.Position = game.PlayerPosition + new Vector3(0, height, 0);
+        game.playerRigibody.Velocity = new Vector3(0, 5f, 0);
+    }
+
+    public override void Play(Driver d)
+    {
+        d.Named("select");
+        MinigameStage.OpenFromSelect(d, MiniGameType.ZazurEzede);
+
+        d.Named("start screen");
+        d.Wait(0.5f);
+        d.Shot("start");
+        string bean = CharacterManager.CurrentCharacterID;
+        Press(d, Rig(d).Start.Picker.Next, "the next bean");
+        d.Wait(0.3f);
+        if (CharacterManager.CollectedCharactersIterator.Count > 1) Check(CharacterManager.CurrentCharacterID != bean, "another bean is chosen");
+        int walletBefore = Inventory.CurrentTokenAmount;
+
+        d.Named("play");
+        Press(d, Rig(d).Start.Play, "Play");
+        var game = Game();
+        d.WaitFor(() => Rig(d).HowTo.Object.ActiveInHierarchy, 2f, "the first round's how-to card");
+        Check(game.state == MiniGameStates.Paused, "the round holds under the how-to card");
+        d.Shot("how-to");
+        Press(d, Rig(d).HowTo.Ok, "OK");
+        Check(game.state == MiniGameStates.InPlay, "the round is in play");
+        d.Wait(1f);
+        d.Shot("launch");
+        Check(game.currentCharacterState == ZazurEzedeMiniGame.CharacterState.Controllable, "the bean is launched and can be flung");
+        Check(game.PlayerPosition.Y > 0.5f, "the launch carries the bean up");
+
+        d.Named("fling");
+        float x = game.PlayerPosition.X;
+        d.PointerDown(SpaceBot.PressPoint);
+        d.Frame();
+        for (int i = 1; i <= 6; i++)
+        {
+            d.PointerMove(SpaceBot.PressPoint + new Vector2(-120f, -200f) * (i / 6f));
+            d.Frame();
+        }
+        Check(game.arrowHead!.ActiveSelf && game.dragMagnitude > 0.9f, "the arrow shows a full-strength aim");
+        d.Shot("aim");
+        d.PointerUp(SpaceBot.PressPoint + new Vector2(-120f, -200f));
+        d.Frames(3);
+        d.Wait(0.4f);
+        Check(game.PlayerPosition.X > x + 0.3f, "a drag down and left flings the bean up and right");
+        d.Shot("fling");
+
+        d.Named("shield");
+        game.remainingSafeImpacts = 1;
+        MeteorAbove(game);
+        d.WaitFor(() => game.remainingSafeImpacts == 0, 2f, "the shield to take the bump");
+        d.Wait(0.2f);
+        Check(game.helmet.CurrentState == ZazurEzedeHelmet.HelmetState.Fixed, "the shield keeps the helmet on");
+        d.Shot("shield");
+
+        d.Named("helmet off and on");
+        d.Wait(0.6f);
+        MeteorAbove(game);
+        d.WaitFor(() => game.helmet.CurrentState == ZazurEzedeHelmet.HelmetState.WaitingForBuffer, 2f, "the helmet knocked off");
+        d.Wait(0.3f);
+        d.Shot("helmet-off");
+        var bot = new SpaceBot(d, game);
+        d.WaitFor(() => { bot.Play(0.05f); return game.helmet.CurrentState == ZazurEzedeHelmet.HelmetState.Fixed || game.IsDead(); }, 4f, "the bot to catch the helmet");
+        Check(!game.IsDead() && game.gameSpecificAchievementCount == 1, "the helmet is caught and counted");
+        d.Shot("helmet-on");
+
+        d.Named("stun");
+        d.Wait(0.6f);
+        var tv = game.kitManager!.obstaclePoolManager!.GetObstacle(ObstacleType.ZazurEzede_TV)!;
+        tv.Transform.Position = game.PlayerPosition + new Vector3(0, 1.3f, 0);
+        game.playerRigibody.Velocity = new Vector3(0, 4f, 0);
+        d.WaitFor(() => game.currentCharacterState == ZazurEzedeMiniGame.CharacterState.Stunned, 2f, "the television to stun the bean");
+        d.Wait(0.4f);
+        d.Shot("stunned");
+        d.WaitFor(() => game.currentCharacterState == ZazurEzedeMiniGame.CharacterState.Controllable, 2f, "the stun to wear off");
+        tv.Recycle();
+
+        d.Named("pause and resume");
+        Press(d, Rig(d).Hud.Pause, "Pause");
+        Check(game.state == MiniGameStates.Paused, "the round pauses");
+        d.Shot("paused");
+        var at = game.PlayerPosition;
+        d.Wait(0.5f);
+        Check(game.PlayerPosition == at, "nothing moves while paused");
+        Press(d, Rig(d).Pause.Resume, "Resume");
+        d.WaitFor(() => game.state == MiniGameStates.InPlay, 3f, "the countdown to end");
+
+        d.Named("fly on");
+        bot.Play(20f);
+        Console.Error.WriteLine($"round: score {game.currentScore}, coins {game.tokensCollectedThisGame}, flings {bot.Flings}, alive {!game.IsDead()}");
+        d.Shot("later");
+        Check(game.tokensCollectedThisGame > 0, "coins were collected");
+        Check(game.currentScore > 100, $"the bean climbed (score {game.currentScore})");
+
+        d.Named("die");
+        d.WaitFor(() => game.IsDead(), 40f, "a bean left alone to be lost");
+        d.Wait(0.3f);
+        d.Shot("death");
+        d.WaitFor(() => game.state == MiniGameStates.EOR, 5f, "the round to end");
+
+        d.Named("claim");
+        d.WaitFor(() => Rig(d).Bonus.Object.ActiveInHierarchy, 2f, "the play bonus");
+        d.Shot("bonus");
+        Press(d, Rig(d).Bonus.Claim, "Claim");
+        Check(game.PaidOut, "the round is paid out");
+
+        d.Named("tally");
+        d.WaitFor(() => Rig(d).EndOfRound.Object.ActiveInHierarchy, 2f, "the end-of-round screen");
+        d.WaitFor(() => Rig(d).EndOfRound.TallyCompleted, 4f, "the tally");
+        d.Wait(0.5f);
+        d.Shot("tally");
+        int best = Inventory.Currencies.Get(Inventory.CurrencyTypes.ZazurEzede_HighScore);
+        Check(best >= game.currentScore && best > 0, "the best score is raised");
+        int wallet = Inventory.CurrentTokenAmount;
+        Check(wallet > walletBefore, "the coins are in the wallet");
+
+        d.Named("replay");
+        Press(d, Rig(d).EndOfRound.Replay, "Replay");
+        d.WaitFor(() => Game() != game && Game().state == MiniGameStates.InPlay, 3f, "a fresh round");
+        d.Wait(1f);
+        d.Shot("replay");
+
+        d.Named("quit");
+        Press(d, Rig(d).Hud.Pause, "Pause");
+        Press(d, Rig(d).Pause.Quit, "Quit");
+        d.WaitFor(() => Rig(d).Start.Object.ActiveInHierarchy, 3f, "the start screen again");
+        Check(Game().state == MiniGameStates.NotStarted, "quitting pays nothing and waits at the start");
+        // Coins picked up in the replayed round before quitting are the player's too.
+        int walletAtQuit = Inventory.CurrentTokenAmount;
+        Check(walletAtQuit >= wallet, "quitting takes no coins away");
+
+        d.Named("restart");
+        d.Restart();
+        d.Frames(3);
+        Check(Inventory.CurrentTokenAmount == walletAtQuit, "the coins survive a restart");
+        Check(Inventory.Currencies.Get(Inventory.CurrencyTypes.ZazurEzede_HighScore) == best, "the best score survives a restart");
+    }
+}
