@@ -73,9 +73,10 @@ public class JetRoundTests
         game.cachedPlayerTransform.Position = p with { X = ShaftTuning.HalfWidth - 0.5f };
         round.Host.Next.Press(round.BesideBean(+1));
         float y = game.cachedPlayerTransform.Position.Y;
-        round.Host.Seconds(1f);
+        // Short of the start kit's ledges.
+        round.Host.Seconds(0.35f);
         Assert.True(game.cachedPlayerTransform.Position.X <= ShaftTuning.HalfWidth - game.playerCollider.Radius + 0.02f, "the wall holds the bean in");
-        Assert.True(game.cachedPlayerTransform.Position.Y < y - 0.5f, "the bean still sinks along the wall");
+        Assert.True(game.cachedPlayerTransform.Position.Y < y - 0.3f, $"the bean still sinks along the wall ({y} to {game.cachedPlayerTransform.Position.Y}, {game.currentCharacterState}, {game.currentFallState})");
         Assert.False(game.IsCharacterStateActive(CharacterState.Stunned | CharacterState.KnockedOut));
     }
 

@@ -239,7 +239,8 @@ public sealed partial class VuzuvarIrudiManager
         lastHit = hit;
         bool wall = hit.Collider.Object.Tag == "Wall";
         var bounce = wall ? new Vector3(0f, raw.Y, raw.Z) : hit.Normal * GetKnockbackMultiplier(raw.Length());
-        if (CastCapsule(bounce, dt, out var second))
+        // Sliding down a wall grazes that same wall; only something else can block the slide.
+        if (CastCapsule(bounce, dt, out var second) && !(wall && second.Collider == hit.Collider))
         {
             var rawDirection = raw.LengthSquared() > 0f ? Vector3.Normalize(raw) : Vector3.Zero;
             if (Vector3.Dot(second.Normal, rawDirection) > 0.9f)
