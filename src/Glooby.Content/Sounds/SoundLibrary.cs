@@ -52,6 +52,7 @@ public static class SoundLibrary
         .. VivedirOvizo.VivedirOvizoSounds.Items(),
         .. ZerizaroVivev.ZerizaroVivevSounds.Items(),
         .. Towns.TownSounds.Items(),
+        .. VuzuvarIrudi.JetSounds.Items(),
         .. RoundRewardSounds.Items(),
         .. ZazurEzede.SpaceSounds.Items(),
         .. Progression.ProgressionSounds.Items(),
