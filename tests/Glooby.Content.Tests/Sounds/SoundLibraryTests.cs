@@ -42,6 +42,14 @@ public class SoundLibraryTests
     }
 
     [Fact]
+    public void EachSoundNameHasOneRecipe()
+    {
+        // Two minigames registering one name would leave the game playing whichever came last.
+        var twice = SoundLibrary.Items.GroupBy(i => i.Name).Where(g => g.Count() > 1).Select(g => g.Key).ToList();
+        Assert.Empty(twice);
+    }
+
+    [Fact]
     public void CoinRunClimbsAndMusicSitsUnderEffects()
     {
         var coin = SoundLibrary.Items.Single(i => i.Name == "Pickup_Coin");

@@ -17,15 +17,12 @@ public static class JetSounds
         SoundLibrary.InCategory(Category, "Laser_Jet_Start", JetStart, 0.7f),
         new SoundItem("Laser_Jet_Lp", Category, JetLoop) { Volume = SoundLibrary.EffectsVolume * 0.55f, Loop = true, MaxVoices = 1 },
         SoundLibrary.InCategory(Category, "Laser_Jet_Stop", JetStop, 0.6f),
-        SoundLibrary.InCategory(Category, "Laser_Stomper", Stomper, 0.8f),
         SoundLibrary.InCategory(Category, "Laser_Laser_Start", LaserStart, 0.6f),
         new SoundItem("Laser_Laser_Lp", Category, LaserLoop) { Volume = SoundLibrary.EffectsVolume * 0.5f, Loop = true, MaxVoices = 2 },
         SoundLibrary.InCategory(Category, "Laser_Impact", Impact, 0.8f),
         SoundLibrary.InCategory(Category, "Laser_Death_Acid", AcidDeath),
         SoundLibrary.InCategory(Category, "Laser_Death_Electro", ElectroDeath),
         SoundLibrary.InCategory(Category, "Laser_Death_Tentacle", TentacleDeath),
-        SoundLibrary.InCategory(Category, "Ski_Death_Generic", GenericDeath),
-        SoundLibrary.InCategory(Category, "Culinary_Perfect", Rescue),
         SoundLibrary.Music("Music_Laser", JetTune.Render),
         SoundLibrary.Music("Music_Laser_HiPitch", JetTune.RenderRush),
     ];
@@ -43,11 +40,6 @@ public static class JetSounds
     public static AudioClip JetStop() => new SoundRecipe("Laser_Jet_Stop")
         .Note(Thruster, 180f, at: 0f, held: 0.06f, velocity: 0.6f)
         .Note(Bubble, "G3", at: 0.05f, held: 0.06f, velocity: 0.5f)
-        .Render();
-
-    public static AudioClip Stomper() => new SoundRecipe("Laser_Stomper")
-        .Note(Riser, "C4", at: 0f, held: 0.4f, velocity: 0.6f)
-        .Note(Thud, 80f, at: 0.45f, held: 0.05f)
         .Render();
 
     public static AudioClip LaserStart() => new SoundRecipe("Laser_Laser_Start")
@@ -83,20 +75,5 @@ public static class JetSounds
         .Note(Squeak, "C6", at: 0.15f, held: 0.15f, velocity: 0.5f)
         .Note(Bubble, "C3", at: 0.5f, held: 0.2f, velocity: 0.7f)
         .Note(Thud, 60f, at: 0.8f, held: 0.05f, velocity: 0.5f)
-        .Render();
-
-    /// <summary>The bean is left behind or bonks something deadly: a thud and a sinking whistle.</summary>
-    public static AudioClip GenericDeath() => new SoundRecipe("Ski_Death_Generic")
-        .Note(Thud, 70f, at: 0f, held: 0.08f)
-        .Note(Whistle, "A5", at: 0.05f, held: 0.15f, velocity: 0.4f)
-        .Note(Whistle, "E5", at: 0.2f, held: 0.2f, velocity: 0.35f)
-        .Render();
-
-    /// <summary>A penguin saved: a bright arpeggio.</summary>
-    public static AudioClip Rescue() => new SoundRecipe("Culinary_Perfect")
-        .Note(Marimba, "C6", at: 0f, held: 0.08f)
-        .Note(Marimba, "E6", at: 0.06f, held: 0.08f)
-        .Note(Marimba, "G6", at: 0.12f, held: 0.08f)
-        .Note(CoinBell, "C7", at: 0.18f, held: 0.2f, velocity: 0.6f)
         .Render();
 }
