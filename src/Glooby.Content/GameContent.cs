@@ -26,6 +26,7 @@ public static class GameContent
         Minigames.ZazurEzede.ZazurEzedeScene.Register();
         Minigames.ZerizaroVivev.ZerizaroVivevScene.Register();
         Minigames.ZoravOvaredez.ZoravOvaredezScene.Register();
+        Minigames.VuzuvarIrudi.VuzuvarIrudiScene.Register();
         Scenes.PreGameScene.Register();
         Scenes.GameSceneSetup.Register();
         Screens.Services.ServicesContent.Register();

@@ -9,6 +9,7 @@ using Glooby.Content.Screens.Minigames;
 using Glooby.Content.Screens.Rewards;
 using Glooby.Content.Screens.Settings;
 using Glooby.Content.Screens.Store;
+using Glooby.Content.Screens.Travel;
 using Glooby.Content.Screens.Trophies;
 using Glooby.Engine.Scenes;
 using Glooby.Engine.UI;
@@ -40,7 +41,7 @@ public static class GameSceneSetup
     private static readonly PanelID[] LaterScreens =
     [
         PanelID.CharacterSelect,
-        PanelID.CollectionsInfo, PanelID.Travel, PanelID.TravelTransition,
+        PanelID.CollectionsInfo,
         PanelID.Syncing, PanelID.Tutorials, PanelID.MainAR,
         PanelID.ARHub, PanelID.ARZoravOvaredez, PanelID.ARTrophyCase,
         PanelID.ARLoading, PanelID.ARChristmasTree, PanelID.ARChristmasCalendar, PanelID.AdventCalendar,
@@ -54,7 +55,7 @@ public static class GameSceneSetup
     public static void Build(World world)
     {
         var ui = Interface(world);
-        var worldSpace = WorldSpace(world);
+        var worldSpace = WorldSpace(world, ui.Object.GetComponentInChildren<Glooby.Game.Hub.Screens.UIMap>(includeInactive: true));
         Root(world, ui, worldSpace);
     }
 
@@ -68,6 +69,7 @@ public static class GameSceneSetup
 
         foreach (var id in LaterScreens) ScreenFactory.Panel(id, root);
         MapScreen.Build(root, panels);
+        TravelScreen.Build(root, panels);
         StoreScreen.Build(root, panels);
         var achievements = AchievementsScreen.Build(root, panels);
         CollectionsScreen.Build(root, panels);
@@ -83,6 +85,7 @@ public static class GameSceneSetup
         var splash = SplashScreen.Build(root, withPlay: true, out var play);
         ScreenFactory.ButtonOf(play!).OnClick += () => panels.SwitchToScreen(PanelID.Splash, PanelID.Map);
         foreach (var id in Overlays) ScreenFactory.Panel(id, root, ScreenClips.Overlay, history: false);
+        TravelWipe.Build(root);
         var popups = PopupWindowLayouts.Build(root, Layout.Default, Layout.Default_Options, Layout.GenericSingleButton, Layout.GenericDoubleButton);
         DailyRewardCard.Build(popups);
         HospitalScreen.SpeedUpPopup(popups);
@@ -104,13 +107,13 @@ public static class GameSceneSetup
         return uiMaster;
     }
 
-    private static WorldSpaceMaster WorldSpace(World world)
+    private static WorldSpaceMaster WorldSpace(World world, Glooby.Game.Hub.Screens.UIMap? uiMap)
     {
         var root = new SceneObject("WorldSpace");
-        var town = new SceneObject("Darorazada");
-        var map = town.AddComponent(new MapManager());
-        HomeTownView.Build(town);
-        root.Add(town);
+        var hub = new SceneObject("Hub");
+        var map = hub.AddComponent(new MapManager { uiMap = uiMap });
+        HomeTownView.Build(hub, map);
+        root.Add(hub);
         var kits = new SceneObject("Kits");
         root.Add(kits);
         var holder = root.AddComponent(new WorldSpaceMaster { mapManager = map, kitContainer = kits.Transform });

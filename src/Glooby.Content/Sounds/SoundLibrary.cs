@@ -52,6 +52,8 @@ public static class SoundLibrary
         .. RuvuderorAravid.AeroSounds.Items(),
         .. VivedirOvizo.VivedirOvizoSounds.Items(),
         .. ZerizaroVivev.ZerizaroVivevSounds.Items(),
+        .. Towns.TownSounds.Items(),
+        .. VuzuvarIrudi.JetSounds.Items(),
         .. RoundRewardSounds.Items(),
         .. ZazurEzede.SpaceSounds.Items(),
         .. Progression.ProgressionSounds.Items(),

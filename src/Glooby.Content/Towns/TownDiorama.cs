@@ -21,12 +21,13 @@ public static class TownDiorama
     /// <param name="town">Which of the six towns.</param>
     /// <param name="restoration">The built share, 0 to 1, which picks the lawn.</param>
     /// <param name="form">The form every building starts in; the always-built ones ignore it.</param>
-    public static SceneObject Build(MapType town, float restoration = 0f, BuildingForm form = BuildingForm.Ruined)
+    public static SceneObject Build(MapType town, float restoration = 0f, BuildingForm form = BuildingForm.Ruined, bool withArt = true)
     {
         var p = TownPalette.For(town);
         var root = new SceneObject($"Town_{town}");
         var set = root.AddComponent<TownSet>();
         set.Town = town;
+        set.WithArt = withArt;
 
         var ground = root.Add(new SceneObject("Ground"));
         ground.Add(Drawn("Common", SceneryMesh(town, "common", () => Ground.Common(town, p))));
@@ -68,7 +69,7 @@ public static class TownDiorama
             set.BeanSpots.Add(spot);
         }
 
-        root.Add(TrainOn(town, p, TownLayout.Station.At));
+        set.Train = root.Add(TrainOn(town, p, TownLayout.Station.At));
 
         var backdrop = root.Add(new SceneObject("Backdrop"));
         backdrop.Add(Drawn("Near", SceneryMesh(town, "near", () => Backdrop.Near(town, p))));
@@ -88,7 +89,8 @@ public static class TownDiorama
         plot.Transform.LocalRotation = Rotation.Euler(0, yaw, 0);
         var art = plot.Add(new SceneObject(TownSet.ArtChild));
         art.Transform.LocalScale = new Vector3(building.Kind == BuildingKind.Station ? 1f : TownLayout.BuildingScale);
-        art.AddComponent<MeshRenderer>().Mesh = TownModels.MeshOf(building, shown);
+        // A town with rules spawns each building's art by its state; a preview draws the form asked for.
+        if (set.WithArt) art.AddComponent<MeshRenderer>().Mesh = TownModels.MeshOf(building, shown);
         var parts = building.Parts();
         var bean = plot.Add(new SceneObject(TownSet.BeanSpotChild));
         bean.Transform.LocalPosition = new Vector3(0, 0, parts.Depth / 2f * TownLayout.BuildingScale + 1.6f);

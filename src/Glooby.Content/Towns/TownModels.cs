@@ -3,6 +3,8 @@ using Glooby.Engine.Maths;
 using Glooby.Engine.Rendering;
 using Glooby.Engine.Resources;
 using Glooby.Engine.Scenes;
+using Glooby.Game.Core.Economy;
+using Glooby.Game.Hub.Map;
 
 namespace Glooby.Content.Towns;
 
@@ -39,8 +41,25 @@ public static class TownModels
     public static SceneObject Art(TownBuilding building, BuildingForm form)
     {
         var art = new SceneObject(building.ArtName(form));
-        art.AddComponent<MeshRenderer>().Mesh = MeshOf(building, form);
+        var renderer = art.AddComponent<MeshRenderer>();
+        renderer.Mesh = MeshOf(building, form);
+        // Only the built form takes paint, so only it carries the paint swapper.
+        if (form == BuildingForm.Built && building.Kind is not (BuildingKind.Station or BuildingKind.Hospital))
+            art.AddComponent(new MapItemTintMapper { mainRenderer = renderer, meshForPaint = paint => MeshForPaint(building, paint) });
         return art;
+    }
+
+    private static Mesh MeshForPaint(TownBuilding building, PaintSystem.PaintType paint) =>
+        paint == PaintSystem.PaintType.Default || PaintColourOf(paint) is not { } colour ? MeshOf(building, BuildingForm.Built) : PaintedMeshOf(building, colour);
+
+    private static Dictionary<string, Colour>? paintColours;
+
+    /// <summary>The wall colour of a paint, from the paint table and its colour table.</summary>
+    public static Colour? PaintColourOf(PaintSystem.PaintType paint)
+    {
+        paintColours ??= Design.PaintColours.All().ToDictionary(m => m.id, m => m.color, StringComparer.Ordinal);
+        var row = PaintSystem.ParametersIterator.FirstOrDefault(p => p.paintType == paint);
+        return row is not null && paintColours.TryGetValue(row.id, out var c) ? c : null;
     }
 
     /// <summary>Registers every form of every building as a template under its art path. Meshes bake on first placement.</summary>

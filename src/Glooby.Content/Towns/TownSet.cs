@@ -20,6 +20,9 @@ public sealed class TownSet : Component
     private readonly Dictionary<string, BuildingForm> forms = new(StringComparer.Ordinal);
 
     public MapType Town { get; internal set; }
+    /// <summary>False when the town's rules spawn the buildings' art themselves.</summary>
+    public bool WithArt { get; internal set; } = true;
+    public SceneObject? Train { get; internal set; }
     public float Restoration { get; private set; }
     /// <summary>The lawns for 0, 50 and 100 percent restored; one is shown at a time.</summary>
     public SceneObject[] Lawns { get; internal set; } = [];

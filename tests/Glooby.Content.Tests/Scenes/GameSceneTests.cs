@@ -133,17 +133,17 @@ public sealed class GameSceneTests : IDisposable
         Boot();
         Panels.SwitchToScreen(PanelID.Splash, PanelID.Map);
         host.Frames(20);
-        var homeTown = world.FindAll<UILocTextLabel>().Single(l => l.stringID == "map_home_town").GetComponent<Text>()!;
-        Assert.Equal("HOME TOWN", homeTown.Value);
+        var homeTown = world.FindAll<UILocTextLabel>().Single(l => l.stringID == "generic_play" && l.Object.GetComponentInParent<Panel>()?.id == PanelID.Map).GetComponent<Text>()!;
+        Assert.Equal("PLAY", homeTown.Value);
         var languages = ManagersMaster.UIMaster.UILocNotifier!;
 
         languages.ChangeToPreviousLanguage();
         Assert.Equal(LocManager.Language.German, LocManager.CurrentLanguage());
-        Assert.Equal("HEIMATSTADT", homeTown.Value);
+        Assert.Equal("SPIELEN", homeTown.Value);
         languages.ChangeToNextLanguage();
         languages.ChangeToNextLanguage();
         Assert.Equal(LocManager.Language.French, LocManager.CurrentLanguage());
-        Assert.Equal("VILLE NATALE", homeTown.Value);
+        Assert.Equal("JOUER", homeTown.Value);
     }
 
     [Theory]

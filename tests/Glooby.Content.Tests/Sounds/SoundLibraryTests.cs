@@ -42,6 +42,14 @@ public class SoundLibraryTests
     }
 
     [Fact]
+    public void EachSoundNameHasOneRecipe()
+    {
+        // Two minigames registering one name would leave the game playing whichever came last.
+        var twice = SoundLibrary.Items.GroupBy(i => i.Name).Where(g => g.Count() > 1).Select(g => g.Key).ToList();
+        Assert.Empty(twice);
+    }
+
+    [Fact]
     public void CoinRunClimbsAndMusicSitsUnderEffects()
     {
         var coin = SoundLibrary.Items.Single(i => i.Name == "Pickup_Coin");
@@ -51,7 +59,7 @@ public class SoundLibraryTests
         Assert.Equal(notes.Length, notes.Distinct().Count());
 
         float music = SoundLibrary.Items.Single(i => i.Name == "Music_Showcase").Volume;
-        Assert.All(SoundLibrary.Items.Where(i => i.Category != SoundCategory.Music), i => Assert.True(i.Volume > music, i.Name));
+        Assert.All(SoundLibrary.Items.Where(i => !i.Category.StartsWith(SoundCategory.Music, StringComparison.Ordinal)), i => Assert.True(i.Volume > music, i.Name));
     }
 
     [Fact]

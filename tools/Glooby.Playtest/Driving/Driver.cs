@@ -144,6 +144,14 @@ public sealed class Driver : IDisposable
     /// <summary>Lifts a held pointer at the next frame.</summary>
     public void PointerUp(Vector2 at) => next.Release(at);
 
+    /// <summary>Turns the mouse wheel at a point by some notches (positive away from the player), as one frame's input.</summary>
+    public void Wheel(Vector2 at, float notches)
+    {
+        next.Pointer = at;
+        next.Wheel = notches;
+        Frame();
+    }
+
     public void Drag(Vector2 from, Vector2 to, float seconds = 0.3f)
     {
         next.Press(from);

@@ -39,6 +39,13 @@ public sealed class Persistence : Scenario
         d.TapButton("Play");
         var panels = ManagersMaster.UIMaster.PanelManager;
         d.WaitFor(() => panels.IsScreenEnabled(PanelID.Map), 3f, "the map");
+        d.Wait(0.8f);
+        // A returning player may be greeted with a prompt (reminders, rate-me): it is answered no.
+        for (int i = 0; i < 4 && panels.IsScreenEnabled(PanelID.Popups); i++)
+        {
+            d.TapButton(d.CanTap("Cancel") ? "Cancel" : "Confirm");
+            d.Wait(0.6f);
+        }
         if (life == 1) Earn(d); else FindAgain(d);
         d.Shot($"life-{life}-map");
 

@@ -55,6 +55,18 @@ public static class MinigameStage
         world.Frame(Driver.FrameLength, new Engine.Input.RawInput().Release(at));
         var panels = ManagersMaster.UIMaster.PanelManager;
         Step(world, () => panels.IsScreenEnabled(PanelID.Map) && !panels.IsScreenEnabled(PanelID.Splash), "the map");
+        // The map may greet a returning player with a prompt or two (reminders, rate-me): they are answered no.
+        for (int n = 0; n < 4 && panels.IsScreenEnabled(PanelID.Popups); n++)
+        {
+            for (int i = 0; i < SettleSeconds / Driver.FrameLength; i++) world.Frame(Driver.FrameLength, new Engine.Input.RawInput());
+            var no = world.FindAll<Button>().FirstOrDefault(b => b.Object.Name is "Cancel" or "Confirm" && b.IsInteractable() && b.Object.ActiveInHierarchy);
+            if (no is null) break;
+            var spot = no.GetComponent<UIRect>()!.ScreenCentre;
+            world.Frame(Driver.FrameLength, new Engine.Input.RawInput().Press(spot));
+            world.Frame(Driver.FrameLength, new Engine.Input.RawInput { Pointer = spot });
+            world.Frame(Driver.FrameLength, new Engine.Input.RawInput().Release(spot));
+            for (int i = 0; i < SettleSeconds / Driver.FrameLength; i++) world.Frame(Driver.FrameLength, new Engine.Input.RawInput());
+        }
     }
 
     private static void Step(World world, Func<bool> until, string what)

@@ -70,7 +70,7 @@ public static class Ground
         }
         foreach (float z in TownLayout.Streets)
             parts.Add(StreetProps.Signpost(p, (int)z + 40).Move(TownLayout.RoadWidth / 2f + 0.6f, 0, z + TownLayout.RoadWidth / 2f + 0.6f));
-        for (int i = 0; i < 6; i++)
+        for (int i = 0; i < 3; i++)
             parts.Add(Flora.Fence(p, 3f, picket).Turn(0, random.Range(-8f, 8f), 0).Move(random.Range(-12f, 12f), 0, TownLayout.IslandHalfDepth - 1.6f));
         return Shape.Group(parts);
     }
@@ -86,7 +86,7 @@ public static class Ground
             parts.Add(Strip(road, TownLayout.StreetHalfLength * 2f, TownLayout.RoadWidth).Move(0, 0.004f, z));
         // Paving stones down the middle of the main road, and garden paths from each street to its doors.
         var stone = Shape.Cylinder(0.3f, 0.04f, segments: 7).Paint(edging.Shade(1.15f));
-        for (float z = TownLayout.MainRoadFrom + 0.6f; z < TownLayout.MainRoadTo; z += 1.3f)
+        for (float z = TownLayout.MainRoadFrom + 0.6f; z < TownLayout.MainRoadTo; z += 1.9f)
             parts.Add(stone.Move(MathF.Sin(z) * 0.3f, 0.03f, z));
         foreach (var (at, _) in TownLayout.Plots)
             parts.Add(Strip(road, 1f, 2.6f).Move(at.X, 0.008f, at.Z - 2.6f));
@@ -138,9 +138,9 @@ public static class Ground
             var tone = lawnColour.Shade(random.Chance(0.5f) ? 1.07f : 0.93f);
             parts.Add(Shape.Cylinder(size, 0.02f, segments: 9).Scale(1, 1, random.Range(0.6f, 1f)).Turn(0, random.Range(0f, 180f), 0).Paint(tone).Move(spot.X, 0.005f + i * 0.0004f, spot.Y));
         }
-        int trees = stage switch { 0 => 6, 1 => 18, _ => 28 };
-        int bushes = stage switch { 0 => 4, 1 => 12, _ => 18 };
-        int flowers = stage switch { 0 => 0, 1 => 8, _ => 20 };
+        int trees = stage switch { 0 => 5, 1 => 11, _ => 13 };
+        int bushes = stage switch { 0 => 4, 1 => 9, _ => 12 };
+        int flowers = stage switch { 0 => 0, 1 => 8, _ => 14 };
         int bare = stage switch { 0 => 24, 1 => 8, _ => 0 };
         // The same seed for every stage, so a tree that stands at half stays put at full.
         var placing = new GameRandom(TownBuilding.StableSeed(town + "flora"));

@@ -9,7 +9,7 @@ public static class Track
 {
     public const float RailTop = 0.2f;
     private const float Gauge = 0.45f;
-    private const float SleeperSpacing = 0.9f;
+    private const float SleeperSpacing = 1.2f;
     private static readonly Colour Rail = Colour.Hex("#8A8FA8");
 
     public static Shape Build(TownPalette p, IReadOnlyList<Vector3> loop)

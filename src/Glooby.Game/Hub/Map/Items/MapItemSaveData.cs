@@ -1,0 +1,30 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Glooby.Game.Hub.Map;
+
+/// <summary>The saved state of a building, one line of JSON under "MapItem_" + id; base keys first.</summary>
+public class MapItemSaveData
+{
+    [JsonPropertyOrder(0)] public string mapItemState = "";
+    [JsonPropertyOrder(1)] public long startBuildTime;
+    [JsonPropertyOrder(2)] public bool hasBeenSeenByUIOnRepair;
+    [JsonPropertyOrder(3)] public string currentColour = "Default";
+    [JsonPropertyOrder(4)] public string currentOrnament = "";
+
+    public static readonly JsonSerializerOptions Json = new() { IncludeFields = true };
+
+    public void RegisterSaveData(MapItem item)
+    {
+        mapItemState = item.CurrentMapItemState.ToString();
+        startBuildTime = item.startBuildTime.Ticks;
+        hasBeenSeenByUIOnRepair = item.hasBeenSeenByUIOnRepair;
+        currentColour = item.currentColour.ToString();
+        currentOrnament = item.currentOrnament;
+    }
+
+    public string ToJson() => JsonSerializer.Serialize(this, GetType(), Json);
+
+    public static T Parse<T>(string json) where T : MapItemSaveData, new() =>
+        JsonSerializer.Deserialize<T>(json, Json) ?? new T();
+}

@@ -1,0 +1,29 @@
+using Glooby.Engine.Scenes;
+using Glooby.Game.Core.Economy;
+
+namespace Glooby.Game.Hub.Screens;
+
+/// <summary>One statue of the picker. A statue the player does not own wears a cover that takes the tap.</summary>
+public sealed class UIOrnamentContainer : Component
+{
+    public SceneObject? lockedHierarchy;
+    public SceneObject? chosenMark;
+    public OrnamentSystem.OrnamentItemParams? ornamentParams;
+
+    public string Id => ornamentParams?.id ?? "";
+    public bool Owned => ornamentParams is null || OrnamentSystem.IsOrnamentItemUnlocked(ornamentParams.id);
+
+    public void Refresh(string current)
+    {
+        lockedHierarchy?.SetActive(!Owned);
+        chosenMark?.SetActive(current == Id);
+    }
+
+    public void Select()
+    {
+        if (!Owned || UIMap.Instance is not { } ui || ui.CurrentMapItem is null) return;
+        ui.PlaceOrnament(Id);
+        World.Audio.Play("UI_Select");
+        if (ui.uiMapOrnamentHandler is { } picker) picker.Refresh(ui.CurrentMapItem);
+    }
+}

@@ -1,0 +1,191 @@
+using System.Numerics;
+using Glooby.Content.Screens.Minigames;
+using Glooby.Engine.Scenes;
+using Glooby.Game.Core;
+using Glooby.Game.Core.Characters;
+using Glooby.Game.Core.Economy;
+using Glooby.Game.Minigames.Arcade.VuzuvarIrudi;
+using Glooby.Game.Minigames.Framework;
+using Glooby.Playtest.Driving;
+using Glooby.Playtest.Stage;
+
+namespace Glooby.Playtest.Scenarios.VuzuvarIrudi;
+
+/// <summary>
+/// One whole jetpack round by pointer only: the start screen, the drop from the hatch, steering, a pause
+/// and resume, a shielded bump, a token rush, an end, the claim, the tally, a replay and leaving; after a
+/// restart the coins and the best score are still there.
+/// </summary>
+public sealed class VuzuvarIrudiRound : Scenario
+{
+    public override string Name => "vuzuvar-irudi";
+    public override string Summary => "a jetpack round by pointer: start, fly, pause, shield, token rush, end, claim, tally, replay, restart";
+
+    public override World MakeWorld(WorldOptions options) => MinigameStage.MakeWorld(options);
+
+    /// <summary>From the select screen into play; the first round's how-to card is closed with its OK.</summary>
+    public static VuzuvarIrudiManager Begin(Driver d, MinigameScreenRig rig, bool firstRound)
+    {
+        MinigameStage.OpenFromSelect(d, MiniGameType.VuzuvarIrudi, shot: null);
+        MinigameStage.Press(d, rig.Start.Play, "Play");
+        if (firstRound)
+        {
+            d.WaitFor(() => rig.HowTo.Object.ActiveInHierarchy, 2f, "the first round's how-to card");
+            MinigameStage.Press(d, rig.HowTo.Ok, "OK");
+        }
+        var game = MinigameStage.Round<VuzuvarIrudiManager>();
+        d.WaitFor(() => game.state == MiniGameStates.InPlay, 2f, "the round in play");
+        return game;
+    }
+
+    /// <summary>From the end of a round to its end-of-round screen, claiming the bonus when there is one.</summary>
+    public static void ToEndOfRound(Driver d, MinigameScreenRig rig)
+    {
+        d.WaitFor(() => rig.EndOfRound.Object.ActiveInHierarchy || rig.Bonus.Object.ActiveInHierarchy, 5f, "the end of the round");
+        if (rig.Bonus.Object.ActiveInHierarchy) MinigameStage.Press(d, rig.Bonus.Claim, "Claim");
+        d.WaitFor(() => rig.EndOfRound.Object.ActiveInHierarchy, 2f, "the end-of-round screen");
+    }
+
+    /// <summary>Sets a piece straight below the bean, as a kit would, and returns it.</summary>
+    public static Obstacle PlaceBelow(VuzuvarIrudiManager game, ObstacleType type, float below)
+    {
+        var obstacle = game.kitManager!.obstaclePoolManager!.GetObstacle(type)!;
+        var p = game.cachedPlayerTransform.Position;
+        obstacle.Transform.Position = new Vector3(p.X, p.Y - below, 0);
+        obstacle.OnSpawn();
+        return obstacle;
+    }
+
+    public override void Play(Driver d)
+    {
+        var rig = MinigameStage.Rig(d);
+        d.Named("select");
+        MinigameStage.OpenFromSelect(d, MiniGameType.VuzuvarIrudi);
+
+        d.Named("start screen");
+        d.Wait(0.5f);
+        d.Shot("start-screen");
+        string bean = CharacterManager.CurrentCharacterID;
+        MinigameStage.Press(d, rig.Start.Picker.Next, "the next bean");
+        d.Wait(0.3f);
+        if (CharacterManager.CollectedCharactersIterator.Count > 1) Check(CharacterManager.CurrentCharacterID != bean, "another bean is chosen");
+        int walletBefore = Inventory.CurrentTokenAmount;
+
+        d.Named("play");
+        MinigameStage.Press(d, rig.Start.Play, "Play");
+        var game = MinigameStage.Round<VuzuvarIrudiManager>();
+        d.WaitFor(() => rig.HowTo.Object.ActiveInHierarchy, 2f, "the first round's how-to card");
+        Check(game.state == MiniGameStates.Paused, "the round holds under the how-to card");
+        d.Shot("how-to");
+        MinigameStage.Press(d, rig.HowTo.Ok, "OK");
+        Check(game.state == MiniGameStates.InPlay, "the round is in play");
+        d.Wait(0.6f);
+        d.Shot("start");
+        Check(game.jetpack is not null, "the bean wears its jetpack");
+        d.Wait(2.2f);
+        Check(game.deathType == VuzuvarIrudiDeathType.None, "the drop from the hatch is safe");
+
+        d.Named("fly");
+        var bot = new JetBot(d, game);
+        bot.Play(7f);
+        d.Shot("early");
+        Check(bot.Alive, $"the bot gets through the first kits (it met {game.deathType})");
+        Check(game.currentScore > 0, "the score counts the depth");
+
+        d.Named("thrust");
+        bot.Lift();
+        var beside = d.World.Screen.Width * (game.PlayerViewport().X < 0.5f ? 0.85f : 0.15f);
+        d.PointerDown(new Vector2(beside, d.World.Screen.Height * 0.5f));
+        d.Wait(0.35f);
+        d.Shot("thrust");
+        Check(game.jetpack!.isThrusting || !game.HasFuel, "holding beside the bean fires the jetpack");
+        d.PointerUp(new Vector2(beside, d.World.Screen.Height * 0.5f));
+        d.Frame();
+
+        d.Named("pause and resume");
+        MinigameStage.Press(d, rig.Hud.Pause, "Pause");
+        Check(game.state == MiniGameStates.Paused, "the round pauses");
+        d.Shot("paused");
+        float y = game.cachedPlayerTransform.Position.Y;
+        d.Wait(0.5f);
+        Check(game.cachedPlayerTransform.Position.Y == y, "nothing moves while paused");
+        MinigameStage.Press(d, rig.Pause.Resume, "Resume");
+        d.WaitFor(() => game.state == MiniGameStates.InPlay, 3f, "the countdown to end");
+
+        d.Named("shield");
+        // The shield perk's one saved hit, given here as a perk would give it.
+        game.remainingSafeImpacts = 1;
+        var drone = PlaceBelow(game, ObstacleType.VuzuvarIrudi_CleanBot, 1.2f);
+        d.WaitFor(() => game.remainingSafeImpacts == 0, 3f, "the bean to bump the drone");
+        d.Wait(0.2f);
+        d.Shot("shield-hit");
+        Check(bot.Alive, "the shield takes the hit");
+        d.Wait(0.6f);
+        game.kitManager!.obstaclePoolManager!.RecycleObstacle(drone);
+
+        d.Named("token rush");
+        MinigameManager.Current!.tokenRushDays[Game.Core.CoreServices.LocalNow.DayOfWeek] = MiniGameType.VuzuvarIrudi;
+        var totem = game.kitManager.GetCoinEventTotem();
+        totem.GetComponent<CoinEventPickup>()?.Init();
+        var p = game.cachedPlayerTransform.Position;
+        totem.Transform.Position = new Vector3(p.X, p.Y - 0.3f, 0);
+        bot.Goal = () => totem.Transform.Position.X;
+        float until = d.World.Time.UnscaledTime + 3f;
+        while (!game.coinRushActivated && d.World.Time.UnscaledTime < until) bot.Play(0.05f);
+        bot.Goal = null;
+        Check(game.coinRushActivated, "the bean catches the totem");
+        d.Wait(0.8f);
+        d.Shot("token-rush");
+        bot.Play(6f);
+        d.Shot("rush-on");
+        Check(bot.Alive, $"the bot lives through the rush (it met {game.deathType})");
+        Check(game.tokensCollectedThisGame > 0, "coins were collected");
+
+        d.Named("fly on");
+        bot.Play(25f);
+        d.Shot("late");
+
+        d.Named("end");
+        bot.Lift();
+        if (bot.Alive) d.WaitFor(() => !bot.Alive, 40f, "a bean left alone to meet its end");
+        d.Wait(0.5f);
+        d.Shot("end");
+        d.WaitFor(() => game.state == MiniGameStates.EOR, 4f, "the round to end");
+
+        d.Named("claim");
+        d.WaitFor(() => rig.Bonus.Object.ActiveInHierarchy, 2f, "the play bonus");
+        d.Shot("bonus");
+        MinigameStage.Press(d, rig.Bonus.Claim, "Claim");
+        Check(game.PaidOut, "the round is paid out");
+
+        d.Named("tally");
+        d.WaitFor(() => rig.EndOfRound.Object.ActiveInHierarchy, 2f, "the end-of-round screen");
+        d.Wait(1.5f);
+        d.Shot("tally");
+        int best = Inventory.Currencies.Get(Inventory.CurrencyTypes.VuzuvarIrudi_HighScore);
+        Check(best >= game.currentScore && best > 0, "the best score is raised");
+        int wallet = Inventory.CurrentTokenAmount;
+        Check(wallet > walletBefore, "the coins are in the wallet");
+
+        d.Named("replay");
+        MinigameStage.Press(d, rig.EndOfRound.Replay, "Replay");
+        d.WaitFor(() => MinigameStage.Round<VuzuvarIrudiManager>() != game && MinigameStage.Round<VuzuvarIrudiManager>().state == MiniGameStates.InPlay, 3f, "a fresh round");
+        d.Wait(1f);
+        d.Shot("replay");
+
+        d.Named("quit");
+        MinigameStage.Press(d, rig.Hud.Pause, "Pause");
+        MinigameStage.Press(d, rig.Pause.Quit, "Quit");
+        d.WaitFor(() => rig.Start.Object.ActiveInHierarchy, 3f, "the start screen again");
+        Check(MinigameStage.Round<VuzuvarIrudiManager>().state == MiniGameStates.NotStarted, "quitting pays nothing and waits at the start");
+
+        d.Named("restart");
+        // The replay's first second drops through the start kit's coins, and they count too.
+        int walletAtQuit = Inventory.CurrentTokenAmount;
+        d.Restart();
+        d.Frames(3);
+        Console.Error.WriteLine($"wallet: tally {wallet}, at quit {walletAtQuit}, after restart {Inventory.CurrentTokenAmount}");
+        Check(Inventory.CurrentTokenAmount >= wallet && Inventory.CurrentTokenAmount == walletAtQuit, "the coins survive a restart");
+        Check(Inventory.Currencies.Get(Inventory.CurrencyTypes.VuzuvarIrudi_HighScore) == best, "the best score survives a restart");
+    }
+}
