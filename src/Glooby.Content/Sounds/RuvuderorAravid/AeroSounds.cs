@@ -28,11 +28,11 @@ public static class AeroSounds
 
     public static SoundItem[] Items() =>
     [
-        new SoundItem("Aero_Plane_Idle_Lp", Category, EngineLoop) { Volume = SoundLibrary.EffectsVolume * 0.28f, Loop = true, MaxVoices = 1 },
-        new SoundItem("Aero_Ambience_Lp", Category, Ambience) { Volume = SoundLibrary.EffectsVolume * 0.35f, Loop = true, MaxVoices = 1 },
-        SoundLibrary.InCategory(Category, "Aero_Plane_PitchUp", PitchUp, 0.35f),
+        new SoundItem("Aero_Plane_Idle_Lp", Category, EngineLoop) { Volume = SoundLibrary.EffectsVolume * 0.5f, Loop = true, MaxVoices = 1 },
+        new SoundItem("Aero_Ambience_Lp", Category, Ambience) { Volume = SoundLibrary.EffectsVolume * 0.5f, Loop = true, MaxVoices = 1 },
+        SoundLibrary.InCategory(Category, "Aero_Plane_PitchUp", PitchUp, 0.5f),
         SoundLibrary.InCategory(Category, "Aero_Tap", Tap, 0.5f),
-        SoundLibrary.InCategory(Category, "Aero_Tap_Off", TapOff, 0.4f),
+        SoundLibrary.InCategory(Category, "Aero_Tap_Off", TapOff, 0.5f),
         new SoundItem("Aero_Ring", Category, [.. Enumerable.Range(0, RingSteps.Length).Select(step => (Func<AudioClip>)(() => Ring(step)))])
         {
             Volume = SoundLibrary.EffectsVolume * 0.8f,
@@ -53,18 +53,18 @@ public static class AeroSounds
     public static AudioClip RushTune() => ZoravOvaredez.TowerTune.Compose("Music_Aero_HiPitch", AeroTune.RushTempo, 2).Render();
 
     public static AudioClip EngineLoop() => new SoundRecipe("Aero_Plane_Idle_Lp")
-        .Note(Engine, "A1", at: 0f, held: 2f)
+        .Note(Engine, "A1", at: 0f, held: 2f, velocity: 0.56f)
         .Render();
 
     public static AudioClip Ambience() => new SoundRecipe("Aero_Ambience_Lp")
-        .Note(Breeze, 400f, at: 0f, held: 3.2f, velocity: 0.6f)
+        .Note(Breeze, 400f, at: 0f, held: 3.2f, velocity: 0.42f)
         .Note(Squeak, "E6", at: 1.1f, held: 0.12f, velocity: 0.12f)
         .Note(Squeak, "C6", at: 1.25f, held: 0.16f, velocity: 0.1f)
         .Render();
 
     public static AudioClip PitchUp() => new SoundRecipe("Aero_Plane_PitchUp")
-        .Note(Chirp, "A3", at: 0f, held: 0.25f, velocity: 0.5f)
-        .Note(Engine, "E2", at: 0f, held: 0.35f, velocity: 0.5f)
+        .Note(Chirp, "A3", at: 0f, held: 0.25f, velocity: 0.35f)
+        .Note(Engine, "E2", at: 0f, held: 0.35f, velocity: 0.35f)
         .Render();
 
     public static AudioClip Tap() => new SoundRecipe("Aero_Tap")
