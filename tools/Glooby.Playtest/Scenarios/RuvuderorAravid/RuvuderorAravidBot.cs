@@ -16,6 +16,9 @@ public sealed class RuvuderorAravidBot : Scenario, IBenchStage
     public override string Name => "ruvuderor-aravid-bot";
     public override string Summary => "the pointer-only bot flies the coast for a minute and reaches the hard kits; an idle player crashes";
 
+    /// <summary>A bot must live on most seeds, not on a lucky one.</summary>
+    public override int Seeds => 5;
+
     public override World MakeWorld(WorldOptions options) => MinigameStage.MakeWorld(options);
 
     public override void Play(Driver d)
