@@ -51,6 +51,7 @@ public static class SoundLibrary
         .. TempleItems(),
         .. RoundRewardSounds.Items(),
         .. ZazurEzede.SpaceSounds.Items(),
+        .. RurOdazozoda.SkiSounds.Items(),
     ];
 
     /// <summary>The temple run's sounds, in its own category so that leaving the round stops them together.</summary>
