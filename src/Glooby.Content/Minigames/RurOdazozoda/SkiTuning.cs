@@ -18,8 +18,8 @@ public static class SkiTuning
     /// <summary>A tap starts a turn at 30% of the full angle; held for 0.45 s it reaches all of it.</summary>
     public static Curve TurnCurve() => Curve.EaseInOut(0f, 0.3f, 0.45f, 1f);
 
-    /// <summary>Speed grows with the score, to half again by the hard kits and a little more after.</summary>
-    public static Curve SpeedOverScore() => new(new Keyframe(0f, 1f, 0, 0), new Keyframe(2600f, 1.4f, 0, 0), new Keyframe(6000f, 1.6f, 0, 0));
+    /// <summary>Speed grows with the score, to a third again by the hard kits and a little more after.</summary>
+    public static Curve SpeedOverScore() => new(new Keyframe(0f, 1f, 0, 0), new Keyframe(3800f, 1.3f, 0, 0), new Keyframe(7000f, 1.45f, 0, 0));
 
     public static readonly int[] ScorePerGate = [10, 20, 30, 40];
     public const int EndlessGateIncrement = 15;
@@ -36,13 +36,13 @@ public static class SkiTuning
     public const float Row = 2.6f;
 
     public static readonly RangeOfIntegers VeryEasy = new(0, 350);
-    public static readonly RangeOfIntegers Easy = new(351, 1300);
-    public static readonly RangeOfIntegers Medium = new(1301, 2500);
-    public static readonly RangeOfIntegers Hard = new(2501, int.MaxValue);
+    public static readonly RangeOfIntegers Easy = new(351, 1800);
+    public static readonly RangeOfIntegers Medium = new(1801, 3600);
+    public static readonly RangeOfIntegers Hard = new(3601, int.MaxValue);
 
-    public static readonly RangeOfIntegers EasyWindEvery = new(4, 6);
-    public static readonly RangeOfIntegers MediumWindEvery = new(3, 5);
-    public static readonly RangeOfIntegers HardWindEvery = new(3, 4);
+    public static readonly RangeOfIntegers EasyWindEvery = new(2, 3);
+    public static readonly RangeOfIntegers MediumWindEvery = new(2, 3);
+    public static readonly RangeOfIntegers HardWindEvery = new(2, 3);
     public const float WindStrengthLight = 0.35f;
     public const float WindStrengthStrong = 0.6f;
     public const float WindStrengthBlizzard = 0.8f;
