@@ -49,6 +49,9 @@ public static class RurOdazozodaScene
         Fog = P.Sky,
         FogStart = 40f,
         FogEnd = 90f,
+        // The whole view is ground: no darkening towards it, or the snow turns grey.
+        GroundDarkAmount = 0f,
+        GroundLevel = -10000f,
     };
 
     public static void Register()
@@ -78,7 +81,7 @@ public static class RurOdazozodaScene
     }
 
     private static readonly Lazy<Mesh> GroundMesh = new(() => Shape.Group(
-        Shape.Box(140f, 0.2f, 140f).Gradient(P.SnowShade, P.Snow).Move(0, -0.1f, 0)).Bake("SkiGround"));
+        Shape.Box(140f, 0.2f, 140f).Paint(P.SnowGround).Move(0, -0.1f, 0)).Bake("SkiGround"));
 
     private static SceneObject Build()
     {
@@ -122,7 +125,7 @@ public static class RurOdazozodaScene
 
         var player = root.Add(new SceneObject("Player") { Layer = (int)Layer.Player });
         var body = player.AddComponent(new Rigidbody { IsKinematic = true, UseGravity = false });
-        player.AddComponent(new CapsuleCollider { Radius = 0.32f, Height = 1.1f, Center = new Vector3(0, 0.55f, 0), IsTrigger = true });
+        player.AddComponent(new CapsuleCollider { Radius = 0.38f, Height = 1.3f, Center = new Vector3(0, 0.65f, 0), IsTrigger = true });
         player.AddComponent(new PlayerCollisionNotifier());
         var turn = player.Add(new SceneObject("RotateObject"));
         var art = turn.Add(new SceneObject("Art"));

@@ -49,7 +49,7 @@ public sealed class RurOdazozodaBot : Scenario, IBenchStage
             d.Shot(shot);
         }
         float lived = d.World.Time.UnscaledTime - start;
-        string report = $"bot: alive {alive} after {lived:0.0} s, score {game.currentScore}, gates {game.gameSpecificAchievementCount}, taps {bot.Taps}, coins {game.tokensCollectedThisGame}, hard kits {sawHard}, wind {sawWind}, death {game.currentDeath}";
+        string report = $"bot: alive {alive} after {lived:0.0} s, score {game.currentScore}, gates {game.gameSpecificAchievementCount}, taps {bot.Taps}, coins {game.tokensCollectedThisGame}, hard kits {sawHard}, wind {sawWind}, death {game.currentDeath} on {bot.LastHit}; last thought {bot.LastThought}";
         Log.Info(report);
         Console.Error.WriteLine(report);
         d.Shot("bot-minute");

@@ -16,12 +16,13 @@ public sealed class SkiBot(Driver d, RurOdazozodaMiniGame game)
 {
     public static readonly Vector2 PressPoint = new(540, 760);
     private const float Step = 0.05f;
-    private const float Horizon = 1.7f;
-    private const float SecondAt = 0.55f;
-    private const int ThinkEvery = 3;
-    private const float Reach = 0.55f;
+    private const float Horizon = 2.2f;
+    private static readonly float[] SecondAt = [0.25f, 0.55f];
+    private const int ThinkEvery = 2;
+    private const float TapMargin = 0.03f;
+    private const float Reach = 0.62f;
     private const float SafeX = 6.0f;
-    private static readonly float[] Holds = [0.05f, 0.2f, 0.4f, 0.7f];
+    private static readonly float[] Holds = [0.05f, 0.15f, 0.3f, 0.45f];
 
     private readonly List<(Vector3 Min, Vector3 Max, float Vx)> hazards = [];
     private readonly List<(float X, float Z, float Half)> gates = [];
@@ -30,9 +31,22 @@ public sealed class SkiBot(Driver d, RurOdazozodaMiniGame game)
 
     public int Taps { get; private set; }
 
+    /// <summary>What the skier last ran into, for the report.</summary>
+    public string LastHit { get; private set; } = "nothing";
+
+    private bool listening;
+
+
+    public string LastThought { get; private set; } = "";
+
     /// <summary>Plays until the skier falls or the time is up; true when it is still skiing.</summary>
     public bool Play(float seconds)
     {
+        if (!listening)
+        {
+            listening = true;
+            game.ObstaclePopped += o => LastHit = o.type + " at " + (o.Transform.Position - game.player.Position).ToString("0.0", System.Globalization.CultureInfo.InvariantCulture);
+        }
         float until = d.World.Time.UnscaledTime + seconds;
         while (d.World.Time.UnscaledTime < until)
         {
@@ -54,12 +68,20 @@ public sealed class SkiBot(Driver d, RurOdazozodaMiniGame game)
         frame++;
         if (holdFrames > 0)
         {
-            if (--holdFrames == 0) d.PointerUp(PressPoint);
+            // While holding, it may let go early when carving on would end badly.
+            if (--holdFrames == 0 || (frame % ThinkEvery == 0 && ReleaseIsBetter()))
+            {
+                holdFrames = 0;
+                d.PointerUp(PressPoint);
+            }
             return;
         }
-        if (game.state != MiniGameStates.InPlay || !game.InputBufferPassed || frame % ThinkEvery != 0) return;
+        // A tap too soon after the last one is ignored by the round; the plan would then be a fiction.
+        if (game.state != MiniGameStates.InPlay || !game.InputBufferPassed || frame % ThinkEvery != 0
+            || game.timeSinceInput <= game.inputDelay + TapMargin) return;
         Gather();
-        float best = Simulate(-1f, -1f, -1f);
+        // Waiting is worth its best continuation: carrying on, or switching a little later.
+        float best = MathF.Max(Simulate(-1f, -1f, -1f), BestSecond(-1f));
         float bestHold = -1f;
         foreach (float h in Holds)
         {
@@ -70,16 +92,28 @@ public sealed class SkiBot(Driver d, RurOdazozodaMiniGame game)
                 bestHold = h;
             }
         }
+        var pp = game.player.Position;
+        var near = hazards.Count == 0 ? default : hazards.MinBy(h => MathF.Abs((h.Min.Z + h.Max.Z) / 2 - pp.Z) + MathF.Abs((h.Min.X + h.Max.X) / 2 - pp.X));
+        LastThought = $"hazards {hazards.Count}, gates {gates.Count}, best {best:0}, hold {bestHold:0.00}, player {pp.X:0.0},{pp.Z:0.0}, nearest {near.Min} {near.Max}";
         if (bestHold < 0f) return;
         d.PointerDown(PressPoint);
         holdFrames = Math.Max(1, (int)MathF.Round(bestHold * 60f));
         Taps++;
     }
 
+    private bool ReleaseIsBetter()
+    {
+        Gather();
+        float keep = Simulate(-1f, -1f, -1f, holdFrames / 60f);
+        float release = Simulate(-1f, -1f, -1f, 0f);
+        return release > keep + 0.5f;
+    }
+
     private float BestSecond(float first)
     {
         float best = float.NegativeInfinity;
-        foreach (float h in Holds) best = MathF.Max(best, Simulate(first, SecondAt + first, h));
+        foreach (float at in SecondAt)
+            foreach (float h in Holds) best = MathF.Max(best, Simulate(first, at + MathF.Max(first, 0f), h));
         return best;
     }
 
@@ -94,6 +128,13 @@ public sealed class SkiBot(Driver d, RurOdazozodaMiniGame game)
             foreach (var obstacle in kit.activeObstacles)
             {
                 if (!obstacle.Object.ActiveInHierarchy) continue;
+                // A tree in a wind zone will fall across the slope downwind: treat its trunk as already down.
+                if (obstacle.GetComponentInChildren<RurOdazozodaWindAffectedObstacle>() is { inWindZone: true } tree)
+                {
+                    float side = tree.windDirection == RurOdazozodaWindManager.WindDirection.Right ? 1f : -1f;
+                    var c0 = obstacle.Transform.Position + new Vector3(side * 2f, 0.4f, 0);
+                    hazards.Add((c0 - new Vector3(1.8f, 0.4f, 0.4f), c0 + new Vector3(1.8f, 0.4f, 0.4f), 0f));
+                }
                 float vx = obstacle is RurOdazozodaBeanObstacle walker ? (walker.directionToTravel == RurOdazozodaBeanObstacle.Direction.Right ? walker.speed : -walker.speed) : 0f;
                 foreach (var c in obstacle.Object.GetComponentsInChildren<BoxCollider>())
                 {
@@ -117,14 +158,15 @@ public sealed class SkiBot(Driver d, RurOdazozodaMiniGame game)
     /// second switch at <paramref name="at2"/> held for <paramref name="hold2"/>. A crash scores far below
     /// anything else (later crashes less so), the edges of the slope cost, and gates pay.
     /// </summary>
-    private float Simulate(float hold1, float at2, float hold2)
+    private float Simulate(float hold1, float at2, float hold2, float stillHeld = 0f)
     {
         var p = game.player.Position;
         float x = p.X, z = p.Z;
         float rot = game.lastRot, target = game.targetRot, turning = game.timeTurning;
         bool right = game.MovingRight;
         bool holding = game.characterState is RurOdazozodaMiniGame.CharacterState.TurningLeft or RurOdazozodaMiniGame.CharacterState.TurningRight;
-        float holdLeft = 0f;
+        float holdLeft = stillHeld;
+        if (stillHeld <= 0f) holding = false;
         if (hold1 >= 0f) { right = !right; turning = 0f; holding = true; holdLeft = hold1; }
         float speed = game.GetSpeed();
         float push = game.windManager?.GetWindInfluence(z - game.lastWindTriggerPos, right) ?? 0f;
@@ -165,7 +207,7 @@ public sealed class SkiBot(Driver d, RurOdazozodaMiniGame game)
                 if (x > min.X + shift - Reach && x < max.X + shift + Reach && z > min.Z - Reach && z < max.Z + Reach)
                     return -1000f + t * 100f;
             }
-            if (MathF.Abs(x) > SafeX) score -= 40f * Step * (MathF.Abs(x) - SafeX + 1f);
+            if (MathF.Abs(x) > SafeX) score -= 120f * Step * (MathF.Abs(x) - SafeX + 1f);
             for (int i = 0; i < gates.Count; i++)
             {
                 var g = gates[i];

@@ -21,7 +21,7 @@ namespace Glooby.Content.Minigames.RurOdazozoda.Kits;
 public static class SkiKit
 {
     private const float CoinHeight = 0.6f;
-    private const int SideTrees = 7;
+    private const int SideTrees = 9;
 
     public static Template Make(string name, params string[] rows) => new(name, () => Build(name, rows, null));
 
@@ -114,7 +114,7 @@ public static class SkiKit
         if (sides.TryGetValue(seed, out var mesh)) return mesh;
         var random = new Random(seed);
         var parts = new List<Shape>();
-        float edge = SkiTuning.Columns / 2 * SkiTuning.Cell + 2.2f;
+        float edge = SkiTuning.Columns / 2 * SkiTuning.Cell + 1.3f;
         foreach (float side in new[] { -1f, 1f })
         {
             for (int i = 0; i < SideTrees; i++)
@@ -127,9 +127,12 @@ public static class SkiKit
             for (int i = 0; i < 3; i++)
                 parts.Add(SnowShapes.Mound(seed + i, 0.6f + (float)random.NextDouble()).Move(side * (edge - 1.2f + (float)random.NextDouble()), 0, -(float)random.NextDouble() * length));
         }
-        // Soft ridges of snow across the run, just for texture underfoot.
-        for (int i = 0; i < 5; i++)
-            parts.Add(Shape.Ellipsoid(0.9f, 0.04f, 0.35f, 8, 3).Paint(P.SnowShade).Move(((float)random.NextDouble() * 2 - 1) * 5f, 0.01f, -(float)random.NextDouble() * length));
+        // Soft ridges and bright drifts across the run, just for texture underfoot.
+        for (int i = 0; i < 9; i++)
+        {
+            var colour = i % 3 == 0 ? P.SnowDeep : P.Snow;
+            parts.Add(Shape.Ellipsoid(0.7f + (float)random.NextDouble(), 0.03f, 0.3f, 8, 3).Paint(colour).Move(((float)random.NextDouble() * 2 - 1) * 6f, 0.01f, -(float)random.NextDouble() * length));
+        }
         mesh = Shape.Group(parts).Bake("SkiSides");
         sides[seed] = mesh;
         return mesh;
