@@ -21,8 +21,11 @@ public static class GameContent
         Design.ContentResources.Register();
         Beans.BeanTemplates.Register();
         Minigames.VuvevudOvu.VuvevudOvuScene.Register();
+        Minigames.VivedirOvizo.VivedirOvizoScene.Register();
         Minigames.ZazurEzede.ZazurEzedeScene.Register();
         Minigames.RurOdazozoda.RurOdazozodaScene.Register();
+        Minigames.ZerizaroVivev.ZerizaroVivevScene.Register();
+        Minigames.ZoravOvaredez.ZoravOvaredezScene.Register();
         Scenes.PreGameScene.Register();
         Scenes.GameSceneSetup.Register();
         Screens.Services.ServicesContent.Register();

@@ -1,7 +1,15 @@
 using Glooby.Content.Minigames.Framework;
+using Glooby.Content.Screens.Achievements;
+using Glooby.Content.Screens.Collections;
+using Glooby.Content.Screens.DailyReward;
+using Glooby.Content.Screens.Events;
+using Glooby.Content.Screens.Hospital;
 using Glooby.Content.Screens.Map;
 using Glooby.Content.Screens.Minigames;
+using Glooby.Content.Screens.Rewards;
 using Glooby.Content.Screens.Settings;
+using Glooby.Content.Screens.Store;
+using Glooby.Content.Screens.Trophies;
 using Glooby.Engine.Scenes;
 using Glooby.Engine.UI;
 using Glooby.Game.Core.Characters;
@@ -31,15 +39,15 @@ public static class GameSceneSetup
     /// <summary>Screens that later work fills; each is already a panel, so navigation can name it.</summary>
     private static readonly PanelID[] LaterScreens =
     [
-        PanelID.Store, PanelID.CharacterSelect,
-        PanelID.Hospital, PanelID.Collections, PanelID.CollectionsInfo, PanelID.Travel, PanelID.Unlock, PanelID.TravelTransition,
-        PanelID.Syncing, PanelID.Tutorials, PanelID.FreeCharacters, PanelID.Achievements, PanelID.MainAR,
-        PanelID.ZevizaDazavivPopup, PanelID.ARHub, PanelID.ARZoravOvaredez, PanelID.TrophyCase, PanelID.ARTrophyCase,
+        PanelID.CharacterSelect,
+        PanelID.CollectionsInfo, PanelID.Travel, PanelID.TravelTransition,
+        PanelID.Syncing, PanelID.Tutorials, PanelID.MainAR,
+        PanelID.ARHub, PanelID.ARZoravOvaredez, PanelID.ARTrophyCase,
         PanelID.ARLoading, PanelID.ARChristmasTree, PanelID.ARChristmasCalendar, PanelID.AdventCalendar,
     ];
 
     /// <summary>Overlays that never enter the history.</summary>
-    private static readonly PanelID[] Overlays = [PanelID.FTUE, PanelID.AchiUnlocked, PanelID.BlockInput];
+    private static readonly PanelID[] Overlays = [PanelID.FTUE, PanelID.BlockInput];
 
     public static void Register() => SceneRegistry.Register(GameScene.Name, Build);
 
@@ -60,12 +68,26 @@ public static class GameSceneSetup
 
         foreach (var id in LaterScreens) ScreenFactory.Panel(id, root);
         MapScreen.Build(root, panels);
-        MapScreen.CurrencyBar(root);
+        StoreScreen.Build(root, panels);
+        var achievements = AchievementsScreen.Build(root, panels);
+        CollectionsScreen.Build(root, panels);
+        var freeBeans = FreeBeansScreen.Build(root, panels);
+        var hospital = HospitalScreen.Build(root, panels);
+        TrophyCaseScreen.Build(root, panels);
+        WeeklyEventViews.RoundBar(root);
+        var flyout = ProgressionHooks.AttachFlyout(MapScreen.CurrencyBar(root));
         SettingsScreen.Build(root, panels, languages);
+        var unlock = UnlockScreen.Build(root);
+        var banner = AchievementBanner.Build(root);
+        root.AddComponent(new ProgressionHooks { panels = panels, unlock = unlock, flyout = flyout, banner = banner, achievements = achievements, freeBeans = freeBeans, hospital = hospital });
         var splash = SplashScreen.Build(root, withPlay: true, out var play);
         ScreenFactory.ButtonOf(play!).OnClick += () => panels.SwitchToScreen(PanelID.Splash, PanelID.Map);
         foreach (var id in Overlays) ScreenFactory.Panel(id, root, ScreenClips.Overlay, history: false);
         var popups = PopupWindowLayouts.Build(root, Layout.Default, Layout.Default_Options, Layout.GenericSingleButton, Layout.GenericDoubleButton);
+        DailyRewardCard.Build(popups);
+        HospitalScreen.SpeedUpPopup(popups);
+        TrophyCaseScreen.WatchAdPopup(popups);
+        WeeklyEventViews.ClaimPopups(popups);
         // The minigame screens sit over the map and under the popup window, which they add their cards to.
         MinigameScreenRig.Build(root, panels, popups, MinigameCatalogue.All.Select(e => e.Type));
 

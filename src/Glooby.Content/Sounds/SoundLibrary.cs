@@ -49,9 +49,13 @@ public static class SoundLibrary
         Effect("Confetti", CelebrationSounds.Confetti, 0.85f),
         new SoundItem("Music_Showcase", SoundCategory.Music, ShowcaseTune.Render) { Volume = MusicVolume, Loop = true, MaxVoices = 1 },
         .. TempleItems(),
+        .. VivedirOvizo.VivedirOvizoSounds.Items(),
+        .. ZerizaroVivev.ZerizaroVivevSounds.Items(),
         .. RoundRewardSounds.Items(),
         .. ZazurEzede.SpaceSounds.Items(),
         .. RurOdazozoda.SkiSounds.Items(),
+        .. Progression.ProgressionSounds.Items(),
+        .. ZoravOvaredez.ZoravOvaredezSounds.Items(),
     ];
 
     /// <summary>The temple run's sounds, in its own category so that leaving the round stops them together.</summary>

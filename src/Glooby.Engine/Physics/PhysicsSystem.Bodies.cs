@@ -338,6 +338,12 @@ public sealed partial class PhysicsSystem
         {
             if (rb.Body is not { } b) continue;
             var t = rb.Transform;
+            if (rb.IsKinematic && !rb.Driven && t.Revision != rb.SyncedRevision)
+            {
+                // A parent written earlier in this pull carried it along: it rides where its parent put it.
+                b.Position = Convert.ToJ(t.Position);
+                b.Orientation = Convert.ToJ(t.Rotation);
+            }
             if (rb.IsKinematic && rb.Driven)
             {
                 b.Position = Convert.ToJ(rb.DriveTo);

@@ -44,6 +44,7 @@ public static class MapScreen
         ScreenFactory.Localised(play, "generic_play");
         ScreenFactory.Put(map, play, new Vector2(0.5f, 0), new Vector2(0, KitMetrics.Margin + 40), new Vector2(0.5f, 0));
         ScreenFactory.ButtonOf(play).OnClick += () => panels.EnableScreen(PanelID.MiniGame_Select);
+        Rewards.ProgressButtonRow.Build(map, panels);
         return map;
     }
 

@@ -12,7 +12,7 @@ namespace Glooby.Content.Screens.Settings;
 /// <summary>Settings over the dimmed map: sound, vibration and language on one card, closed by its red button.</summary>
 public static class SettingsScreen
 {
-    public static readonly Vector2 CardSize = new(900, 790);
+    public static readonly Vector2 CardSize = new(900, 980);
     private const float RowHeight = 150f;
 
     public static SceneObject Build(SceneObject parent, PanelManager panels, LocNotifier languages)
@@ -27,6 +27,7 @@ public static class SettingsScreen
         var close = UIKit.CloseButton();
         ScreenFactory.Put(card, close, new Vector2(1, 1), new Vector2(-28, -28));
         ScreenFactory.ButtonOf(close).OnClick += () => panels.NavigateBack();
+        screen.AddComponent(new Rewards.BackKeyAction { action = () => panels.NavigateBack() });
 
         var sound = Row(card, 0, "Icon_SoundOn", "ui_sound", "Sound");
         var soundToggle = ScreenFactory.Put(sound, UIKit.Toggle(true), new Vector2(1, 0.5f), new Vector2(-24, 0));
@@ -43,6 +44,14 @@ public static class SettingsScreen
         name.Name = "LanguageName";
         var next = ScreenFactory.Put(language, UIKit.RoundButton("Icon_ArrowRight", KitColour.Blue, 110), new Vector2(1, 0.5f), new Vector2(-24, 0));
         next.Name = "NextLanguage";
+
+        // Only where the consent rules apply: the privacy options of the consent service.
+        var privacy = Row(card, 3, "Icon_Info", "settings_privacy", "Privacy", 380);
+        var privacyButton = ScreenFactory.Put(privacy, UIKit.MainButton("Options", null, KitColour.Blue, 300, KitMetrics.MinTarget), new Vector2(1, 0.5f), new Vector2(-24, 0));
+        privacyButton.Name = "PrivacyOptions";
+        ScreenFactory.Localised(privacyButton, "settings_privacy_options");
+        var rules = screen.AddComponent(new Glooby.Game.Hub.Screens.Settings.UISettings { hapticsButton = vibration, privacyButton = privacy });
+        ScreenFactory.ButtonOf(privacyButton).OnClick += rules.UI_Privacy;
 
         var soundKit = soundToggle.GetComponent<KitToggle>()!;
         var hapticsKit = hapticsToggle.GetComponent<KitToggle>()!;

@@ -57,8 +57,12 @@ public static partial class PaintSystem
             if (ParametersDatabase.TryAdd(row.id, row)) distinct.Add(row);
             else Log.Error("Duplicated Paint Item found with id " + row.id + " found in PaintItems.csv");
             if (byRarity.TryGetValue(row.rarity, out var ids)) ids.Add(row.id);
+            // A reread (a restart in the same process) finds the town's own paint again: only another paint is an error.
             if (row.requiredMap is MapType town && !UnlockedWithMapDatabase.TryAdd(town, row))
-                Log.Error("Multiple paints found with required map" + town + ". This is not supported yet");
+            {
+                if (UnlockedWithMapDatabase[town].id == row.id) UnlockedWithMapDatabase[town] = row;
+                else Log.Error("Multiple paints found with required map" + town + ". This is not supported yet");
+            }
         });
         foreach (var (rarity, ids) in byRarity) ParametersDatabaseByRarity[rarity] = [.. ids];
         ParametersIterator = [.. distinct];

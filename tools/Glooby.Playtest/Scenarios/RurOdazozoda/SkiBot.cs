@@ -169,7 +169,7 @@ public sealed class SkiBot(Driver d, RurOdazozodaMiniGame game)
         if (stillHeld <= 0f) holding = false;
         if (hold1 >= 0f) { right = !right; turning = 0f; holding = true; holdLeft = hold1; }
         float speed = game.GetSpeed();
-        float push = game.windManager?.GetWindInfluence(z - game.lastWindTriggerPos, right) ?? 0f;
+        var wind = game.windManager;
         float score = 0f;
         float maxAngle = game.maxAngle;
         float t = 0f;
@@ -195,6 +195,8 @@ public sealed class SkiBot(Driver d, RurOdazozodaMiniGame game)
             float stepRot = game.rotationSpeed * Step;
             rot = MathF.Abs(target - rot) <= stepRot ? target : rot + MathF.Sign(target - rot) * stepRot;
             float yaw = (180f + rot) * MathF.PI / 180f;
+            // The wind as the round will blow it at this point of the plan: it ramps as the skier goes on.
+            float push = wind?.GetWindInfluence(z - game.lastWindTriggerPos, right) ?? 0f;
             var dir = new Vector2(MathF.Sin(yaw) + push, MathF.Cos(yaw));
             if (dir.LengthSquared() > 1e-8f) dir = Vector2.Normalize(dir);
             float oldZ = z;

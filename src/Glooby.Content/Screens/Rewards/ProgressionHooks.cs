@@ -1,0 +1,64 @@
+using Glooby.Content.Beans;
+using Glooby.Content.Beans.Costumes;
+using Glooby.Engine.Scenes;
+using Glooby.Game.Core;
+using Glooby.Game.Core.UI;
+using Glooby.Game.Hub.Screens.Rewards;
+
+namespace Glooby.Content.Screens.Rewards;
+
+/// <summary>Wires the stores' hooks to the progression screens of this scene: sounds, the chest screen, costumes on fresh beans.</summary>
+public sealed class ProgressionHooks : Component
+{
+    public PanelManager panels = null!;
+    public UI_Unlock unlock = null!;
+    public CoinFlyout flyout = null!;
+    public Glooby.Game.Hub.Screens.Hospital.UIHospital hospital = null!;
+    public Glooby.Game.Hub.Screens.Collections.UIFreeCharacter freeBeans = null!;
+    public Glooby.Game.Hub.Screens.Achievements.UIAchievements achievements = null!;
+    public Glooby.Game.Hub.Screens.Achievements.UIAchievementUnlocked banner = null!;
+
+    /// <summary>The screens' own start-up work, done with the scene's creation (the root initialises the others).</summary>
+    protected override void OnCreate()
+    {
+        achievements.Init();
+        World.FindFirst<Glooby.Game.Hub.Screens.Events.UIWeeklyEventEventHandler>(includeInactive: true)?.Init();
+        hospital.Init();
+        CoreHooks.SendToHospital = id =>
+        {
+            Glooby.Game.Hub.Screens.Hospital.UIHospital.AddToWaitingList(id);
+            hospital.UpdateBeds();
+        };
+        CoreHooks.PlaySound = name => World.Audio.Play(name);
+        CoreHooks.OpenUnlock = (request, immediate) =>
+        {
+            panels.EnableScreen(PanelID.Unlock);
+            unlock.InitUnlock(request, immediate);
+        };
+        CoreHooks.FlyCoins = flyout.Fly;
+        CoreHooks.IsCharacterOfferedFree = freeBeans.Offers;
+        CoreHooks.ShowBanner = banner.Init;
+        CoreHooks.ShowCostume = (bean, mesh) =>
+        {
+            if (bean.GetComponent<BeanRig>() is { } rig) BeanCostumes.Wear(rig, mesh);
+        };
+    }
+
+    protected override void OnDestroy()
+    {
+        CoreHooks.PlaySound = null;
+        CoreHooks.OpenUnlock = null;
+        CoreHooks.ShowCostume = null;
+        CoreHooks.FlyCoins = null;
+        CoreHooks.SendToHospital = null;
+        CoreHooks.IsCharacterOfferedFree = _ => false;
+        CoreHooks.ShowBanner = null;
+    }
+
+    /// <summary>Puts the coin fly-out on the currency bar, over every screen, aimed at its coin counter.</summary>
+    public static CoinFlyout AttachFlyout(SceneObject currencyBar)
+    {
+        var layer = Kit.UIKit.Fill("CoinFlyout", currencyBar);
+        return layer.AddComponent(new CoinFlyout { target = Kit.UIKit.RectOf(currencyBar.Transform.Find("Coins")!.Object) });
+    }
+}

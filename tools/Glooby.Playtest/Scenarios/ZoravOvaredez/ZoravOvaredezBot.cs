@@ -1,0 +1,55 @@
+using Glooby.Engine.Diagnostics;
+using Glooby.Engine.Scenes;
+using Glooby.Game.Minigames.Framework;
+using Glooby.Game.Minigames.Runners.ZoravOvaredez;
+using Glooby.Playtest.Driving;
+
+namespace Glooby.Playtest.Scenarios.ZoravOvaredez;
+
+/// <summary>
+/// The pointer-only bot plays a minute of the tower: it must live and reach the hard storeys. Then a
+/// second round is left alone, and that bean must be carried off the top.
+/// </summary>
+public sealed class ZoravOvaredezBot : Scenario
+{
+    public const float Minute = 60f;
+    public const float IdleLimit = 20f;
+
+    public override string Name => "zorav-ovaredez-bot";
+    public override string Summary => "the pointer-only bot bounces down the tower for a minute and reaches the hard storeys; an idle bean is carried off";
+
+    public override World MakeWorld(WorldOptions options) => TowerStage.MakeWorld(options);
+
+    public override void Play(Driver d)
+    {
+        d.Named("bot");
+        var game = TowerStage.StartFromSelect(d);
+        bool sawHard = false;
+        game.zoravOvaredezKitManager.KitSpawned += kit => sawHard |= kit.KitDifficulty == KitDifficulty.Hard;
+        string died = "nothing";
+        game.DeathShown += kind => died = kind.ToString();
+        TowerStage.WaitForCage(d, game);
+        var bot = new TowerBot(d, game);
+        bool alive = bot.Play(Minute);
+        string line = $"bot: alive {alive}, score {game.currentScore}, coins {game.tokensCollectedThisGame}, hard {sawHard}, death {died}, drags {bot.Drags}";
+        Log.Info(line);
+        Console.Error.WriteLine(line);
+        d.Shot("bot-minute");
+        Check(alive, "the bot lives a minute (" + line + ")");
+        Check(sawHard, "the bot reaches the hard storeys");
+
+        d.Named("idle");
+        bot.Lift();
+        d.WaitFor(() => game.state == MiniGameStates.EOR || TowerStage.Rig(d).Bonus.Object.ActiveInHierarchy || TowerStage.Rig(d).EndOfRound.Object.ActiveInHierarchy, 40f, "the bot's round to end once left alone");
+        var rig = TowerStage.Rig(d);
+        if (rig.Bonus.Object.ActiveInHierarchy) Stage.MinigameStage.Press(d, rig.Bonus.Claim, "Claim");
+        d.WaitFor(() => rig.EndOfRound.Object.ActiveInHierarchy, 3f, "the end-of-round screen");
+        Stage.MinigameStage.Press(d, rig.EndOfRound.Replay, "Replay");
+        d.WaitFor(() => TowerStage.Game != game && TowerStage.Game.state == MiniGameStates.InPlay, 3f, "a fresh round");
+        var idle = TowerStage.Game;
+        float started = d.World.Time.UnscaledTime;
+        d.WaitFor(() => idle.CurrentPlayerState == ZoravOvaredezManager.PlayerState.Dead, IdleLimit, "an idle bean to be carried off");
+        Console.Error.WriteLine($"idle: dead after {d.World.Time.UnscaledTime - started:0.0} s");
+        Check(d.World.Time.UnscaledTime - started > 5f, "the first seconds are safe even for an idle bean");
+    }
+}
