@@ -7,7 +7,6 @@ using Glooby.Content.Minigames.RurOdazozoda.Kits;
 using Glooby.Content.Minigames.RurOdazozoda.Obstacles;
 using Glooby.Content.Screens.Kit;
 using Glooby.Engine.Animation;
-using Curve = Glooby.Engine.Animation.Curve;
 using Glooby.Engine.Maths;
 using Glooby.Engine.Particles;
 using Glooby.Engine.Physics;
@@ -23,6 +22,7 @@ using Glooby.Game.Foundation.Effects;
 using Glooby.Game.Minigames.Arcade.RurOdazozoda;
 using Glooby.Game.Minigames.Framework;
 using Glooby.Game.Minigames.Rig;
+using Curve = Glooby.Engine.Animation.Curve;
 using P = Glooby.Content.Minigames.RurOdazozoda.SnowPalette;
 
 namespace Glooby.Content.Minigames.RurOdazozoda;

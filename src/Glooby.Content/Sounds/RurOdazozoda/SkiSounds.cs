@@ -7,7 +7,7 @@ namespace Glooby.Content.Sounds.RurOdazozoda;
 /// <summary>
 /// The slalom's sounds: a tap and a crunchy swish for each switch, the hiss of skis over powder (tighter
 /// in a deep carve), a jingle up the scale for a gate and a sad honk for a miss, the wind's howl, and a
-/// cartoon sting for each end: a bonk and tumble, an ice crack and a glug, a boing of a split.
+/// cartoon sting for each end: an ice crack and a glug, a boing of a split.
 /// </summary>
 public static class SkiSounds
 {
@@ -25,7 +25,7 @@ public static class SkiSounds
         Loop("Ski_Wind_Lp", WindLoop, 0.5f),
         SoundLibrary.InCategory(Category, "Ski_Combo", Combo, 0.75f),
         SoundLibrary.InCategory(Category, "Ski_ComboMiss", ComboMiss, 0.7f),
-        SoundLibrary.InCategory(Category, "Ski_Death_Generic", Bonk),
+        // "Ski_Death_Generic" is the tower run's, shared: one name, one recipe.
         SoundLibrary.InCategory(Category, "Ski_Death_Ice", Ice),
         SoundLibrary.InCategory(Category, "Ski_Death_Split", Split),
         SoundLibrary.InCategory(Category, "Ski_Death_RagdollLand", RagdollLand, 0.7f),
@@ -75,13 +75,6 @@ public static class SkiSounds
     public static AudioClip ComboMiss() => new SoundRecipe("Ski_ComboMiss")
         .Note(Squeak, "E4", at: 0f, held: 0.14f, velocity: 0.6f)
         .Note(Squeak, "C4", at: 0.14f, held: 0.22f, velocity: 0.55f)
-        .Render();
-
-    public static AudioClip Bonk() => new SoundRecipe("Ski_Death_Generic")
-        .Note(Thud, 80f, at: 0f, held: 0.12f)
-        .Note(Woodblock, "C4", at: 0f, held: 0.04f, velocity: 0.7f)
-        .Note(Bell, "G5", at: 0.1f, held: 0.25f, velocity: 0.4f)
-        .Note(Bell, "E5", at: 0.25f, held: 0.3f, velocity: 0.35f)
         .Render();
 
     /// <summary>The ice gives way: a crack, a splash of bubbles and a glug.</summary>

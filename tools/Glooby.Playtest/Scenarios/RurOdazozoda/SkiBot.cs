@@ -22,7 +22,7 @@ public sealed class SkiBot(Driver d, RurOdazozodaMiniGame game)
     private const float TapMargin = 0.03f;
     private const float Reach = 0.62f;
     private const float SafeX = 6.0f;
-    private static readonly float[] Holds = [0.05f, 0.15f, 0.3f, 0.45f];
+    private static readonly float[] Holds = [0.05f, 0.15f, 0.3f, 0.45f, 0.65f];
 
     private readonly List<(Vector3 Min, Vector3 Max, float Vx)> hazards = [];
     private readonly List<(float X, float Z, float Half)> gates = [];
@@ -80,8 +80,8 @@ public sealed class SkiBot(Driver d, RurOdazozodaMiniGame game)
         if (game.state != MiniGameStates.InPlay || !game.InputBufferPassed || frame % ThinkEvery != 0
             || game.timeSinceInput <= game.inputDelay + TapMargin) return;
         Gather();
-        // Waiting is worth its best continuation: carrying on, or switching a little later.
-        float best = MathF.Max(Simulate(-1f, -1f, -1f), BestSecond(-1f));
+        // Waiting is judged as carrying on: a plan to switch later would be put off for ever.
+        float best = Simulate(-1f, -1f, -1f);
         float bestHold = -1f;
         foreach (float h in Holds)
         {
