@@ -8,7 +8,7 @@ public static class SnowPalette
     public static readonly Colour Sky = Colour.Hex("#BFE3FF");
     public static readonly Colour SkyHigh = Colour.Hex("#8CC8F5");
     public static readonly Colour Snow = Colour.Hex("#F4F9FF");
-    public static readonly Colour SnowGround = Colour.Hex("#DDEAF8");
+    public static readonly Colour SnowGround = Colour.Hex("#C4D9F2");
     public static readonly Colour SnowShade = Colour.Hex("#D5E6F7");
     public static readonly Colour SnowDeep = Colour.Hex("#B5CFEA");
     public static readonly Colour Pine = Colour.Hex("#3F7F6E");

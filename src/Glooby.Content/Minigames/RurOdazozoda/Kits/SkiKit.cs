@@ -114,7 +114,7 @@ public static class SkiKit
         if (sides.TryGetValue(seed, out var mesh)) return mesh;
         var random = new Random(seed);
         var parts = new List<Shape>();
-        float edge = SkiTuning.Columns / 2 * SkiTuning.Cell + 1.3f;
+        float edge = SkiTuning.Columns / 2 * SkiTuning.Cell + 0.5f;
         foreach (float side in new[] { -1f, 1f })
         {
             for (int i = 0; i < SideTrees; i++)
