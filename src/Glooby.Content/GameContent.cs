@@ -24,6 +24,7 @@ public static class GameContent
         Minigames.RuvuderorAravid.RuvuderorAravidScene.Register();
         Minigames.VivedirOvizo.VivedirOvizoScene.Register();
         Minigames.ZazurEzede.ZazurEzedeScene.Register();
+        Minigames.RurOdazozoda.RurOdazozodaScene.Register();
         Minigames.ZerizaroVivev.ZerizaroVivevScene.Register();
         Minigames.ZoravOvaredez.ZoravOvaredezScene.Register();
         Minigames.VuzuvarIrudi.VuzuvarIrudiScene.Register();

@@ -56,6 +56,7 @@ public static class SoundLibrary
         .. VuzuvarIrudi.JetSounds.Items(),
         .. RoundRewardSounds.Items(),
         .. ZazurEzede.SpaceSounds.Items(),
+        .. RurOdazozoda.SkiSounds.Items(),
         .. Progression.ProgressionSounds.Items(),
         .. ZoravOvaredez.ZoravOvaredezSounds.Items(),
     ];

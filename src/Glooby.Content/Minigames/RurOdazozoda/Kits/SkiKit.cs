@@ -1,0 +1,164 @@
+using System.Numerics;
+using Glooby.Content.Minigames.Framework;
+using Glooby.Content.Minigames.RurOdazozoda.Obstacles;
+using Glooby.Engine.Physics;
+using Glooby.Engine.Rendering;
+using Glooby.Engine.Rendering.Modelling;
+using Glooby.Engine.Scenes;
+using Glooby.Game.Foundation;
+using Glooby.Game.Minigames.Arcade.RurOdazozoda;
+using Glooby.Game.Minigames.Framework;
+using P = Glooby.Content.Minigames.RurOdazozoda.SnowPalette;
+
+namespace Glooby.Content.Minigames.RurOdazozoda.Kits;
+
+/// <summary>
+/// A slope kit written as rows, the first row uphill, as the skier meets them: nine cells across, one
+/// row every <see cref="SkiTuning.Row"/> units down the slope. <c>.</c> snow, <c>c</c> a coin,
+/// <c>F</c> a gate centred on its cell, and a letter for each obstacle (see <see cref="Kind"/>). Pines,
+/// mounds and a cabin or two line both sides, out of the way, so the slope never looks bare.
+/// </summary>
+public static class SkiKit
+{
+    private const float CoinHeight = 0.6f;
+    private const int SideTrees = 9;
+
+    public static Template Make(string name, params string[] rows) => new(name, () => Build(name, rows, null));
+
+    /// <summary>A wind zone: its markers warn at the top, start the wind a quarter down, fade it at three quarters and end it at the bottom.</summary>
+    public static Template Wind(string name, RurOdazozodaWindManager.WindDirection direction, bool blizzard, float strength, params string[] rows) =>
+        new(name, () => Build(name, rows, (direction, blizzard, strength)));
+
+    private static SceneObject Build(string name, string[] rows, (RurOdazozodaWindManager.WindDirection Dir, bool Blizzard, float Strength)? wind)
+    {
+        float length = rows.Length * SkiTuning.Row;
+        var root = new SceneObject(name);
+        RurOdazozodaKit kit = wind is { } w
+            ? root.AddComponent(new RurOdazozodaWindKit { windDirection = w.Dir, isBlizzard = w.Blizzard, windStrength = w.Strength })
+            : root.AddComponent(new RurOdazozodaKit());
+        root.Point("Start", Vector3.Zero).Point("End", new Vector3(0, 0, -length));
+        kit.startPosition = root.Child("Start").Transform;
+        kit.endPosition = root.Child("End").Transform;
+        for (int r = 0; r < rows.Length; r++)
+        {
+            if (rows[r].Length != SkiTuning.Columns) throw new ArgumentException($"Kit {name}, row {r}: {rows[r].Length} cells, not {SkiTuning.Columns}.");
+            float z = -(r + 0.5f) * SkiTuning.Row;
+            for (int c = 0; c < SkiTuning.Columns; c++)
+            {
+                char ch = rows[r][c];
+                var at = new Vector3((c - SkiTuning.Columns / 2) * SkiTuning.Cell, 0, z);
+                switch (ch)
+                {
+                    case '.': break;
+                    case 'c': Put(root, "Pickup", at + new Vector3(0, CoinHeight, 0)).AddComponent(new PickupLocator()); break;
+                    case 'F': Put(root, "Gate", at).AddComponent(new RurOdazozodaFlagLocator { distance = SkiTuning.GateWidth }); break;
+                    default: Put(root, Kind(ch).ToString(), at).AddComponent(new ObstacleLocator { type = Kind(ch) }); break;
+                }
+            }
+        }
+        if (wind is not null)
+        {
+            var triggers = new List<RurOdazozodaWindZoneTrigger>();
+            float[] at = [0.02f, 0.25f, 0.75f, 0.98f];
+            for (int i = 0; i < 4; i++)
+            {
+                var marker = new SceneObject(((RurOdazozodaWindZoneTrigger.WindTrigger)i).ToString()) { Layer = (int)Layer.ObstacleTrigger };
+                marker.Transform.LocalPosition = new Vector3(0, 0.5f, -length * at[i]);
+                marker.AddComponent(new BoxCollider { Size = new Vector3(60f, 2f, 0.6f), IsTrigger = true });
+                triggers.Add(marker.AddComponent(new RurOdazozodaWindZoneTrigger { stateToTrigger = (RurOdazozodaWindZoneTrigger.WindTrigger)i }));
+                root.Add(marker);
+            }
+            ((RurOdazozodaWindKit)kit).windZoneTriggers = [.. triggers];
+            root.Add(WindSigns(length, wind.Value.Dir));
+        }
+        var sides = new SceneObject("Sides");
+        sides.AddComponent(new MeshRenderer { Mesh = Sides(name.GetHashCode(StringComparison.Ordinal), length), SharedMaterial = Materials.Toon });
+        root.Add(sides);
+        root.Box(Layer.KitNotifier, new Vector3(60f, 2f, 0.6f), new Vector3(0, 0.5f, -length * 0.5f), trigger: true, "Reached");
+        root.Child("Reached").AddComponent(new KitReachedNotifier());
+        return root;
+    }
+
+    private static SceneObject Put(SceneObject root, string name, Vector3 at)
+    {
+        var o = new SceneObject(name);
+        o.Transform.LocalPosition = at;
+        root.Add(o);
+        return o;
+    }
+
+    public static ObstacleType Kind(char c) => c switch
+    {
+        'r' => ObstacleType.Ski_Rock,
+        'p' => ObstacleType.Ski_Pond,
+        'P' => ObstacleType.Ski_Pond_Med,
+        'O' => ObstacleType.Ski_Pond_Large,
+        'T' => ObstacleType.Ski_Tree_Group_Tall,
+        't' => ObstacleType.Ski_Tree_Group_Short,
+        'I' => ObstacleType.Ski_Tree_Single_Tall,
+        'i' => ObstacleType.Ski_Tree_Single_Short,
+        'W' => ObstacleType.Ski_Single_Wind,
+        'l' => ObstacleType.Ski_Log,
+        'L' => ObstacleType.Ski_Log2,
+        '<' => ObstacleType.Ski_LeftBean,
+        '>' => ObstacleType.Ski_RightBean,
+        'n' => ObstacleType.Ski_Obstacle_Penguin_Standing,
+        _ => throw new ArgumentException("No slope obstacle is written '" + c + "'."),
+    };
+
+    private static readonly Dictionary<int, Mesh> sides = [];
+
+    /// <summary>Pines and snow mounds down both edges of the run, with the odd cabin: placed by the kit's seed so each kit keeps its look.</summary>
+    private static Mesh Sides(int seed, float length)
+    {
+        if (sides.TryGetValue(seed, out var mesh)) return mesh;
+        var random = new Random(seed);
+        var parts = new List<Shape>();
+        float edge = SkiTuning.Columns / 2 * SkiTuning.Cell + 0.5f;
+        foreach (float side in new[] { -1f, 1f })
+        {
+            for (int i = 0; i < SideTrees; i++)
+            {
+                float z = -(i + (float)random.NextDouble()) * length / SideTrees;
+                float x = side * (edge + (float)random.NextDouble() * 3f);
+                float h = 2.6f + (float)random.NextDouble() * 1.6f;
+                parts.Add(SnowShapes.Pine(seed + i * 13 + (side > 0 ? 5 : 0), h, 0.9f).Move(x, 0, z));
+            }
+            for (int i = 0; i < 3; i++)
+                parts.Add(SnowShapes.Mound(seed + i, 0.6f + (float)random.NextDouble()).Move(side * (edge - 1.2f + (float)random.NextDouble()), 0, -(float)random.NextDouble() * length));
+        }
+        // Soft ridges and bright drifts across the run, just for texture underfoot.
+        for (int i = 0; i < 9; i++)
+        {
+            var colour = i % 3 == 0 ? P.SnowDeep : P.Snow;
+            parts.Add(Shape.Ellipsoid(0.7f + (float)random.NextDouble(), 0.03f, 0.3f, 8, 3).Paint(colour).Move(((float)random.NextDouble() * 2 - 1) * 6f, 0.01f, -(float)random.NextDouble() * length));
+        }
+        mesh = Shape.Group(parts).Bake("SkiSides");
+        sides[seed] = mesh;
+        return mesh;
+    }
+
+    private static readonly Lazy<Mesh> WindSign = new(() => Shape.Group(
+        Shape.Cylinder(0.07f, 1.6f, 6).Paint(P.Pole),
+        Shape.Cone(0.28f, 1.1f, 10, tipRadius: 0.12f).Turn(0, 0, -90).Paint(P.Accent).Move(0.05f, 1.45f, 0),
+        Shape.Torus(0.27f, 0.04f, 10, 4).Turn(0, 0, 90).Paint(P.Pole).Move(0.35f, 1.45f, 0),
+        Shape.Torus(0.2f, 0.04f, 10, 4).Turn(0, 0, 90).Paint(P.Pole).Move(0.75f, 1.45f, 0)).Bake("SkiWindSock"));
+
+    /// <summary>Wind socks at the zone's top, both sides, blowing the way the wind will.</summary>
+    private static SceneObject WindSigns(float length, RurOdazozodaWindManager.WindDirection direction)
+    {
+        var o = new SceneObject("WindSigns");
+        float edge = SkiTuning.Columns / 2 * SkiTuning.Cell + 1.2f;
+        float yaw = direction == RurOdazozodaWindManager.WindDirection.Right ? 0f : 180f;
+        foreach (float side in new[] { -1f, 1f })
+            foreach (float z in new[] { -0.5f, -length * 0.5f })
+            {
+                var sock = new SceneObject("WindSock");
+                sock.Transform.LocalPosition = new Vector3(side * edge, 0, z);
+                sock.Transform.LocalRotation = Glooby.Engine.Maths.Rotation.Euler(0, yaw, 0);
+                sock.AddComponent(new MeshRenderer { Mesh = WindSign.Value, SharedMaterial = Materials.Toon });
+                o.Add(sock);
+            }
+        return o;
+    }
+}

@@ -1,0 +1,105 @@
+using Glooby.Engine.Resources;
+using Glooby.Engine.Scenes;
+using Glooby.Game.Foundation.Assets;
+using Glooby.Game.Foundation.Util;
+using Glooby.Game.Minigames.Framework;
+
+namespace Glooby.Game.Minigames.Arcade.RurOdazozoda;
+
+/// <summary>
+/// Lays the slope: regular kits by score, and every few kits a wind zone whose spacing shortens with the
+/// difficulty. It also plants a gate on each flag place of a kit, and takes the gates back with the kit.
+/// </summary>
+public sealed class RurOdazozodaKitManager : KitManager
+{
+    public RurOdazozodaWindManager? windManager;
+    public RangeOfIntegers easyWindZoneFrequency = new(4, 6), mediumWindZoneFrequency = new(3, 5), hardWindZoneFrequency = new(2, 4);
+    public Template[] easyWindKits = [], mediumWindKits = [], hardWindKits = [];
+    public int kitsUntilWindZone;
+    public Template? flagsPrefab;
+    public readonly RecycleStack recycleStack = new();
+    public KitDifficulty currentDifficulty, lastDifficulty;
+
+    public override Kit LoadKit()
+    {
+        int s = CurrentScore;
+        if (easyRange.IsWithinInclusive(s)) currentDifficulty = KitDifficulty.Easy;
+        else if (mediumRange.IsWithinInclusive(s)) currentDifficulty = KitDifficulty.Medium;
+        else if (hardRange.IsWithinInclusive(s)) currentDifficulty = KitDifficulty.Hard;
+
+        kitsUntilWindZone--;
+        if (kitsUntilWindZone < 0 || currentDifficulty != lastDifficulty)
+        {
+            switch (currentDifficulty)
+            {
+                case KitDifficulty.Hard:
+                    kitsUntilWindZone = hardWindZoneFrequency.Rand(World.Random);
+                    if (windManager is not null) windManager.CurrentDifficulty = KitDifficulty.Hard;
+                    break;
+                case KitDifficulty.Medium:
+                    kitsUntilWindZone = mediumWindZoneFrequency.Rand(World.Random);
+                    if (windManager is not null) windManager.CurrentDifficulty = KitDifficulty.Medium;
+                    break;
+                case KitDifficulty.Easy:
+                    kitsUntilWindZone = easyWindZoneFrequency.Rand(World.Random);
+                    break;
+            }
+        }
+        lastDifficulty = currentDifficulty;
+
+        var kit = kitsUntilWindZone == 0 ? GetWindKit() : base.LoadKit();
+        PlaceGates(kit);
+        return kit;
+    }
+
+    private void PlaceGates(Kit kit)
+    {
+        if (kit is not RurOdazozodaKit ski || flagsPrefab is null) return;
+        foreach (var locator in ski.flagLocators)
+        {
+            var gate = recycleStack.RetrieveOrCreate(World, flagsPrefab, setActive: true).GetComponent<RurOdazozodaFlags>()!;
+            gate.Init(locator.distance, locator.Transform);
+        }
+    }
+
+    public Kit GetWindKit()
+    {
+        int s = CurrentScore;
+        Template[] list;
+        if (easyRange.IsWithinInclusive(s))
+            list = World.Random.Value > 0.5f && mediumRange.IsWithinInclusive(s) ? mediumWindKits : easyWindKits;
+        else if (mediumRange.IsWithinInclusive(s))
+            list = World.Random.Value > 0.5f && hardRange.IsWithinInclusive(s) ? hardWindKits : mediumWindKits;
+        else if (s < easyRange.Min)
+            return startKitPrefab!.Instantiate(World, kitContainer ?? Transform).GetComponent<Kit>()!;
+        else list = hardWindKits;
+        var kit = list[World.Random.Range(0, list.Length)].Instantiate(World, kitContainer ?? Transform).GetComponent<Kit>()!;
+        kit.SetKitDifficulty(currentDifficulty);
+        return kit;
+    }
+
+    public override void UnLoadKit(Kit kit)
+    {
+        if (kit is RurOdazozodaKit ski)
+            foreach (var locator in ski.flagLocators)
+            {
+                if (locator.Transform.ChildCount == 0) continue;
+                var gate = locator.Transform.GetChild(0).Object;
+                gate.Transform.SetParent(Transform, keepWorldPose: false);
+                gate.GetComponent<RurOdazozodaFlags>()?.ResetTrigger();
+                recycleStack.Recycle(gate);
+            }
+        base.UnLoadKit(kit);
+    }
+
+    public void ResetWindSettings()
+    {
+        kitsUntilWindZone = 0;
+        windManager?.SetState(RurOdazozodaWindManager.WindState.Dead);
+        currentDifficulty = KitDifficulty.VeryEasy;
+        lastDifficulty = KitDifficulty.VeryEasy;
+        if (windManager is not null) windManager.currentDifficulty = KitDifficulty.VeryEasy;
+    }
+
+    protected override void OnDisable() => recycleStack.Empty();
+}

@@ -1,0 +1,92 @@
+using Glooby.Engine.Diagnostics;
+using Glooby.Engine.Scenes;
+using Glooby.Engine.UI;
+using Glooby.Game.Core;
+using Glooby.Game.Minigames.Arcade.RurOdazozoda;
+using Glooby.Game.Minigames.Framework;
+using Glooby.Playtest.Driving;
+using Glooby.Playtest.Scenarios.ZazurEzede;
+using Glooby.Playtest.Stage;
+
+namespace Glooby.Playtest.Scenarios.RurOdazozoda;
+
+/// <summary>
+/// The pointer-only bot skis for a minute and must live and reach the hard kits; then the pointer is
+/// left alone, and the skier must crash before long.
+/// </summary>
+public sealed class RurOdazozodaBot : Scenario, IBenchStage
+{
+    public const float Minute = 60f;
+    public const float IdleLimit = 20f;
+
+    public override string Name => "rur-odazozoda-bot";
+    public override string Summary => "the pointer-only bot skis for a minute and reaches the hard kits; an idle skier crashes";
+
+    public override World MakeWorld(WorldOptions options) => SpaceStage.MakeWorld(options);
+
+    private static void Tap(Driver d, Button button) => d.Tap(button.GetComponent<UIRect>()!.ScreenCentre);
+
+    public override void Play(Driver d)
+    {
+        var rig = MinigameStage.Rig(d);
+        MinigameStage.OpenFromSelect(d, MiniGameType.RurOdazozoda, shot: null);
+        Tap(d, rig.Start.Play);
+        var game = MinigameStage.Round<RurOdazozodaMiniGame>();
+        d.WaitFor(() => rig.HowTo.Object.ActiveInHierarchy, 2f, "the how-to card");
+        Tap(d, rig.HowTo.Ok);
+        bool sawHard = false, sawWind = false;
+        game.kitManager!.OnKitSpawned += kit =>
+        {
+            sawHard |= kit.kitDifficulty == KitDifficulty.Hard;
+            sawWind |= kit is RurOdazozodaWindKit;
+        };
+        var bot = new SkiBot(d, game);
+        float start = d.World.Time.UnscaledTime;
+        bool alive = true;
+        foreach (string shot in new[] { "early", "middle", "late" })
+        {
+            if (alive) alive = bot.Play(Minute / 3f);
+            d.Shot(shot);
+        }
+        float lived = d.World.Time.UnscaledTime - start;
+        string report = $"bot: alive {alive} after {lived:0.0} s, score {game.currentScore}, gates {game.gameSpecificAchievementCount}, taps {bot.Taps}, coins {game.tokensCollectedThisGame}, hard kits {sawHard}, wind {sawWind}, death {game.currentDeath} on {bot.LastHit}; last thought {bot.LastThought}";
+        Log.Info(report);
+        Console.Error.WriteLine(report);
+        d.Shot("bot-minute");
+        Check(alive, "the bot lives a minute");
+        Check(sawHard, "the bot reaches the hard kits");
+
+        d.Named("idle");
+        float idleStart = d.World.Time.UnscaledTime;
+        d.WaitFor(() => game.IsDead(), IdleLimit, "a skier left alone to crash");
+        Console.Error.WriteLine($"idle: crashed after {d.World.Time.UnscaledTime - idleStart:0.0} s by {game.currentDeath}");
+        d.WaitFor(() => rig.Bonus.Object.ActiveInHierarchy || rig.EndOfRound.Object.ActiveInHierarchy, 6f, "the end of the round");
+    }
+
+    public double? ReachSteadyPlay(Driver d)
+    {
+        var watch = System.Diagnostics.Stopwatch.StartNew();
+        MinigameStage.OpenFromSelect(d, MiniGameType.RurOdazozoda, shot: null);
+        double loading = watch.Elapsed.TotalSeconds;
+        var rig = MinigameStage.Rig(d);
+        MinigameStage.Press(d, rig.Start.Play, "Play");
+        d.WaitFor(() => rig.HowTo.Object.ActiveInHierarchy || MinigameStage.Round<RurOdazozodaMiniGame>().state == MiniGameStates.InPlay, 2f, "the round");
+        if (rig.HowTo.Object.ActiveInHierarchy) MinigameStage.Press(d, rig.HowTo.Ok, "OK");
+        return loading;
+    }
+
+    /// <summary>The bot skis; a crashed skier is claimed and replayed, as a player on a long session would.</summary>
+    public void KeepPlaying(Driver d, float seconds)
+    {
+        var rig = MinigameStage.Rig(d);
+        var game = MinigameStage.Round<RurOdazozodaMiniGame>();
+        if (game.state == MiniGameStates.InPlay && !game.IsDead())
+        {
+            new SkiBot(d, game).Play(seconds);
+            return;
+        }
+        if (rig.Bonus.Object.ActiveInHierarchy && rig.Bonus.Claim.Interactable) MinigameStage.Press(d, rig.Bonus.Claim, "Claim");
+        else if (rig.EndOfRound.Object.ActiveInHierarchy && rig.EndOfRound.Replay.Interactable) MinigameStage.Press(d, rig.EndOfRound.Replay, "Replay");
+        else d.Frame();
+    }
+}
