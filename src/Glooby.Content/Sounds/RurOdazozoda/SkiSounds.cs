@@ -12,11 +12,9 @@ namespace Glooby.Content.Sounds.RurOdazozoda;
 public static class SkiSounds
 {
     public const string Category = "MG_Ski";
-    public const string AeroCategory = "MG_Aero";
 
     public static SoundItem[] Items() =>
     [
-        SoundLibrary.InCategory(AeroCategory, "Aero_Tap", Tap, 0.5f),
         SoundLibrary.InCategory(Category, "Ski_Turn", Turn, 0.6f),
         SoundLibrary.InCategory(Category, "Ski_Land", Land, 0.5f),
         Loop("Ski_Move_Lp", Move, 0.5f),
@@ -38,7 +36,6 @@ public static class SkiSounds
     private static SoundItem Loop(string name, Func<AudioClip> recipe, float level) =>
         new(name, Category, recipe) { Volume = SoundLibrary.EffectsVolume * level, Loop = true, MaxVoices = 1 };
 
-    public static AudioClip Tap() => new SoundRecipe("Aero_Tap").Note(Woodblock, "A5", at: 0f, held: 0.04f, velocity: 0.6f).Render();
 
     public static AudioClip Turn() => new SoundRecipe("Ski_Turn")
         .Note(Swish, 1f, at: 0f, held: 0.14f)

@@ -22,6 +22,9 @@ public sealed class RurOdazozodaBot : Scenario, IBenchStage
     public override string Name => "rur-odazozoda-bot";
     public override string Summary => "the pointer-only bot skis for a minute and reaches the hard kits; an idle skier crashes";
 
+    /// <summary>A bot must live on most seeds, not on a lucky one.</summary>
+    public override int Seeds => 5;
+
     public override World MakeWorld(WorldOptions options) => SpaceStage.MakeWorld(options);
 
     private static void Tap(Driver d, Button button) => d.Tap(button.GetComponent<UIRect>()!.ScreenCentre);
