@@ -51,6 +51,7 @@ public static class SoundLibrary
         .. TempleItems(),
         .. RoundRewardSounds.Items(),
         .. ZazurEzede.SpaceSounds.Items(),
+        .. VivizIvarodove.WaterSounds.Items(),
         .. Progression.ProgressionSounds.Items(),
     ];
 
