@@ -116,5 +116,5 @@ public sealed class BoatBeanPose : Component
         }
     }
 
-    public static readonly Vector3 ArtSeat = new(0, 0.22f, -0.15f);
+    public static readonly Vector3 ArtSeat = new(0, 0.2f, -0.25f);
 }

@@ -87,7 +87,7 @@ public static class VivizIvarodoveScene
         // The boat: a moved body whose box makes every contact; the bean's own colliders are switched off.
         var boat = root.Add(new SceneObject("Boat") { Layer = (int)Layer.Player });
         var body = boat.AddComponent(new Rigidbody { IsKinematic = true, UseGravity = false });
-        var box = boat.AddComponent(new BoxCollider { Size = new Vector3(0.8f, 0.6f, 1.6f), Center = new Vector3(0, 0.3f, 0.05f), IsTrigger = true });
+        var box = boat.AddComponent(new BoxCollider { Size = new Vector3(0.7f, 0.6f, 1.5f), Center = new Vector3(0, 0.3f, 0.05f), IsTrigger = true });
         boat.AddComponent(new PlayerCollisionNotifier());
         var hull = boat.Add(new SceneObject("Hull"));
         hull.AddComponent(new MeshRenderer { Mesh = Speedboat.Hull.Value, SharedMaterial = Materials.Toon });

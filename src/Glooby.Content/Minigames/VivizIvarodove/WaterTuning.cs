@@ -28,7 +28,7 @@ public static class WaterTuning
     public const int RowsPerKit = 10;
     public const float KitLength = RowLength * RowsPerKit;
 
-    public const float BeanScale = 0.62f;
+    public const float BeanScale = 0.92f;
     public const float FieldOfView = 62f;
     public static readonly Vector3 CameraOffset = new(0, 5.6f, -8.6f);
     public static readonly Vector3 CameraFocus = new(0, 0.4f, 9f);

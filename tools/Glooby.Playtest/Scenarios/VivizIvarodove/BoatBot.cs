@@ -15,9 +15,11 @@ namespace Glooby.Playtest.Scenarios.VivizIvarodove;
 public sealed class BoatBot(Driver d, VivizIvarodoveManager game)
 {
     public static readonly Vector2 PressPoint = new(540, 700);
-    private const float LookAhead = 1.6f;
+    private const float LookAhead = 2.2f;
+    private const float SideGain = 4f;
+    private float lastTarget;
     private const float BoatHalf = 0.45f;
-    private const float Margin = 0.3f;
+    private const float Margin = 0.22f;
     private bool down;
 
     public int Presses { get; private set; }
@@ -52,7 +54,7 @@ public sealed class BoatBot(Driver d, VivizIvarodoveManager game)
         var boat = game.BoatPosition;
         float speed = MathF.Max(c.GetBoostedSpeed(), 1f);
         // The sideways speed wanted to reach the lane, as a share of the boat's forward speed.
-        float wantSide = Math.Clamp((target - boat.X) * 2.2f / speed, -WaterTuning.FullLock, WaterTuning.FullLock);
+        float wantSide = Math.Clamp((target - boat.X) * SideGain / speed, -WaterTuning.FullLock, WaterTuning.FullLock);
         bool hold = c.dir.X > wantSide;
         if (!game.playerHasControl) hold = false;
         if (hold && !down) { d.PointerDown(PressPoint); down = true; Presses++; }
@@ -67,7 +69,7 @@ public sealed class BoatBot(Driver d, VivizIvarodoveManager game)
         for (int lane = 0; lane < WaterTuning.Lanes; lane++)
         {
             float x = WaterKit.LaneX(lane);
-            float cost = MathF.Abs(x - boat.X) * 0.6f + MathF.Abs(x) * 0.15f;
+            float cost = MathF.Abs(x - boat.X) * 0.6f + MathF.Abs(x) * 0.15f + (MathF.Abs(x) > 2f ? 8f : 0f) + (MathF.Abs(x - lastTarget) < 0.1f ? -1f : 0f);
             foreach (var o in hazards)
             {
                 if (!o.Object.ActiveInHierarchy) continue;
@@ -82,8 +84,8 @@ public sealed class BoatBot(Driver d, VivizIvarodoveManager game)
                 switch (o.type)
                 {
                     case ObstacleType.VivizIvarodove_Side: break;
-                    case ObstacleType.VivizIvarodove_Jump: if (MathF.Abs(p.X - x) < 0.4f) cost -= 6f * near; break;
-                    case ObstacleType.VivizIvarodove_SpeedRing: if (MathF.Abs(p.X - x) < 0.4f) cost -= 0.8f; break;
+                    case ObstacleType.VivizIvarodove_Jump: if (MathF.Abs(p.X - x) < 0.4f) cost -= 80f * near; break;
+                    case ObstacleType.VivizIvarodove_SpeedRing: break;
                     case ObstacleType.VivizIvarodove_Penguin: if (MathF.Abs(p.X - x) < 0.5f) cost -= 1.2f; break;
                     case ObstacleType.VivizIvarodove_Barrel when game.playerController.isJumping && ahead < speed * 0.5f: break;
                     case ObstacleType.VivizIvarodove_Shark: if (MathF.Abs(ox - x) < half + BoatHalf + Margin + 0.6f) cost += 30f * near; break;
@@ -92,6 +94,7 @@ public sealed class BoatBot(Driver d, VivizIvarodoveManager game)
             }
             if (cost < bestCost) { bestCost = cost; best = x; }
         }
+        lastTarget = best;
         return best;
     }
 
@@ -99,7 +102,7 @@ public sealed class BoatBot(Driver d, VivizIvarodoveManager game)
     {
         ObstacleType.VivizIvarodove_Island => 1.0f,
         ObstacleType.VivizIvarodove_Shipwreck => 1.1f,
-        ObstacleType.VivizIvarodove_Rocks => 0.6f,
+        ObstacleType.VivizIvarodove_Rocks => 0.5f,
         ObstacleType.VivizIvarodove_Whirlpool => 0.6f,
         ObstacleType.VivizIvarodove_Shark => 0.8f,
         _ => 0.3f,

@@ -32,6 +32,8 @@ public sealed class VivizIvarodoveBot : Scenario, IBenchStage
         Tap(d, rig.HowTo.Ok);
         bool sawHard = false;
         game.kitManager!.OnKitSpawned += kit => sawHard |= kit.kitDifficulty is KitDifficulty.Hard or KitDifficulty.AlternativeHard;
+        var cause = ObstacleType.VivizIvarodove_Side;
+        game.DeathShown += (_, what) => cause = what;
         var bot = new BoatBot(d, game);
         float start = d.World.Time.UnscaledTime;
         bool alive = true;
@@ -41,7 +43,7 @@ public sealed class VivizIvarodoveBot : Scenario, IBenchStage
             d.Shot(shot);
         }
         float lived = d.World.Time.UnscaledTime - start;
-        string report = $"bot: alive {alive} after {lived:0.0} s, score {game.currentScore}, speed {game.playerController.GetBoostedSpeed():0.0}, presses {bot.Presses}, coins {game.tokensCollectedThisGame}, penguins {game.gameSpecificAchievementCount}, hard kits {sawHard}, death {game.lastDeath}";
+        string report = $"bot: alive {alive} after {lived:0.0} s, score {game.currentScore}, speed {game.playerController.GetBoostedSpeed():0.0}, presses {bot.Presses}, coins {game.tokensCollectedThisGame}, penguins {game.gameSpecificAchievementCount}, hard kits {sawHard}, death {game.lastDeath} by {cause} at {game.BoatPosition.X:0.0}";
         Log.Info(report);
         Console.Error.WriteLine(report);
         Check(alive, "the bot stays afloat a minute");

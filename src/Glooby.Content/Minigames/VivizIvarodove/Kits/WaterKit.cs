@@ -4,6 +4,7 @@ using Glooby.Engine.Scenes;
 using Glooby.Game.Foundation;
 using Glooby.Game.Minigames.Arcade.VivizIvarodove;
 using Glooby.Game.Minigames.Framework;
+using P = Glooby.Content.Minigames.VivizIvarodove.WaterPalette;
 using T = Glooby.Content.Minigames.VivizIvarodove.WaterTuning;
 
 namespace Glooby.Content.Minigames.VivizIvarodove.Kits;
@@ -50,11 +51,32 @@ public static class WaterKit
                 }
             }
         }
+        var ripples = Put(root, "Ripples", Vector3.Zero);
+        ripples.AddComponent(new Engine.Rendering.MeshRenderer { Mesh = Ripples(name.GetHashCode(StringComparison.Ordinal)), SharedMaterial = Obstacles.WaterObstacle.Glow });
         var reached = new SceneObject("Reached") { Layer = (int)Layer.KitNotifier };
         reached.AddComponent(new Engine.Physics.BoxCollider { Size = new Vector3(20f, 4f, 0.6f), Center = new Vector3(0, 0.5f, 0.5f), IsTrigger = true });
         reached.AddComponent(new KitReachedNotifier());
         root.Add(reached);
         return root;
+    }
+
+    private static readonly Dictionary<int, Engine.Rendering.Mesh> ripples = [];
+
+    /// <summary>Flecks of foam on the water, placed by the kit's own seed, so the lagoon shows it flows past.</summary>
+    private static Engine.Rendering.Mesh Ripples(int seed)
+    {
+        if (ripples.TryGetValue(seed, out var mesh)) return mesh;
+        var random = new Random(seed);
+        var parts = new List<Engine.Rendering.Modelling.Shape>();
+        for (int i = 0; i < 26; i++)
+        {
+            float x = (float)(random.NextDouble() * 2 - 1) * (T.BankInner - 0.2f), z = (float)(random.NextDouble() * T.KitLength);
+            float w = 0.25f + (float)random.NextDouble() * 0.5f;
+            parts.Add(Engine.Rendering.Modelling.Shape.Ellipsoid(w, 0.01f, 0.06f, 6, 2).Paint(i % 3 == 0 ? P.Foam : P.WaterShallow).Move(x, 0.005f, z));
+        }
+        mesh = Engine.Rendering.Modelling.Shape.Group(parts).Bake("Ripples");
+        ripples[seed] = mesh;
+        return mesh;
     }
 
     public static float LaneX(int lane) => (lane - T.Lanes / 2) * T.LaneWidth;

@@ -20,6 +20,6 @@ public static class Rocks
 
     public static readonly Template Template = new("Rocks", () =>
         WaterObstacle.Root("Rocks", ObstacleType.VivizIvarodove_Rocks)
-            .Hurt(new Vector3(1.2f, 3f, 0.9f), new Vector3(0, 1f, 0))
+            .Hurt(new Vector3(1.0f, 3f, 0.8f), new Vector3(0, 1f, 0))
             .Also(r => r.Art(Model.Value)));
 }
