@@ -22,6 +22,7 @@ public static class GameContent
         Beans.BeanTemplates.Register();
         Minigames.VuvevudOvu.VuvevudOvuScene.Register();
         Minigames.ZazurEzede.ZazurEzedeScene.Register();
+        Minigames.ZerizaroVivev.ZerizaroVivevScene.Register();
         Minigames.VivizIvarodove.VivizIvarodoveScene.Register();
         Scenes.PreGameScene.Register();
         Scenes.GameSceneSetup.Register();

@@ -20,13 +20,15 @@ public static class Program
         var minutes = new Option<float>("--minutes") { Description = "Game minutes, for the monkey.", DefaultValueFactory = _ => 1f };
         var life = new Option<int>("--life") { Description = "Internal: play only this life, on --data-dir.", Hidden = true };
         var dataDir = new Option<string?>("--data-dir") { Description = "Internal: the data folder of a life.", Hidden = true };
+        var oneSeed = new Option<bool>("--one-seed") { Description = "Internal: play only the given seed.", Hidden = true };
         var scene = new Option<string>("--scene") { Description = "For bench: the scene to measure.", DefaultValueFactory = _ => "showcase" };
-        var root = new RootCommand("Glooby 3 playtests") { name, seed, window, shots, minutes, life, dataDir, scene };
+        var root = new RootCommand("Glooby 3 playtests") { name, seed, window, shots, minutes, life, dataDir, scene, oneSeed };
         root.SetAction(r => Run(r.GetValue(name)!, new PlaytestOptions(r.GetValue(seed), r.GetValue(window), r.GetValue(shots), r.GetValue(minutes))
         {
             Life = r.GetValue(life),
             DataFolder = r.GetValue(dataDir),
             BenchScene = r.GetValue(scene)!,
+            OneSeed = r.GetValue(oneSeed),
         }));
         return root.Parse(args).Invoke();
     }
@@ -65,6 +67,7 @@ public static class Program
         }
         if (options.ShotsFolder is not null) Directory.CreateDirectory(options.ShotsFolder);
         if (scenario.Lives > 1 && options.Life == 0) return Lives.Run(scenario, options);
+        if (scenario.Seeds > 1 && !options.OneSeed && !options.Window) return Seeds.Run(scenario, options);
 
         var errors = new List<string>();
         using var sink = Log.AddSink(e =>

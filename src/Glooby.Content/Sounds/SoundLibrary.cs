@@ -49,6 +49,7 @@ public static class SoundLibrary
         Effect("Confetti", CelebrationSounds.Confetti, 0.85f),
         new SoundItem("Music_Showcase", SoundCategory.Music, ShowcaseTune.Render) { Volume = MusicVolume, Loop = true, MaxVoices = 1 },
         .. TempleItems(),
+        .. ZerizaroVivev.ZerizaroVivevSounds.Items(),
         .. RoundRewardSounds.Items(),
         .. ZazurEzede.SpaceSounds.Items(),
         .. VivizIvarodove.WaterSounds.Items(),

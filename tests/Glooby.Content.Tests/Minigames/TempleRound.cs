@@ -16,7 +16,7 @@ public sealed class TempleRound : IDisposable
     public int EndScreens, PlayBonuses;
     public Content.Screens.Minigames.MinigameScreenRig? Rig;
 
-    public TempleRound(bool withScreens = false)
+    public TempleRound(bool withScreens = false, Action<World>? beforeLoading = null)
     {
         GameContent.Register();
         VuvevudOvuScene.Register();
@@ -31,6 +31,7 @@ public sealed class TempleRound : IDisposable
         });
         World.Add(root);
         if (withScreens) Rig = Content.Screens.Minigames.MinigameScreenRig.Build(World, Manager);
+        beforeLoading?.Invoke(World);
         Manager.LoadMiniGame(MiniGameType.VuvevudOvu);
         Host.Frames(3);
     }

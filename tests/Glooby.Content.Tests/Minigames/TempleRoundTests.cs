@@ -73,4 +73,14 @@ public class TempleRoundTests
         }
         Assert.Equal(Enum.GetValues<VuvevudOvuDeathType>().ToHashSet(), deaths);
     }
+
+    [Fact]
+    public void A_round_deals_its_kits_from_the_seed_however_much_was_drawn_before_it()
+    {
+        static string[] Kits(TempleRound round) => [.. round.Game.kitManager!.activeKits.Select(k => k.Name + k.GetComponentsInChildren<Pickup>().Count())];
+        using var quiet = new TempleRound();
+        // A busier start: the town and the screens drew from the world's dice before the round loaded.
+        using var busy = new TempleRound(beforeLoading: world => { for (int i = 0; i < 37; i++) world.Random.Range(0, 100); });
+        Assert.Equal(Kits(quiet), Kits(busy));
+    }
 }

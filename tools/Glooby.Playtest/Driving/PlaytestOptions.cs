@@ -9,6 +9,9 @@ public sealed record PlaytestOptions(int Seed, bool Window, string? ShotsFolder,
     public int Life { get; init; }
     public string? DataFolder { get; init; }
 
+    /// <summary>Plays only the given seed of a scenario judged over several (set for each seed's own process).</summary>
+    public bool OneSeed { get; init; }
+
     /// <summary>The scene the bench measures.</summary>
     public string BenchScene { get; init; } = "showcase";
 }

@@ -27,6 +27,12 @@ public abstract class Scenario
     /// </summary>
     public virtual int Lives => 1;
 
+    /// <summary>
+    /// Over how many seeds the scenario is judged: more than one for a bot that must live on most seeds.
+    /// Each seed plays in its own process and more than half must pass; a window run plays the given seed only.
+    /// </summary>
+    public virtual int Seeds => 1;
+
     /// <summary>Plays one life of a scenario with several; <see cref="Play"/> is not used then.</summary>
     public virtual void PlayLife(Driver d, int life) => Play(d);
 

@@ -76,6 +76,7 @@ public sealed class RoundRewards : Scenario
         int wallet = Inventory.CurrentTokenAmount;
         int round = game.tokensCollectedThisGame;
         d.WaitFor(() => Rig(d).Bonus.Triple.IsInteractable(), 3f, "the triple to be offered");
+        d.Wait(0.35f);
         d.Shot("bonus-triple");
         DoubleTap(d, Rig(d).Bonus.Triple);
         WatchAdvert(d);
@@ -96,11 +97,13 @@ public sealed class RoundRewards : Scenario
         int unboosted = game.currentScore;
         d.WaitFor(() => Rig(d).Bonus.Jackpot.IsInteractable(), 3f, "the jackpot to be offered");
         Check(!Rig(d).Bonus.Triple.Object.ActiveInHierarchy, "the jackpot takes the triple's place");
+        d.Wait(0.35f);
         d.Shot("bonus-jackpot");
         wallet = Inventory.CurrentTokenAmount;
         round = game.tokensCollectedThisGame;
         MinigameStage.Press(d, Rig(d).Bonus.Jackpot, "the jackpot");
         d.WaitFor(() => Rig(d).Jackpot.SpinButton.IsInteractable(), 3f, "the jackpot's spin");
+        d.Wait(0.35f);
         d.Shot("jackpot");
         DoubleTap(d, Rig(d).Jackpot.SpinButton);
         WatchAdvert(d);

@@ -70,7 +70,7 @@ public sealed class TempleBot(Driver d, VuvevudOvuMiniGame game)
             float half = o.type switch
             {
                 ObstacleType.Pyramid_Pit or ObstacleType.Pyramid_Water => 1.8f,
-                ObstacleType.Pyramid_Axe => 1.9f, // the whole sweep of the blade
+                ObstacleType.Pyramid_Axe => 2.3f, // the whole sweep of the blade, with room to come down behind it
                 _ => 0.55f,
             };
             float start = o.Transform.Position.X - half, end = o.Transform.Position.X + half;

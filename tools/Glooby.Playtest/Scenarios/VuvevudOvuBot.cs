@@ -14,6 +14,9 @@ public sealed class VuvevudOvuBot : Scenario, IBenchStage
     public override string Name => "vuvevud-ovu-bot";
     public override string Summary => "the pointer-only bot runs the temple for a minute and reaches the hard kits";
 
+    /// <summary>A bot must live on most seeds, not on a lucky one.</summary>
+    public override int Seeds => 5;
+
     private readonly VuvevudOvuRound round = new();
 
     public override World MakeWorld(WorldOptions options) => round.MakeWorld(options);
@@ -32,6 +35,7 @@ public sealed class VuvevudOvuBot : Scenario, IBenchStage
         bool alive = bot.Play(Minute);
         Log.Info($"bot: alive {alive}, score {game.currentScore}, jumps {bot.Jumps}, hard kits {sawHard}, death {game.currentDeathType} at {game.player.Transform.Position}");
         Console.Error.WriteLine($"bot: alive {alive}, score {game.currentScore}, coins {game.tokensCollectedThisGame}, hard {sawHard}, death {game.currentDeathType} at {game.player.Transform.Position.X:0.0}");
+        Log.Info("kits at the end: " + string.Join(", ", game.kitManager!.activeKits.Select(k => k.Name + "@" + k.Transform.Position.X.ToString("0"))));
         d.Shot("bot-minute");
         Check(alive, "the bot lives a minute");
         Check(sawHard, "the bot reaches the hard kits");

@@ -52,6 +52,21 @@ public sealed class VuvevudOvuRound : Scenario
         d.Wait(0.3f);
         d.Shot("start-other-bean");
         if (CharacterManager.CollectedCharactersIterator.Count > 1) Check(CharacterManager.CurrentCharacterID != bean, "another bean is chosen");
+        if (CharacterManager.CollectedCharactersIterator.Count > 1)
+        {
+            d.Named("drag the carousel");
+            string before = CharacterManager.CurrentCharacterID;
+            var picker = Rig(d).Start.Picker;
+            int at = picker.Current;
+            var centre = picker.GetComponent<UIRect>()!.ScreenCentre;
+            // A swipe of most of a slot settles on the neighbouring bean (leftwards for the next one).
+            int by = at + 1 < picker.Count ? 1 : -1;
+            var swipe = new System.Numerics.Vector2(180 * by, 0);
+            d.Drag(centre + swipe, centre - swipe, 0.35f);
+            d.Wait(0.5f);
+            d.Shot("start-dragged");
+            Check(picker.Current == at + by && CharacterManager.CurrentCharacterID != before, "dragging the carousel snaps to the neighbouring bean");
+        }
         int walletBefore = Inventory.CurrentTokenAmount;
 
         d.Named("play");
@@ -60,6 +75,7 @@ public sealed class VuvevudOvuRound : Scenario
         d.Named("how to play");
         d.WaitFor(() => Rig(d).HowTo.Object.ActiveInHierarchy, 2f, "the first round's how-to card");
         Check(game.state == MiniGameStates.Paused, "the round holds under the how-to card");
+        d.Wait(0.35f);
         d.Shot("how-to");
         Press(d, Rig(d).HowTo.Ok, "OK");
         Check(game.state == MiniGameStates.InPlay, "the round is in play");
@@ -76,6 +92,7 @@ public sealed class VuvevudOvuRound : Scenario
         d.Named("pause and resume");
         Press(d, Rig(d).Hud.Pause, "Pause");
         Check(game.state == MiniGameStates.Paused, "the round pauses");
+        d.Wait(0.35f);
         d.Shot("paused");
         float x = game.player.Transform.Position.X;
         d.Wait(0.5f);
@@ -98,6 +115,7 @@ public sealed class VuvevudOvuRound : Scenario
 
         d.Named("claim");
         d.WaitFor(() => Rig(d).Bonus.Object.ActiveInHierarchy, 2f, "the play bonus");
+        d.Wait(0.35f);
         d.Shot("bonus");
         Press(d, Rig(d).Bonus.Claim, "Claim");
         Check(game.PaidOut, "the round is paid out");

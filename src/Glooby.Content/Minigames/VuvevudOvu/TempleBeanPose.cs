@@ -51,6 +51,11 @@ public sealed class TempleBeanPose : Component
     private void Died(VuvevudOvuDeathType death)
     {
         if (Animator is not { } bean) return;
+        if (death == VuvevudOvuDeathType.Sawblade && bean.GetComponent<BeanRig>() is { } rig)
+        {
+            BeanSplit.Split(rig, game.Transform);
+            return;
+        }
         bean.Expression = death is VuvevudOvuDeathType.Drown or VuvevudOvuDeathType.Fall ? BeanExpression.Worried : BeanExpression.Oh;
         var impulse = death switch
         {

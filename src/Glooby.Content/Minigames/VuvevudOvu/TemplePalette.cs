@@ -21,4 +21,11 @@ public static class TemplePalette
     public static readonly Colour Water = Colour.Hex("#2FA8D8");
     public static readonly Colour Wrap = Colour.Hex("#EFE6D2");
     public static readonly Colour Gloom = Colour.Hex("#2A1E18");
+    public static readonly Colour Accent = Colour.Hex("#1FB5AD");
+    public static readonly Colour Gold = Colour.Hex("#F2B632");
+    public static readonly Colour SkyTop = Colour.Hex("#FFC77D");
+    public static readonly Colour SkyHorizon = Colour.Hex("#FFE9C4");
+    public static readonly Colour Dune = Colour.Hex("#EBC074");
+    public static readonly Colour DuneFar = Colour.Hex("#F3D49A");
+    public static readonly Colour PyramidFar = Colour.Hex("#E0B47C");
 }

@@ -98,7 +98,7 @@ public static class VuvevudOvuScene
         var art = new SceneObject("Art");
         art.Transform.LocalScale = new Vector3(TempleTuning.BeanScale);
         var cameraObject = new SceneObject("Camera");
-        cameraObject.AddComponent(new Camera { FieldOfView = TempleTuning.FieldOfView, CameraType = (int)CameraTypes.PyramidMiniGame, Far = 120f });
+        cameraObject.AddComponent(new Camera { FieldOfView = TempleTuning.FieldOfView, CameraType = (int)CameraTypes.PyramidMiniGame, Far = 150f, Lighting = TempleBackdrop.Light });
         var shadow = new SceneObject("Shadow");
         var shadowRenderer = shadow.AddComponent(new MeshRenderer { Mesh = BlobShadow.Disc, SharedMaterial = BlobShadow.Material });
 
@@ -135,6 +135,7 @@ public static class VuvevudOvuScene
         root.Add(art);
         root.Add(cameraObject);
         root.Add(shadow);
+        root.Add(TempleBackdrop.Build(cameraObject.Transform));
         return root;
     }
 }

@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Numerics;
-using Glooby.Content.Beans;
 using Glooby.Content.Screens.Kit;
 using Glooby.Engine.Maths;
 using Glooby.Engine.Scenes;
@@ -43,6 +42,7 @@ public sealed class EndOfRoundScreen : Component
     public readonly List<(SceneObject Row, Text Name, ProgressBar Bar)> GoalRows = [];
     public SceneObject AllGoalsDone = null!;
     public bool TallyCompleted { get; private set; }
+    private readonly List<SceneObject> navGroups = [];
     private SceneObject? bean;
     private float tallyLeft;
 
@@ -63,15 +63,15 @@ public sealed class EndOfRoundScreen : Component
         // The bean, its level and experience.
         var beanRow = Put(card, UIKit.Node("BeanRow", size: new Vector2(900, 400)), new(0.5f, 1), new(0, -520));
         UIKit.Picture(UIKit.Fill("Plate", beanRow), "Panel", KitPalette.Ink.WithAlpha(0.06f), sliced: true);
-        screen.BeanStage = Put(beanRow, UIKit.Node("BeanStage", size: new Vector2(320, 380)), new(0, 0.5f), new(170, 0));
-        screen.BeanName = TextOf(Put(beanRow, UIKit.Title("", new Vector2(520, 90), 62), new(1, 1), new(-290, -30)));
-        screen.Level = TextOf(Put(beanRow, UIKit.Body("", new Vector2(520, 56), 44), new(1, 1), new(-290, -125)));
-        screen.Xp = Put(beanRow, ProgressBar.Build(new Vector2(420, 54), KitPalette.Green, "XpBar").Object, new(1, 1), new(-320, -205)).GetComponent<ProgressBar>()!;
-        screen.NextLevel = TextOf(Put(beanRow, UIKit.Body("", new Vector2(100, 56), 40), new(1, 1), new(-60, -205)));
+        screen.BeanStage = Scenes.ScreenFactory.Put(beanRow, UIKit.Node("BeanStage", size: new Vector2(320, 380)), new(0, 0.5f), new(200, 0), new(0.5f, 0.5f));
+        screen.BeanName = TextOf(Put(beanRow, UIKit.Title("", new Vector2(470, 90), 62), new(1, 1), new(-30, -30)));
+        screen.Level = TextOf(Put(beanRow, UIKit.Body("", new Vector2(470, 56), 44), new(1, 1), new(-30, -125)));
+        screen.Xp = Put(beanRow, ProgressBar.Build(new Vector2(360, 54), KitPalette.Green, "XpBar").Object, new(1, 1), new(-130, -205)).GetComponent<ProgressBar>()!;
+        screen.NextLevel = TextOf(Put(beanRow, UIKit.Body("", new Vector2(100, 56), 40), new(1, 1), new(-20, -205)));
         var levelUp = UIKit.MainButton("LEVEL UP", "Icon_ArrowUp", KitColour.Gold, width: 420, height: 120);
         levelUp.Name = "EorLevelUp";
         Scenes.ScreenFactory.Localised(levelUp, "minigame_level_up");
-        screen.LevelUp = ButtonOf(Put(beanRow, levelUp, new(1, 0), new(-320, 30)));
+        screen.LevelUp = ButtonOf(Put(beanRow, levelUp, new(1, 0), new(-50, 30)));
 
         // The minigame's next goals.
         var goals = Put(card, UIKit.Node("GoalsPanel", size: new Vector2(900, 300)), new(0.5f, 1), new(0, -950));
@@ -80,37 +80,37 @@ public sealed class EndOfRoundScreen : Component
         {
             var row = Put(goals, UIKit.Node("Goal" + i, size: new Vector2(900, 110)), new(0.5f, 1), new(0, -70 - i * 120));
             UIKit.Picture(UIKit.Fill("Plate", row), "Panel", KitPalette.Gold.WithAlpha(0.22f), sliced: true);
-            UIKit.Picture(Put(row, UIKit.Node("Icon", size: new Vector2(80)), new(0, 0.5f), new(60, 0)), "Icon_Trophy");
-            var name = TextOf(Put(row, UIKit.Body("", new Vector2(560, 90), 38, Engine.UI.Alignment.MiddleLeft), new(0, 0.5f), new(390, 0)));
-            var bar = Put(row, ProgressBar.Build(new Vector2(160, 40), KitPalette.Gold, "GoalBar").Object, new(1, 0.5f), new(-100, 0)).GetComponent<ProgressBar>()!;
+            UIKit.Picture(Put(row, UIKit.Node("Icon", size: new Vector2(80)), new(0, 0.5f), new(30, 0)), "Icon_Trophy");
+            var name = TextOf(Put(row, UIKit.Body("", new Vector2(540, 96), 38, Engine.UI.Alignment.MiddleLeft), new(0, 0.5f), new(130, 0)));
+            var bar = Put(row, ProgressBar.Build(new Vector2(170, 40), KitPalette.Gold, "GoalBar").Object, new(1, 0.5f), new(-30, 0)).GetComponent<ProgressBar>()!;
             screen.GoalRows.Add((row, name, bar));
         }
         screen.AllGoalsDone = Put(goals, UIKit.Body("", new Vector2(800, 90), 42), new(0.5f, 1), new(0, -120));
 
         // The way on, shown when the tally ends.
-        screen.Nav = Put(card, UIKit.Node("Nav", size: new Vector2(900, 330)), new(0.5f, 0), new(0, 40));
+        screen.Nav = Put(card, UIKit.Node("Nav", size: new Vector2(900, 370)), new(0.5f, 0), new(0, 36));
         var replay = UIKit.MainButton("REPLAY", width: 520);
         replay.Name = "EorReplay";
         Scenes.ScreenFactory.Localised(replay, "minigame_replay");
-        screen.Replay = ButtonOf(Put(screen.Nav, replay, new(0, 1), new(0, -20)));
+        screen.Replay = ButtonOf(Put(screen.Nav, replay, new(0, 1), new(0, -6)));
         var boost = UIKit.AdButton("SCORE x2", 360);
         boost.Name = "EorBoost";
         Scenes.ScreenFactory.Localised(boost, "minigame_score_multiplier");
-        screen.BoostReplay = ButtonOf(Put(screen.Nav, boost, new(1, 1), new(0, -20)));
+        screen.BoostReplay = ButtonOf(Put(screen.Nav, boost, new(1, 1), new(0, -6)));
         screen.BoostReady = AdvertReadiness.On(screen.BoostReplay);
-        float x = 0;
         foreach (var (name, icon, colour, id) in new[]
         {
             ("EorLeave", "Icon_Home", KitColour.Blue, "minigame_leave"), ("EorBeans", "Icon_Bean", KitColour.Green, "minigame_change_bean"),
             ("EorGoals", "Icon_Trophy", KitColour.Gold, "minigame_achievements"), ("EorHospital", "Icon_Hospital", KitColour.Red, "minigame_hospital"),
         })
         {
+            var group = Scenes.ScreenFactory.Put(screen.Nav, UIKit.Node(name + "Group", size: new Vector2(220, 200)), new(0, 0), Vector2.Zero, new(0.5f, 0));
             var button = UIKit.RoundButton(icon, colour);
             button.Name = name;
-            var b = ButtonOf(Scenes.ScreenFactory.Put(screen.Nav, button, new(0, 0), new(112 + x, 62), new(0.5f, 0)));
-            var label = Scenes.ScreenFactory.Put(screen.Nav, UIKit.Body(name, new Vector2(220, 48), 34), new(0, 0), new(112 + x, 6), new(0.5f, 0));
+            var b = ButtonOf(Scenes.ScreenFactory.Put(group, button, new(0.5f, 0), new(0, 56), new(0.5f, 0)));
+            var label = Scenes.ScreenFactory.Put(group, UIKit.Body(name, new Vector2(220, 48), 34), new(0.5f, 0), new(0, 0), new(0.5f, 0));
             Scenes.ScreenFactory.Localised(label, id);
-            x += 225;
+            screen.navGroups.Add(group);
             switch (name)
             {
                 case "EorLeave": screen.Leave = b; break;
@@ -138,13 +138,26 @@ public sealed class EndOfRoundScreen : Component
         return o;
     }
 
+    /// <summary>Shows the small ways on that are offered this time, spread evenly under the main ones.</summary>
+    public void ShowWays(bool beans, bool goals, bool hospital)
+    {
+        Leave.Object.Parent!.SetActive(true);
+        ChangeBean.Object.Parent!.SetActive(beans);
+        Goals.Object.Parent!.SetActive(goals);
+        Hospital.Object.Parent!.SetActive(hospital);
+        var shown = navGroups.Where(g => g.ActiveSelf).ToList();
+        const float width = 900f;
+        for (int i = 0; i < shown.Count; i++)
+            UIKit.RectOf(shown[i]).Place(Vector2.Zero, new Vector2(220, 200), new((i + 0.5f) * width / shown.Count, 0), new(0.5f, 0));
+    }
+
     /// <summary>Opens with the round's numbers; the tally runs until its end or a press.</summary>
     public void Open(int score, int best, int tokens)
     {
         Turn(this, true);
         Score.Show(0, countUp: false);
         Score.Show(score);
-        Best.Value = string.Format(CultureInfo.InvariantCulture, LocManager.Translate("minigame_best", true), best);
+        Best.Value = string.Format(CultureInfo.InvariantCulture, LocManager.Translate("minigame_best", true), best.ToString("N0", CultureInfo.InvariantCulture));
         Tokens.Value = tokens.ToString(CultureInfo.InvariantCulture);
         TallyCompleted = false;
         tallyLeft = TallySeconds;
@@ -171,12 +184,10 @@ public sealed class EndOfRoundScreen : Component
     public void ShowBean(CharacterStats stats, float xpBefore)
     {
         if (bean.IsAlive()) World.Destroy(bean!);
-        bean = BeanRig.Build(BeanLooks.For(stats.id));
-        bean.Transform.Find("Shadow")?.Object.SetActive(false);
-        bean.Transform.LocalPosition = new Vector3(0, -170, -200);
+        bean = BeanPicker.BuildBean(stats.id);
+        bean.Transform.LocalPosition = new Vector3(0, -150, -200);
         bean.Transform.LocalScale = new Vector3(BeanScale);
         bean.Transform.LocalRotation = Rotation.Euler(6, 200, 0);
-        CoreUtil.SetLayerRecursive(bean, (int)Game.Foundation.Layer.UI);
         BeanStage.Add(bean);
         BeanName.Value = stats.characterParams is { } row && row.LocalisedName.Length > 0 && row.LocalisedName != row.localisedTitleID ? row.LocalisedName : stats.id;
         Level.Value = string.Format(CultureInfo.InvariantCulture, LocManager.Translate("minigame_level", true), stats.currentLevel + 1);

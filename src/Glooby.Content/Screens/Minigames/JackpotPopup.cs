@@ -74,7 +74,7 @@ public sealed class JackpotPopup : Component, IAnimationEventReceiver
         UIKit.Picture(UIKit.Fill("Frame", window), "Panel", KitPalette.Gold, sliced: true);
         UIKit.Picture(UIKit.Fill("Face", window, 14, 14, 14, 14), "Panel", KitPalette.Ink, sliced: true);
         popup.Multiplier = TextOf(Put(window, UIKit.Title(HiddenMultiplier, new Vector2(380, 190), 130), new(0.5f, 0.5f), Vector2.Zero));
-        popup.Rewarded = TextOf(Put(card, UIKit.Body("", new Vector2(700, 70), 50), new(0.5f, 0.5f), new(0, -120)));
+        popup.Rewarded = TextOf(Put(card, UIKit.Title("", new Vector2(700, 100), 80), new(0.5f, 0.5f), new(0, -130)));
         popup.NotEnough = Put(card, UIKit.Body("", new Vector2(720, 160), 44), new(0.5f, 0.5f), new(0, -150));
         Scenes.ScreenFactory.Localised(popup.NotEnough, "jackpot_no_tokens");
         var spin = UIKit.AdButton("SPIN", 560);

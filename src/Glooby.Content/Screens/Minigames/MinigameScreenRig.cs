@@ -132,7 +132,8 @@ public sealed class MinigameScreenRig : Component
             Manager.ResetCurrentMiniGame(onPostLoad: () =>
             {
                 ScreenParts.Turn(Pause, false);
-                panels.ReturnToScreen(PanelID.MiniGame_Start);
+                if (FTUEManager.IsFTUECompleted) panels.ReturnToScreen(PanelID.MiniGame_Start);
+                else LeaveToSelect();
             });
             World.Audio.ResumeCategory("Music_Map");
         };
@@ -247,10 +248,8 @@ public sealed class MinigameScreenRig : Component
             .Where(a => a.AchievementState == Game.Core.Progression.AchievementState.NotAchieved).Take(EndOfRoundScreen.AchievementSlots).ToList();
         EndOfRound.ShowGoals(open);
         bool tutorialDone = FTUEManager.IsFTUECompleted;
-        EndOfRound.ChangeBean.Object.SetActive(tutorialDone);
         if (tutorialDone) CountWeeklyEvent();
-        EndOfRound.Goals.Object.SetActive(IsBuilt(PanelID.Achievements));
-        EndOfRound.Hospital.Object.SetActive(IsBuilt(PanelID.Hospital));
+        EndOfRound.ShowWays(beans: tutorialDone, goals: IsBuilt(PanelID.Achievements), hospital: IsBuilt(PanelID.Hospital));
     }
 
     private static void CountWeeklyEvent()
@@ -279,11 +278,18 @@ public sealed class MinigameScreenRig : Component
     /// </summary>
     private void LoadFromSelect(MiniGameType type)
     {
+        // During the tutorial the start screen is skipped: the round begins at once.
+        bool tutorial = !FTUEManager.IsFTUECompleted;
         Fade.To(1f, FadeSeconds, () => Manager.LoadMiniGame(type,
             onPreLoad: () => ShowTown(false),
             onPostLoad: () =>
             {
-                panels.SwitchToScreen(PanelID.MiniGame_Select, PanelID.MiniGame_Start);
+                if (tutorial)
+                {
+                    ScreenParts.Turn(Select, false);
+                    StartRound();
+                }
+                else panels.SwitchToScreen(PanelID.MiniGame_Select, PanelID.MiniGame_Start);
                 Fade.To(0f, FadeSeconds);
             }));
         if (panels.GetPanel(PanelID.Map) is { } map && map.Object.ActiveSelf) panels.DisableScreen(PanelID.Map);
@@ -411,7 +417,7 @@ public sealed class MinigameScreenRig : Component
     {
         Start.Title.Value = MinigameManager.GetNameFromMiniGame(round.miniGameType);
         Start.Best.Value = string.Format(CultureInfo.InvariantCulture, Game.Core.Localisation.LocManager.Translate("minigame_best", true),
-            Inventory.Currencies.Get(round.highscoreKey));
+            Inventory.Currencies.Get(round.highscoreKey).ToString("N0", CultureInfo.InvariantCulture));
         if (Start.Object.ActiveSelf) Start.Picker.Refresh();
     }
 

@@ -26,6 +26,9 @@ public sealed class PickupFlyouts : Component
     public UIRect coinTarget = null!;
     public UIRect gemTarget = null!;
     private readonly List<Item> flying = [];
+    // The scatter has its own dice, so the HUD never changes which kits the round draws.
+    private readonly GameRandom scatter = new(ScatterSeed);
+    public const int ScatterSeed = 7;
 
     /// <summary>Icons still on their way.</summary>
     public int InFlight => flying.Count;
@@ -59,7 +62,7 @@ public sealed class PickupFlyouts : Component
             {
                 Icon = icon,
                 At = start,
-                Velocity = new Vector2((World.Random.Value * 2 - 1) * ScatterSpeed, (World.Random.Value * 2 - 1) * ScatterSpeed),
+                Velocity = new Vector2((scatter.Value * 2 - 1) * ScatterSpeed, (scatter.Value * 2 - 1) * ScatterSpeed),
                 Gem = gem,
                 Share = share,
                 Arrived = arrived,

@@ -23,7 +23,7 @@ public partial class KitManager
         coinEventTotemRecycleStack.Recycle(totem);
     }
 
-    public int GetCoinEventTotemSpawnProbability() => totemSpawnProbability.Rand(World.Random);
+    public int GetCoinEventTotemSpawnProbability() => totemSpawnProbability.Rand(PickupDice);
 
     /// <summary>
     /// Fills a kit's pickup places, a share of them with gems, spread over frames under the budget.
@@ -35,7 +35,7 @@ public partial class KitManager
         foreach (var locator in kit.pickupLocators)
         {
             if (coinPrefab is null) yield break;
-            var pickup = World.Random.Range(0, 100) > platinumPercentage || platinumPrefab is null ? GetPickup() : GetPickupPlatinum();
+            var pickup = PickupDice.Range(0, 100) > platinumPercentage || platinumPrefab is null ? GetPickup() : GetPickupPlatinum();
             pickup.Transform.SetParent(locator.Transform, keepWorldPose: false);
             pickup.GetComponent<Pickup>()?.Init();
             kit.activePickups.Add(pickup);
@@ -51,8 +51,8 @@ public partial class KitManager
     {
         if (coinEventTotemPrefab is null || !CoinEventActive || coinEventCooldownTracker > 0f || totemSpawnCount != 0
             || kit.coinEventTotemLocators.Length == 0) return;
-        var locator = kit.coinEventTotemLocators[World.Random.Range(0, kit.coinEventTotemLocators.Length)];
-        if (World.Random.Range(0, 101) >= GetCoinEventTotemSpawnProbability()) return;
+        var locator = kit.coinEventTotemLocators[PickupDice.Range(0, kit.coinEventTotemLocators.Length)];
+        if (PickupDice.Range(0, 101) >= GetCoinEventTotemSpawnProbability()) return;
         var totem = GetCoinEventTotem();
         totem.GetComponent<CoinEventPickup>()?.Init();
         totem.Transform.SetParent(locator.Transform, keepWorldPose: false);

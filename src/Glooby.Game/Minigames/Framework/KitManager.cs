@@ -68,8 +68,33 @@ public partial class KitManager : Component
 
     private Transform Container => kitContainer ?? Transform;
 
+    /// <summary>
+    /// The round's own dice for kits and pickups, dealt from the world's seed and the count of rounds
+    /// prepared in this world so far: the same seed plays the same rounds however long the game took to
+    /// start, and each round of a session is still a new one.
+    /// </summary>
+    public Engine.Maths.GameRandom Dice => dice ??= DealDice(0);
+
+    /// <summary>
+    /// The pickups' own dice (coin or gem, totems): pickups are placed over frames under a time budget,
+    /// so sharing the kits' dice would let the machine's speed change which kits come.
+    /// </summary>
+    public Engine.Maths.GameRandom PickupDice => pickupDice ??= DealDice(1);
+
+    private Engine.Maths.GameRandom? dice, pickupDice;
+    private static readonly System.Runtime.CompilerServices.ConditionalWeakTable<World, System.Runtime.CompilerServices.StrongBox<int>> roundsDealt = [];
+
+    private Engine.Maths.GameRandom DealDice(int stream)
+    {
+        var dealt = roundsDealt.GetOrCreateValue(World);
+        if (stream == 0) dealt.Value++;
+        return new(unchecked(World.Random.Seed * 7919 + dealt.Value * 104729 + stream * 15485863));
+    }
+
     public virtual void LoadFirstKits(MiniGame minigame)
     {
+        dice = DealDice(0);
+        pickupDice = DealDice(1);
         currentMinigame = minigame;
         mostRecentlySpawnedKit = 0;
         playerPassedStartKit = false;
@@ -143,7 +168,7 @@ public partial class KitManager : Component
         if (mediumRange.IsWithinInclusive(score)) nextKitToSpawnDifficultyOptions.Add(KitDifficulty.Medium);
         if (hardRange.IsWithinInclusive(score)) nextKitToSpawnDifficultyOptions.Add(KitDifficulty.Hard);
         if (nextKitToSpawnDifficultyOptions.Count > 0)
-            nextKitToSpawnDifficulty = nextKitToSpawnDifficultyOptions[World.Random.Range(0, nextKitToSpawnDifficultyOptions.Count)];
+            nextKitToSpawnDifficulty = nextKitToSpawnDifficultyOptions[Dice.Range(0, nextKitToSpawnDifficultyOptions.Count)];
         return SpawnRandomKit(nextKitToSpawnDifficulty);
     }
 
@@ -168,11 +193,11 @@ public partial class KitManager : Component
         if (free.Count == 0)
         {
             var templates = kitPrefabs[difficulty];
-            kit = templates[World.Random.Range(0, templates.Length)].Instantiate(World, Container).GetComponent<Kit>()!;
+            kit = templates[Dice.Range(0, templates.Length)].Instantiate(World, Container).GetComponent<Kit>()!;
         }
         else
         {
-            kit = free[World.Random.Range(0, free.Count)];
+            kit = free[Dice.Range(0, free.Count)];
             free.Remove(kit);
         }
         spawnedKits[difficulty].Add(kit);

@@ -22,6 +22,9 @@ public sealed class ZazurEzedeBot : Scenario, IBenchStage
     public override string Name => "zazur-ezede-bot";
     public override string Summary => "the pointer-only bot climbs in space for a minute and reaches the hard kits; an idle bean is lost";
 
+    /// <summary>A bot must live on most seeds, not on a lucky one.</summary>
+    public override int Seeds => 5;
+
     public override World MakeWorld(WorldOptions options) => SpaceStage.MakeWorld(options);
 
     private static void Tap(Driver d, Button button) => d.Tap(button.GetComponent<UIRect>()!.ScreenCentre);

@@ -27,13 +27,6 @@ public static class TempleKit
         Shape.Box(Cell - 0.1f, 0.06f, 2.02f).Paint(TemplePalette.SandDeep).Move(0, -0.2f, 0),
         Shape.Box(Cell, MasonryDepth, 2f).Paint(TemplePalette.StoneDark).Move(0, -FloorDepth - MasonryDepth / 2f, 0)).Bake("TempleFloor"));
 
-    // The hall's back wall: two cells of block courses, a pillar, and a frieze of dark slots high up.
-    private static readonly Lazy<Mesh> BackWall = new(() => Shape.Group(
-        Shape.Box(2 * Cell, 14f, 0.4f).Paint(TemplePalette.Stone).Move(0, 1f, 3f),
-        Shape.Box(2 * Cell, 0.12f, 0.42f).Paint(TemplePalette.StoneDark).Move(0, 1.2f, 2.98f).Repeat(3, new Vector3(0, 1.6f, 0)),
-        Shape.Box(0.7f, 14f, 0.6f).Paint(TemplePalette.SandDeep).Move(-Cell, 1f, 2.6f),
-        Shape.Box(0.4f, 0.8f, 0.1f).Paint(TemplePalette.Gloom).Move(-0.9f, 6f, 2.75f).Repeat(3, new Vector3(0.9f, 0, 0))).Bake("TempleWall"));
-
     private const float MasonryDepth = 8f;
 
     public static Template Make(string name, string layout) => new(name, () => Build(name, layout));
@@ -51,7 +44,7 @@ public static class TempleKit
         {
             char c = layout[i];
             float x = (i + 0.5f) * Cell;
-            if (i % 2 == 0) root.Model(BackWall.Value, "Wall", new Vector3(x + Cell / 2f, 0, 0));
+            if (i % 2 == 0) root.Model(i % 4 == 0 ? TempleWalls.Carved.Value : TempleWalls.Bannered.Value, "Wall", new Vector3(x + Cell / 2f, 0, 0));
             if (c is 'p' or 'w')
             {
                 if (i > 0 && layout[i - 1] == c) continue;

@@ -43,7 +43,7 @@ public static class TempleKits
         TempleKit.Make("Hard_Gauntlet", "___S___F___B____M___"),
         TempleKit.Make("Hard_Water", "__ww___X____ww___W__"),
         TempleKit.Make("Hard_Spikes", "___L___S____F___pp__"),
-        TempleKit.Make("Hard_Saws", "___B____B___A______R_"),
+        TempleKit.Make("Hard_Saws", "__B____B_____A_____R_"),
     ];
 
     public static readonly Template[] CoinOnly =
