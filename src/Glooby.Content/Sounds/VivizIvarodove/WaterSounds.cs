@@ -16,11 +16,11 @@ public static class WaterSounds
 
     public static SoundItem[] Items() =>
     [
-        Loop("Water_Engine_Lp", () => Motor(8, "Water_Engine_Lp"), 0.45f),
+        Loop("Water_Engine_Lp", () => Motor(8, "Water_Engine_Lp"), 0.5f),
         Loop("Water_Engine_Accelerate", () => Motor(12, "Water_Engine_Accelerate"), 0.5f),
-        Loop("Water_InAir_Lp", AirWhoosh, 0.4f),
-        Loop("Water_Amb_Lp", Lapping, 0.35f),
-        Loop("Aero_Ambience_Lp", Breeze, 0.25f),
+        Loop("Water_InAir_Lp", AirWhoosh, 0.5f),
+        Loop("Water_Amb_Lp", Lapping, 0.5f),
+        Loop("Aero_Ambience_Lp", Breeze, 0.5f),
         SoundLibrary.InCategory(Category, "Water_Splash", SplashDown, 0.8f),
         SoundLibrary.InCategory(Category, "Water_Shark_Splash", SharkSplash, 0.8f),
         SoundLibrary.InCategory(Category, "Water_Death_Shark", Gulp),

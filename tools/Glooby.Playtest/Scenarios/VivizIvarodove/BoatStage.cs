@@ -23,9 +23,22 @@ public static class BoatStage
 
     public static void Tap(Driver d, Button button) => d.Tap(button.GetComponent<UIRect>()!.ScreenCentre);
 
+    /// <summary>Takes the course's own hazards off the next stretch, so a staged meeting is the only one.</summary>
+    public static void ClearAhead(VivizIvarodoveManager game, float distance = 14f)
+    {
+        var pools = game.kitManager!.obstaclePoolManager!;
+        float z = game.BoatPosition.Z;
+        foreach (var o in pools.allSpawnedObstacles.ToArray())
+        {
+            float ahead = o.Transform.Position.Z - z;
+            if (o.type != ObstacleType.VivizIvarodove_Side && ahead > -2f && ahead < distance && o.Object.ActiveInHierarchy) o.Recycle();
+        }
+    }
+
     /// <summary>Sets an obstacle of a kind on the water straight ahead of the boat.</summary>
     public static Obstacle Ahead(VivizIvarodoveManager game, ObstacleType type, float distance, float x = float.NaN)
     {
+        ClearAhead(game);
         var obstacle = game.kitManager!.obstaclePoolManager!.GetObstacle(type)!;
         var boat = game.BoatPosition;
         obstacle.Transform.Position = new Vector3(float.IsNaN(x) ? boat.X : x, 0, boat.Z + distance);

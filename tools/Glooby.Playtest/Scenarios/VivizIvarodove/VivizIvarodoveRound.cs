@@ -89,6 +89,7 @@ public sealed class VivizIvarodoveRound : Scenario
 
         d.Named("token rush");
         bot.Play(0.5f);
+        ClearAhead(game);
         var totem = game.kitManager!.GetCoinEventTotem();
         totem.Transform.Position = game.BoatPosition + new System.Numerics.Vector3(0, 0.3f, 4f);
         lane = game.BoatPosition.X;
