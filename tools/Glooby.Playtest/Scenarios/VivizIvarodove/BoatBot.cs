@@ -15,7 +15,7 @@ namespace Glooby.Playtest.Scenarios.VivizIvarodove;
 public sealed class BoatBot(Driver d, VivizIvarodoveManager game)
 {
     public static readonly Vector2 PressPoint = new(540, 700);
-    private const float LookAhead = 2.2f;
+    private const float LookAhead = 2.6f;
     private const float SideGain = 4f;
     private float lastTarget;
     private const float BoatHalf = 0.45f;
@@ -50,11 +50,16 @@ public sealed class BoatBot(Driver d, VivizIvarodoveManager game)
     /// <summary>One frame of steering towards a line across the course, holding or letting go as needed.</summary>
     public void SteerTo(float target)
     {
+        // A touch after a crash ends the round at once; a player would look, not press.
+        if (game.IsDead()) { Release(); return; }
         var c = game.playerController;
         var boat = game.BoatPosition;
         float speed = MathF.Max(c.GetBoostedSpeed(), 1f);
         // The sideways speed wanted to reach the lane, as a share of the boat's forward speed.
-        float wantSide = Math.Clamp((target - boat.X) * SideGain / speed, -WaterTuning.FullLock, WaterTuning.FullLock);
+        // Where the boat will be once the steering has swung round: aim from there, or it overshoots.
+        float settle = MathF.Abs(c.dir.X) / WaterTuning.FullLock / WaterTuning.SteerRate * 0.5f;
+        float coming = boat.X + c.dir.X * speed * settle;
+        float wantSide = Math.Clamp((target - coming) * SideGain / speed, -WaterTuning.FullLock, WaterTuning.FullLock);
         bool hold = c.dir.X > wantSide;
         if (!game.playerHasControl) hold = false;
         if (hold && !down) { d.PointerDown(PressPoint); down = true; Presses++; }
@@ -66,9 +71,10 @@ public sealed class BoatBot(Driver d, VivizIvarodoveManager game)
         float reach = MathF.Max(speed * LookAhead, 6f);
         float best = boat.X, bestCost = float.MaxValue;
         var hazards = game.kitManager!.obstaclePoolManager!.allSpawnedObstacles;
-        for (int lane = 0; lane < WaterTuning.Lanes; lane++)
+        // Lines between the lanes too: two rocks a lane apart leave room between them.
+        for (int line = 0; line < WaterTuning.Lanes * 2 - 1; line++)
         {
-            float x = WaterKit.LaneX(lane);
+            float x = WaterKit.LaneX(0) + line * WaterTuning.LaneWidth / 2f;
             float cost = MathF.Abs(x - boat.X) * 0.6f + MathF.Abs(x) * 0.15f + (MathF.Abs(x) > 2f ? 8f : 0f) + (MathF.Abs(x - lastTarget) < 0.1f ? -1f : 0f);
             foreach (var o in hazards)
             {
@@ -85,7 +91,7 @@ public sealed class BoatBot(Driver d, VivizIvarodoveManager game)
                 {
                     case ObstacleType.VivizIvarodove_Side: break;
                     case ObstacleType.VivizIvarodove_Jump: if (MathF.Abs(p.X - x) < 0.4f) cost -= 80f * near; break;
-                    case ObstacleType.VivizIvarodove_SpeedRing: break;
+                    case ObstacleType.VivizIvarodove_SpeedRing: if (overlaps) cost += 4f; break;
                     case ObstacleType.VivizIvarodove_Penguin: if (MathF.Abs(p.X - x) < 0.5f) cost -= 1.2f; break;
                     case ObstacleType.VivizIvarodove_Barrel when game.playerController.isJumping && ahead < speed * 0.5f: break;
                     case ObstacleType.VivizIvarodove_Shark: if (MathF.Abs(ox - x) < half + BoatHalf + Margin + 0.6f) cost += 30f * near; break;

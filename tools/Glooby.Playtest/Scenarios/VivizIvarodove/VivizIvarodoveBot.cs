@@ -33,7 +33,13 @@ public sealed class VivizIvarodoveBot : Scenario, IBenchStage
         bool sawHard = false;
         game.kitManager!.OnKitSpawned += kit => sawHard |= kit.kitDifficulty is KitDifficulty.Hard or KitDifficulty.AlternativeHard;
         var cause = ObstacleType.VivizIvarodove_Side;
-        game.DeathShown += (_, what) => cause = what;
+        string where = "";
+        game.DeathShown += (_, what) =>
+        {
+            cause = what;
+            var cam = Glooby.Game.Foundation.GameCameras.Find(d.World, game.cameraToUse);
+            where = $"dir {game.playerController.dir.X:0.00}, view x {cam?.WorldToViewportPoint(game.BoatPosition).X:0.00}, z {game.BoatPosition.Z:0}";
+        };
         var bot = new BoatBot(d, game);
         float start = d.World.Time.UnscaledTime;
         bool alive = true;
@@ -43,7 +49,7 @@ public sealed class VivizIvarodoveBot : Scenario, IBenchStage
             d.Shot(shot);
         }
         float lived = d.World.Time.UnscaledTime - start;
-        string report = $"bot: alive {alive} after {lived:0.0} s, score {game.currentScore}, speed {game.playerController.GetBoostedSpeed():0.0}, presses {bot.Presses}, coins {game.tokensCollectedThisGame}, penguins {game.gameSpecificAchievementCount}, hard kits {sawHard}, death {game.lastDeath} by {cause} at {game.BoatPosition.X:0.0}";
+        string report = $"bot: alive {alive} after {lived:0.0} s, score {game.currentScore}, speed {game.playerController.GetBoostedSpeed():0.0}, presses {bot.Presses}, coins {game.tokensCollectedThisGame}, penguins {game.gameSpecificAchievementCount}, hard kits {sawHard}, death {game.lastDeath} by {cause} at {game.BoatPosition.X:0.0} ({where})";
         Log.Info(report);
         Console.Error.WriteLine(report);
         Check(alive, "the bot stays afloat a minute");
