@@ -75,7 +75,7 @@ public sealed class BoatBot(Driver d, VivizIvarodoveManager game)
         for (int line = 0; line < WaterTuning.Lanes * 2 - 1; line++)
         {
             float x = WaterKit.LaneX(0) + line * WaterTuning.LaneWidth / 2f;
-            float cost = MathF.Abs(x - boat.X) * 0.6f + MathF.Abs(x) * 0.15f + (MathF.Abs(x) > 2f ? 8f : 0f) + (MathF.Abs(x - lastTarget) < 0.1f ? -1f : 0f);
+            float cost = MathF.Abs(x - boat.X) * 0.6f + MathF.Abs(x) * 0.15f + (MathF.Abs(x) > 2.2f ? 3f : 0f) + (MathF.Abs(x - lastTarget) < 0.1f ? -1f : 0f);
             foreach (var o in hazards)
             {
                 if (!o.Object.ActiveInHierarchy) continue;

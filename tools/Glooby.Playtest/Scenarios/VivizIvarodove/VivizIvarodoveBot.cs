@@ -38,7 +38,9 @@ public sealed class VivizIvarodoveBot : Scenario, IBenchStage
         {
             cause = what;
             var cam = Glooby.Game.Foundation.GameCameras.Find(d.World, game.cameraToUse);
-            where = $"dir {game.playerController.dir.X:0.00}, view x {cam?.WorldToViewportPoint(game.BoatPosition).X:0.00}, z {game.BoatPosition.Z:0}";
+            where = $"dir {game.playerController.dir.X:0.00}, view x {cam?.WorldToViewportPoint(game.BoatPosition).X:0.00}, z {game.BoatPosition.Z:0}, near: " + string.Join(" ", game.kitManager!.obstaclePoolManager!.allSpawnedObstacles
+                .Where(o => o.type != ObstacleType.VivizIvarodove_Side && MathF.Abs(o.Transform.Position.Z - game.BoatPosition.Z) < 8f)
+                .Select(o => $"{o.type.ToString().Replace("VivizIvarodove_", "")}({o.Transform.Position.X:0.0},{o.Transform.Position.Z - game.BoatPosition.Z:0.0})"));
         };
         var bot = new BoatBot(d, game);
         float start = d.World.Time.UnscaledTime;
