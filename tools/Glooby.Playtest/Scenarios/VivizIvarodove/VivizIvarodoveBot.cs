@@ -18,6 +18,7 @@ public sealed class VivizIvarodoveBot : Scenario, IBenchStage
     public const float IdleLimit = 20f;
 
     public override string Name => "viviz-ivarodove-bot";
+    public override int Seeds => 5;
     public override string Summary => "the pointer-only bot races the boat for a minute and reaches the hard kits; an idle boat crashes";
 
     public override Engine.Scenes.World MakeWorld(Engine.Scenes.WorldOptions options) => BoatStage.MakeWorld(options);
