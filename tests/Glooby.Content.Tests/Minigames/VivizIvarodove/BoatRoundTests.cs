@@ -101,6 +101,19 @@ public class BoatRoundTests
     }
 
     [Fact]
+    public void A_crash_left_alone_ends_the_round_after_its_delay()
+    {
+        using var round = new BoatRound();
+        var game = round.Game;
+        round.Ahead(ObstacleType.VivizIvarodove_Island, 3f);
+        round.RunStraightUntil(() => game.IsDead(), 2f);
+        round.Host.Seconds(game.eorDelay - 0.3f);
+        Assert.Equal(MiniGameStates.InPlay, game.state);
+        round.Host.Seconds(0.5f);
+        Assert.NotEqual(MiniGameStates.InPlay, game.state);
+    }
+
+    [Fact]
     public void Each_new_difficulty_opens_with_its_introduction_kit()
     {
         using var round = new BoatRound();

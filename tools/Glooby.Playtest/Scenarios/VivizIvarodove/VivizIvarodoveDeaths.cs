@@ -51,7 +51,10 @@ public sealed class VivizIvarodoveDeaths : Scenario
             d.WaitFor(() => { if (type is null) bot.Release(); else { bot.SteerTo(lane); } return game.IsDead(); }, 8f, "the boat to meet its end at the " + name);
             bot.Release();
             Check(game.lastDeath == death, $"the {name} ends the race by {death} (was {game.lastDeath})");
-            d.Wait(death == VivizIvarodoveDeathType.Fall ? 0.9f : 0.45f);
+            // By the round's own clock: a slow window runs many steps a frame.
+            float look = death == VivizIvarodoveDeathType.Fall ? 0.9f : 0.45f;
+            d.WaitFor(() => game.timeDead >= look || game.state != MiniGameStates.InPlay, 2f, "a moment to look");
+            Check(game.state == MiniGameStates.InPlay, "the crash shows before the round ends");
             d.Shot("death-" + name);
             d.WaitFor(() => rig.EndOfRound.Object.ActiveInHierarchy || rig.Bonus.Object.ActiveInHierarchy, 8f, "the end of the round");
             if (rig.Bonus.Object.ActiveInHierarchy) Tap(d, rig.Bonus.Claim);

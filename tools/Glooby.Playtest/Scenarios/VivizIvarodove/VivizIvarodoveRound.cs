@@ -120,7 +120,7 @@ public sealed class VivizIvarodoveRound : Scenario
         if (!game.IsDead()) Ahead(game, ObstacleType.VivizIvarodove_Rocks, 4f);
         d.WaitFor(() => { bot.SteerTo(lane); return game.IsDead(); }, 4f, "the boat to crash on the rocks");
         bot.Release();
-        d.Wait(0.4f);
+        d.WaitFor(() => game.timeDead >= 0.4f || game.state != MiniGameStates.InPlay, 2f, "a moment to look");
         d.Shot("death");
         d.WaitFor(() => game.state == MiniGameStates.EOR, 5f, "the round to end");
 

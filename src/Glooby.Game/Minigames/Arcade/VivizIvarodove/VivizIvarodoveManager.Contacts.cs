@@ -190,6 +190,7 @@ public sealed partial class VivizIvarodoveManager
         lastDeath = type;
         timeDead = 0f;
         skipPressed = false;
+        deathFrame = World.Time.FrameCount;
         World.Audio.PauseCategory("Music", 1.5f);
         MinigameScreens.ShowPauseButton?.Invoke(false);
         MinigameScreens.HidePause?.Invoke();

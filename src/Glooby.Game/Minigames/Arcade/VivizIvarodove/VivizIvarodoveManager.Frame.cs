@@ -23,6 +23,7 @@ public sealed partial class VivizIvarodoveManager
     private Routine? countdown;
     private bool checkDifficulty;
     private bool skipPressed;
+    private long deathFrame;
 
     public bool CountingDown => countdown is not null;
 
@@ -32,7 +33,8 @@ public sealed partial class VivizIvarodoveManager
         if (state != MiniGameStates.InPlay) return;
         if (World.Options.Developer && World.Input.KeyPressed("D")) Shake();
         if (World.Time.FrameCount % DifficultyCheckFrames == 0) checkDifficulty = true;
-        if (IsDead() && InputUtil.MousePressed(World.Input)) skipPressed = true;
+        // Only a touch that begins after the crash skips it: a finger put down to steer that same frame does not.
+        if (IsDead() && World.Time.FrameCount > deathFrame && InputUtil.MousePressed(World.Input)) skipPressed = true;
     }
 
     public override void FixedUpdateGamePlay()
