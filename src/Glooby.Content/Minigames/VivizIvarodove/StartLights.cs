@@ -10,16 +10,24 @@ namespace Glooby.Content.Minigames.VivizIvarodove;
 
 /// <summary>
 /// The start gantry over the course: three lamps light red one by one as the count runs (3, 2, 1), then
-/// all turn green for go. Its banner and lamps stay behind once the boat is off.
+/// all turn green for go. Then the gantry lifts away like a starting gate, so it never stands between
+/// the chase camera and the boat.
 /// </summary>
 public sealed class StartLights : Component
 {
     public VivizIvarodoveManager game = null!;
     public MeshRenderer[] lamps = [];
     public MeshRenderer[] digits = [];
+    public const float LiftDelay = 0.6f;
+    public const float LiftSeconds = 1.2f;
+    public const float LiftHeight = 9f;
+    private float sinceGo = -1f;
+    private Vector3 rest;
     private static readonly Colour Off = Colour.Hex("#3A3444");
     private static readonly Colour Red = P.Hot;
     private static readonly Colour Green = Colour.Hex("#5BC24C");
+
+    protected override void OnCreate() => rest = Transform.LocalPosition;
 
     protected override void OnEnable()
     {
@@ -27,10 +35,20 @@ public sealed class StartLights : Component
         Show(-1);
     }
 
+    protected override void OnUpdate()
+    {
+        if (sinceGo < 0f) return;
+        sinceGo += Time.Delta;
+        float k = Mathf.Clamp01((sinceGo - LiftDelay) / LiftSeconds);
+        Transform.LocalPosition = rest + new Vector3(0, LiftHeight * k * k, 0);
+    }
+
     protected override void OnDisable() => game.CountdownShown -= Show;
 
     private void Show(int n)
     {
+        sinceGo = n == 0 ? 0f : -1f;
+        if (n != 0) Transform.LocalPosition = rest;
         for (int i = 0; i < lamps.Length; i++)
         {
             var colour = n == 0 ? Green : n > 0 && i >= n - 1 ? Red : Off;

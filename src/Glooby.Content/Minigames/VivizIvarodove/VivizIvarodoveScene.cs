@@ -212,7 +212,7 @@ public static class VivizIvarodoveScene
         root.AddComponent(kits);
         root.AddComponent(game);
         root.AddComponent(new BoatBeanPose { game = game, hull = hull.Transform, wake = wake.GetComponent<ParticleSystem>() });
-        root.AddComponent(new StartLights { game = game, lamps = lamps, digits = digits });
+        gantry.AddComponent(new StartLights { game = game, lamps = lamps, digits = digits });
         return root;
     }
 
