@@ -28,6 +28,7 @@ public static class GameContent
         Minigames.ZerizaroVivev.ZerizaroVivevScene.Register();
         Minigames.ZoravOvaredez.ZoravOvaredezScene.Register();
         Minigames.VuzuvarIrudi.VuzuvarIrudiScene.Register();
+        Minigames.VivizIvarodove.VivizIvarodoveScene.Register();
         Scenes.PreGameScene.Register();
         Scenes.GameSceneSetup.Register();
         Screens.Services.ServicesContent.Register();

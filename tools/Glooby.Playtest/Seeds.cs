@@ -16,13 +16,16 @@ internal static class Seeds
         var failed = new List<int>();
         for (int seed = options.Seed; seed < options.Seed + scenario.Seeds; seed++)
         {
-            var start = new ProcessStartInfo("dotnet") { UseShellExecute = false, RedirectStandardOutput = true };
+            var start = new ProcessStartInfo("dotnet") { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true };
             start.ArgumentList.Add(typeof(Seeds).Assembly.Location);
             foreach (var a in new[] { scenario.Name, "--seed", seed.ToString(CultureInfo.InvariantCulture), "--one-seed" })
                 start.ArgumentList.Add(a);
             using var p = Process.Start(start)!;
+            // A seed's own pass or failure is told in the summary below, not as a line of its own.
+            var errors = p.StandardError.ReadToEndAsync();
             p.StandardOutput.ReadToEnd();
             p.WaitForExit();
+            errors.Wait();
             if (p.ExitCode == 0) passed++;
             else failed.Add(seed);
         }

@@ -57,6 +57,7 @@ public static class SoundLibrary
         .. RoundRewardSounds.Items(),
         .. ZazurEzede.SpaceSounds.Items(),
         .. RurOdazozoda.SkiSounds.Items(),
+        .. VivizIvarodove.WaterSounds.Items(),
         .. Progression.ProgressionSounds.Items(),
         .. ZoravOvaredez.ZoravOvaredezSounds.Items(),
     ];

@@ -1,0 +1,94 @@
+using Glooby.Engine.Diagnostics;
+using Glooby.Game.Core;
+using Glooby.Game.Minigames.Arcade.VivizIvarodove;
+using Glooby.Game.Minigames.Framework;
+using Glooby.Playtest.Driving;
+using Glooby.Playtest.Stage;
+using static Glooby.Playtest.Scenarios.VivizIvarodove.BoatStage;
+
+namespace Glooby.Playtest.Scenarios.VivizIvarodove;
+
+/// <summary>
+/// The pointer-only bot races for a minute and must stay afloat and reach the hard kits; then the pointer
+/// is left alone, and the boat must run aground before long.
+/// </summary>
+public sealed class VivizIvarodoveBot : Scenario, IBenchStage
+{
+    public const float Minute = 60f;
+    public const float IdleLimit = 20f;
+
+    public override string Name => "viviz-ivarodove-bot";
+    public override int Seeds => 5;
+    public override string Summary => "the pointer-only bot races the boat for a minute and reaches the hard kits; an idle boat crashes";
+
+    public override Engine.Scenes.World MakeWorld(Engine.Scenes.WorldOptions options) => BoatStage.MakeWorld(options);
+
+    public override void Play(Driver d)
+    {
+        var rig = MinigameStage.Rig(d);
+        MinigameStage.OpenFromSelect(d, MiniGameType.VivizIvarodove, shot: null);
+        Tap(d, rig.Start.Play);
+        var game = Race();
+        d.WaitFor(() => rig.HowTo.Object.ActiveInHierarchy, 2f, "the how-to card");
+        Tap(d, rig.HowTo.Ok);
+        bool sawHard = false;
+        game.kitManager!.OnKitSpawned += kit => sawHard |= kit.kitDifficulty is KitDifficulty.Hard or KitDifficulty.AlternativeHard;
+        var cause = ObstacleType.VivizIvarodove_Side;
+        string where = "";
+        game.DeathShown += (_, what) =>
+        {
+            cause = what;
+            var cam = Glooby.Game.Foundation.GameCameras.Find(d.World, game.cameraToUse);
+            where = $"dir {game.playerController.dir.X:0.00}, view x {cam?.WorldToViewportPoint(game.BoatPosition).X:0.00}, z {game.BoatPosition.Z:0}, near: " + string.Join(" ", game.kitManager!.obstaclePoolManager!.allSpawnedObstacles
+                .Where(o => o.type != ObstacleType.VivizIvarodove_Side && MathF.Abs(o.Transform.Position.Z - game.BoatPosition.Z) < 8f)
+                .Select(o => $"{o.type.ToString().Replace("VivizIvarodove_", "")}({o.Transform.Position.X:0.0},{o.Transform.Position.Z - game.BoatPosition.Z:0.0})"));
+        };
+        var bot = new BoatBot(d, game);
+        float start = d.World.Time.UnscaledTime;
+        bool alive = true;
+        foreach (string shot in new[] { "early", "middle", "late" })
+        {
+            if (alive) alive = bot.Play(Minute / 3f);
+            d.Shot(shot);
+        }
+        float lived = d.World.Time.UnscaledTime - start;
+        string report = $"bot: alive {alive} after {lived:0.0} s, score {game.currentScore}, speed {game.playerController.GetBoostedSpeed():0.0}, presses {bot.Presses}, coins {game.tokensCollectedThisGame}, penguins {game.gameSpecificAchievementCount}, hard kits {sawHard}, death {game.lastDeath} by {cause} at {game.BoatPosition.X:0.0} ({where})";
+        Log.Info(report);
+        Console.Error.WriteLine(report);
+        Check(alive, "the bot stays afloat a minute");
+        Check(sawHard, "the bot reaches the hard kits");
+
+        d.Named("idle");
+        float idleStart = d.World.Time.UnscaledTime;
+        d.WaitFor(() => game.IsDead(), IdleLimit, "a boat left alone to run aground");
+        Console.Error.WriteLine($"idle: crashed after {d.World.Time.UnscaledTime - idleStart:0.0} s");
+        d.WaitFor(() => rig.Bonus.Object.ActiveInHierarchy || rig.EndOfRound.Object.ActiveInHierarchy, 6f, "the end of the round");
+    }
+
+    public double? ReachSteadyPlay(Driver d)
+    {
+        var watch = System.Diagnostics.Stopwatch.StartNew();
+        MinigameStage.OpenFromSelect(d, MiniGameType.VivizIvarodove, shot: null);
+        double loading = watch.Elapsed.TotalSeconds;
+        var rig = MinigameStage.Rig(d);
+        MinigameStage.Press(d, rig.Start.Play, "Play");
+        d.WaitFor(() => rig.HowTo.Object.ActiveInHierarchy || Race().state == MiniGameStates.InPlay, 2f, "the round");
+        if (rig.HowTo.Object.ActiveInHierarchy) MinigameStage.Press(d, rig.HowTo.Ok, "OK");
+        return loading;
+    }
+
+    /// <summary>The bot races; a crashed boat is claimed and replayed, as a player on a long session would.</summary>
+    public void KeepPlaying(Driver d, float seconds)
+    {
+        var rig = MinigameStage.Rig(d);
+        var game = Race();
+        if (game.state == MiniGameStates.InPlay && !game.IsDead())
+        {
+            new BoatBot(d, game).Play(seconds);
+            return;
+        }
+        if (rig.Bonus.Object.ActiveInHierarchy && rig.Bonus.Claim.Interactable) MinigameStage.Press(d, rig.Bonus.Claim, "Claim");
+        else if (rig.EndOfRound.Object.ActiveInHierarchy && rig.EndOfRound.Replay.Interactable) MinigameStage.Press(d, rig.EndOfRound.Replay, "Replay");
+        else d.Frame();
+    }
+}
