@@ -26,18 +26,12 @@ public sealed class DesktopHost : IDisposable
         World = world;
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         var screen = world.Screen;
-        Raylib.SetConfigFlags(ConfigFlags.Msaa4xHint | WindowFlags);
-        Raylib.InitWindow(screen.Width / 2, screen.Height / 2, title);
         // Smoothing edges four times over is free on a graphics card but costs a third of the frame when
-        // the processor draws: there the window opens again without it, before anything is uploaded.
+        // the processor draws, which is certain where the system has no graphics device to render with.
+        Smoothed = smoothAlways || !Gl.SurelyDrawnByProcessor();
+        Raylib.SetConfigFlags((Smoothed ? ConfigFlags.Msaa4xHint : 0) | WindowFlags);
+        Raylib.InitWindow(screen.Width / 2, screen.Height / 2, title);
         RendererName = Gl.RendererName();
-        if (!smoothAlways && Gl.IsSoftwareRenderer(RendererName))
-        {
-            Raylib.CloseWindow();
-            Raylib.SetConfigFlags(WindowFlags);
-            Raylib.InitWindow(screen.Width / 2, screen.Height / 2, title);
-            Smoothed = false;
-        }
         GpuGeneration.NewWindow();
         int monitorHeight = Raylib.GetMonitorHeight(Raylib.GetCurrentMonitor());
         int h = windowHeight ?? (monitorHeight > 0 ? (int)(monitorHeight * WindowShareOfScreen) : screen.Height / 2);

@@ -46,8 +46,15 @@ internal static partial class Gl
         catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException) { return ""; }
     }
 
-    /// <summary>Whether the pictures are drawn by the processor: no graphics card to smooth edges for free.</summary>
-    public static bool IsSoftwareRenderer(string name) =>
-        name.Contains("llvmpipe", StringComparison.OrdinalIgnoreCase) || name.Contains("softpipe", StringComparison.OrdinalIgnoreCase)
-        || name.Contains("swiftshader", StringComparison.OrdinalIgnoreCase) || name.Contains("software", StringComparison.OrdinalIgnoreCase);
+    /// <summary>
+    /// Whether the pictures will surely be drawn by the processor, known before a window opens: software
+    /// rendering asked for, or (on Linux) no graphics device to render with.
+    /// </summary>
+    public static bool SurelyDrawnByProcessor()
+    {
+        if (Environment.GetEnvironmentVariable("LIBGL_ALWAYS_SOFTWARE") is "1" or "true") return true;
+        if (!OperatingSystem.IsLinux()) return false;
+        try { return !Directory.Exists("/dev/dri") || Directory.GetFiles("/dev/dri", "renderD*").Length == 0; }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { return false; }
+    }
 }
