@@ -53,6 +53,6 @@ internal static partial class BenchAll
         return 0;
     }
 
-    [GeneratedRegex(@"^  (?<what>[a-z ]+?)\s+(?<value>[0-9.]+) \S*\s+budget \S+ \S*\s+(?<verdict>ok|OVER)\s*$", RegexOptions.Multiline)]
+    [GeneratedRegex(@"^  (?<what>[a-z0-9 ]+?)\s+(?<value>[0-9.]+) \S*\s+budget \S+ \S*\s+(?<verdict>ok|OVER)\s*$", RegexOptions.Multiline)]
     private static partial Regex Figure();
 }
