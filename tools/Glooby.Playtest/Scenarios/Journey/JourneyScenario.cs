@@ -37,8 +37,12 @@ public sealed class JourneyScenario(bool whole) : Scenario
     /// <summary>Minutes of play each town is planned to take; finishing in under half of it is a race.</summary>
     public static readonly Dictionary<MapType, double> PlannedMinutes = new()
     {
-        [MapType.Darorazada] = 120, [MapType.Snow] = 130, [MapType.Egypt] = 140,
-        [MapType.Space] = 150, [MapType.Water] = 160, [MapType.Medieval] = 170,
+        [MapType.Darorazada] = 120,
+        [MapType.Snow] = 130,
+        [MapType.Egypt] = 140,
+        [MapType.Space] = 150,
+        [MapType.Water] = 160,
+        [MapType.Medieval] = 170,
     };
 
     public const double RaceShare = 0.5;

@@ -65,7 +65,8 @@ public static class RoundPlayer
         RuvuderorAravidManager g => s => new RuvuderorAravid.PlaneBot(d, g).Play(s),
         VivedirOvizoManager g => s => new VivedirOvizo.SledBot(d, g).Play(s),
         ZerizaroVivevManager g => s => new ZerizaroVivev.KitchenBot(d, g).Play(s),
-        VuzuvarIrudiManager g => s => { var bot = new VuzuvarIrudi.JetBot(d, g); bool alive = bot.Play(s); bot.Lift(); return alive; },
+        VuzuvarIrudiManager g => s => { var bot = new VuzuvarIrudi.JetBot(d, g); bool alive = bot.Play(s); bot.Lift(); return alive; }
+        ,
         ZazurEzedeMiniGame g => s => new ZazurEzede.SpaceBot(d, g).Play(s),
         RurOdazozodaMiniGame g => s => new RurOdazozoda.SkiBot(d, g).Play(s),
         ZoravOvaredezManager g => s => new ZoravOvaredez.TowerBot(d, g).Play(s),

@@ -6,8 +6,8 @@ using Glooby.Game.Hub.Screens;
 using Glooby.Game.Hub.Screens.Rewards;
 using Glooby.Game.Hub.Screens.Store;
 using Glooby.Playtest.Driving;
-using ProgressSteps = Glooby.Playtest.Scenarios.Progression.ProgressSteps;
 using static Glooby.Playtest.Scenarios.Towns.TownStage;
+using ProgressSteps = Glooby.Playtest.Scenarios.Progression.ProgressSteps;
 
 namespace Glooby.Playtest.Scenarios.Journey;
 
