@@ -36,6 +36,8 @@ public sealed class JourneyLedger
     public int ChestsOpened { get; set; }
     public int DailyGifts { get; set; }
     public int WeeklyClaims { get; set; }
+    public int Goals { get; set; }
+    public int CoinsFromGoals { get; set; }
     public int CoinsFromBuildings { get; set; }
     public int CoinsFromChestsAndGifts { get; set; }
 

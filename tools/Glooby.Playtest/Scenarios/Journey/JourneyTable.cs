@@ -16,7 +16,7 @@ public static class JourneyTable
         o.WriteLine("journey:");
         o.WriteLine($"  play {M(l.PlaySeconds / 60)} min over {l.Sessions} sessions and {l.Rounds} rounds; waited on repairs {M(l.WaitSeconds / 60)} min; away {M(l.AwaySeconds / 3600)} h");
         o.WriteLine($"  first chest at minute {M(l.FirstChestMinute)} ({l.FirstChestFrom}); first bought chest {M(l.FirstBoughtChestMinute)}; first repair {M(l.FirstRepairMinute)}");
-        o.WriteLine($"  chests {l.ChestsOpened}, daily gifts {l.DailyGifts}, weekly rewards {l.WeeklyClaims}; coins from buildings {l.CoinsFromBuildings}, from chests and gifts {l.CoinsFromChestsAndGifts}");
+        o.WriteLine($"  chests {l.ChestsOpened}, daily gifts {l.DailyGifts}, weekly rewards {l.WeeklyClaims}, goals {l.Goals}; coins from goals {l.CoinsFromGoals}, from buildings {l.CoinsFromBuildings}, from chests and gifts {l.CoinsFromChestsAndGifts}");
         o.WriteLine("  | town | opened | finished | minutes | planned |");
         foreach (var (town, plan) in planned)
         {

@@ -1,5 +1,7 @@
 using Glooby.Game.Core.Config;
 using Glooby.Game.Core.Economy;
+using Glooby.Game.Core.Progression;
+using Glooby.Game.Hub.Screens.Achievements;
 using Glooby.Game.Core.UI;
 using Glooby.Game.Hub.Map;
 using Glooby.Game.Hub.Screens;
@@ -29,6 +31,7 @@ public sealed class TownChores(Driver d, JourneyLedger ledger, Func<double> play
     public void Round()
     {
         ClaimFinished();
+        CollectGoals();
         CollectCoins();
         // A new player treats themselves to the first chest the moment they can; later repairs come first.
         if (ledger.FirstBoughtChestMinute is null) MaybeOpenChests();
@@ -200,5 +203,34 @@ public sealed class TownChores(Driver d, JourneyLedger ledger, Func<double> play
         DismissPopups(d);
         WaitForWidestView(d);
         return true;
+    }
+
+    /// <summary>Goals that are reached are collected on the goals screen, a row at a time, as far as the rows show.</summary>
+    public void CollectGoals()
+    {
+        if (!AchievementManager.AchievementsIterator.Any(a => a.AchievementState == AchievementState.AchievedButNotSeen)) return;
+        d.Named("the goals screen");
+        ProgressSteps.Open(d, PanelID.Achievements, "MapAchievements");
+        d.Wait(0.5f);
+        var screen = UIAchievements.Instance!;
+        var events = Glooby.Engine.UI.EventSystem.Of(d.World);
+        for (int n = 0; n < 20; n++)
+        {
+            var row = screen.uiAchievementItems.FirstOrDefault(i => i.Object.ActiveInHierarchy && i.achievement?.AchievementState == AchievementState.AchievedButNotSeen
+                && events.RaycastTop(i.GetComponent<Glooby.Engine.UI.UIRect>()!.ScreenCentre)?.GetComponentInParent<UIAchievementItem>() == i);
+            if (row is null) break;
+            d.Named($"collect the goal {row.achievement!.id}");
+            int before = Inventory.CurrentTokenAmount;
+            d.Tap(row.GetComponent<Glooby.Engine.UI.UIRect>()!.ScreenCentre);
+            d.WaitFor(() => !screen.IsInputBlocked || Panels.IsScreenEnabled(PanelID.Unlock), 3f, "the row's collection");
+            d.Wait(0.8f);
+            if (Panels.IsScreenEnabled(PanelID.Unlock)) Opened("a goal");
+            d.WaitFor(() => !screen.IsInputBlocked, 3f, "the goals screen to settle");
+            ledger.Goals++;
+            ledger.CoinsFromGoals += Math.Max(0, Inventory.CurrentTokenAmount - before);
+        }
+        if (Panels.IsScreenEnabled(PanelID.Achievements)) d.Back();
+        d.WaitFor(() => Panels.IsScreenEnabled(PanelID.Map) && !Panels.IsScreenEnabled(PanelID.Achievements), 3f, "back on the map");
+        DismissPopups(d);
     }
 }
