@@ -107,6 +107,7 @@ public sealed class JourneyScenario(bool whole) : Scenario
         d.Named($"session {ledger.Sessions + 1}: into the game");
         Progression.ProgressSteps.IntoMap(d);
         Check(FTUEManager.IsFTUECompleted, "the tutorial is behind the player");
+        d.Shot($"session-{ledger.Sessions + 1}-map");
         if (AllTownsStand())
         {
             Close(d);
@@ -194,7 +195,7 @@ public sealed class JourneyScenario(bool whole) : Scenario
             tally.BestScore = Math.Max(tally.BestScore, result.Score);
             ledger.Rounds++;
             ledger.RoundsWithoutProgress++;
-            Console.Error.WriteLine($"round {ledger.Rounds}: {type} {result.Coins} coins in {result.Seconds:0} s, wallet {Inventory.CurrentTokenAmount}, minute {PlayMinutes(d):0.0}");
+            Console.Error.WriteLine($"round {ledger.Rounds}: {type} {result.Coins} coins in {result.Seconds:0} s, wallet {Inventory.CurrentTokenAmount} coins {Inventory.CurrentPlatinumAmount} gems, {Hub.ActiveMap} {Hub.GetMap(Hub.ActiveMap)!.BuiltPercentage:P0}, minute {PlayMinutes(d):0.0}");
         }
         d.Named("home to the map");
         var rig = MinigameStage.Rig(d);
@@ -243,6 +244,7 @@ public sealed class JourneyScenario(bool whole) : Scenario
             ledger.TownFinished[town.ToString()] = minutes;
             double took = minutes - ledger.TownStarted.GetValueOrDefault(town.ToString(), 0);
             Console.Error.WriteLine($"{town} stands whole at minute {minutes:0} ({took:0} minutes in the town)");
+            d.Shot($"{town}-whole");
             Check(took >= PlannedMinutes[town] * RaceShare, $"{town} raced: finished in {took:0} minutes against {PlannedMinutes[town]:0} planned");
         }
     }

@@ -1,10 +1,10 @@
 using Glooby.Game.Core.Config;
 using Glooby.Game.Core.Economy;
 using Glooby.Game.Core.Progression;
-using Glooby.Game.Hub.Screens.Achievements;
 using Glooby.Game.Core.UI;
 using Glooby.Game.Hub.Map;
 using Glooby.Game.Hub.Screens;
+using Glooby.Game.Hub.Screens.Achievements;
 using Glooby.Game.Hub.Screens.Rewards;
 using Glooby.Game.Hub.Screens.Store;
 using Glooby.Playtest.Driving;
@@ -80,6 +80,7 @@ public sealed class TownChores(Driver d, JourneyLedger ledger, Func<double> play
             TapBuilding(d, next);
             Scenario.Check(UIMap.Instance!.CurrentMapItem == next, $"{next.id} is selected ({UIMap.Instance.CurrentMapItem?.id ?? "nothing"})");
             d.TapButton("RepairButton");
+            if (ledger.FirstRepairMinute is null) d.Shot("first-repair");
             Scenario.Check(next.CurrentMapItemState != MapItem.MapItemState.Demolished, $"{next.id}'s repair began");
             ledger.FirstRepairMinute ??= playMinutes();
             started = true;
@@ -153,6 +154,7 @@ public sealed class TownChores(Driver d, JourneyLedger ledger, Func<double> play
         ledger.CoinsFromChestsAndGifts += Math.Max(0, Inventory.CurrentTokenAmount - before);
         if (ledger.FirstChestMinute is null)
         {
+            d.Shot("first-chest-claimed");
             ledger.FirstChestMinute = playMinutes();
             ledger.FirstChestFrom = from;
         }
@@ -172,6 +174,7 @@ public sealed class TownChores(Driver d, JourneyLedger ledger, Func<double> play
             return;
         }
         int before = Inventory.CurrentTokenAmount;
+        d.Shot("daily-gift");
         d.TapButton("ClaimDay");
         for (int i = 0; i < 4; i++)
         {
@@ -197,6 +200,7 @@ public sealed class TownChores(Driver d, JourneyLedger ledger, Func<double> play
         TapBuilding(d, Hub.MapItems.OfType<StationMapItem>().First(s => s.ParentMap == Town));
         d.WaitFor(() => Panels.IsScreenEnabled(PanelID.Travel), 3f, "the travel screen");
         d.Wait(0.4f);
+        d.Shot($"travel-to-{next}");
         d.TapButton("Travel_" + next);
         d.WaitFor(() => Hub.ActiveMap == next && !Panels.IsScreenEnabled(PanelID.TravelTransition), 5f, $"{next} after the wipe");
         d.Wait(0.6f);
