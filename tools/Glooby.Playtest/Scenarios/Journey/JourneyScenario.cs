@@ -73,28 +73,22 @@ public sealed class JourneyScenario(bool whole) : Scenario
         var world = new World(options with { Clock = clock });
         clock.Follow(world);
         Content.GameContent.Boot(world);
-        if (ledger.Sessions == 0) FinishedTutorial();
         return world;
     }
 
     /// <summary>
-    /// Until the tutorial's run is built, the first launch starts as the minigame stage does: with the
-    /// tutorial marked finished, so the map opens straight to the Play button.
-    /// </summary>
-    private static void FinishedTutorial()
-    {
-        SaveHandler.SetInt(SaveHandler.TutorialFinishedKey, 1);
-        SaveHandler.Flush(true);
-    }
-
-    /// <summary>
-    /// The tutorial's run goes here, on the first launch, from the splash to its last chapter. Until it is
-    /// built, the player is handed what its first map opening pays: the starting coins.
+    /// A fresh folder's first map opening is the tutorial's: the map pays the starting coins and the
+    /// guide takes the player from there to its last chapter. The guide's player steps in here; until
+    /// the guide's chapters are in the game, the player is taken past them as the last chapter does, so
+    /// the life goes on the same whether or not the folder begins in the tutorial.
     /// </summary>
     private static void TheTutorial(Driver d)
     {
+        if (FTUEManager.IsFTUECompleted) return;
         d.Named("the tutorial");
-        Inventory.Currencies.Add(Inventory.CurrencyTypes.Tokens, Game.Core.Config.DefaultVariables.GetInt("StartingTokens"));
+        FTUEManager.SetAllComplete();
+        d.Wait(0.5f);
+        DismissPopups(d);
     }
 
     private double PlayMinutes(Driver d) => (ledger.PlaySeconds + d.World.Time.UnscaledTime) / 60.0;
@@ -106,6 +100,12 @@ public sealed class JourneyScenario(bool whole) : Scenario
         var chores = new TownChores(d, ledger, () => PlayMinutes(d));
         d.Named($"session {ledger.Sessions + 1}: into the game");
         Progression.ProgressSteps.IntoMap(d);
+        if (ledger.Sessions == 0)
+        {
+            int starting = Game.Core.Config.DefaultVariables.GetInt("StartingTokens");
+            Check(Inventory.CurrentTokenAmount == starting, $"a fresh wallet holds only the starting coins ({Inventory.CurrentTokenAmount})");
+            TheTutorial(d);
+        }
         Check(FTUEManager.IsFTUECompleted, "the tutorial is behind the player");
         d.Shot($"session-{ledger.Sessions + 1}-map");
         if (AllTownsStand())
@@ -113,11 +113,6 @@ public sealed class JourneyScenario(bool whole) : Scenario
             Close(d);
             if (life == Lives) Finish();
             return;
-        }
-        if (ledger.Sessions == 0)
-        {
-            Check(Inventory.CurrentTokenAmount == 0, $"a fresh wallet ({Inventory.CurrentTokenAmount})");
-            TheTutorial(d);
         }
         chores.DailyGift();
         WeeklyEvent(d);
