@@ -39,7 +39,7 @@ public static class Program
     {
         if (name == "list")
         {
-            foreach (var s in ScenarioCatalogue.All) Console.WriteLine($"{s.Name,-20} {(s.NeedsWindow ? "window" : "any"),-7} {s.Summary}");
+            foreach (var s in ScenarioCatalogue.All) Console.WriteLine($"{s.Name,-20} {(s.NeedsWindow ? "window" : s.Long ? "long" : "any"),-7} {s.Summary}");
             return 0;
         }
         if (name == "bench")

@@ -54,6 +54,8 @@ public static class ScenarioCatalogue
         new Scenarios.Progression.HospitalScenario(),
         new Scenarios.Progression.TrophiesScenario(),
         new Scenarios.Progression.SettingsScenario(),
+        new Scenarios.Journey.JourneyScenario(whole: false),
+        new Scenarios.Journey.JourneyScenario(whole: true),
     ];
 
     public static Scenario? Find(string name) => All.FirstOrDefault(s => s.Name == name);

@@ -11,6 +11,9 @@ public abstract class Scenario
     /// <summary>Plays only in a real window (it drives the real mouse, say).</summary>
     public virtual bool NeedsWindow => false;
 
+    /// <summary>Plays for many minutes (a whole life of the game, say): listed apart, so the ordinary run leaves it out.</summary>
+    public virtual bool Long => false;
+
     /// <summary>Makes the world the scenario plays in; by default the game itself.</summary>
     public virtual World MakeWorld(WorldOptions options)
     {
