@@ -26,7 +26,32 @@ public static class TowerKit
     private const string FloorLetters = "#wsLWBCMP^";
     private static readonly Dictionary<string, Mesh> Meshes = [];
 
-    public static Template Make(string name, params (float Height, string Row)[] rows) => new(name, () => Build(name, rows, null));
+    public static Template Make(string name, params (float Height, string Row)[] rows)
+    {
+        foreach (var (_, row) in rows)
+            if (!EveryPenHasAWayDown(row)) throw new ArgumentException($"Storey {name}: the row \"{row}\" walls the bean into a stretch with no gap.");
+        return new(name, () => Build(name, rows, null));
+    }
+
+    /// <summary>
+    /// A wall stops the bean going round, so two walls on one floor shut a stretch of it off: each such
+    /// stretch needs a gap of its own, or a bean that drops into it rides it off the top.
+    /// </summary>
+    public static bool EveryPenHasAWayDown(string row)
+    {
+        var walls = new List<int>();
+        for (int i = 0; i < row.Length; i++)
+            if (row[i] == 'W') walls.Add(i);
+        if (walls.Count < 2) return true;
+        for (int k = 0; k < walls.Count; k++)
+        {
+            int from = walls[k], to = k + 1 < walls.Count ? walls[k + 1] : walls[0] + row.Length;
+            bool gap = false;
+            for (int i = from; i < to && !gap; i++) gap = row[i % row.Length] == '.';
+            if (!gap) return false;
+        }
+        return true;
+    }
 
     /// <summary>The first storey: the bean waits in a cage at <paramref name="cageHeight"/> until the cage floor breaks.</summary>
     public static Template Start(string name, float cageHeight, params (float Height, string Row)[] rows) =>
