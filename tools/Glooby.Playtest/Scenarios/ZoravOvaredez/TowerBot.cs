@@ -23,6 +23,7 @@ public sealed class TowerBot(Driver d, ZoravOvaredezManager game)
     private const float OnTarget = 3f;
     private const float ReconsiderSeconds = 0.25f;
     private const float LeaveFreely = 8f;
+    private const float BounceReach = 2.6f;
 
     private readonly int ground = 1 << (int)Layer.Ground;
     private readonly int hazards = 1 << (int)Layer.Obstacle;
@@ -232,6 +233,10 @@ public sealed class TowerBot(Driver d, ZoravOvaredezManager game)
     {
         float s = MathF.Sign(degrees);
         float half = game.player.colliderHeight / 2f - 0.1f;
+        // A wall is judged from the floor being bounced on, not from where the bounce happens to be:
+        // the top of a hop clears what its bottom does not.
+        float below = FloorDrop(physics, centre, 0f, out _);
+        float floorLift = below < BounceReach ? -below : 0f;
         for (float a = 0f; MathF.Abs(a) < MathF.Abs(degrees); a += s * 4f)
         {
             var p = Around(centre, a);
@@ -239,7 +244,7 @@ public sealed class TowerBot(Driver d, ZoravOvaredezManager game)
             var path = next - p;
             float reach = path.Length() + 0.4f;
             foreach (float h in new[] { -half, 0f, half })
-                if (physics.Raycast(p + Vector3.UnitY * h, path, out _, reach, ground, QueryTriggers.Ignore)) return false;
+                if (physics.Raycast(p + Vector3.UnitY * (h + floorLift), path, out _, reach, ground, QueryTriggers.Ignore)) return false;
             // Where the bean already is it has not been hurt: a piece beside it is a reason to leave, not a wall.
             if (MathF.Abs(a) >= LeaveFreely && Deadly(physics, p + Vector3.UnitY * 1.9f, 2.8f, a)) return false;
             // A gap on the way is where the bean drops: it must be a safe one.
