@@ -1,11 +1,11 @@
 using System.Numerics;
+using Glooby.Content.Minigames.Framework;
+using Glooby.Content.Minigames.VivedirOvizo.Sled;
+using Glooby.Engine.Maths;
+using Glooby.Engine.Particles;
 using Glooby.Engine.Rendering;
 using Glooby.Engine.Rendering.Modelling;
 using Glooby.Engine.Scenes;
-using Glooby.Content.Minigames.VivedirOvizo.Sled;
-using Glooby.Content.Minigames.Framework;
-using Glooby.Engine.Maths;
-using Glooby.Engine.Particles;
 using Glooby.Game.Foundation;
 using Glooby.Game.Minigames.Framework;
 using Glooby.Game.Minigames.Runners.VivedirOvizo;
