@@ -36,6 +36,7 @@ public static class ScenarioCatalogue
         new Scenarios.RurOdazozoda.RurOdazozodaDeaths(),
         new Scenarios.ZoravOvaredez.ZoravOvaredezRound(),
         new Scenarios.ZoravOvaredez.ZoravOvaredezDeaths(),
+        new Scenarios.ZoravOvaredez.ZoravOvaredezBot(),
         new Scenarios.VivizIvarodove.VivizIvarodoveRound(),
         new Scenarios.VivizIvarodove.VivizIvarodoveBot(),
         new Scenarios.VivizIvarodove.VivizIvarodoveDeaths(),

@@ -9,6 +9,8 @@ public static class SledTuning
 {
     public const float LaneWidth = 2.2f;
     public const float LaneChangeSpeed = 16f;
+    /// <summary>The crane drops its crate this far ahead of the sled: down before even a boosted sled gets there.</summary>
+    public const float CraneDropDistance = 45f;
 
     /// <summary>A hop about one and a half units high, half a second in the air; a ramp throws four units high.</summary>
     public const float JumpPower = 14f;

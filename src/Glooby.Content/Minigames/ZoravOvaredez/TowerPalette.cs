@@ -3,21 +3,25 @@ using Glooby.Engine.Maths;
 namespace Glooby.Content.Minigames.ZoravOvaredez;
 
 /// <summary>
-/// The sky tower's colours: a frosty blue sky and snow-capped lilac stone for what is safe, honey wood
-/// for what breaks, and hot reds, lava oranges and acid greens for what hurts, so the bean and the
-/// hazards stand out against the pale castle.
+/// The sky tower's colours: a periwinkle sky over pale peaks, banded lilac-grey stone for the core,
+/// grassy ledges that read as "land here" against it, red-capped walls, honey wood for what breaks,
+/// and hot reds, lava oranges and acid greens for what hurts.
 /// </summary>
 public static class TowerPalette
 {
-    public static readonly Colour SkyTop = Colour.Hex("#7FC4F5");
-    public static readonly Colour SkyHorizon = Colour.Hex("#E6F5FF");
-    public static readonly Colour Fog = Colour.Hex("#D4ECFB");
-    public static readonly Colour Stone = Colour.Hex("#B9B2D6");
-    public static readonly Colour StoneLight = Colour.Hex("#D8D3EE");
-    public static readonly Colour StoneDark = Colour.Hex("#7F78A6");
-    public static readonly Colour Mortar = Colour.Hex("#9C95C2");
+    public static readonly Colour SkyTop = Colour.Hex("#5577DD");
+    public static readonly Colour SkyHorizon = Colour.Hex("#D3CDF4");
+    public static readonly Colour Fog = Colour.Hex("#CBC5F0");
+    public static readonly Colour Stone = Colour.Hex("#7C7FB0");
+    public static readonly Colour StoneLight = Colour.Hex("#7674A0");
+    public static readonly Colour StoneDark = Colour.Hex("#4A4772");
+    public static readonly Colour Mortar = Colour.Hex("#585B8C");
+    public static readonly Colour StoneBand = Colour.Hex("#8A8DBE");
+    public static readonly Colour Grass = Colour.Hex("#6FAE62");
+    public static readonly Colour GrassLight = Colour.Hex("#86C46F");
+    public static readonly Colour Tile = Colour.Hex("#C8423F");
     public static readonly Colour Snow = Colour.Hex("#F7FBFF");
-    public static readonly Colour Ledge = Colour.Hex("#E9E3F7");
+    public static readonly Colour Ledge = Colour.Hex("#6B6A96");
     public static readonly Colour Roof = Colour.Hex("#3F7F6E");
     public static readonly Colour RoofLight = Colour.Hex("#5FA38E");
     public static readonly Colour Banner = Colour.Hex("#F0566B");
@@ -40,8 +44,8 @@ public static class TowerPalette
     public static readonly Colour Window = Colour.Hex("#2C2547");
     public static readonly Colour Glow = Colour.Hex("#FFE8A0");
     public static readonly Colour Cloud = Colour.Hex("#FFFFFF");
-    public static readonly Colour Hill = Colour.Hex("#A9D4F2");
-    public static readonly Colour HillFar = Colour.Hex("#C8E4F8");
+    public static readonly Colour Hill = Colour.Hex("#A7ADE6");
+    public static readonly Colour HillFar = Colour.Hex("#C2C0EE");
     public static readonly Colour Princess = Colour.Hex("#FF9BC2");
     public static readonly Colour Ink = Colour.Hex("#3A2C4A");
 }

@@ -65,6 +65,21 @@ public static class SledSounds
         .Note(Woodblock, "C4", at: 0.07f, held: 0.04f, velocity: 0.5f)
         .Render();
 
+    /// <summary>The crane's rope snapping: a twang and a rattle of the winch.</summary>
+    public static AudioClip RopeSnap() => new SoundRecipe("Sled_Crane_RopeSnap")
+        .Note(Snap, "A5", at: 0f, held: 0.04f)
+        .Note(Pluck, "E4", at: 0f, held: 0.18f, velocity: 0.5f)
+        .Note(Woodblock, "C6", at: 0.05f, held: 0.03f, velocity: 0.3f)
+        .Note(Woodblock, "A5", at: 0.09f, held: 0.03f, velocity: 0.25f)
+        .Render();
+
+    /// <summary>The crate landing in the snow: a heavy thump with a soft crunch.</summary>
+    public static AudioClip CrateLand() => new SoundRecipe("Sled_Crate_Land")
+        .Note(Thud, 80f, at: 0f, held: 0.08f, velocity: 0.9f)
+        .Note(Woodblock, "D3", at: 0f, held: 0.05f, velocity: 0.5f)
+        .Note(Shimmer, "C6", at: 0.01f, held: 0.2f, velocity: 0.3f)
+        .Render();
+
     public static AudioClip SpikeDeath() => new SoundRecipe("Sled_SpikeDeath")
         .Note(Snap, "E6", at: 0f, held: 0.04f)
         .Note(Squeak, "B5", at: 0.04f, held: 0.28f, velocity: 0.5f)

@@ -16,6 +16,8 @@ public static class VivedirOvizoSounds
         SoundLibrary.InCategory(Category, "Sled_RampJump", SledSounds.RampJump, 0.8f),
         SoundLibrary.InCategory(Category, "Sled_GemSmash", SledSounds.GemSmash, 0.7f),
         SoundLibrary.InCategory(Category, "Sled_FenceBreak", SledSounds.FenceBreak, 0.8f),
+        SoundLibrary.InCategory(Category, "Sled_Crane_RopeSnap", SledSounds.RopeSnap, 0.7f),
+        SoundLibrary.InCategory(Category, "Sled_Crate_Land", SledSounds.CrateLand, 0.8f),
         SoundLibrary.InCategory(Category, "Sled_SpikeDeath", SledSounds.SpikeDeath),
         SoundLibrary.InCategory(Category, "Sled_DynamiteDeath", SledSounds.DynamiteDeath),
         SoundLibrary.InCategory(Category, "Sled_SwingAxeDeath", SledSounds.SwingAxeDeath),

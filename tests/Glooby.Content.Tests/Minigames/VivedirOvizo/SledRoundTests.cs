@@ -1,4 +1,5 @@
 using System.Numerics;
+using Glooby.Content.Minigames.Framework;
 using Glooby.Game.Core.Economy;
 using Glooby.Game.Minigames.Framework;
 using Glooby.Game.Minigames.Runners.VivedirOvizo;
@@ -189,4 +190,35 @@ public class SledRoundTests
 
     private static void ForgetBeans() =>
         Game.Core.Characters.CharacterManager.CurrentCharacterID = Game.Core.Characters.CharacterManager.StartingCharacter;
+
+    [Fact]
+    public void A_crane_snaps_its_rope_once_as_the_sled_nears_lands_its_crate_in_the_lane_and_hangs_it_again_from_the_pool()
+    {
+        var round = new SledRound();
+        round.StartAndRideIn();
+        var obstacle = round.PlaceAhead(ObstacleType.VivedirOvizo_ExplosiveCrate, 60f);
+        var crane = obstacle.GetComponent<VivedirOvizoCraneObstacleTrigger>()!;
+        var crate = obstacle.Object.Child("Crate");
+        int cuts = 0, landings = 0;
+        crane.onRopeCutTrigger += () => cuts++;
+        crane.onCrateLandTrigger += () => landings++;
+        round.Host.Frames(3);
+        Assert.Equal(0, cuts); // still beyond the drop distance
+        Assert.True(crate.Transform.LocalPosition.Y > 2f);
+
+        round.Host.RunUntil(() => landings > 0, 4f);
+        Assert.Equal(1, cuts);
+        Assert.Equal(1, landings);
+        Assert.InRange(crate.Transform.LocalPosition.Y, -0.01f, 0.3f);
+        Assert.False(obstacle.Object.Child("Rope").ActiveSelf);
+
+        // Back to the pool and out again, far ahead of the sled.
+        obstacle.OnReset();
+        obstacle.Object.SetActive(false);
+        obstacle.Transform.Position = obstacle.Transform.Position with { Z = round.Game.playerContainer.Position.Z + 100f };
+        obstacle.Object.SetActive(true);
+        round.Host.Frames(2);
+        Assert.True(obstacle.Object.Child("Rope").ActiveSelf);
+        Assert.True(crate.Transform.LocalPosition.Y > 2f);
+    }
 }

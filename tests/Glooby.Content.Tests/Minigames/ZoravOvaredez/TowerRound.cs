@@ -15,11 +15,13 @@ public sealed class TowerRound
     public readonly MinigameManager Manager;
     public int EndScreens;
 
-    public TowerRound()
+    /// <param name="withBeans">Reads the bean tables too, for tests that choose a bean.</param>
+    public TowerRound(bool withBeans = false)
     {
         GameContent.Register();
         Content.Sounds.SoundLibrary.RegisterAll(World.Audio);
         CoreServices.Attach(World);
+        if (withBeans) Glooby.Game.Core.Characters.CharacterManager.Init();
         MinigameScreens.Clear();
         MinigameScreens.ShowEndOfRound = _ => EndScreens++;
         Host = new HeadlessHost(World);

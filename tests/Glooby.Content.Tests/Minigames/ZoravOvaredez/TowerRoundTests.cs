@@ -100,4 +100,16 @@ public class TowerRoundTests
         kits.LoadNextKit(kit);
         Assert.Equal(kits.defaultRotation, kit.rotationOffset);
     }
+
+    [Theory]
+    [InlineData("W###..#W####", false)] // the stretch from the second wall round to the first is shut
+    [InlineData("W###..#W##.#", true)]
+    [InlineData("W#W..W##LL#W", false)] // a one-segment pen and a pen of lava
+    [InlineData("###W#...####", true)] // one wall shuts nothing in
+    public void Two_walls_on_a_floor_leave_a_gap_in_every_stretch_between_them(string row, bool fair)
+    {
+        Assert.Equal(fair, TowerKit.EveryPenHasAWayDown(row));
+        // Every storey the game deals passes the same check when it is written.
+        Assert.NotEmpty(TowerKits.Hard);
+    }
 }

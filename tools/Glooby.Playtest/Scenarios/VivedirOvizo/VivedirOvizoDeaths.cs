@@ -69,6 +69,19 @@ public sealed class VivedirOvizoDeaths : Scenario
                 // Still, so the blade hangs in the sled's way and the press sits on the snow.
                 foreach (var swing in obstacle.Object.GetComponentsInChildren<ObstacleSwing>()) swing.degrees = 0f;
                 foreach (var stamp in obstacle.Object.GetComponentsInChildren<ObstacleStamp>()) stamp.upHeight = 0f;
+                // The crate hangs from its crane until the sled comes near; the rope must snap and the crate land first.
+                bool cut = false, landed = false;
+                if (obstacle.GetComponent<VivedirOvizoCraneObstacleTrigger>() is { } crane)
+                {
+                    obstacle.Transform.Position = obstacle.Transform.Position with { Z = at.Z + 16f };
+                    crane.onRopeCutTrigger += () => cut = true;
+                    crane.onCrateLandTrigger += () => landed = !game.IsDead();
+                    d.WaitFor(() => cut, 1f, "the crane's rope to snap");
+                    d.Wait(0.15f);
+                    d.Shot("crane-drop");
+                    d.WaitFor(() => landed || game.IsDead(), 2f, "the crate to land");
+                    Check(landed, "the crate is down in the lane before the sled reaches it");
+                }
                 d.WaitFor(() => game.IsDead(), 3f, "the sled to meet the " + kind);
             }
             else

@@ -22,6 +22,8 @@ public sealed class TowerBot(Driver d, ZoravOvaredezManager game)
     private const float MaxTurnPerFrame = 9f;
     private const float OnTarget = 3f;
     private const float ReconsiderSeconds = 0.25f;
+    private const float LeaveFreely = 8f;
+    private const float BounceReach = 2.6f;
 
     private readonly int ground = 1 << (int)Layer.Ground;
     private readonly int hazards = 1 << (int)Layer.Obstacle;
@@ -55,6 +57,7 @@ public sealed class TowerBot(Driver d, ZoravOvaredezManager game)
         down = false;
     }
 
+    private float edging = 1f;
     private float travelled, lastOrbit = float.NaN, target = float.NaN, chosenAt;
 
     /// <summary>How far the bean has gone round the tower, in degrees, counted from the orbit it keeps.</summary>
@@ -145,7 +148,12 @@ public sealed class TowerBot(Driver d, ZoravOvaredezManager game)
             if (score < bestScore) { bestScore = score; best = a; }
         }
         // Nothing good in reach: edge the way that is clear, so the next storey comes into view.
-        if (float.IsNaN(best)) return ClearWay(physics, centre, 40f) ? 20f : ClearWay(physics, centre, -40f) ? -20f : 0f;
+        // Keep going round one way until a wall turns it back, as a player circles a storey looking for the way.
+        if (float.IsNaN(best))
+        {
+            if (!ClearWay(physics, centre, edging * 40f)) edging = -edging;
+            return ClearWay(physics, centre, edging * 40f) ? edging * 20f : 0f;
+        }
         // Aim at the middle of the gap rather than its edge.
         float s = MathF.Sign(best);
         float drop0 = FloorDrop(physics, centre, best + s * 12f, out bool safe2);
@@ -225,6 +233,10 @@ public sealed class TowerBot(Driver d, ZoravOvaredezManager game)
     {
         float s = MathF.Sign(degrees);
         float half = game.player.colliderHeight / 2f - 0.1f;
+        // A wall is judged from the floor being bounced on, not from where the bounce happens to be:
+        // the top of a hop clears what its bottom does not.
+        float below = FloorDrop(physics, centre, 0f, out _);
+        float floorLift = below < BounceReach ? -below : 0f;
         for (float a = 0f; MathF.Abs(a) < MathF.Abs(degrees); a += s * 4f)
         {
             var p = Around(centre, a);
@@ -232,8 +244,9 @@ public sealed class TowerBot(Driver d, ZoravOvaredezManager game)
             var path = next - p;
             float reach = path.Length() + 0.4f;
             foreach (float h in new[] { -half, 0f, half })
-                if (physics.Raycast(p + Vector3.UnitY * h, path, out _, reach, ground, QueryTriggers.Ignore)) return false;
-            if (Deadly(physics, p + Vector3.UnitY * 1.9f, 2.8f, a)) return false;
+                if (physics.Raycast(p + Vector3.UnitY * (h + floorLift), path, out _, reach, ground, QueryTriggers.Ignore)) return false;
+            // Where the bean already is it has not been hurt: a piece beside it is a reason to leave, not a wall.
+            if (MathF.Abs(a) >= LeaveFreely && Deadly(physics, p + Vector3.UnitY * 1.9f, 2.8f, a)) return false;
             // A gap on the way is where the bean drops: it must be a safe one.
             float drop = FloorDrop(physics, centre, a, out bool safe);
             if (!safe && drop > 1.2f) return false;

@@ -16,6 +16,7 @@ public sealed class ZoravOvaredezBot : Scenario
     public const float IdleLimit = 20f;
 
     public override string Name => "zorav-ovaredez-bot";
+    public override int Seeds => 5;
     public override string Summary => "the pointer-only bot bounces down the tower for a minute and reaches the hard storeys; an idle bean is carried off";
 
     public override World MakeWorld(WorldOptions options) => TowerStage.MakeWorld(options);

@@ -26,7 +26,32 @@ public static class TowerKit
     private const string FloorLetters = "#wsLWBCMP^";
     private static readonly Dictionary<string, Mesh> Meshes = [];
 
-    public static Template Make(string name, params (float Height, string Row)[] rows) => new(name, () => Build(name, rows, null));
+    public static Template Make(string name, params (float Height, string Row)[] rows)
+    {
+        foreach (var (_, row) in rows)
+            if (!EveryPenHasAWayDown(row)) throw new ArgumentException($"Storey {name}: the row \"{row}\" walls the bean into a stretch with no gap.");
+        return new(name, () => Build(name, rows, null));
+    }
+
+    /// <summary>
+    /// A wall stops the bean going round, so two walls on one floor shut a stretch of it off: each such
+    /// stretch needs a gap of its own, or a bean that drops into it rides it off the top.
+    /// </summary>
+    public static bool EveryPenHasAWayDown(string row)
+    {
+        var walls = new List<int>();
+        for (int i = 0; i < row.Length; i++)
+            if (row[i] == 'W') walls.Add(i);
+        if (walls.Count < 2) return true;
+        for (int k = 0; k < walls.Count; k++)
+        {
+            int from = walls[k], to = k + 1 < walls.Count ? walls[k + 1] : walls[0] + row.Length;
+            bool gap = false;
+            for (int i = from; i < to && !gap; i++) gap = row[i % row.Length] == '.';
+            if (!gap) return false;
+        }
+        return true;
+    }
 
     /// <summary>The first storey: the bean waits in a cage at <paramref name="cageHeight"/> until the cage floor breaks.</summary>
     public static Template Start(string name, float cageHeight, params (float Height, string Row)[] rows) =>
@@ -177,9 +202,10 @@ public static class TowerKit
         float h = TowerTuning.StoreyHeight;
         var parts = new List<Shape>
         {
-            Shape.Cylinder(TowerTuning.CoreRadius, h, segments: TowerTuning.Segments * 2).Paint(TowerPalette.Stone).Move(0, -h, 0),
+            Shape.Cylinder(TowerTuning.CoreRadius, 1f, segments: TowerTuning.Segments * 2).Paint(TowerPalette.Stone).Move(0, -h, 0).Repeat(4, new Vector3(0, 2f, 0)),
+            Shape.Cylinder(TowerTuning.CoreRadius, 1f, segments: TowerTuning.Segments * 2).Paint(TowerPalette.StoneBand).Move(0, -h + 1f, 0).Repeat(4, new Vector3(0, 2f, 0)),
             Shape.Cylinder(TowerTuning.CoreRadius + 0.04f, 0.07f, segments: TowerTuning.Segments * 2).Paint(TowerPalette.Mortar)
-                .Move(0, -h + 0.9f, 0).Repeat(4, new Vector3(0, 2f, 0)),
+                .Move(0, -h + 0.97f, 0).Repeat(4, new Vector3(0, 2f, 0)),
         };
         for (int k = 0; k < 6; k++)
         {
@@ -196,10 +222,11 @@ public static class TowerKit
                 float from = (i - 0.5f) * TowerTuning.SegmentDegrees, to = from + TowerTuning.SegmentDegrees;
                 if (c is '#' or 'W' or 'B' or 'C' or 'M' or 'P' or '^')
                 {
-                    parts.Add(TowerShapes.Wedge(TowerTuning.LedgeInner, TowerTuning.LedgeOuter, from, to, TowerTuning.FloorThickness)
-                        .Paint(i % 2 == 0 ? TowerPalette.Ledge : TowerPalette.StoneLight).Move(0, height, 0));
-                    parts.Add(TowerShapes.Wedge(TowerTuning.LedgeOuter - 0.12f, TowerTuning.LedgeOuter + 0.02f, from, to, 0.1f)
-                        .Paint(TowerPalette.Snow).Move(0, height + 0.03f, 0));
+                    // Grey stone under a cap of turf: the green reads as "land here" against the core.
+                    parts.Add(TowerShapes.Wedge(TowerTuning.LedgeInner, TowerTuning.LedgeOuter, from, to, TowerTuning.FloorThickness - 0.1f)
+                        .Paint(i % 2 == 0 ? TowerPalette.Ledge : TowerPalette.StoneLight).Move(0, height - 0.1f, 0));
+                    parts.Add(TowerShapes.Wedge(TowerTuning.LedgeInner, TowerTuning.LedgeOuter + 0.05f, from, to, 0.14f)
+                        .Paint(i % 2 == 0 ? TowerPalette.Grass : TowerPalette.GrassLight).Move(0, height + 0.02f, 0));
                     parts.Add(TowerShapes.OnRing(Shape.Cone(0.2f, 0.5f, segments: 6).Paint(TowerPalette.StoneDark).Turn(180, 0, 0),
                         (from + to) / 2f, TowerTuning.CoreRadius + 0.3f, height - TowerTuning.FloorThickness));
                 }
@@ -208,7 +235,7 @@ public static class TowerKit
                     parts.Add(TowerShapes.OnRing(Shape.RoundedBox(WallThickness, WallHeight, TowerTuning.LedgeOuter - TowerTuning.LedgeInner, 0.05f)
                         .Paint(TowerPalette.StoneDark).Move(0, WallHeight / 2f, 0), from, (TowerTuning.LedgeInner + TowerTuning.LedgeOuter) / 2f, height));
                     parts.Add(TowerShapes.OnRing(Shape.Box(WallThickness + 0.08f, 0.12f, TowerTuning.LedgeOuter - TowerTuning.LedgeInner + 0.08f)
-                        .Paint(TowerPalette.Snow), from, (TowerTuning.LedgeInner + TowerTuning.LedgeOuter) / 2f, height + WallHeight));
+                        .Paint(TowerPalette.Tile), from, (TowerTuning.LedgeInner + TowerTuning.LedgeOuter) / 2f, height + WallHeight));
                 }
             }
         }
