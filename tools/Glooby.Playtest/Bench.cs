@@ -10,7 +10,9 @@ namespace Glooby.Playtest;
 /// </summary>
 internal static class Bench
 {
-    private const int WarmFrames = 120;
+    // Ten seconds of play before measuring: first-time costs (a glyph page for a new title, a sound's
+    // first render) belong to loading, not to steady play.
+    private const int WarmFrames = 600;
     private const int MeasuredFrames = 600;
 
     public static int Run(PlaytestOptions options, string sceneName)
@@ -28,6 +30,9 @@ internal static class Bench
         // GLOOBY_BENCH_NO_UI=1 measures the 3D alone, to tell what the interface's overdraw costs.
         if (Environment.GetEnvironmentVariable("GLOOBY_BENCH_NO_UI") == "1")
             foreach (var c in driver.World.FindAll<Glooby.Engine.UI.Canvas>()) c.Object.SetActive(false);
+        // A minigame stage boots the game and passes its splash before the bench gets the world: its
+        // launch is the towns' launch plus that play, so only a scene that starts at launch reports it.
+        bool startsAtLaunch = driver.World.Time.FrameCount == 0;
         driver.Frame();
         double launchToFirst = (DateTime.UtcNow - launch).TotalSeconds;
         var stage = scenario as IBenchStage;
@@ -68,10 +73,11 @@ internal static class Bench
         Row(options.Window ? "draw calls" : "draw items", drawCalls, "", 250);
         Row("triangles", triangles, "", 100_000);
         Row("allocation per frame", allocated / (double)MeasuredFrames / 1024.0, "KB", 1.0);
-        Row("launch to first frame", launchToFirst, "s", 1.5);
+        if (startsAtLaunch) Row("launch to first frame", launchToFirst, "s", 1.5);
         if (loading is { } seconds) Row("loading the minigame", seconds, "s", 0.5);
         Row("memory", memory / (1024.0 * 1024.0), "MB", 400);
         sampler?.Print();
+        if (options.BenchRounds > 0 && stage is not null) BenchRounds.Run(driver, stage, options.BenchRounds);
         return 0;
     }
 

@@ -52,22 +52,22 @@ public sealed class Text : Graphic, ILayoutSize
     public string Value { get => value; set { if (this.value != (value ?? "")) { this.value = value ?? ""; dirty = true; } } }
     /// <summary>The text as a player reads it, without tags.</summary>
     public string PlainText => richText ? UI.RichText.Strip(value) : value;
-    public UIFont Font { get => font; set { font = value; dirty = true; } }
-    public float Size { get => size; set { size = MathF.Max(1, value); dirty = true; } }
-    public Alignment Alignment { get => alignment; set { alignment = value; dirty = true; } }
+    public UIFont Font { get => font; set => Change(ref font, value); }
+    public float Size { get => size; set => Change(ref size, MathF.Max(1, value)); }
+    public Alignment Alignment { get => alignment; set => Change(ref alignment, value); }
     /// <summary>Breaks lines at the box's width; otherwise lines run on.</summary>
-    public bool Wrap { get => wrap; set { wrap = value; dirty = true; } }
-    public float LineSpacing { get => lineSpacing; set { lineSpacing = value; dirty = true; } }
-    public Colour OutlineColour { get => outlineColour; set { outlineColour = value; dirty = true; } }
+    public bool Wrap { get => wrap; set => Change(ref wrap, value); }
+    public float LineSpacing { get => lineSpacing; set => Change(ref lineSpacing, value); }
+    public Colour OutlineColour { get => outlineColour; set => Change(ref outlineColour, value); }
     /// <summary>Outline thickness in canvas units; 0 for none.</summary>
-    public float OutlineWidth { get => outlineWidth; set { outlineWidth = MathF.Max(0, value); dirty = true; } }
+    public float OutlineWidth { get => outlineWidth; set => Change(ref outlineWidth, MathF.Max(0, value)); }
     /// <summary>Clear for no shadow.</summary>
-    public Colour ShadowColour { get => shadowColour; set { shadowColour = value; dirty = true; } }
-    public Vector2 ShadowOffset { get => shadowOffset; set { shadowOffset = value; dirty = true; } }
+    public Colour ShadowColour { get => shadowColour; set => Change(ref shadowColour, value); }
+    public Vector2 ShadowOffset { get => shadowOffset; set => Change(ref shadowOffset, value); }
     /// <summary>Shrinks from <see cref="Size"/> down to <see cref="MinSize"/> until the text fits its box.</summary>
-    public bool BestFit { get => bestFit; set { bestFit = value; dirty = true; } }
-    public float MinSize { get => minSize; set { minSize = MathF.Max(1, value); dirty = true; } }
-    public bool RichText { get => richText; set { richText = value; dirty = true; } }
+    public bool BestFit { get => bestFit; set => Change(ref bestFit, value); }
+    public float MinSize { get => minSize; set => Change(ref minSize, MathF.Max(1, value)); }
+    public bool RichText { get => richText; set => Change(ref richText, value); }
 
     /// <summary>The size the text is drawn at after best fit.</summary>
     public float ResolvedSize { get { Refresh(); return resolvedSize; } }
@@ -104,6 +104,14 @@ public sealed class Text : Graphic, ILayoutSize
     private void Prepare() => layout.Prepare(value, font, Colour, richText, lineSpacing);
 
     /// <summary>Lays the text out again and rebuilds its meshes when anything changed.</summary>
+    // Screens set the same look again and again; only a real change lays the text out anew.
+    private void Change<T>(ref T field, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(field, value)) return;
+        field = value;
+        dirty = true;
+    }
+
     public override void Refresh()
     {
         var area = Rect.Rect;
