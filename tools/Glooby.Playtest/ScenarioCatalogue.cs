@@ -33,6 +33,7 @@ public static class ScenarioCatalogue
         new Scenarios.ZazurEzede.ZazurEzedeBot(),
         new Scenarios.ZazurEzede.ZazurEzedeDeaths(),
         new Scenarios.RurOdazozoda.RurOdazozodaRound(),
+        new Scenarios.RurOdazozoda.RurOdazozodaBot(),
         new Scenarios.RurOdazozoda.RurOdazozodaDeaths(),
         new Scenarios.ZoravOvaredez.ZoravOvaredezRound(),
         new Scenarios.ZoravOvaredez.ZoravOvaredezDeaths(),

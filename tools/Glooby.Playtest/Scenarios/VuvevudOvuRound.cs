@@ -33,18 +33,13 @@ public sealed class VuvevudOvuRound : Scenario
 
     private static void Press(Driver d, Button button, string what) => MinigameStage.Press(d, button, what);
 
-    /// <summary>Whether the town and its camera are up.</summary>
-    public static bool TownShown() =>
-        ManagersMaster.WorldSpaceMaster.mapManager is { } map && map.Object.ActiveInHierarchy
-        && map.Object.GetComponentInChildren<Glooby.Engine.Rendering.Camera>() is { IsActiveAndEnabled: true };
-
     public override void Play(Driver d)
     {
         d.Named("select");
         MinigameStage.OpenFromSelect(d, MiniGameType.VuvevudOvu);
 
         d.Named("start screen");
-        Check(!TownShown(), "the town and its camera stand down while the minigame is loaded");
+        Check(!MinigameStage.TownShown(), "the town and its camera stand down while the minigame is loaded");
         d.Wait(0.5f);
         d.Shot("start");
         string bean = CharacterManager.CurrentCharacterID;
@@ -113,50 +108,6 @@ public sealed class VuvevudOvuRound : Scenario
         d.Shot("death");
         d.WaitFor(() => game.state == MiniGameStates.EOR, 5f, "the round to end");
 
-        d.Named("claim");
-        d.WaitFor(() => Rig(d).Bonus.Object.ActiveInHierarchy, 2f, "the play bonus");
-        d.Wait(0.35f);
-        d.Shot("bonus");
-        Press(d, Rig(d).Bonus.Claim, "Claim");
-        Check(game.PaidOut, "the round is paid out");
-
-        d.Named("tally");
-        d.WaitFor(() => Rig(d).EndOfRound.Object.ActiveInHierarchy, 2f, "the end-of-round screen");
-        d.Wait(1.5f);
-        d.Shot("tally");
-        int best = Inventory.Currencies.Get(Inventory.CurrencyTypes.VuvevudOvu_HighScore);
-        Check(best >= game.currentScore && best > 0, "the best score is raised");
-        int wallet = Inventory.CurrentTokenAmount;
-        Check(wallet > walletBefore, "the coins are in the wallet");
-
-        d.Named("replay");
-        Press(d, Rig(d).EndOfRound.Replay, "Replay");
-        d.WaitFor(() => Game(d) != game && Game(d).state == MiniGameStates.InPlay, 3f, "a fresh round");
-        d.Wait(1f);
-        d.Shot("replay");
-
-        d.Named("quit");
-        Press(d, Rig(d).Hud.Pause, "Pause");
-        Press(d, Rig(d).Pause.Quit, "Quit");
-        d.WaitFor(() => Rig(d).Start.Object.ActiveInHierarchy, 3f, "the start screen again");
-        Check(Game(d).state == MiniGameStates.NotStarted, "quitting pays nothing and waits at the start");
-
-        d.Named("home");
-        d.Wait(0.5f);
-        Press(d, Rig(d).Start.Home, "the start screen's home");
-        var panels = ManagersMaster.UIMaster.PanelManager;
-        d.WaitFor(() => panels.IsScreenEnabled(PanelID.MiniGame_Select) && !panels.IsScreenEnabled(PanelID.MiniGame_Start), 2f, "the select screen");
-        Check(MinigameManager.Current!.currentMiniGame is null && TownShown(), "the minigame is gone and the town is back");
-        d.Wait(0.5f);
-        Press(d, Rig(d).Select.Home, "the select screen's home");
-        d.WaitFor(() => panels.IsScreenEnabled(PanelID.Map) && !panels.IsScreenEnabled(PanelID.MiniGame_Select), 2f, "the map");
-        d.Wait(0.5f);
-        d.Shot("map-again");
-
-        d.Named("restart");
-        d.Restart();
-        d.Frames(3);
-        Check(Inventory.CurrentTokenAmount == wallet, "the coins survive a restart");
-        Check(Inventory.Currencies.Get(Inventory.CurrencyTypes.VuvevudOvu_HighScore) == best, "the best score survives a restart");
+        MinigameStage.FinishRound(d, Inventory.CurrencyTypes.VuvevudOvu_HighScore, walletBefore, home: true);
     }
 }

@@ -2,6 +2,7 @@ using Glooby.Content.Screens.Map;
 using Glooby.Content.Screens.Minigames;
 using Glooby.Engine.Scenes;
 using Glooby.Engine.UI;
+using Glooby.Game.Core.Economy;
 using Glooby.Game.Core.Managers;
 using Glooby.Game.Core.Save;
 using Glooby.Game.Core.UI;
@@ -109,5 +110,83 @@ public static class MinigameStage
         d.WaitFor(() => Rig(d).Start.Object.ActiveInHierarchy && MinigameManager.Current?.currentMiniGame?.miniGameType == type, 4f, "the start screen");
         // The fade lifts before the start screen takes a press.
         d.WaitFor(() => Rig(d).Fade.Alpha == 0f, 2f, "the fade to lift");
+    }
+
+    /// <summary>Whether the town and its camera are up.</summary>
+    public static bool TownShown() =>
+        ManagersMaster.WorldSpaceMaster.mapManager is { } map && map.Object.ActiveInHierarchy
+        && map.Object.GetComponentInChildren<Engine.Rendering.Camera>() is { IsActiveAndEnabled: true };
+
+    public const float TallySeconds = 4f;
+    public const float ReplaySettleSeconds = 1f;
+
+    /// <summary>
+    /// How every round scenario ends, once its round is over: the play bonus claimed, the tally counted
+    /// (the best score raised, the coins in the wallet), a replay, quitting it (optionally on home to the
+    /// select screen and the map), and a restart that keeps the coins and the best score.
+    /// </summary>
+    /// <param name="highscore">Where the game keeps its best score.</param>
+    /// <param name="walletBefore">The wallet before the round was played.</param>
+    /// <param name="replayed">Checks on the fresh round, run once it is playing.</param>
+    /// <param name="home">Leaves by the start screen's and the select screen's home buttons before the restart.</param>
+    public static void FinishRound(Driver d, Inventory.CurrencyTypes highscore, int walletBefore, Action<MiniGame>? replayed = null, bool home = false)
+    {
+        var rig = Rig(d);
+        var game = MinigameManager.Current!.currentMiniGame!;
+        MiniGame Current() => MinigameManager.Current!.currentMiniGame!;
+
+        d.Named("claim");
+        d.WaitFor(() => rig.Bonus.Object.ActiveInHierarchy, PressWaitSeconds, "the play bonus");
+        d.Wait(0.35f);
+        d.Shot("bonus");
+        Press(d, rig.Bonus.Claim, "Claim");
+        d.WaitFor(() => game.PaidOut, PressWaitSeconds, $"the round to be paid out (bonus open {rig.Bonus.Object.ActiveInHierarchy}, state {game.state})");
+
+        d.Named("tally");
+        d.WaitFor(() => rig.EndOfRound.Object.ActiveInHierarchy, PressWaitSeconds, "the end-of-round screen");
+        d.WaitFor(() => rig.EndOfRound.TallyCompleted, TallySeconds, "the tally");
+        d.Wait(0.5f);
+        d.Shot("tally");
+        int best = Inventory.Currencies.Get(highscore);
+        Scenario.Check(best >= game.currentScore && best > 0, $"the best score is raised (best {best}, round {game.currentScore})");
+        int wallet = Inventory.CurrentTokenAmount;
+        Scenario.Check(wallet > walletBefore, $"the coins are in the wallet ({walletBefore} before, {wallet} now)");
+
+        d.Named("replay");
+        Press(d, rig.EndOfRound.Replay, "Replay");
+        d.WaitFor(() => Current() != game && Current().state == MiniGameStates.InPlay, 3f, "a fresh round");
+        replayed?.Invoke(Current());
+        d.Wait(ReplaySettleSeconds);
+        d.Shot("replay");
+
+        d.Named("quit");
+        Press(d, rig.Hud.Pause, "Pause");
+        Press(d, rig.Pause.Quit, "Quit");
+        d.WaitFor(() => rig.Start.Object.ActiveInHierarchy, 3f, "the start screen again");
+        Scenario.Check(Current().state == MiniGameStates.NotStarted, "quitting pays nothing and waits at the start");
+        // Coins picked up in the replayed round before quitting are the player's too.
+        int walletAtQuit = Inventory.CurrentTokenAmount;
+        Scenario.Check(walletAtQuit >= wallet, "quitting takes no coins away");
+
+        if (home)
+        {
+            d.Named("home");
+            d.Wait(0.5f);
+            Press(d, rig.Start.Home, "the start screen's home");
+            var panels = ManagersMaster.UIMaster.PanelManager;
+            d.WaitFor(() => panels.IsScreenEnabled(PanelID.MiniGame_Select) && !panels.IsScreenEnabled(PanelID.MiniGame_Start), 2f, "the select screen");
+            Scenario.Check(MinigameManager.Current!.currentMiniGame is null && TownShown(), "the minigame is gone and the town is back");
+            d.Wait(0.5f);
+            Press(d, rig.Select.Home, "the select screen's home");
+            d.WaitFor(() => panels.IsScreenEnabled(PanelID.Map) && !panels.IsScreenEnabled(PanelID.MiniGame_Select), 2f, "the map");
+            d.Wait(0.5f);
+            d.Shot("map-again");
+        }
+
+        d.Named("restart");
+        d.Restart();
+        d.Frames(3);
+        Scenario.Check(Inventory.CurrentTokenAmount == walletAtQuit, $"the coins survive a restart ({walletAtQuit} at quit, {Inventory.CurrentTokenAmount} now)");
+        Scenario.Check(Inventory.Currencies.Get(highscore) == best, "the best score survives a restart");
     }
 }

@@ -80,8 +80,16 @@ public static class RurOdazozodaScene
         return text.ToString();
     }
 
+    /// <summary>
+    /// The snow under the skier, carried along with it: sunlit and bright uphill where the skier is,
+    /// cooling to a deeper blue towards the foot of the screen, so the view has depth and the bean stands out.
+    /// </summary>
     private static readonly Lazy<Mesh> GroundMesh = new(() => Shape.Group(
-        Shape.Box(140f, 0.2f, 140f).Paint(P.SnowGround).Move(0, -0.1f, 0)).Bake("SkiGround"));
+        Shape.Box(140f, 0.2f, 60f).Paint(P.SnowSunlit).Move(0, -0.1f, 40f),
+        Shape.Box(140f, GroundFade, 0.2f).Gradient(P.SnowSunlit, P.SnowGround).Turn(-90f, 0, 0).Move(0, -0.1f, 10f - GroundFade / 2f),
+        Shape.Box(140f, 0.2f, 56f).Paint(P.SnowGround).Move(0, -0.1f, 10f - GroundFade - 28f)).Bake("SkiGround"));
+
+    private const float GroundFade = 24f;
 
     private static SceneObject Build()
     {
@@ -132,6 +140,7 @@ public static class RurOdazozodaScene
         art.Transform.LocalScale = new Vector3(SkiTuning.BeanScale);
         var leftSpray = turn.Add(SkiEffects.CarveSpray("LeftPressPFX", -1f));
         var rightSpray = turn.Add(SkiEffects.CarveSpray("RightPressPFX", 1f));
+        turn.Add(SkiEffects.SkiTracks());
         var shadow = player.Add(new SceneObject("Shadow"));
         shadow.Transform.LocalPosition = new Vector3(0, 0.02f, 0);
         shadow.Transform.LocalScale = new Vector3(0.7f, 1f, 0.7f);
@@ -168,6 +177,9 @@ public static class RurOdazozodaScene
         var minorSnow = rig.Add(SkiEffects.BlowingSnow("MinorSnow", 40f, 0.18f));
         minorSnow.Transform.Position = SkiTuning.CameraOffset + new Vector3(0, 2f - SkiTuning.CameraOffset.Y, -4f - SkiTuning.CameraOffset.Z);
         var majorSnow = rig.Add(SkiEffects.BlowingSnow("MajorSnow", 140f, 0.28f));
+        // Glints over the snow in view, from just uphill of the skier to the foot of the screen.
+        var glints = rig.Add(SkiEffects.Glints());
+        glints.Transform.Position = SkiTuning.CameraOffset + new Vector3(0, 0.06f - SkiTuning.CameraOffset.Y, -1f - SkiTuning.CameraOffset.Z);
         majorSnow.Transform.Position = minorSnow.Transform.Position;
 
         var screenShake = root.AddComponent(new AdditiveScreenShake { shakeTrans = shake.Transform });

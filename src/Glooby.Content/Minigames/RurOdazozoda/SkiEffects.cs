@@ -116,6 +116,48 @@ public static class SkiEffects
         return o;
     }
 
+    /// <summary>The two grooves a skier's skis cut, left behind on the snow and fading up the slope.</summary>
+    public static SceneObject SkiTracks()
+    {
+        var o = new SceneObject("SkiTracks");
+        foreach (float side in new[] { -0.17f, 0.17f })
+        {
+            var groove = o.Add(new SceneObject(side < 0 ? "Left" : "Right"));
+            groove.Transform.LocalPosition = new Vector3(side, 0.03f, 0.25f);
+            groove.AddComponent(new Engine.Rendering.Lines.TrailRenderer
+            {
+                Width = 0.1f,
+                Lifetime = 1.1f,
+                MinVertexDistance = 0.25f,
+                Colour = P.SkiTrail,
+                ColourGradient = new Gradient(new GradientKey(0f, Colour.White.WithAlpha(0.9f)), new GradientKey(0.7f, Colour.White.WithAlpha(0.6f)), new GradientKey(1f, Colour.White.WithAlpha(0f))),
+            });
+        }
+        return o;
+    }
+
+    /// <summary>Sun glinting on the snow: small sparkles that wink on and off across the slope round the skier.</summary>
+    public static SceneObject Glints()
+    {
+        var o = new SceneObject("SnowGlints");
+        o.AddComponent(new ParticleSystem
+        {
+            Looping = true,
+            PlayOnActivation = true,
+            StartLifetime = new FloatRange(0.35f, 0.8f),
+            StartSpeed = new FloatRange(0f, 0f),
+            StartSize = new FloatRange(0.22f, 0.42f),
+            RateOverTime = 34f,
+            Shape = ParticleShape.Box(new Vector3(13f, 0.02f, 22f)),
+            SimulationSpace = ParticleSpace.World,
+            Texture = ParticleTexture.Sparkle,
+            Spin = new FloatRange(-90f, 90f),
+            ColourOverLifetime = new Gradient(new GradientKey(0f, Colour.White.WithAlpha(0f)), new GradientKey(0.3f, Colour.White), new GradientKey(1f, Colour.White.WithAlpha(0f))),
+            MaxParticles = 40,
+        });
+        return o;
+    }
+
     /// <summary>Snow blowing across the view, in front of the camera: light or heavy.</summary>
     public static SceneObject BlowingSnow(string name, float rate, float size)
     {

@@ -67,7 +67,7 @@ public static class SkiGear
         var o = UIKit.Title(text, new Vector2(360, 130), 88);
         o.Name = "ScorePopup";
         o.GetComponent<Text>()!.Colour = colour;
-        var popup = o.AddComponent(new Game.Minigames.Arcade.RurOdazozoda.RurOdazozodaUIScorePopup());
+        var popup = o.AddComponent(new RurOdazozodaUIScorePopup());
         o.AddComponent(new SkiPopupArt { popup = popup });
         return o;
     }

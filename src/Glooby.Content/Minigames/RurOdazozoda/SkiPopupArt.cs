@@ -13,7 +13,7 @@ public sealed class SkiPopupArt : Component
     private const float Rise = 140f;
     private static readonly Vector2 Screen = new(1080, 1920);
 
-    public Game.Minigames.Arcade.RurOdazozoda.RurOdazozodaUIScorePopup popup = null!;
+    public RurOdazozodaUIScorePopup popup = null!;
 
     protected override void OnEnable() => popup.TextChanged += Write;
 

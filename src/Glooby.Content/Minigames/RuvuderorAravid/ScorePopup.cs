@@ -9,6 +9,8 @@ namespace Glooby.Content.Minigames.RuvuderorAravid;
 /// <summary>The ring bonus as it rises from the bean: big gold figures with an ink outline.</summary>
 public static class ScorePopup
 {
+    private const float RisePerSecond = 120f;
+
     public static readonly Template Template = new("ScorePopup", () =>
     {
         var root = new SceneObject("ScorePopup") { Layer = UILayer.Index };
@@ -25,7 +27,7 @@ public static class ScorePopup
             Alignment = Alignment.MiddleCenter,
             Wrap = false,
         });
-        root.AddComponent(new RurOdazozodaUIScorePopup { scoreText = text });
+        root.AddComponent(new RurOdazozodaUIScorePopup { scoreText = text, riseSpeed = RisePerSecond });
         return root;
     });
 

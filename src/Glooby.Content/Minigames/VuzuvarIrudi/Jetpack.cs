@@ -40,6 +40,7 @@ public static class Jetpack
         var root = new SceneObject("Jetpack");
         root.AddComponent(new MeshRenderer { Mesh = Model.Value, SharedMaterial = Materials.Toon });
         var pack = root.AddComponent(new VuzuvarIrudiJetpack());
+        root.AddComponent(new AirTankStow());
         var low = new List<ParticleSystem>();
         var medium = new List<ParticleSystem>();
         var full = new List<ParticleSystem>();

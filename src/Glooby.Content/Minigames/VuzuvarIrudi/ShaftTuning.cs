@@ -1,6 +1,7 @@
 using System.Numerics;
 using Glooby.Game.Foundation.Util;
 using Glooby.Game.Minigames.Arcade.VuzuvarIrudi;
+using Glooby.Game.Minigames.Framework;
 
 namespace Glooby.Content.Minigames.VuzuvarIrudi;
 
@@ -41,13 +42,7 @@ public static class ShaftTuning
 
     public const int ScoreRun = 40;
 
-    public static List<CameraDifficultyIncrease> ScrollList()
-    {
-        var list = new List<CameraDifficultyIncrease>();
-        foreach (var (score, speed) in Scroll)
-            for (int s = score; s < score + ScoreRun; s++) list.Add(new CameraDifficultyIncrease(s, speed));
-        return list;
-    }
+    public static List<CameraDifficultyIncrease> ScrollList() => CameraDifficultyIncrease.Runs(Scroll, ScoreRun);
 
     public static readonly RangeOfIntegers VeryEasy = new(0, 350);
     public static readonly RangeOfIntegers Easy = new(250, 800);

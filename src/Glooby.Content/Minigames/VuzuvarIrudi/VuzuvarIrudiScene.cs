@@ -1,6 +1,5 @@
 using System.Numerics;
 using Glooby.Content.Minigames.Framework;
-using Glooby.Content.Minigames.Space;
 using Glooby.Content.Minigames.VuzuvarIrudi.Kits;
 using Glooby.Content.Minigames.VuzuvarIrudi.Obstacles;
 using Glooby.Engine.Maths;
@@ -49,7 +48,7 @@ public static class VuzuvarIrudiScene
     public static void Register()
     {
         Pickups.Register();
-        SpaceBeans.Register();
+        ZazurEzede.SpaceBean.Register();
         ResourceLibrary.Register(TemplatePath, Template);
         ResourceLibrary.Register(Jetpack.TemplatePath, Jetpack.Template);
         MinigameCatalogue.Add(new MinigameEntry(MiniGameType.VuzuvarIrudi, TemplatePath, "howto_vuzuvarirudi"));

@@ -13,14 +13,17 @@ using Glooby.Game.Minigames.Arcade.ZazurEzede;
 namespace Glooby.Content.Minigames.ZazurEzede;
 
 /// <summary>
-/// Every bean dressed for space, registered as "&lt;its template&gt;_Space": a fishbowl helmet on a
-/// teal collar, a little air tank on its back (the Jetpack point), and what the space rounds need to
-/// knock the helmet off and pop the head.
+/// Every bean dressed for space, registered as "&lt;its template&gt;_Space" for both space rounds (the
+/// fling and the jetpack shaft): a fishbowl helmet on a teal collar, a little air tank on its back (the
+/// Jetpack point, where the shaft hangs its jetpack instead), and what the fling needs to knock the
+/// helmet off and pop the head.
 /// </summary>
 public static class SpaceBean
 {
     public const string Suffix = "_Space";
     public const string JetpackPoint = "Jetpack";
+    /// <summary>The little air tank on the Jetpack point; a jetpack hung there stows it.</summary>
+    public const string AirTankName = "AirTank";
     public const string HelmetName = "Helmet";
     public const string ExplodedHeadName = "ExplodedHead";
 
@@ -94,7 +97,8 @@ public static class SpaceBean
         var locator = helmet.Add(new SceneObject("HelmetLocator"));
 
         var back = rig.Point(BeanRig.BackPoint);
-        var tank = back.Add(new SceneObject(JetpackPoint));
+        var point = back.Add(new SceneObject(JetpackPoint));
+        var tank = point.Add(new SceneObject(AirTankName));
         tank.AddComponent(new MeshRenderer { Mesh = Tank.Value, SharedMaterial = Materials.Toon });
         tank.Transform.LocalPosition = new Vector3(0, 0, -0.08f);
 

@@ -2,6 +2,7 @@ using System.Numerics;
 using Glooby.Engine.Animation;
 using Glooby.Game.Foundation.Util;
 using Glooby.Game.Minigames.Arcade.ZazurEzede;
+using Glooby.Game.Minigames.Framework;
 
 namespace Glooby.Content.Minigames.ZazurEzede;
 
@@ -40,10 +41,7 @@ public static class SpaceTuning
     public static List<CameraDifficultyIncrease> ClimbSpeeds()
     {
         var steps = new (int Score, float Speed)[] { (0, 0.5f), (300, 0.7f), (800, 0.95f), (1400, 1.2f), (2200, 1.45f), (3000, 1.7f) };
-        var list = new List<CameraDifficultyIncrease>();
-        foreach (var (score, speed) in steps)
-            for (int s = score; s < score + ClimbRun; s++) list.Add(new CameraDifficultyIncrease(s, speed));
-        return list;
+        return CameraDifficultyIncrease.Runs(steps, ClimbRun);
     }
 
     public const int ClimbRun = 40;

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Glooby.Engine.Routines;
 using Glooby.Engine.Scenes;
 using Glooby.Engine.UI;
 using Glooby.Game.Foundation.Assets;
@@ -7,38 +6,40 @@ using Glooby.Game.Foundation.Assets;
 namespace Glooby.Game.Minigames.Framework;
 
 /// <summary>
-/// A little "+50" that rises from the bean and goes. When its time is up it puts only itself back in
-/// its pool: other popups of the same pool may still be showing.
+/// A floating score ("+50" over the bean, "+20" or "Miss" over a gate). It shows for a moment, rising
+/// if it is told to, then gives only itself back to its pool: popups still showing stay where they are.
 /// </summary>
 public sealed class RurOdazozodaUIScorePopup : Component
 {
     public Text? scoreText;
-    public float autoRecycleTime = 0.9f;
-    public float riseSpeed = 120f;
-    public RecycleStack? recycleStack;
+    public float lifetime = 0.9f;
+    /// <summary>Interface units a second; zero when the scene's art places the popup itself.</summary>
+    public float riseSpeed;
+    public string text = "";
+    public Vector3 worldPosition;
+    public float age;
+    public RecycleStack? owner;
 
-    public void Init(string text, RecycleStack stack)
+    /// <summary>The text to show, as it changes, for art that writes it its own way.</summary>
+    public event Action<string>? TextChanged;
+
+    public void Show(string value, Vector3 at, RecycleStack pool)
     {
-        if (scoreText is not null) scoreText.Value = text;
-        recycleStack = stack;
-        StopAllRoutines();
-        StartRoutine(RecycleLater());
+        text = value;
+        worldPosition = at;
+        age = 0f;
+        owner = pool;
+        if (scoreText is not null) scoreText.Value = value;
+        TextChanged?.Invoke(value);
     }
 
-    private IEnumerator<object?> RecycleLater()
-    {
-        yield return Wait.Seconds(autoRecycleTime);
-        AutoRecycle();
-    }
+    /// <summary>0 when shown, 1 when done.</summary>
+    public float Progress => lifetime <= 0f ? 1f : Math.Clamp(age / lifetime, 0f, 1f);
 
     protected override void OnUpdate()
     {
-        if (GetComponent<UIRect>() is { } rect) rect.AnchoredPosition += new Vector2(0, riseSpeed * Time.Delta);
-    }
-
-    public void AutoRecycle()
-    {
-        Object.SetActive(false);
-        recycleStack?.Recycle(Object);
+        age += Time.UnscaledDelta;
+        if (riseSpeed != 0f && GetComponent<UIRect>() is { } rect) rect.AnchoredPosition += new Vector2(0, riseSpeed * Time.UnscaledDelta);
+        if (age >= lifetime) owner?.Recycle(Object);
     }
 }

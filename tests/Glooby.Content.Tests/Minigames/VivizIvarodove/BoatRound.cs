@@ -10,49 +10,16 @@ using Glooby.Game.Minigames.Framework;
 namespace Glooby.Content.Tests.Minigames.VivizIvarodove;
 
 /// <summary>A boat race loaded through the minigame manager, as the game loads it, started and run headless.</summary>
-public sealed class BoatRound : IDisposable
+public sealed class BoatRound : ArcadeRound<VivizIvarodoveManager>
 {
-    public readonly World World = new();
-    public readonly HeadlessHost Host;
-    public readonly MinigameManager Manager;
-    public int EndScreens;
-
-    private readonly string beanBefore = CharacterManager.CurrentCharacterID;
-    private readonly bool beansBefore = CharacterManager.CharacterDataBaseIterator.Length > 0;
-    private readonly int perksBefore = PerkManager.Current?.activePerks.Count ?? 0;
-
-    public void Dispose()
-    {
-        Manager.UnloadCurrentMiniGame();
-        if (PerkManager.Current is { } perks && perks.activePerks.Count > perksBefore)
-            perks.activePerks.RemoveRange(perksBefore, perks.activePerks.Count - perksBefore);
-        if (!beansBefore) CharacterManager.Clear();
-        CharacterManager.CurrentCharacterID = beanBefore;
-    }
-
     public BoatRound(bool start = true)
+        : base(MiniGameType.VivizIvarodove, VivizIvarodoveScene.TemplatePath)
     {
-        GameContent.Register();
-        CoreServices.Attach(World);
-        CharacterManager.Init();
-        MinigameScreens.Clear();
-        MinigameScreens.ShowEndOfRound = _ => EndScreens++;
-        Host = new HeadlessHost(World);
-        var root = new SceneObject("Managers");
-        Manager = root.AddComponent(new MinigameManager
-        {
-            minigameResources = [new MinigameResourceLocator { gameType = MiniGameType.VivizIvarodove, templateResourcePath = VivizIvarodoveScene.TemplatePath }],
-        });
-        World.Add(root);
-        Manager.LoadMiniGame(MiniGameType.VivizIvarodove);
-        Host.RunUntil(() => Manager.currentMiniGame is { state: MiniGameStates.NotStarted }, 2f);
-        Host.Frames(2);
+        WaitUntilReady();
         if (!start) return;
         Manager.StartMiniGame();
         Host.RunUntil(() => Game.playerHasControl, 3f);
     }
-
-    public VivizIvarodoveManager Game => (VivizIvarodoveManager)Manager.currentMiniGame!;
 
     public static readonly Vector2 Touch = new(540f, 700f);
 

@@ -9,33 +9,14 @@ using Glooby.Game.Minigames.Framework;
 namespace Glooby.Content.Tests.Minigames.VuzuvarIrudi;
 
 /// <summary>A jetpack round loaded through the minigame manager, as the game loads it, run headless.</summary>
-public sealed class JetRound
+public sealed class JetRound : ArcadeRound<VuzuvarIrudiManager>
 {
-    public readonly World World = new();
-    public readonly HeadlessHost Host;
-    public readonly MinigameManager Manager;
-    public int EndScreens;
-
     public JetRound()
+        : base(MiniGameType.VuzuvarIrudi, VuzuvarIrudiScene.TemplatePath)
     {
-        GameContent.Register();
-        CoreServices.Attach(World);
-        Glooby.Game.Core.Characters.CharacterManager.Init();
         Content.Sounds.SoundLibrary.RegisterAll(World.Audio);
-        MinigameScreens.Clear();
-        MinigameScreens.ShowEndOfRound = _ => EndScreens++;
-        Host = new HeadlessHost(World);
-        var root = new SceneObject("Managers");
-        Manager = root.AddComponent(new MinigameManager
-        {
-            minigameResources = [new MinigameResourceLocator { gameType = MiniGameType.VuzuvarIrudi, templateResourcePath = VuzuvarIrudiScene.TemplatePath }],
-        });
-        World.Add(root);
-        Manager.LoadMiniGame(MiniGameType.VuzuvarIrudi);
         Host.Frames(3);
     }
-
-    public VuzuvarIrudiManager Game => (VuzuvarIrudiManager)Manager.currentMiniGame!;
 
     /// <summary>Starts the round and lets the drop from the hatch pass, so the bean can be steered.</summary>
     public VuzuvarIrudiManager Started(bool pastTheDrop = true)

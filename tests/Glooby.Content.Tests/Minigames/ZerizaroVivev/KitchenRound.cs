@@ -13,38 +13,17 @@ namespace Glooby.Content.Tests.Minigames.ZerizaroVivev;
 /// A kitchen round loaded through the minigame manager and run headless. Given a layout, every kit on the
 /// belt is that one and the first starts at the board, so a test knows what is on the board at the start.
 /// </summary>
-public sealed class KitchenRound
+public sealed class KitchenRound : ArcadeRound<ZerizaroVivevManager>
 {
     public static readonly Vector2 WorldPoint = new(540, 1100);
 
-    public readonly World World = new();
-    public readonly HeadlessHost Host;
-    public readonly MinigameManager Manager;
-    public int EndScreens;
-
     public KitchenRound(string? layout = null)
+        : base(MiniGameType.ZerizaroVivev, ZerizaroVivevScene.TemplatePath)
     {
-        GameContent.Register();
-        CoreServices.Attach(World);
-        MinigameScreens.Clear();
-        MinigameScreens.ShowEndOfRound = _ => EndScreens++;
-        Host = new HeadlessHost(World);
-        var root = new SceneObject("Managers");
-        Manager = root.AddComponent(new MinigameManager
-        {
-            minigameResources = [new MinigameResourceLocator { gameType = MiniGameType.ZerizaroVivev, templateResourcePath = ZerizaroVivevScene.TemplatePath }],
-        });
-        World.Add(root);
-        Manager.LoadMiniGame(MiniGameType.ZerizaroVivev);
-        Host.RunUntil(() => Manager.currentMiniGame is not null, 5f);
-        if (layout is not null)
-        {
-            Game.rythmKitManager.startKitPrefab = null;
-            Game.rythmKitManager.debugKitPrefab = KitchenKit.Make("Test_" + layout, layout + new string('.', 24));
-        }
+        if (layout is null) return;
+        Game.rythmKitManager.startKitPrefab = null;
+        Game.rythmKitManager.debugKitPrefab = KitchenKit.Make("Test_" + layout, layout + new string('.', 24));
     }
-
-    public ZerizaroVivevManager Game => (ZerizaroVivevManager)Manager.currentMiniGame!;
 
     /// <summary>Starts play and lets the zones see what is on the board.</summary>
     public ZerizaroVivevManager Start()

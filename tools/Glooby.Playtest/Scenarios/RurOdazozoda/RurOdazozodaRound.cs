@@ -133,43 +133,6 @@ public sealed class RurOdazozodaRound : Scenario
         d.Frames(3);
         Check(game.currentScore == scoreAtEnd, "the score holds still at the end of the round");
 
-        d.Named("claim");
-        d.WaitFor(() => Rig(d).Bonus.Object.ActiveInHierarchy || Rig(d).EndOfRound.Object.ActiveInHierarchy, 2f, "the play bonus");
-        if (Rig(d).Bonus.Object.ActiveInHierarchy)
-        {
-            d.Shot("bonus");
-            Press(d, Rig(d).Bonus.Claim, "Claim");
-        }
-        Check(game.PaidOut, "the round is paid out");
-
-        d.Named("tally");
-        d.WaitFor(() => Rig(d).EndOfRound.Object.ActiveInHierarchy, 2f, "the end-of-round screen");
-        d.WaitFor(() => Rig(d).EndOfRound.TallyCompleted, 4f, "the tally");
-        d.Wait(0.5f);
-        d.Shot("tally");
-        int best = Inventory.Currencies.Get(Inventory.CurrencyTypes.RurOdazozoda_Highscore);
-        Check(best >= game.currentScore && best > 0, "the best score is raised");
-        int wallet = Inventory.CurrentTokenAmount;
-        Check(wallet > walletBefore, "the coins are in the wallet");
-
-        d.Named("replay");
-        Press(d, Rig(d).EndOfRound.Replay, "Replay");
-        d.WaitFor(() => Game() != game && Game().state == MiniGameStates.InPlay, 3f, "a fresh round");
-        d.Wait(1f);
-        d.Shot("replay");
-
-        d.Named("quit");
-        Press(d, Rig(d).Hud.Pause, "Pause");
-        Press(d, Rig(d).Pause.Quit, "Quit");
-        d.WaitFor(() => Rig(d).Start.Object.ActiveInHierarchy, 3f, "the start screen again");
-        Check(Game().state == MiniGameStates.NotStarted, "quitting pays nothing and waits at the start");
-        int walletAtQuit = Inventory.CurrentTokenAmount;
-        Check(walletAtQuit >= wallet, "quitting takes no coins away");
-
-        d.Named("restart");
-        d.Restart();
-        d.Frames(3);
-        Check(Inventory.CurrentTokenAmount == walletAtQuit, "the coins survive a restart");
-        Check(Inventory.Currencies.Get(Inventory.CurrencyTypes.RurOdazozoda_Highscore) == best, "the best score survives a restart");
+        MinigameStage.FinishRound(d, Inventory.CurrencyTypes.RurOdazozoda_Highscore, walletBefore);
     }
 }

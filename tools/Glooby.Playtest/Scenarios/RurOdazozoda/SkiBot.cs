@@ -15,17 +15,23 @@ namespace Glooby.Playtest.Scenarios.RurOdazozoda;
 public sealed class SkiBot(Driver d, RurOdazozodaMiniGame game)
 {
     public static readonly Vector2 PressPoint = new(540, 760);
-    private const float Step = 0.05f;
+    private const float Step = 1f / 30f;
     private const float Horizon = 2.2f;
     private static readonly float[] SecondAt = [0.25f, 0.55f];
+    private static readonly float[] LaterAt = [0.15f, 0.35f, 0.6f];
     private const int ThinkEvery = 2;
     private const float TapMargin = 0.03f;
+    private const float CrashScore = -5000f;
+    private const float Crash = -10000f;
+    /// <summary>How far inside the screen's kill edges the skier keeps, in world units.</summary>
+    private const float EdgeMargin = 0.6f;
     private const float Reach = 0.62f;
     private const float SafeX = 6.0f;
-    private static readonly float[] Holds = [0.05f, 0.15f, 0.3f, 0.45f, 0.65f];
+    private static readonly float[] Holds = [0.05f, 0.1f, 0.15f, 0.22f, 0.3f, 0.45f, 0.65f];
 
     private readonly List<(Vector3 Min, Vector3 Max, float Vx)> hazards = [];
     private readonly List<(float X, float Z, float Half)> gates = [];
+    private float leftEdge = -8f, rightEdge = 8f;
     private int holdFrames;
     private int frame;
 
@@ -80,8 +86,10 @@ public sealed class SkiBot(Driver d, RurOdazozodaMiniGame game)
         if (game.state != MiniGameStates.InPlay || !game.InputBufferPassed || frame % ThinkEvery != 0
             || game.timeSinceInput <= game.inputDelay + TapMargin) return;
         Gather();
-        // Waiting is judged as carrying on: a plan to switch later would be put off for ever.
+        // Waiting is judged as carrying on and switching a little later; once later is too late, switching now wins.
         float best = Simulate(-1f, -1f, -1f);
+        foreach (float at in LaterAt)
+            foreach (float h in Holds) best = MathF.Max(best, Simulate(-1f, at, h));
         float bestHold = -1f;
         foreach (float h in Holds)
         {
@@ -101,12 +109,16 @@ public sealed class SkiBot(Driver d, RurOdazozodaMiniGame game)
         Taps++;
     }
 
+    /// <summary>
+    /// The bot keeps to the turn it chose (its plan counted on a later switch, which carrying on alone
+    /// would not show), and lets go early only when holding on now ends in a crash that letting go avoids.
+    /// </summary>
     private bool ReleaseIsBetter()
     {
         Gather();
         float keep = Simulate(-1f, -1f, -1f, holdFrames / 60f);
-        float release = Simulate(-1f, -1f, -1f, 0f);
-        return release > keep + 0.5f;
+        if (keep > CrashScore) return false;
+        return Simulate(-1f, -1f, -1f, 0f) > CrashScore;
     }
 
     private float BestSecond(float first)
@@ -123,6 +135,17 @@ public sealed class SkiBot(Driver d, RurOdazozodaMiniGame game)
         hazards.Clear();
         gates.Clear();
         var z0 = game.player.Position.Z;
+        // Where the screen's kill edges lie at the skier's depth: the camera follows z only, so they hold down the slope.
+        if (game.cam is { } cam)
+        {
+            var p0 = game.player.Position;
+            float v0 = cam.WorldToViewportPoint(p0).X, v1 = cam.WorldToViewportPoint(p0 + Vector3.UnitX).X;
+            if (MathF.Abs(v1 - v0) > 1e-4f)
+            {
+                leftEdge = p0.X + (game.leftBound - v0) / (v1 - v0) + EdgeMargin;
+                rightEdge = p0.X + (game.rightBound - v0) / (v1 - v0) - EdgeMargin;
+            }
+        }
         foreach (var kit in game.kitManager!.activeKits)
         {
             foreach (var obstacle in kit.activeObstacles)
@@ -193,8 +216,10 @@ public sealed class SkiBot(Driver d, RurOdazozodaMiniGame game)
                 if (holdLeft <= 0f) holding = false;
             }
             float stepRot = game.rotationSpeed * Step;
+            float before = rot;
             rot = MathF.Abs(target - rot) <= stepRot ? target : rot + MathF.Sign(target - rot) * stepRot;
-            float yaw = (180f + rot) * MathF.PI / 180f;
+            // The round turns a little every frame; heading along the middle of the step's turn keeps the plan true to it.
+            float yaw = (180f + (before + rot) * 0.5f) * MathF.PI / 180f;
             // The wind as the round will blow it at this point of the plan: it ramps as the skier goes on.
             float push = wind?.GetWindInfluence(z - game.lastWindTriggerPos, right) ?? 0f;
             var dir = new Vector2(MathF.Sin(yaw) + push, MathF.Cos(yaw));
@@ -207,8 +232,9 @@ public sealed class SkiBot(Driver d, RurOdazozodaMiniGame game)
             {
                 float shift = vx * t;
                 if (x > min.X + shift - Reach && x < max.X + shift + Reach && z > min.Z - Reach && z < max.Z + Reach)
-                    return -1000f + t * 100f;
+                    return Crash + t * 100f;
             }
+            if (x < leftEdge || x > rightEdge) return Crash + t * 100f;
             if (MathF.Abs(x) > SafeX) score -= 120f * Step * (MathF.Abs(x) - SafeX + 1f);
             for (int i = 0; i < gates.Count; i++)
             {

@@ -95,7 +95,7 @@ public sealed class RuvuderorAravidDeaths : Scenario
         d.Shot("end-of-round");
         Tap(d, rig.EndOfRound.Leave);
         d.WaitFor(() => rig.Select.Object.ActiveInHierarchy && !rig.EndOfRound.Object.ActiveInHierarchy, 2f, "the select screen");
-        Check(MinigameManager.Current!.currentMiniGame is null && VuvevudOvuRound.TownShown(), "leaving unloads the minigame and brings the town back");
+        Check(MinigameManager.Current!.currentMiniGame is null && MinigameStage.TownShown(), "leaving unloads the minigame and brings the town back");
     }
 
     private static void Tap(Driver d, Button button) => d.Tap(button.GetComponent<UIRect>()!.ScreenCentre);

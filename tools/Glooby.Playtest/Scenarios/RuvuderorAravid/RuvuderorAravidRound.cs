@@ -120,48 +120,9 @@ public sealed class RuvuderorAravidRound : Scenario
         d.Shot("crash");
         d.WaitFor(() => game.state == MiniGameStates.EOR, 4f, "the round to end");
 
-        d.Named("claim");
-        d.WaitFor(() => Rig(d).Bonus.Object.ActiveInHierarchy, 2f, "the play bonus");
-        d.Shot("bonus");
-        Press(d, Rig(d).Bonus.Claim, "Claim");
-        Check(game.PaidOut, "the round is paid out");
-
-        d.Named("tally");
-        d.WaitFor(() => Rig(d).EndOfRound.Object.ActiveInHierarchy, 2f, "the end-of-round screen");
-        d.Wait(1.5f);
-        d.Shot("tally");
-        int best = Inventory.Currencies.Get(Inventory.CurrencyTypes.RuvuderorAravid_HighScore);
-        Check(best >= game.currentScore && best > 0, "the best score is raised");
-        int wallet = Inventory.CurrentTokenAmount;
-        Check(wallet > walletBefore, "the coins are in the wallet");
-
-        d.Named("replay");
-        Press(d, Rig(d).EndOfRound.Replay, "Replay");
-        d.WaitFor(() => Game != game && Game.state == MiniGameStates.InPlay, 3f, "a fresh round");
-        Check(Game.player.Position.X == Game.startLocator.Position.X || Game.currentState == RuvuderorAravidPlayerState.Idle, "the fresh round starts level at the beach");
-        d.Wait(1f);
-        d.Shot("replay");
-
-        d.Named("quit");
-        Press(d, Rig(d).Hud.Pause, "Pause");
-        Press(d, Rig(d).Pause.Quit, "Quit");
-        d.WaitFor(() => Rig(d).Start.Object.ActiveInHierarchy, 3f, "the start screen again");
-        Check(Game.state == MiniGameStates.NotStarted, "quitting pays nothing and waits at the start");
-
-        d.Named("home");
-        d.Wait(0.5f);
-        Press(d, Rig(d).Start.Home, "the start screen's home");
-        var panels = ManagersMaster.UIMaster.PanelManager;
-        d.WaitFor(() => panels.IsScreenEnabled(PanelID.MiniGame_Select) && !panels.IsScreenEnabled(PanelID.MiniGame_Start), 2f, "the select screen");
-        Check(MinigameManager.Current!.currentMiniGame is null && VuvevudOvuRound.TownShown(), "the minigame is gone and the town is back");
-        Press(d, Rig(d).Select.Home, "the select screen's home");
-        d.WaitFor(() => panels.IsScreenEnabled(PanelID.Map) && !panels.IsScreenEnabled(PanelID.MiniGame_Select), 2f, "the map");
-
-        d.Named("restart");
-        d.Restart();
-        d.Frames(3);
-        Check(Inventory.CurrentTokenAmount == wallet, "the coins survive a restart");
-        Check(Inventory.Currencies.Get(Inventory.CurrencyTypes.RuvuderorAravid_HighScore) == best, "the best score survives a restart");
+        MinigameStage.FinishRound(d, Inventory.CurrencyTypes.RuvuderorAravid_HighScore, walletBefore,
+            replayed: _ => Check(Game.player.Position.X == Game.startLocator.Position.X || Game.currentState == RuvuderorAravidPlayerState.Idle, "the fresh round starts level at the beach"),
+            home: true);
     }
 
     /// <summary>How far the plane will have risen or sunk by the time it has flown this far.</summary>

@@ -147,37 +147,6 @@ public sealed class VivedirOvizoRound : Scenario
         d.Shot("death");
         d.WaitFor(() => game.state == MiniGameStates.EOR, 5f, "the round to end");
 
-        d.Named("claim");
-        d.WaitFor(() => Rig(d).Bonus.Object.ActiveInHierarchy, 2f, "the play bonus");
-        d.Shot("bonus");
-        Press(d, Rig(d).Bonus.Claim, "Claim");
-        Check(game.PaidOut, "the round is paid out");
-
-        d.Named("tally");
-        d.WaitFor(() => Rig(d).EndOfRound.Object.ActiveInHierarchy, 2f, "the end-of-round screen");
-        d.Wait(1.5f);
-        d.Shot("tally");
-        int best = Inventory.Currencies.Get(Inventory.CurrencyTypes.VivedirOvizo_HighScore);
-        Check(best >= game.currentScore && best > 0, "the best score is raised");
-        int wallet = Inventory.CurrentTokenAmount;
-        Check(wallet > walletBefore, "the coins are in the wallet");
-
-        d.Named("replay");
-        Press(d, Rig(d).EndOfRound.Replay, "Replay");
-        d.WaitFor(() => Game(d) != game && Game(d).state == MiniGameStates.InPlay, 3f, "a fresh round");
-        d.Wait(1f);
-        d.Shot("replay");
-
-        d.Named("quit");
-        Press(d, Rig(d).Hud.Pause, "Pause");
-        Press(d, Rig(d).Pause.Quit, "Quit");
-        d.WaitFor(() => Rig(d).Start.Object.ActiveInHierarchy, 3f, "the start screen again");
-        Check(Game(d).state == MiniGameStates.NotStarted, "quitting pays nothing and waits at the start");
-
-        d.Named("restart");
-        d.Restart();
-        d.Frames(3);
-        Check(Inventory.CurrentTokenAmount == wallet, "the coins survive a restart");
-        Check(Inventory.Currencies.Get(Inventory.CurrencyTypes.VivedirOvizo_HighScore) == best, "the best score survives a restart");
+        MinigameStage.FinishRound(d, Inventory.CurrencyTypes.VivedirOvizo_HighScore, walletBefore);
     }
 }

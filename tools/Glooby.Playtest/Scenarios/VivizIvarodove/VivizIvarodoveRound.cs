@@ -124,40 +124,6 @@ public sealed class VivizIvarodoveRound : Scenario
         d.Shot("death");
         d.WaitFor(() => game.state == MiniGameStates.EOR, 5f, "the round to end");
 
-        d.Named("claim");
-        d.WaitFor(() => rig.Bonus.Object.ActiveInHierarchy, 2f, "the play bonus");
-        d.Shot("bonus");
-        MinigameStage.Press(d, rig.Bonus.Claim, "Claim");
-        d.WaitFor(() => game.PaidOut, 2f, $"the round to be paid out (bonus open {rig.Bonus.Object.ActiveInHierarchy}, state {game.state})");
-
-        d.Named("tally");
-        d.WaitFor(() => rig.EndOfRound.Object.ActiveInHierarchy, 2f, "the end-of-round screen");
-        d.WaitFor(() => rig.EndOfRound.TallyCompleted, 4f, "the tally");
-        d.Wait(0.5f);
-        d.Shot("tally");
-        int best = Inventory.Currencies.Get(Inventory.CurrencyTypes.VivizIvarodoveHighscore);
-        Check(best >= game.currentScore && best > 0, "the best score is raised");
-        int wallet = Inventory.CurrentTokenAmount;
-        Check(wallet > walletBefore, "the coins are in the wallet");
-
-        d.Named("replay");
-        MinigameStage.Press(d, rig.EndOfRound.Replay, "Replay");
-        d.WaitFor(() => Race() != game && Race().state == MiniGameStates.InPlay, 3f, "a fresh round");
-        d.Wait(0.8f);
-        d.Shot("replay");
-
-        d.Named("quit");
-        MinigameStage.Press(d, rig.Hud.Pause, "Pause");
-        MinigameStage.Press(d, rig.Pause.Quit, "Quit");
-        d.WaitFor(() => rig.Start.Object.ActiveInHierarchy, 3f, "the start screen again");
-        Check(Race().state == MiniGameStates.NotStarted, "quitting pays nothing and waits at the start");
-        int walletAtQuit = Inventory.CurrentTokenAmount;
-        Check(walletAtQuit >= wallet, "quitting takes no coins away");
-
-        d.Named("restart");
-        d.Restart();
-        d.Frames(3);
-        Check(Inventory.CurrentTokenAmount == walletAtQuit, "the coins survive a restart");
-        Check(Inventory.Currencies.Get(Inventory.CurrencyTypes.VivizIvarodoveHighscore) == best, "the best score survives a restart");
+        MinigameStage.FinishRound(d, Inventory.CurrencyTypes.VivizIvarodoveHighscore, walletBefore);
     }
 }

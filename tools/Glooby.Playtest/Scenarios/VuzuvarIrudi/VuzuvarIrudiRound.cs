@@ -152,40 +152,6 @@ public sealed class VuzuvarIrudiRound : Scenario
         d.Shot("end");
         d.WaitFor(() => game.state == MiniGameStates.EOR, 4f, "the round to end");
 
-        d.Named("claim");
-        d.WaitFor(() => rig.Bonus.Object.ActiveInHierarchy, 2f, "the play bonus");
-        d.Shot("bonus");
-        MinigameStage.Press(d, rig.Bonus.Claim, "Claim");
-        Check(game.PaidOut, "the round is paid out");
-
-        d.Named("tally");
-        d.WaitFor(() => rig.EndOfRound.Object.ActiveInHierarchy, 2f, "the end-of-round screen");
-        d.Wait(1.5f);
-        d.Shot("tally");
-        int best = Inventory.Currencies.Get(Inventory.CurrencyTypes.VuzuvarIrudi_HighScore);
-        Check(best >= game.currentScore && best > 0, "the best score is raised");
-        int wallet = Inventory.CurrentTokenAmount;
-        Check(wallet > walletBefore, "the coins are in the wallet");
-
-        d.Named("replay");
-        MinigameStage.Press(d, rig.EndOfRound.Replay, "Replay");
-        d.WaitFor(() => MinigameStage.Round<VuzuvarIrudiManager>() != game && MinigameStage.Round<VuzuvarIrudiManager>().state == MiniGameStates.InPlay, 3f, "a fresh round");
-        d.Wait(1f);
-        d.Shot("replay");
-
-        d.Named("quit");
-        MinigameStage.Press(d, rig.Hud.Pause, "Pause");
-        MinigameStage.Press(d, rig.Pause.Quit, "Quit");
-        d.WaitFor(() => rig.Start.Object.ActiveInHierarchy, 3f, "the start screen again");
-        Check(MinigameStage.Round<VuzuvarIrudiManager>().state == MiniGameStates.NotStarted, "quitting pays nothing and waits at the start");
-
-        d.Named("restart");
-        // The replay's first second drops through the start kit's coins, and they count too.
-        int walletAtQuit = Inventory.CurrentTokenAmount;
-        d.Restart();
-        d.Frames(3);
-        Console.Error.WriteLine($"wallet: tally {wallet}, at quit {walletAtQuit}, after restart {Inventory.CurrentTokenAmount}");
-        Check(Inventory.CurrentTokenAmount >= wallet && Inventory.CurrentTokenAmount == walletAtQuit, "the coins survive a restart");
-        Check(Inventory.Currencies.Get(Inventory.CurrencyTypes.VuzuvarIrudi_HighScore) == best, "the best score survives a restart");
+        MinigameStage.FinishRound(d, Inventory.CurrencyTypes.VuzuvarIrudi_HighScore, walletBefore);
     }
 }

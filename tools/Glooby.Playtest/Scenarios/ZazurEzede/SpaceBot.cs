@@ -123,9 +123,9 @@ public sealed class SpaceBot(Driver d, ZazurEzedeMiniGame game)
         for (float t = startT; t <= 1.3f; t += 0.1f)
         {
             var at = from + dir * (speed * (1f - MathF.Exp(-drag * t)) / drag);
-            foreach (var (centre, radius, velocity) in hazards)
+            foreach (var (centre, radius, velocity, ufo) in hazards)
             {
-                var c = centre + velocity * MathF.Min(t, 0.8f);
+                var c = ufo is not null ? centre + new Vector3(UfoShift(ufo, t), 0, 0) : centre + velocity * MathF.Min(t, 0.8f);
                 least = MathF.Min(least, Vector2.Distance(new(at.X, at.Y), new(c.X, c.Y)) - radius - BeanRadius);
             }
         }
@@ -157,33 +157,44 @@ public sealed class SpaceBot(Driver d, ZazurEzedeMiniGame game)
     }
 
     /// <summary>What a player would steer clear of: each hazard as a circle where it shows and where it is heading, a saucer's beam as a column of circles.</summary>
-    private List<(Vector3 Centre, float Radius, Vector3 Velocity)> Hazards()
+    private List<(Vector3 Centre, float Radius, Vector3 Velocity, UFOObstacle? Ufo)> Hazards()
     {
-        var list = new List<(Vector3, float, Vector3)>();
+        var list = new List<(Vector3, float, Vector3, UFOObstacle?)>();
         foreach (var o in game.kitManager!.obstaclePoolManager!.allSpawnedObstacles)
         {
             if (!o.Object.ActiveInHierarchy) continue;
             var p = o.Transform.Position;
             switch (o)
             {
-                case BlackHoleObstacle: list.Add((p, 3.2f, Vector3.Zero)); break;
-                case UFOObstacle:
+                case BlackHoleObstacle: list.Add((p, 3.2f, Vector3.Zero, null)); break;
+                case UFOObstacle ufo:
+                    // A roaming saucer swings back and forth along its own curve: a player learns the swing, so the bot follows it too.
+                    var roams = ufo.currentUpdateState == UFOObstacle.UpdateState.Moving ? ufo : null;
                     var v = Motion(o, p);
-                    list.Add((p, 1.6f, v));
-                    for (float y = 1f; y <= 4.5f; y += 1f) list.Add((p - new Vector3(0, y, 0), 1.35f, v));
+                    list.Add((p, 1.6f, v, roams));
+                    for (float y = 1f; y <= 4.5f; y += 1f) list.Add((p - new Vector3(0, y, 0), 1.45f, v, roams));
                     break;
-                case VortexObstacle: list.Add((p, 1.6f, Vector3.Zero)); break;
+                case VortexObstacle: list.Add((p, 1.6f, Vector3.Zero, null)); break;
                 case RocketObstacle rocket:
                     var nose = rocket.CachedTransform.Position;
-                    list.Add((nose, 1.0f, Motion(o, nose)));
+                    list.Add((nose, 1.0f, Motion(o, nose), null));
                     // The whole run is dangerous while it flies: a few points ahead of the nose.
                     var end = rocket.endLocator!.Position;
-                    for (float k = 0.25f; k <= 1f; k += 0.25f) list.Add((Vector3.Lerp(nose, end, k), 0.8f, Vector3.Zero));
+                    for (float k = 0.25f; k <= 1f; k += 0.25f) list.Add((Vector3.Lerp(nose, end, k), 0.8f, Vector3.Zero, null));
                     break;
-                default: list.Add((p, RadiusOf(o.type), Vector3.Zero)); break;
+                default: list.Add((p, RadiusOf(o.type), Vector3.Zero, null)); break;
             }
         }
         return list;
+    }
+
+    /// <summary>How far sideways a roaming saucer will be in <paramref name="t"/> seconds from where it is now.</summary>
+    private static float UfoShift(UFOObstacle ufo, float t)
+    {
+        float length = ufo.traversalTime;
+        if (length <= 0f) return 0f;
+        float later = (ufo.traversalTimeTracker + t) % length;
+        return ufo.movementCurve.Evaluate(later) - ufo.movementCurve.Evaluate(ufo.traversalTimeTracker);
     }
 
     private static float RadiusOf(ObstacleType type) => type switch

@@ -117,38 +117,10 @@ public sealed class ZerizaroVivevRound : Scenario
         d.Shot("death");
         d.WaitFor(() => game.state == MiniGameStates.EOR, 4f, "the round to end");
 
-        d.Named("claim");
-        d.WaitFor(() => Rig(d).Bonus.Object.ActiveInHierarchy, 2f, "the play bonus");
-        d.Shot("bonus");
-        Press(d, Rig(d).Bonus.Claim, "Claim");
-        Check(game.PaidOut, "the round is paid out");
-
-        d.Named("tally");
-        d.WaitFor(() => Rig(d).EndOfRound.Object.ActiveInHierarchy, 2f, "the end-of-round screen");
-        d.Wait(1.5f);
-        d.Shot("tally");
-        int best = Inventory.Currencies.Get(Inventory.CurrencyTypes.ZerizaroVivev_HighScore);
-        Check(best >= game.currentScore && best > 0, "the best score is raised");
-        int wallet = Inventory.CurrentTokenAmount;
-        Check(wallet > walletBefore, "the coins are in the wallet");
-
-        d.Named("replay");
-        Press(d, Rig(d).EndOfRound.Replay, "Replay");
-        d.WaitFor(() => Game() != game && Game().state == MiniGameStates.InPlay, 3f, "a fresh round");
-        d.Wait(1.5f);
-        d.Shot("replay");
-        Check(!Game().IsDead(), "the fresh round starts safe");
-
-        d.Named("quit");
-        Press(d, Rig(d).Hud.Pause, "Pause");
-        Press(d, Rig(d).Pause.Quit, "Quit");
-        d.WaitFor(() => Rig(d).Start.Object.ActiveInHierarchy, 3f, "the start screen again");
-        Check(Game().state == MiniGameStates.NotStarted, "quitting pays nothing and waits at the start");
-
-        d.Named("restart");
-        d.Restart();
-        d.Frames(3);
-        Check(Inventory.CurrentTokenAmount == wallet, "the coins survive a restart");
-        Check(Inventory.Currencies.Get(Inventory.CurrencyTypes.ZerizaroVivev_HighScore) == best, "the best score survives a restart");
+        MinigameStage.FinishRound(d, Inventory.CurrencyTypes.ZerizaroVivev_HighScore, walletBefore, replayed: fresh =>
+        {
+            d.Wait(0.5f);
+            Check(!fresh.IsDead(), "the fresh round starts safe");
+        });
     }
 }

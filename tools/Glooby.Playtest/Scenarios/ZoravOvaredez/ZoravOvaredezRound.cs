@@ -123,38 +123,7 @@ public sealed class ZoravOvaredezRound : Scenario
         d.Shot("death");
         d.WaitFor(() => game.state == MiniGameStates.EOR, 5f, "the round to end");
 
-        d.Named("claim");
-        d.WaitFor(() => rig.Bonus.Object.ActiveInHierarchy, 2f, "the play bonus");
-        d.Shot("bonus");
-        MinigameStage.Press(d, rig.Bonus.Claim, "Claim");
-        Check(game.PaidOut, "the round is paid out");
-
-        d.Named("tally");
-        d.WaitFor(() => rig.EndOfRound.Object.ActiveInHierarchy, 2f, "the end-of-round screen");
-        d.Wait(1.5f);
-        d.Shot("tally");
-        int best = Inventory.Currencies.Get(Inventory.CurrencyTypes.ZoravOvaredez_HighScore);
-        Check(best >= game.currentScore && best > 0, "the best score is raised");
-        int wallet = Inventory.CurrentTokenAmount;
-        Check(wallet > walletBefore, "the coins are in the wallet");
-
-        d.Named("replay");
-        MinigameStage.Press(d, rig.EndOfRound.Replay, "Replay");
-        d.WaitFor(() => TowerStage.Game != game && TowerStage.Game.state == MiniGameStates.InPlay, 3f, "a fresh round");
-        d.Wait(1.2f);
-        d.Shot("replay");
-
-        d.Named("leave");
-        d.WaitFor(() => TowerStage.Game.CurrentPlayerState == ZoravOvaredezManager.PlayerState.Playing, 4f, "the cage to open again");
-        MinigameStage.Press(d, rig.Hud.Pause, "Pause");
-        MinigameStage.Press(d, rig.Pause.Quit, "Quit");
-        d.WaitFor(() => rig.Start.Object.ActiveInHierarchy, 3f, "the start screen again");
-        Check(TowerStage.Game.state == MiniGameStates.NotStarted, "quitting pays nothing and waits at the start");
-
-        d.Named("restart");
-        d.Restart();
-        d.Frames(3);
-        Check(Inventory.CurrentTokenAmount == wallet, "the coins survive a restart");
-        Check(Inventory.Currencies.Get(Inventory.CurrencyTypes.ZoravOvaredez_HighScore) == best, "the best score survives a restart");
+        MinigameStage.FinishRound(d, Inventory.CurrencyTypes.ZoravOvaredez_HighScore, walletBefore,
+            replayed: _ => d.WaitFor(() => TowerStage.Game.CurrentPlayerState == ZoravOvaredezManager.PlayerState.Playing, 4f, "the cage to open again"));
     }
 }

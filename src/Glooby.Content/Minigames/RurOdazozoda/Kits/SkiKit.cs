@@ -127,15 +127,82 @@ public static class SkiKit
             for (int i = 0; i < 3; i++)
                 parts.Add(SnowShapes.Mound(seed + i, 0.6f + (float)random.NextDouble()).Move(side * (edge - 1.2f + (float)random.NextDouble()), 0, -(float)random.NextDouble() * length));
         }
-        // Soft ridges and bright drifts across the run, just for texture underfoot.
-        for (int i = 0; i < 9; i++)
-        {
-            var colour = i % 3 == 0 ? P.SnowDeep : P.Snow;
-            parts.Add(Shape.Ellipsoid(0.7f + (float)random.NextDouble(), 0.03f, 0.3f, 8, 3).Paint(colour).Move(((float)random.NextDouble() * 2 - 1) * 6f, 0.01f, -(float)random.NextDouble() * length));
-        }
+        Underfoot(parts, random, length, edge);
         mesh = Shape.Group(parts).Bake("SkiSides");
         sides[seed] = mesh;
         return mesh;
+    }
+
+    /// <summary>
+    /// The snow itself: blue shadows of the pines on the sunny side reaching into the run, wind-combed ripples, and the old tracks of skiers who came down before, so the slope
+    /// is never a blank sheet and shows how fast it runs past.
+    /// </summary>
+    private static void Underfoot(List<Shape> parts, Random random, float length, float edge)
+    {
+        float R(float from, float to) => from + (float)random.NextDouble() * (to - from);
+        // The sun stands up the slope and to the right: shadows fall left and up from the right-hand pines.
+        for (int i = 0; i < 5; i++)
+        {
+            float z = -R(0f, length), reach = R(2f, 3.4f);
+            parts.Add(PineShadow(reach, R(0.45f, 0.6f)).Turn(0, 180f + 38f, 0).Move(edge + 0.6f, 0.012f, z));
+        }
+        for (int i = 0; i < 5; i++)
+        {
+            float x = R(-edge + 1f, edge - 1f), z = -R(0f, length), w = R(0.8f, 1.6f);
+            for (int k = 0; k < 3; k++)
+                parts.Add(Shape.Ellipsoid(w * (1f - k * 0.2f), 0.012f, 0.05f, 8, 2).Paint(P.SnowDeep).Move(x + k * 0.12f, 0.014f, z - k * 0.22f));
+        }
+        // Now and then a penguin waddled across: a dotted line of little forked prints.
+        if (random.Next(2) == 0)
+        {
+            float z0 = -R(length * 0.2f, length * 0.8f), tilt = R(-0.25f, 0.25f);
+            for (float x = -edge; x < edge; x += 0.45f)
+            {
+                float foot = (int)((x + edge) / 0.45f) % 2 == 0 ? 0.14f : -0.14f;
+                parts.Add(PenguinPrint().Move(x, 0.013f, z0 + x * tilt + foot));
+            }
+        }
+        // A skier's old line: two grooves swinging from side to side, fading in and out along the kit.
+        int tracks = random.Next(1, 3);
+        for (int t = 0; t < tracks; t++)
+        {
+            float x0 = R(-edge * 0.6f, edge * 0.6f), swing = R(1.2f, 2.6f), wave = R(0.22f, 0.34f), phase = R(0f, MathF.Tau);
+            float from = R(0f, length * 0.3f), to = R(length * 0.65f, length);
+            foreach (float side in new[] { -0.13f, 0.13f })
+            {
+                var path = new List<Vector3>();
+                for (float z = from; z <= to; z += 0.8f)
+                    path.Add(new Vector3(x0 + MathF.Sin(z * wave + phase) * swing + side, 0f, -z));
+                parts.Add(Shape.Tube(path, 0.05f, sides: 4, capped: false).Scale(1f, 0.2f, 1f).Move(0, 0.015f, 0).Paint(P.SnowTrack));
+            }
+        }
+    }
+
+    private static readonly Lazy<Shape> Print = new(() => Shape.Group(
+        Shape.Ellipsoid(0.05f, 0.006f, 0.035f, 6, 2).Move(-0.03f, 0, 0),
+        Shape.Box(0.09f, 0.008f, 0.018f).Turn(0, 30f, 0).Move(0.05f, 0, 0.025f),
+        Shape.Box(0.09f, 0.008f, 0.018f).Move(0.06f, 0, 0),
+        Shape.Box(0.09f, 0.008f, 0.018f).Turn(0, -30f, 0).Move(0.05f, 0, -0.025f)).Scale(1.7f, 1f, 1.7f).Paint(P.SnowTrack));
+
+    /// <summary>One penguin footprint, toes pointing along +x, the way it walked.</summary>
+    private static Shape PenguinPrint() => Print.Value;
+
+    /// <summary>A pine's shadow lying flat on the snow: tiers of jagged edges tapering to its tip, along +x from the trunk.</summary>
+    private static Shape PineShadow(float length, float width)
+    {
+        const int steps = 8;
+        var outline = new List<Vector2>();
+        for (int i = 0; i <= steps; i++)
+        {
+            float t = i / (float)steps;
+            outline.Add(new Vector2(t * length, width * (1f - t) * (i % 2 == 0 ? 1f : 0.72f) + 0.04f));
+        }
+        for (int i = steps; i >= 0; i--)
+        {
+            float t = i / (float)steps;
+            outline.Add(new Vector2(t * length, -(width * (1f - t) * (i % 2 == 0 ? 1f : 0.72f) + 0.04f)));
+        }
+        return Shape.Extrude(outline, 0.01f).Turn(90f, 0, 0).Paint(P.SnowShadow);
     }
 
     private static readonly Lazy<Mesh> WindSign = new(() => Shape.Group(

@@ -107,7 +107,7 @@ public sealed partial class RuvuderorAravidManager
         popup.Transform.SetParent(worldCanvas, keepWorldPose: false);
         var screen = cam.WorldToScreenPoint(at);
         popup.GetComponent<Engine.UI.UIRect>()?.MoveToScreenPoint(new Vector2(screen.X, screen.Y));
-        popup.GetComponent<RurOdazozodaUIScorePopup>()?.Init(text, scorePopupRecycleStack);
+        popup.GetComponent<RurOdazozodaUIScorePopup>()?.Show(text, at, scorePopupRecycleStack);
     }
 
     /// <summary>The obstacle's kind decides the sound, whether a shield helps and how the flight ends.</summary>
