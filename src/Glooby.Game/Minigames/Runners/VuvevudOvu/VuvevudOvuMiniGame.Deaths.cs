@@ -96,6 +96,7 @@ public sealed partial class VuvevudOvuMiniGame
             if (kind is ObstacleType.Pyramid_Mummy or ObstacleType.Pyramid_Wall) obstacle.DisableUntilReset();
             return;
         }
+        if (kind == ObstacleType.Pyramid_Snake) MinigameScreens.Flash?.Invoke(Colour.White, DeathFlashSeconds);
         var body = player.Transform.Position;
         switch (death)
         {
