@@ -100,6 +100,7 @@ public sealed partial class VuvevudOvuMiniGame : MiniGame, IPassableRound
             foreach (var (id, row) in CharacterParams_VuvevudOvu.Load()) characterData[id] = row;
         LoadPlayerArt();
         artContainer?.Object.SetActive(true);
+        shadow?.Object.SetActive(true);
         foreach (var key in jumpCurve.Keys) jumpCurvePeak = MathF.Max(jumpCurvePeak, key.Value);
         player.Transform.Position = Vector3.Zero;
         characterArtPreviousPos = Vector3.Zero;
