@@ -108,6 +108,8 @@ public sealed class RoundRewards : Scenario
         DoubleTap(d, Rig(d).Jackpot.SpinButton);
         WatchAdvert(d);
         Check(SaveHandler.GetInt(PlayBonusPopup.JackpotGamesPlayedKey, -1) == 0, "a spin starts the jackpot bar again");
+        d.Wait(0.6f);
+        d.Shot("jackpot-spinning");
         d.WaitFor(() => Rig(d).Jackpot.Collect.Object.ActiveInHierarchy, 5f, "the reveal and the collect button");
         d.Shot("jackpot-reveal");
         int multiplier = Rig(d).Jackpot.rewardMultiplier;

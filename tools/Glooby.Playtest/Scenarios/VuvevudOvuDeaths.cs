@@ -78,7 +78,8 @@ public sealed class VuvevudOvuDeaths : Scenario
             }
             else game.PlayerShouldDie(death);
             Check(game.currentDeathType == death, $"the bean died by {death}, not {game.currentDeathType}");
-            d.Wait(0.5f);
+            // A pit swallows the bean in a blink; everything else is watched a moment longer.
+            d.Wait(death == VuvevudOvuDeathType.Fall ? 0.12f : 0.5f);
             d.Shot("death-" + death);
             d.WaitFor(() => rig.EndOfRound.Object.ActiveInHierarchy || rig.Bonus.Object.ActiveInHierarchy, game.EORDelay + 3f, "the end of the round");
             if (rig.Bonus.Object.ActiveInHierarchy) Tap(d, rig.Bonus.Claim);
