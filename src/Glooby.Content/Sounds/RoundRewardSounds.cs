@@ -25,15 +25,26 @@ public static class RoundRewardSounds
         .Note(Bell, "C6", at: 0.21f, held: 0.35f, velocity: 0.6f)
         .Render();
 
-    /// <summary>The wheel's clicker, quick at first and slowing, as long as the spin.</summary>
+    /// <summary>
+    /// The wheel's clicker: one click per peg of a typical spin, following the wheel as it eases to rest
+    /// (so they come thick at first and slow to the last few). The whirl of the first moments is too quick
+    /// to hear peg by peg, so clicks closer than a woodblock can sound are merged.
+    /// </summary>
     public static AudioClip Spin()
     {
         var recipe = new SoundRecipe("Jackpot_Spin");
-        float at = 0f;
-        for (int i = 0; i < 18; i++)
+        float pegDegrees = 360f / Screens.Minigames.JackpotWheel.Faces.Length;
+        float travel = Screens.Minigames.JackpotWheel.SpinTurns * 360f + 180f;
+        float last = -1f;
+        int clicks = 0;
+        for (float angle = pegDegrees / 2f; angle < travel; angle += pegDegrees)
         {
-            recipe.Note(Woodblock, i % 2 == 0 ? "E5" : "B4", at: at, held: 0.03f, velocity: 0.55f);
-            at += 0.05f + i * 0.006f;
+            // The wheel's ease, 1 - (1 - u)^3, solved for the moment it reaches this angle.
+            float u = 1f - MathF.Cbrt(1f - angle / travel);
+            float at = u * Screens.Minigames.JackpotWheel.SpinSeconds;
+            if (at - last < 0.045f) continue;
+            recipe.Note(Woodblock, clicks++ % 2 == 0 ? "E5" : "B4", at: at, held: 0.03f, velocity: 0.4f + 0.3f * u);
+            last = at;
         }
         return recipe.Render();
     }

@@ -105,4 +105,31 @@ public class TempleScreenTests
         Assert.Equal(game.platinumCollectedThisGame, rig.Hud.Gems.Value);
         Assert.True(game.CurrentCoinCombo >= 4); // one per arriving item, though the coin pays 2
     }
+
+    [Theory]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(5)]
+    [InlineData(10)]
+    public void The_jackpot_wheel_comes_to_rest_on_the_drawn_multiplier_spin_after_spin(int multiplier)
+    {
+        Assert.Contains(Content.Screens.Minigames.MinigameScreenRig.JackpotOdds, row => row.Multiplier == multiplier);
+        var world = new Engine.Scenes.World();
+        var host = new Engine.Platform.HeadlessHost(world);
+        var stage = Content.Screens.Kit.UIKit.Node("Stage", size: new System.Numerics.Vector2(1080, 1920));
+        world.Add(stage);
+        var wheel = Content.Screens.Minigames.JackpotWheel.Build(stage, System.Numerics.Vector2.Zero);
+        for (int spin = 0; spin < 3; spin++)
+        {
+            wheel.Rest();
+            host.Seconds(0.3f + spin); // it idles round first, so it never starts from the same place
+            wheel.SpinTo(multiplier);
+            host.Seconds(Content.Screens.Minigames.JackpotWheel.SpinSeconds + 0.1f);
+            Assert.False(wheel.Spinning);
+            Assert.Equal(multiplier, wheel.Landed);
+            host.Seconds(2f);
+            Assert.Equal(multiplier, wheel.Landed); // and it stays there while the prize is paid
+        }
+        world.Shutdown();
+    }
 }

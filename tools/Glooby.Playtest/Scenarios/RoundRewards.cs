@@ -108,9 +108,12 @@ public sealed class RoundRewards : Scenario
         DoubleTap(d, Rig(d).Jackpot.SpinButton);
         WatchAdvert(d);
         Check(SaveHandler.GetInt(PlayBonusPopup.JackpotGamesPlayedKey, -1) == 0, "a spin starts the jackpot bar again");
+        d.Wait(0.6f);
+        d.Shot("jackpot-spinning");
         d.WaitFor(() => Rig(d).Jackpot.Collect.Object.ActiveInHierarchy, 5f, "the reveal and the collect button");
         d.Shot("jackpot-reveal");
         int multiplier = Rig(d).Jackpot.rewardMultiplier;
+        Check(Rig(d).Jackpot.Prizes.Landed == multiplier, $"the wheel rests on the x{multiplier} it pays, not x{Rig(d).Jackpot.Prizes.Landed}");
         DoubleTap(d, Rig(d).Jackpot.Collect);
         d.WaitFor(() => game.PaidOut && Rig(d).EndOfRound.Object.ActiveInHierarchy, 3f, "the end of the round");
         bonus = (int)(MiniGame.GetTotalTokenMultiplier() * multiplier * round) - multiplier * round;

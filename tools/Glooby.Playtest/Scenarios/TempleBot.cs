@@ -66,10 +66,13 @@ public sealed class TempleBot(Driver d, VuvevudOvuMiniGame game)
         var list = new List<(float Start, float End)>();
         foreach (var o in game.kitManager!.obstaclePoolManager!.allSpawnedObstacles)
         {
-            if (!o.Object.ActiveInHierarchy) continue;
+            if (!o.Object.ActiveInHierarchy || o is MovingPlatformObstacle) continue;
             float half = o.type switch
             {
-                ObstacleType.Pyramid_Pit or ObstacleType.Pyramid_Water => 1.8f,
+                // A pit is as wide as its hole; a slab crossing it is jumped with it.
+                ObstacleType.Pyramid_Pit => 2f * o.Transform.LocalScale.X - 0.2f,
+                ObstacleType.Pyramid_Water => 1.8f,
+                ObstacleType.Pyramid_Snake => 2.2f, // from the front of its reach
                 ObstacleType.Pyramid_Axe => 2.3f, // the whole sweep of the blade, with room to come down behind it
                 _ => 0.55f,
             };

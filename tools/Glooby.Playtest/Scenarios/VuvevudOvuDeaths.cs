@@ -24,13 +24,13 @@ public sealed class VuvevudOvuDeaths : Scenario
     [
         (VuvevudOvuDeathType.RunIntoObstacle, ObstacleType.Pyramid_Wall, false),
         (VuvevudOvuDeathType.LastSpike, ObstacleType.Pyramid_LastSpike, false),
-        (VuvevudOvuDeathType.Drown, null, false),
+        (VuvevudOvuDeathType.Drown, ObstacleType.Pyramid_Water, false),
         (VuvevudOvuDeathType.Axe, ObstacleType.Pyramid_Axe, false),
         (VuvevudOvuDeathType.Sawblade, ObstacleType.Pyramid_Obstacle_FloorBlade, false),
-        (VuvevudOvuDeathType.TripDeath, ObstacleType.Pyramid_Rock, false),
+        (VuvevudOvuDeathType.TripDeath, ObstacleType.Pyramid_Snake, false),
         (VuvevudOvuDeathType.Spikes, ObstacleType.Pyramid_Obstacle_SpikesMED, true),
         (VuvevudOvuDeathType.Fire, ObstacleType.Pyramid_Obstacle_FireTrapSM, false),
-        (VuvevudOvuDeathType.Fall, null, false),
+        (VuvevudOvuDeathType.Fall, ObstacleType.Pyramid_Pit, false),
         (VuvevudOvuDeathType.Explosion, ObstacleType.Pyramid_Crate, false),
     ];
 
@@ -51,21 +51,35 @@ public sealed class VuvevudOvuDeaths : Scenario
             if (hazard is { } kind)
             {
                 var obstacle = game.kitManager!.obstaclePoolManager!.GetObstacle(kind)!;
-                float ahead = airborne ? 1.4f : kind == ObstacleType.Pyramid_Axe ? 2.4f : 1.6f;
-                obstacle.Transform.Position = at + new Vector3(ahead, 0, 0);
-                if (airborne)
+                if (kind is ObstacleType.Pyramid_Water or ObstacleType.Pyramid_Pit)
                 {
-                    // Dropped from above, as if coming down from a jump onto the row.
-                    game.player.Transform.Position = at + new Vector3(0, 1.6f, 0);
+                    OpenHole(game, obstacle, at.X + 1.5f);
+                    // Stepping off the lip into it.
+                    game.player.Transform.Position = new Vector3(at.X + 1f, 0.1f, at.Z);
                     game.SetPlayerState(VuvevudOvuPlayerState.Falling);
-                    game.jumpVelocity = -0.12f;
+                    game.jumpVelocity = -0.05f;
                     game.fallSpeed = 0.55f;
+                    d.WaitFor(() => game.IsDead(), 3f, "the bean to drop into the " + kind);
                 }
-                d.WaitFor(() => game.IsDead(), 3f, "the bean to meet the " + kind);
+                else
+                {
+                    float ahead = airborne ? 1.4f : kind switch { ObstacleType.Pyramid_Axe => 2.4f, ObstacleType.Pyramid_Snake => 3.4f, _ => 1.6f };
+                    obstacle.Transform.Position = at + new Vector3(ahead, 0, 0);
+                    if (airborne)
+                    {
+                        // Dropped from above, as if coming down from a jump onto the row.
+                        game.player.Transform.Position = at + new Vector3(0, 1.6f, 0);
+                        game.SetPlayerState(VuvevudOvuPlayerState.Falling);
+                        game.jumpVelocity = -0.12f;
+                        game.fallSpeed = 0.55f;
+                    }
+                    d.WaitFor(() => game.IsDead(), 3f, "the bean to meet the " + kind);
+                }
             }
             else game.PlayerShouldDie(death);
             Check(game.currentDeathType == death, $"the bean died by {death}, not {game.currentDeathType}");
-            d.Wait(0.5f);
+            // A pit swallows the bean in a blink; everything else is watched a moment longer.
+            d.Wait(death == VuvevudOvuDeathType.Fall ? 0.12f : 0.5f);
             d.Shot("death-" + death);
             d.WaitFor(() => rig.EndOfRound.Object.ActiveInHierarchy || rig.Bonus.Object.ActiveInHierarchy, game.EORDelay + 3f, "the end of the round");
             if (rig.Bonus.Object.ActiveInHierarchy) Tap(d, rig.Bonus.Claim);
@@ -82,6 +96,19 @@ public sealed class VuvevudOvuDeaths : Scenario
         Tap(d, rig.EndOfRound.Leave);
         d.WaitFor(() => rig.Select.Object.ActiveInHierarchy && !rig.EndOfRound.Object.ActiveInHierarchy, 2f, "the select screen");
         Check(MinigameManager.Current!.currentMiniGame is null && Stage.MinigameStage.TownShown(), "leaving unloads the minigame and brings the town back");
+    }
+
+    /// <summary>Takes the floor away ahead of the bean and puts the hazard in the hole, as a kit would.</summary>
+    private static void OpenHole(VuvevudOvuMiniGame game, Obstacle hazard, float x)
+    {
+        hazard.Transform.Position = new Vector3(x, 0, 0);
+        foreach (var kit in game.kitManager!.activeKits)
+        {
+            foreach (var c in kit.Object.GetComponentsInChildren<Engine.Physics.Collider>())
+                if (c.Object.Name == "Ground" && c.Bounds.Min.X < x + 2f && c.Bounds.Max.X > x - 2f) c.Enabled = false;
+            foreach (var floor in kit.Object.GetComponentsInChildren<Engine.Rendering.MeshRenderer>())
+                if (floor.Object.Name == "Floor" && MathF.Abs(floor.Transform.Position.X - x) < 2f) floor.Object.SetActive(false);
+        }
     }
 
     private static void Tap(Driver d, Button button) => d.Tap(button.GetComponent<UIRect>()!.ScreenCentre);

@@ -47,6 +47,10 @@ public sealed class VuvevudOvuRound : Scenario
         d.Wait(0.3f);
         d.Shot("start-other-bean");
         if (CharacterManager.CollectedCharactersIterator.Count > 1) Check(CharacterManager.CurrentCharacterID != bean, "another bean is chosen");
+        var shown = CharacterManager.GetCharacterParams(CharacterManager.CurrentCharacterID)!;
+        Check(Rig(d).Start.PerkName.Value == shown.LocalisedPerk && Rig(d).Start.PerkDescription.Value == shown.LocalisedPerkDescription,
+            $"the start screen tells the chosen bean's perk ({Rig(d).Start.PerkName.Value})");
+        Check(Rig(d).Start.NextGoals.Rows[0].Row.ActiveSelf || Rig(d).Start.NextGoals.AllDone.ActiveSelf, "the start screen shows the next goals or that all are done");
         if (CharacterManager.CollectedCharactersIterator.Count > 1)
         {
             d.Named("drag the carousel");

@@ -15,8 +15,6 @@ public sealed class TempleBeanPose : Component
 {
     /// <summary>Facing +x, turned a little toward the camera.</summary>
     public const float RunYaw = 115f;
-    private static readonly Vector3 BonkImpulse = new(-3f, 4f, 0f);
-    private static readonly Vector3 BlastImpulse = new(3f, 5f, 0f);
 
     public VuvevudOvuMiniGame game = null!;
 
@@ -36,6 +34,11 @@ public sealed class TempleBeanPose : Component
 
     private void Play(string trigger)
     {
+        if (trigger == VuvevudOvuMiniGame.BurntOutTrigger)
+        {
+            TempleDeathLooks.Crumble(game.player.Transform.Position, game.Transform);
+            return;
+        }
         if (Animator is not { } bean) return;
         bean.Transform.LocalRotation = Rotation.Euler(0, RunYaw, 0);
         switch (trigger)
@@ -50,21 +53,13 @@ public sealed class TempleBeanPose : Component
 
     private void Died(VuvevudOvuDeathType death)
     {
+        game.idleCameraOffset.Y = TempleDeathLooks.CameraHeight(death);
         if (Animator is not { } bean) return;
         if (death == VuvevudOvuDeathType.Sawblade && bean.GetComponent<BeanRig>() is { } rig)
         {
             BeanSplit.Split(rig, game.Transform);
             return;
         }
-        bean.Expression = death is VuvevudOvuDeathType.Drown or VuvevudOvuDeathType.Fall ? BeanExpression.Worried : BeanExpression.Oh;
-        var impulse = death switch
-        {
-            VuvevudOvuDeathType.RunIntoObstacle or VuvevudOvuDeathType.TripDeath => BonkImpulse,
-            VuvevudOvuDeathType.Explosion => BlastImpulse,
-            _ => (Vector3?)null,
-        };
-        if (impulse is not { } push) return;
-        var ragdoll = bean.GetComponent<BeanRagdoll>() ?? bean.Object.AddComponent(new BeanRagdoll());
-        ragdoll.Tumble(push);
+        TempleDeathLooks.Play(death, bean, game.Transform);
     }
 }

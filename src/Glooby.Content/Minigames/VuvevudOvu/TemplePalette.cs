@@ -19,8 +19,11 @@ public static class TemplePalette
     public static readonly Colour Flame = Colour.Hex("#FF8A1F");
     public static readonly Colour FlameCore = Colour.Hex("#FFE14D");
     public static readonly Colour Water = Colour.Hex("#2FA8D8");
+    public static readonly Colour WaterDeep = Colour.Hex("#12507A");
+    public static readonly Colour Foam = Colour.Hex("#8EDDF2");
     public static readonly Colour Wrap = Colour.Hex("#EFE6D2");
     public static readonly Colour Gloom = Colour.Hex("#2A1E18");
+    public static readonly Colour Abyss = Colour.Hex("#0D0907");
     public static readonly Colour Accent = Colour.Hex("#1FB5AD");
     public static readonly Colour Gold = Colour.Hex("#F2B632");
     public static readonly Colour SkyTop = Colour.Hex("#FFC77D");

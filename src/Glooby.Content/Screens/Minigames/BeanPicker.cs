@@ -36,6 +36,9 @@ public sealed class BeanPicker : Component, IBeginDragHandler, IDragHandler, IEn
     public int Current => current;
     public int Count => slots.Count;
 
+    /// <summary>Raised with the bean's id each time the carousel settles on a bean.</summary>
+    public event Action<string>? Settled;
+
     public static BeanPicker Build(SceneObject parent, Vector2 anchor, Vector2 position)
     {
         var root = UIKit.Node("BeanPicker", size: new Vector2(ViewWidth, 520));
@@ -147,6 +150,7 @@ public sealed class BeanPicker : Component, IBeginDragHandler, IDragHandler, IEn
         CharacterManager.CurrentCharacterID = id;
         if (sound) World.Audio.Play("UI_Tick");
         BeanName.Value = CharacterManager.GetCharacterParams(id) is { } row && row.LocalisedName.Length > 0 && row.LocalisedName != row.localisedTitleID ? row.LocalisedName : id;
+        Settled?.Invoke(id);
     }
 
     protected override void OnUpdate()

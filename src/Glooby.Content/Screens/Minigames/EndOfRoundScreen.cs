@@ -24,7 +24,6 @@ public sealed class EndOfRoundScreen : Component
     public const float XpPerSecond = 0.5f;
     public const float TallySeconds = 1.0f;
     public const float BeanScale = 190f;
-    public const int AchievementSlots = 2;
 
     public KitCounter Score = null!;
     public Text Best = null!;
@@ -39,8 +38,7 @@ public sealed class EndOfRoundScreen : Component
     public AdvertReadiness BoostReady = null!;
     public SceneObject Nav = null!;
     public SceneObject BeanStage = null!;
-    public readonly List<(SceneObject Row, Text Name, ProgressBar Bar)> GoalRows = [];
-    public SceneObject AllGoalsDone = null!;
+    public GoalList NextGoals = null!;
     public bool TallyCompleted { get; private set; }
     private readonly List<SceneObject> navGroups = [];
     private SceneObject? bean;
@@ -74,18 +72,7 @@ public sealed class EndOfRoundScreen : Component
         screen.LevelUp = ButtonOf(Put(beanRow, levelUp, new(1, 0), new(-50, 30)));
 
         // The minigame's next goals.
-        var goals = Put(card, UIKit.Node("GoalsPanel", size: new Vector2(900, 300)), new(0.5f, 1), new(0, -950));
-        Scenes.ScreenFactory.Localised(Put(goals, UIKit.Body("Goals", new Vector2(600, 56), 44), new(0.5f, 1), new(0, 0)), "minigame_achievements");
-        for (int i = 0; i < AchievementSlots; i++)
-        {
-            var row = Put(goals, UIKit.Node("Goal" + i, size: new Vector2(900, 110)), new(0.5f, 1), new(0, -70 - i * 120));
-            UIKit.Picture(UIKit.Fill("Plate", row), "Panel", KitPalette.Gold.WithAlpha(0.22f), sliced: true);
-            UIKit.Picture(Put(row, UIKit.Node("Icon", size: new Vector2(80)), new(0, 0.5f), new(30, 0)), "Icon_Trophy");
-            var name = TextOf(Put(row, UIKit.Body("", new Vector2(540, 96), 38, Engine.UI.Alignment.MiddleLeft), new(0, 0.5f), new(130, 0)));
-            var bar = Put(row, ProgressBar.Build(new Vector2(170, 40), KitPalette.Gold, "GoalBar").Object, new(1, 0.5f), new(-30, 0)).GetComponent<ProgressBar>()!;
-            screen.GoalRows.Add((row, name, bar));
-        }
-        screen.AllGoalsDone = Put(goals, UIKit.Body("", new Vector2(800, 90), 42), new(0.5f, 1), new(0, -120));
+        screen.NextGoals = GoalList.Build(card, new(0, -950));
 
         // The way on, shown when the tally ends.
         screen.Nav = Put(card, UIKit.Node("Nav", size: new Vector2(900, 370)), new(0.5f, 0), new(0, 36));
@@ -204,19 +191,7 @@ public sealed class EndOfRoundScreen : Component
     private void ShowLevelUp(float at) => LevelUp.Object.SetActive(at >= 1f);
 
     /// <summary>The first open goals of the minigame; with none open, a word of praise.</summary>
-    public void ShowGoals(IReadOnlyList<Achievement> open)
-    {
-        for (int i = 0; i < GoalRows.Count; i++)
-        {
-            var (row, name, bar) = GoalRows[i];
-            row.SetActive(i < open.Count);
-            if (i >= open.Count) continue;
-            name.Value = open[i].DisplayString;
-            bar.Set(open[i].FillProgress);
-        }
-        AllGoalsDone.SetActive(open.Count == 0);
-        TextOf(AllGoalsDone).Value = open.Count == 0 ? LocManager.Translate("minigame_all_goals", true) : "";
-    }
+    public void ShowGoals(IReadOnlyList<Achievement> open) => NextGoals.Show(open);
 
     /// <summary>Ends the tally at once: the buttons come up.</summary>
     public void SkipToNav() => LifeTallyComplete();

@@ -10,17 +10,17 @@ using static Glooby.Content.Screens.Minigames.ScreenParts;
 namespace Glooby.Content.Screens.Minigames;
 
 /// <summary>
-/// The jackpot, in the popup window: the round's coins, a spin paid for by an advert, a rattling
-/// multiplier that lands on the drawn one, the payout, and Collect. The wheel's clip raises the reveal,
+/// The jackpot, in the popup window: the round's coins, a spin paid for by an advert, the prize wheel
+/// coming to rest on the drawn multiplier, the payout, and Collect. The wheel's clip raises the reveal,
 /// the payout and the Collect button once each, in that order; back returns to the play bonus.
 /// </summary>
 public sealed class JackpotPopup : Component, IAnimationEventReceiver
 {
-    public static readonly Vector2 Size = new(860, 900);
-    public const float RevealAt = 1.8f;
-    public const float PayoutAt = 2.3f;
-    public const float CollectAt = 2.7f;
-    public const float TickSeconds = 0.07f;
+    public static readonly Vector2 Size = new(860, 1200);
+    /// <summary>The wheel stops just before the reveal, so the prize is seen landing first.</summary>
+    public const float RevealAt = JackpotWheel.SpinSeconds + 0.15f;
+    public const float PayoutAt = RevealAt + 0.5f;
+    public const float CollectAt = RevealAt + 0.9f;
     public const string HiddenMultiplier = "100";
 
     public Text Coins = null!;
@@ -31,6 +31,7 @@ public sealed class JackpotPopup : Component, IAnimationEventReceiver
     public Button Back = null!;
     public SceneObject NotEnough = null!;
     public Animator Wheel = null!;
+    public JackpotWheel Prizes = null!;
 
     public int tokensCollectedThisGame;
     public int rewardMultiplier;
@@ -42,9 +43,6 @@ public sealed class JackpotPopup : Component, IAnimationEventReceiver
 
     private bool spinning, revealed, paid, collectable;
     private AdvertReadiness spinReady = null!;
-    private float tick;
-    private static readonly int[] Rattle = [2, 3, 5, 10, 3, 2, 5, 3];
-    private int rattleAt;
 
     public static readonly AnimatorController WheelClips = Clips();
 
@@ -54,7 +52,7 @@ public sealed class JackpotPopup : Component, IAnimationEventReceiver
         var idle = c.BaseLayer.AddState("Idle");
         c.BaseLayer.DefaultState = idle;
         var spin = c.BaseLayer.AddState("Spin", new Clip("Spin")
-            .UniformScale("Window", Curve.Pop(0.3f, 0.85f, 1f))
+            .UniformScale("Wheel/Stand/Hub", new Curve(Keyframe.Smooth(0f, 1f), Keyframe.Smooth(RevealAt, 1f), Keyframe.Smooth(RevealAt + 0.12f, 1.3f), Keyframe.Smooth(RevealAt + 0.4f, 1f)))
             .Event(RevealAt, nameof(UpdateRewardMultiplier))
             .Event(PayoutAt, nameof(UpdateCurrency))
             .Event(CollectAt, nameof(EnableSweetBtn)));
@@ -70,12 +68,10 @@ public sealed class JackpotPopup : Component, IAnimationEventReceiver
         card.AddComponent(new PopupWindowContainer { popupId = PopupWindowContainer.PopupIDs.Jackpot });
         Scenes.ScreenFactory.Localised(Put(card, UIKit.Title("Jackpot!", new Vector2(700, 120), 92), new(0.5f, 1), new(0, -36)), "jackpot_title");
         popup.Coins = TextOf(Put(card, UIKit.Counter("Icon_Coin", 0, 340), new(0.5f, 1), new(0, -200)));
-        var window = Put(card, UIKit.Node("Window", size: new Vector2(420, 220)), new(0.5f, 0.5f), new(0, 40));
-        UIKit.Picture(UIKit.Fill("Frame", window), "Panel", KitPalette.Gold, sliced: true);
-        UIKit.Picture(UIKit.Fill("Face", window, 14, 14, 14, 14), "Panel", KitPalette.Ink, sliced: true);
-        popup.Multiplier = TextOf(Put(window, UIKit.Title(HiddenMultiplier, new Vector2(380, 190), 130), new(0.5f, 0.5f), Vector2.Zero));
-        popup.Rewarded = TextOf(Put(card, UIKit.Title("", new Vector2(700, 100), 80), new(0.5f, 0.5f), new(0, -130)));
-        popup.NotEnough = Put(card, UIKit.Body("", new Vector2(720, 160), 44), new(0.5f, 0.5f), new(0, -150));
+        popup.Prizes = JackpotWheel.Build(card, new(0, 20));
+        popup.Multiplier = TextOf(JackpotWheel.HubLabel(popup.Prizes, HiddenMultiplier));
+        popup.Rewarded = TextOf(Put(card, UIKit.Title("", new Vector2(700, 100), 80), new(0.5f, 0.5f), new(0, -300)));
+        popup.NotEnough = Put(card, UIKit.Body("", new Vector2(720, 160), 44), new(0.5f, 0.5f), new(0, -300));
         Scenes.ScreenFactory.Localised(popup.NotEnough, "jackpot_no_tokens");
         var spin = UIKit.AdButton("SPIN", 560);
         spin.Name = "JackpotSpin";
@@ -104,6 +100,7 @@ public sealed class JackpotPopup : Component, IAnimationEventReceiver
         finalReward = 0;
         spinning = revealed = paid = collectable = false;
         if (Object.ActiveInHierarchy) Wheel.Play("Idle", 0, 0f);
+        Prizes.Rest();
         Collect.Object.SetActive(false);
         SpinButton.Object.SetActive(preRewardCoins > 0);
         spinReady.Arm();
@@ -132,6 +129,7 @@ public sealed class JackpotPopup : Component, IAnimationEventReceiver
         SpinButton.Object.SetActive(false);
         Back.Object.SetActive(false);
         Wheel.SetTrigger("Spin");
+        Prizes.SpinTo(rewardMultiplier);
         World.Audio.Play("Jackpot_Spin");
     }
 
@@ -185,15 +183,5 @@ public sealed class JackpotPopup : Component, IAnimationEventReceiver
         if (spinning || !Back.Interactable) return;
         Back.Interactable = false;
         BackOut?.Invoke();
-    }
-
-    protected override void OnUpdate()
-    {
-        if (!spinning || revealed) return;
-        tick += Time.UnscaledDelta;
-        if (tick < TickSeconds) return;
-        tick = 0;
-        rattleAt = (rattleAt + 1) % Rattle.Length;
-        Multiplier.Value = "x" + Rattle[rattleAt].ToString(CultureInfo.InvariantCulture);
     }
 }

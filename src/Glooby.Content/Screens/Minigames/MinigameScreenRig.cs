@@ -244,9 +244,7 @@ public sealed class MinigameScreenRig : Component
             Game.Core.Characters.CharacterManager.Save();
             EndOfRound.ShowBean(stats, before);
         }
-        var open = (Game.Core.Progression.AchievementManager.GetAchievementsByMinigame(round.miniGameType) ?? [])
-            .Where(a => a.AchievementState == Game.Core.Progression.AchievementState.NotAchieved).Take(EndOfRoundScreen.AchievementSlots).ToList();
-        EndOfRound.ShowGoals(open);
+        EndOfRound.ShowGoals(GoalList.OpenGoals(round.miniGameType));
         bool tutorialDone = FTUEManager.IsFTUECompleted;
         if (tutorialDone) CountWeeklyEvent();
         EndOfRound.ShowWays(beans: tutorialDone, goals: IsBuilt(PanelID.Achievements), hospital: IsBuilt(PanelID.Hospital));

@@ -2,14 +2,19 @@ using System.Numerics;
 using Glooby.Content.Screens.Kit;
 using Glooby.Engine.Scenes;
 using Glooby.Engine.UI;
+using System.Globalization;
+using Glooby.Game.Core.Characters;
+using Glooby.Game.Core.Localisation;
 using Glooby.Game.Core.UI;
+using Glooby.Game.Minigames.Framework;
 using static Glooby.Content.Screens.Minigames.ScreenParts;
 
 namespace Glooby.Content.Screens.Minigames;
 
 /// <summary>
-/// The start screen over the waiting level: the minigame's title, the best score, the bean carousel,
-/// the home button and Play. It fills its carousel each time it comes up.
+/// The start screen over the waiting level: the minigame's title, the best score, the bean carousel
+/// with the chosen bean's perk, level, experience and multiplier, the minigame's next goals, the home
+/// button and Play. It fills its carousel each time it comes up.
 /// </summary>
 public sealed class MinigameStartScreen : Component
 {
@@ -23,20 +28,39 @@ public sealed class MinigameStartScreen : Component
     public SceneObject BoostOn = null!;
     private AdvertReadiness boostReady = null!;
     public BeanPicker Picker = null!;
+    public Text PerkName = null!, PerkDescription = null!;
+    public Text Level = null!, NextLevel = null!;
+    public ProgressBar Xp = null!;
+    public SceneObject MultiplierPill = null!;
+    public Text Multiplier = null!;
+    public GoalList NextGoals = null!;
 
     public static MinigameStartScreen Build(SceneObject canvas)
     {
         var layer = Layer(canvas, PanelID.MiniGame_Start, history: true);
         var screen = layer.AddComponent(new MinigameStartScreen());
         const float m = KitMetrics.Margin;
-        var card = Put(layer, UIKit.Card(new Vector2(1080 - 2 * m, 520)), new(0.5f, 0), new(0, m));
-        screen.Title = TextOf(Put(card, UIKit.Title("", new Vector2(900, 120), 84), new(0.5f, 1), new(0, -30)));
-        screen.Best = TextOf(Put(card, UIKit.Body("", new Vector2(900, 70), 46), new(0.5f, 1), new(0, -160)));
+        var card = Put(layer, UIKit.Card(new Vector2(1080 - 2 * m, 1010)), new(0.5f, 0), new(0, m));
+        screen.Title = TextOf(Put(card, UIKit.Title("", new Vector2(900, 120), 84), new(0.5f, 1), new(0, -26)));
+        screen.Best = TextOf(Put(card, UIKit.Body("", new Vector2(900, 60), 44), new(0.5f, 1), new(0, -146)));
+
+        // The chosen bean: what its perk does, how far it has come and what it multiplies.
+        var bean = Put(card, UIKit.Node("BeanInfo", size: new Vector2(920, 250)), new(0.5f, 1), new(0, -212));
+        UIKit.Picture(UIKit.Fill("Plate", bean), "Panel", KitPalette.Ink.WithAlpha(0.06f), sliced: true);
+        screen.PerkName = TextOf(Put(bean, UIKit.Title("", new Vector2(860, 70), 50), new(0.5f, 1), new(0, -12)));
+        screen.PerkDescription = TextOf(Put(bean, UIKit.Body("", new Vector2(860, 76), 36), new(0.5f, 1), new(0, -84)));
+        screen.Level = TextOf(Put(bean, UIKit.Body("", new Vector2(200, 60), 40, Alignment.MiddleLeft), new(0, 0), new(24, 18)));
+        screen.Xp = Put(bean, ProgressBar.Build(new Vector2(300, 48), KitPalette.Green, "StartXpBar").Object, new(0, 0), new(214, 24)).GetComponent<ProgressBar>()!;
+        screen.NextLevel = TextOf(Put(bean, UIKit.Body("", new Vector2(90, 60), 38), new(0, 0), new(520, 18)));
+        screen.MultiplierPill = Put(bean, EndOfRoundScreen.Pill("", KitPalette.Violet, 270), new(1, 0), new(-20, 22));
+        screen.Multiplier = TextOf(screen.MultiplierPill);
+        screen.NextGoals = GoalList.Build(card, new(0, -480));
         var play = UIKit.MainButton("PLAY", width: 560);
         play.Name = "StartPlay";
         Scenes.ScreenFactory.Localised(play, "generic_play");
         screen.Play = ButtonOf(Put(card, play, new(0.5f, 0), new(0, 60)));
-        screen.Picker = BeanPicker.Build(layer, new(0.5f, 0), new(0, 600));
+        screen.Picker = BeanPicker.Build(layer, new(0.5f, 0), new(0, 1090));
+        screen.Picker.Settled += screen.ShowBean;
         var home = UIKit.RoundButton("Icon_Home", KitColour.Blue, sound: KitSounds.Back);
         home.Name = HomeButtonName;
         screen.Home = ButtonOf(Put(layer, home, new(0, 1), new(m, -m)));
@@ -54,8 +78,30 @@ public sealed class MinigameStartScreen : Component
     protected override void OnEnable()
     {
         Play.Interactable = true;
+        if (MinigameManager.Current?.currentMiniGame is { } round) NextGoals.Show(GoalList.OpenGoals(round.miniGameType));
         Picker.Refresh();
         ShowBoost(Game.Minigames.Framework.MiniGame.WatchAdScoreMultiplier);
+    }
+
+    /// <summary>
+    /// The bean the carousel settled on: its perk and description, its level and experience (the last
+    /// level shows the word for the top), and the multiplier it plays with, shown only above 1.
+    /// </summary>
+    public void ShowBean(string id)
+    {
+        var row = CharacterManager.GetCharacterParams(id);
+        var stats = CharacterManager.GetCharacterStats(id);
+        PerkName.Value = row?.LocalisedPerk ?? "";
+        PerkDescription.Value = row?.LocalisedPerkDescription ?? "";
+        int level = stats?.currentLevel ?? 0;
+        Level.Value = string.Format(CultureInfo.InvariantCulture, LocManager.Translate("minigame_level", true), level + 1);
+        NextLevel.Value = level > CharacterStats.MaxLevel - 1 ? LocManager.Translate("generic_max", true) : (level + 2).ToString(CultureInfo.InvariantCulture);
+        Xp.Set(stats?.currentXP ?? 0f);
+        float perk = row is { perkType: PerkTypes.TokenMultiplier or PerkTypes.ScoreMultiplier } ? row.perkValue - 1f : 0f;
+        bool score = row is not null && stats is not null && CharacterManager.CharacterMultipliyScore(id);
+        float total = perk + (score ? MiniGame.GetTotalScoreMultiplier(false) : MiniGame.GetTotalTokenMultiplier());
+        Multiplier.Value = LocManager.Translate(score ? "generic_score" : "generic_tokens", true) + " x" + EndOfRoundScreen.Number(total);
+        MultiplierPill.SetActive(total > 1f);
     }
 
     /// <summary>The advert boost: offered while a video is ready, and marked once earned for the next round.</summary>

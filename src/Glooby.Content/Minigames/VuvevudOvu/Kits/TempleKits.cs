@@ -17,6 +17,7 @@ public static class TempleKits
         TempleKit.Make("VeryEasy_Pit", "___c_c___pp____c___"),
         TempleKit.Make("VeryEasy_Wall", "____c____W___c_c___"),
         TempleKit.Make("VeryEasy_Spikes", "___cc_____S____c___"),
+        TempleKit.Make("VeryEasy_Slab", "___c_c____hh____c___"),
     ];
 
     public static readonly Template[] Easy =
@@ -26,6 +27,7 @@ public static class TempleKits
         TempleKit.Make("Easy_Mummy", "___cc____M____X____"),
         TempleKit.Make("Easy_Spike", "____c____L___t_W___"),
         TempleKit.Make("Easy_Saw", "___c_____B____pp___"),
+        TempleKit.Make("Easy_Snake", "____c____n_____vv____"),
     ];
 
     public static readonly Template[] Medium =
@@ -35,6 +37,7 @@ public static class TempleKits
         TempleKit.Make("Medium_Fire", "___F_____F___cc__M__"),
         TempleKit.Make("Medium_Crates", "___X____R_____B_____"),
         TempleKit.Make("Medium_Mix", "___W____pp___t_L____"),
+        TempleKit.Make("Medium_Slabs", "___kk_____n_____yy____"),
     ];
 
     public static readonly Template[] Hard =
@@ -44,6 +47,7 @@ public static class TempleKits
         TempleKit.Make("Hard_Water", "__ww___X____ww___W__"),
         TempleKit.Make("Hard_Spikes", "___L___S____F___pp__"),
         TempleKit.Make("Hard_Saws", "__B____B_____A_____R_"),
+        TempleKit.Make("Hard_Slabs", "___HH______n____VV_____"),
     ];
 
     public static readonly Template[] CoinOnly =

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Glooby.Content.Minigames.Framework;
 using Glooby.Engine.Rendering;
 using Glooby.Engine.Rendering.Modelling;
 using Glooby.Engine.Scenes;
@@ -13,6 +14,14 @@ public static class Crate
         Shape.Box(0.9f, 0.9f, 0.9f).Paint(TemplePalette.Wood).Move(0, 0.45f, 0),
         Shape.Star(8, 0.3f, thickness: 0.04f, bevel: 0.01f).Paint(TemplePalette.Danger).Move(0, 0.45f, -0.47f)).Bake("Crate"));
 
+    /// <summary>A touched crate goes off, shield or not, and is whole again when it next comes out of its pool.</summary>
     public static readonly Template Template = TempleObstacle.Template("Crate", () =>
-        TempleObstacle.Make(ObstacleType.Pyramid_Crate, Model.Value, new Vector3(0.85f, 0.85f, 1f), new Vector3(0, 0.45f, 0), "Crate"));
+    {
+        var root = TempleObstacle.Make(ObstacleType.Pyramid_Crate, Model.Value, new Vector3(0.85f, 0.85f, 1f), new Vector3(0, 0.45f, 0), "Crate");
+        var obstacle = root.GetComponent<Obstacle>()!;
+        var model = root.Child("Model");
+        obstacle.OnPlayerKill += () => model.SetActive(false);
+        obstacle.onReset += () => model.SetActive(true);
+        return root;
+    });
 }

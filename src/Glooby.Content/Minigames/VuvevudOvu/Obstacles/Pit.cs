@@ -9,16 +9,18 @@ using Glooby.Game.Minigames.Framework;
 namespace Glooby.Content.Minigames.VuvevudOvu.Obstacles;
 
 /// <summary>
-/// A dark drop where the floor is missing, with red stakes at the bottom. The kit leaves the gap; this
-/// fills it with the lethal depth, reaching up to the lip so a bean that falls in is caught at once.
+/// A bottomless drop where the floor is missing: the shaft's back wall fades from stone into black, so a
+/// bean that misses the jump is seen tumbling away into the dark. The kit leaves the gap; this fills it
+/// with the lethal depth, reaching up to the lip so a bean that falls in is caught at once.
 /// </summary>
 public static class Pit
 {
     public const float Width = 4f;
+    public const float Depth = 14f;
 
     private static readonly Lazy<Mesh> Model = new(() => Shape.Group(
-        Shape.Box(Width, 0.1f, 1.6f).Paint(TemplePalette.Gloom).Move(0, -3f, 0),
-        Shape.Cone(0.15f, 0.7f, segments: 5).Paint(TemplePalette.DangerDeep).Move(-1.5f, -2.95f, 0).Repeat(6, new Vector3(0.6f, 0, 0))).Bake("Pit"));
+        // Behind the run line and the floor's own depth, so the falling bean stays in front of it.
+        Shape.Box(Width, Depth, 0.2f).Gradient(TemplePalette.Abyss, TemplePalette.Gloom).Move(0, -Depth / 2f - 0.1f, 0.9f)).Bake("Pit"));
 
     public static readonly Template Template = new("Pit", () =>
         new SceneObject("Pit").Kinematic()

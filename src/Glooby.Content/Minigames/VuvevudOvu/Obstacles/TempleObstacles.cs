@@ -8,6 +8,7 @@ public static class TempleObstacles
     public static Template[] All =>
     [
         Spikes.Template, LastSpike.Template, Rubble.Template, Crate.Template, Mummy.Template, Wall.Template,
-        Axe.Template, Sawblade.Template, FireTrap.Template, Pit.Template, Water.Template,
+        Axe.Template, Sawblade.Template, FireTrap.Template, Pit.Template, Water.Template, Snake.Template,
+        .. MovingPlatform.Templates,
     ];
 }

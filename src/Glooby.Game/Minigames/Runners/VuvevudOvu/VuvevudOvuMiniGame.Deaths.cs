@@ -96,6 +96,7 @@ public sealed partial class VuvevudOvuMiniGame
             if (kind is ObstacleType.Pyramid_Mummy or ObstacleType.Pyramid_Wall) obstacle.DisableUntilReset();
             return;
         }
+        if (kind == ObstacleType.Pyramid_Snake) MinigameScreens.Flash?.Invoke(Colour.White, DeathFlashSeconds);
         var body = player.Transform.Position;
         switch (death)
         {
@@ -176,9 +177,19 @@ public sealed partial class VuvevudOvuMiniGame
         World.Time.TimeScale = 0f;
     }
 
+    /// <summary>The art hears this when a burnt bean crumbles away.</summary>
+    public const string BurntOutTrigger = "BurntOut";
+
     private void StepWhileDead()
     {
         if (state != MiniGameStates.InPlay) return;
+        if (currentDeathType == VuvevudOvuDeathType.Fire && timeDead > timeAfterFireDeathToDisableMesh && artContainer is { } art && art.Object.ActiveSelf)
+        {
+            art.Object.SetActive(false);
+            shadow?.Object.SetActive(false);
+            World.Audio.Play("Temple_Death_Fire_End");
+            Trigger(BurntOutTrigger);
+        }
         float step = Time.StepDelta;
         var p = player.Transform.Position;
         var next = p;

@@ -67,6 +67,9 @@ public sealed partial class VuvevudOvuMiniGame : MiniGame, IPassableRound
     public Vector3 characterArtPreviousPos;
     public Vector3 oldTargetPos;
 
+    /// <summary>Where a snake bites: the bean's eye.</summary>
+    public Transform? snakeAttachPoint;
+
     /// <summary>Every bean's run speed and jump factor, read once per process.</summary>
     public static readonly Dictionary<string, CharacterParams_VuvevudOvu> characterData = new(StringComparer.Ordinal);
 
@@ -97,6 +100,7 @@ public sealed partial class VuvevudOvuMiniGame : MiniGame, IPassableRound
             foreach (var (id, row) in CharacterParams_VuvevudOvu.Load()) characterData[id] = row;
         LoadPlayerArt();
         artContainer?.Object.SetActive(true);
+        shadow?.Object.SetActive(true);
         foreach (var key in jumpCurve.Keys) jumpCurvePeak = MathF.Max(jumpCurvePeak, key.Value);
         player.Transform.Position = Vector3.Zero;
         characterArtPreviousPos = Vector3.Zero;
@@ -153,6 +157,7 @@ public sealed partial class VuvevudOvuMiniGame : MiniGame, IPassableRound
                 {
                     locators.Init();
                     locators.EnableCosmetic(currentCharacterStats?.currentCostumeID ?? "");
+                    snakeAttachPoint = locators.GetLocator(Rig.NodeLocator.EyeLocator);
                 }
                 else Log.Error("No Character Locators found in player: " + cachedCharacterID);
             }
