@@ -37,7 +37,7 @@ public static class Program
     {
         if (name == "list")
         {
-            foreach (var s in ScenarioCatalogue.All) Console.WriteLine($"{s.Name,-20} {(s.NeedsWindow ? "window" : "any"),-7} {s.Summary}");
+            foreach (var s in ScenarioCatalogue.All) Console.WriteLine($"{s.Name,-20} {(s.NeedsWindow ? "window" : s.Long ? "long" : "any"),-7} {s.Summary}");
             return 0;
         }
         if (name == "bench")
@@ -66,6 +66,7 @@ public static class Program
             return 1;
         }
         if (options.ShotsFolder is not null) Directory.CreateDirectory(options.ShotsFolder);
+        if (options.Life == 0 && scenario.Supervise(options) is { } supervised) return supervised;
         if (scenario.Lives > 1 && options.Life == 0) return Lives.Run(scenario, options);
         if (scenario.Seeds > 1 && !options.OneSeed && !options.Window) return Seeds.Run(scenario, options);
 

@@ -53,6 +53,9 @@ public sealed class PreferenceStore
 
     public bool HasKey(string key) => Find(key) is not null;
 
+    /// <summary>Every key that holds a value, in no particular order.</summary>
+    public IReadOnlyCollection<string> Keys => values.Keys;
+
     public void DeleteKey(string key)
     {
         ArgumentNullException.ThrowIfNull(key);
