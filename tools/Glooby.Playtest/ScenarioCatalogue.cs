@@ -55,6 +55,8 @@ public static class ScenarioCatalogue
         new Scenarios.Progression.TrophiesScenario(),
         new Scenarios.Progression.SettingsScenario(),
         new Scenarios.Abuse.Monkey(),
+        new Scenarios.Abuse.Kills(kills: 12, isLong: false),
+        new Scenarios.Abuse.Kills(kills: 200, isLong: true),
     ];
 
     public static Scenario? Find(string name) => All.FirstOrDefault(s => s.Name == name);

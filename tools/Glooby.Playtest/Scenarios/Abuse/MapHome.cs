@@ -83,6 +83,12 @@ public static class MapHome
         foreach (var name in waysOut)
             foreach (var button in tappable)
                 if (Driver.Answers(button, name)) return button;
+        // A screen's own close or OK by the usual words in its name.
+        foreach (var button in tappable)
+            if (wayOutWords.Any(w => button.Object.Name.Contains(w, StringComparison.Ordinal))
+                || button.Object.Name.EndsWith("Ok", StringComparison.Ordinal) || button.Object.Name.EndsWith("OK", StringComparison.Ordinal)) return button;
         return null;
     }
+
+    private static readonly string[] wayOutWords = ["Close", "Back", "Home", "Cancel", "Leave", "Claim", "Collect", "Done", "Skip"];
 }

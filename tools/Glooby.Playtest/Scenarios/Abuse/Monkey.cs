@@ -15,6 +15,9 @@ namespace Glooby.Playtest.Scenarios.Abuse;
 public sealed class Monkey : Scenario
 {
     public const int HomeEvery = 40;
+
+    /// <summary>From this action on, the diary also notes the screens and buttons after each action.</summary>
+    public const string TraceVariable = "GLOOBY_MONKEY_TRACE";
     private static readonly DateTimeOffset firstDay = new(2026, 3, 2, 9, 30, 0, TimeSpan.Zero);
 
     private MovableClock clock = new(firstDay);
@@ -42,6 +45,7 @@ public sealed class Monkey : Scenario
         using var watchdog = new FrameWatchdog(diary.Tell);
         var wall = System.Diagnostics.Stopwatch.StartNew();
         float played = 0f;
+        int traceFrom = int.TryParse(Environment.GetEnvironmentVariable(TraceVariable), out int from) ? from : int.MaxValue;
         d.Named($"monkey seed {d.Options.Seed}, {minutes:0.#} min");
 
         while (played < minutes * 60f)
@@ -58,6 +62,7 @@ public sealed class Monkey : Scenario
             float spent = d.World.Time.UnscaledTime - before;
             played += spent;
             clock.Now += TimeSpan.FromSeconds(spent);
+            if (diary.Count + 1 >= traceFrom) did += $" -> [{MapHome.ScreensUp()}] {{{string.Join(" ", d.TappableButtons().Select(b => b.Object.Name))}}}";
             diary.Write(played, did);
             hands.NoteRound();
             watchdog.Alive();
