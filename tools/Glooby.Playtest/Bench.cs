@@ -72,6 +72,7 @@ internal static class Bench
         if (loading is { } seconds) Row("loading the minigame", seconds, "s", 0.5);
         Row("memory", memory / (1024.0 * 1024.0), "MB", 400);
         sampler?.Print();
+        if (options.BenchRounds > 0 && stage is not null) BenchRounds.Run(driver, stage, options.BenchRounds);
         return 0;
     }
 

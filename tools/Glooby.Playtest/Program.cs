@@ -21,13 +21,15 @@ public static class Program
         var life = new Option<int>("--life") { Description = "Internal: play only this life, on --data-dir.", Hidden = true };
         var dataDir = new Option<string?>("--data-dir") { Description = "Internal: the data folder of a life.", Hidden = true };
         var oneSeed = new Option<bool>("--one-seed") { Description = "Internal: play only the given seed.", Hidden = true };
-        var scene = new Option<string>("--scene") { Description = "For bench: the scene to measure.", DefaultValueFactory = _ => "showcase" };
-        var root = new RootCommand("Glooby 3 playtests") { name, seed, window, shots, minutes, life, dataDir, scene, oneSeed };
+        var scene = new Option<string>("--scene") { Description = "For bench: the scene to measure, or 'all' for every town and minigame.", DefaultValueFactory = _ => "all" };
+        var rounds = new Option<int>("--rounds") { Description = "For bench: after measuring, play this many idle rounds and weigh the heap." };
+        var root = new RootCommand("Glooby 3 playtests") { name, seed, window, shots, minutes, life, dataDir, scene, rounds, oneSeed };
         root.SetAction(r => Run(r.GetValue(name)!, new PlaytestOptions(r.GetValue(seed), r.GetValue(window), r.GetValue(shots), r.GetValue(minutes))
         {
             Life = r.GetValue(life),
             DataFolder = r.GetValue(dataDir),
             BenchScene = r.GetValue(scene)!,
+            BenchRounds = r.GetValue(rounds),
             OneSeed = r.GetValue(oneSeed),
         }));
         return root.Parse(args).Invoke();
@@ -47,7 +49,7 @@ public static class Program
                 Console.Error.WriteLine(noDisplay);
                 return 1;
             }
-            return Bench.Run(options, options.BenchScene);
+            return options.BenchScene == "all" ? BenchAll.Run(options) : Bench.Run(options, options.BenchScene);
         }
         var scenario = ScenarioCatalogue.Find(name);
         if (scenario is null)

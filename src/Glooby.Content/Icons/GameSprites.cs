@@ -10,6 +10,7 @@ public static class GameSprites
 {
     public const string ResourcePath = "Sprites/ATL_Sprites";
     public const int IconSize = 128;
+    public const int EmblemSize = 256;
     public const int GlowSize = 256;
     public const int VignetteSize = 256;
     public const int SoftCircleSize = 128;
@@ -36,6 +37,8 @@ public static class GameSprites
         var b = new SpriteAtlasBuilder("ATL_Sprites");
         foreach (var (name, paint) in IconPainter.All)
             b.Add(name, IconSize, IconSize, c => IconPainter.Paint(c, paint, IconSize));
+        foreach (var (name, paint) in IconPainter.Emblems)
+            b.Add(name, EmblemSize, EmblemSize, c => IconPainter.Paint(c, paint, EmblemSize));
         foreach (var (name, paint) in IconPainter.Perks)
             b.Add(name, IconSize, IconSize, c => IconPainter.Paint(c, paint, IconSize));
         foreach (var (name, paint) in Beans.Costumes.CostumeIcons.All) b.Add(name, IconSize, IconSize, c => paint(c, IconSize));

@@ -50,19 +50,12 @@ public static class ShowcaseTune
 
         var bass = new Track("Bass", Bass, gain: 0.6f);
         var comp = new Track("Chords", Marimba, gain: 0.2f);
-        for (int bar = 0; bar < Chart.Length; bar++)
+        ChordChart.Walk(Chart, beatsPerBar, (chord, start, span) =>
         {
-            var chords = Chart[bar].Split(' ');
-            float span = beatsPerBar / (float)chords.Length;
-            for (int c = 0; c < chords.Length; c++)
-            {
-                var chord = Chord.Parse(chords[c]);
-                float start = bar * beatsPerBar + c * span;
-                PlayBass(bass, chord, start, span);
-                for (float off = Eighth; off < span; off += 1f)
-                    foreach (int midi in chord.Voicing()) comp.Play(start + off, 0.3f, Pitch.FromMidi(midi), 0.75f);
-            }
-        }
+            PlayBass(bass, chord, start, span);
+            for (float off = Eighth; off < span; off += 1f)
+                foreach (int midi in chord.Voicing()) comp.Play(start + off, 0.3f, Pitch.FromMidi(midi), 0.75f);
+        });
 
         var whistle = new Track("Theme", Whistle, gain: 0.42f) { Echo = new Echo(melodyEcho, 0.28f, 0.18f) };
         whistle.Play(NotePattern.Parse(Theme, Eighth));

@@ -65,8 +65,11 @@ public static class TempleSounds
         .Note(Squeak, "C6", at: 0.1f, held: 0.3f, velocity: 0.4f)
         .Render();
 
+    /// <summary>The blade: a bright snap, then the ring of steel.</summary>
     public static AudioClip Slice() => new SoundRecipe("Temple_Death_Slice")
+        .Note(Snap, "G5", at: 0f, held: 0.05f)
         .Note(Shimmer, "E7", at: 0f, held: 0.08f, velocity: 0.5f)
+        .Note(Bell, "E6", at: 0.03f, held: 0.3f, velocity: 0.35f)
         .Render();
 
     /// <summary>The hollow breath of the halls, loopable.</summary>

@@ -38,25 +38,18 @@ public static class TempleTune
         int beatsPerBar = tune.BeatsPerBar;
         var bass = new Track("Bass", Bass, gain: 0.6f);
         var clop = new Track("Clop", Woodblock, gain: 0.18f);
-        for (int bar = 0; bar < Chart.Length; bar++)
+        ChordChart.Walk(Chart, beatsPerBar, (chord, start, span) =>
         {
-            var chords = Chart[bar].Split(' ');
-            float span = beatsPerBar / (float)chords.Length;
-            for (int c = 0; c < chords.Length; c++)
-            {
-                var chord = Chord.Parse(chords[c]);
-                float start = bar * beatsPerBar + c * span;
-                float root = Pitch.Transpose(Pitch.FromMidi(chord.BassRoot), transpose);
-                for (float beat = 0; beat < span; beat += 1f)
-                    bass.Play(start + beat, 0.45f, beat % 2 == 0 ? root : Pitch.Transpose(root, 7f), beat == 0 ? 1f : 0.7f);
-                for (float off = Eighth; off < span; off += 1f)
-                    foreach (int midi in chord.Voicing()) clop.Play(start + off, 0.2f, Pitch.Transpose(Pitch.FromMidi(midi), transpose + 12), 0.5f);
-            }
-        }
+            float root = Pitch.Transpose(Pitch.FromMidi(chord.BassRoot), transpose);
+            for (float beat = 0; beat < span; beat += 1f)
+                bass.Play(start + beat, 0.45f, beat % 2 == 0 ? root : Pitch.Transpose(root, 7f), beat == 0 ? 1f : 0.7f);
+            for (float off = Eighth; off < span; off += 1f)
+                foreach (int midi in chord.Voicing()) clop.Play(start + off, 0.2f, Pitch.Transpose(Pitch.FromMidi(midi), transpose + 12), 0.5f);
+        });
         var pluck = new Track("Theme", Pluck, gain: 0.5f) { Echo = new Echo(tune.BeatSeconds * 0.75f, 0.25f, 0.18f) };
-        pluck.Play(Shift(NotePattern.Parse(Theme, Eighth), transpose));
+        pluck.Play(NotePattern.Transpose(NotePattern.Parse(Theme, Eighth), transpose));
         var whistle = new Track("Answer", Whistle, gain: 0.36f);
-        whistle.Play(Shift(NotePattern.Parse(Answer, Eighth, startBeat: 8 * beatsPerBar), transpose));
+        whistle.Play(NotePattern.Transpose(NotePattern.Parse(Answer, Eighth, startBeat: 8 * beatsPerBar), transpose));
 
         var kick = new Track("Kick", Drums.Kick(), gain: 0.5f);
         var snare = new Track("Snare", Drums.Snare(), gain: 0.2f);
@@ -71,6 +64,4 @@ public static class TempleTune
         return tune.Add(bass).Add(clop).Add(pluck).Add(whistle).Add(kick).Add(snare).Add(hat);
     }
 
-    private static IEnumerable<Note> Shift(IEnumerable<Note> notes, int semitones) =>
-        semitones == 0 ? notes : notes.Select(n => n with { Frequency = Pitch.Transpose(n.Frequency, semitones) });
 }

@@ -29,6 +29,8 @@ internal static class WindowInput
         if (Raylib.IsMouseButtonReleased(MouseButton.Left)) raw.Release(pointer);
         raw.Pointer = pointer;
         raw.Wheel = Raylib.GetMouseWheelMove();
+        // A touch screen's second finger pinches the town; the first one already drives the pointer.
+        if (Raylib.GetTouchPointCount() >= 2) raw.SecondFinger = box.ToLogical(Raylib.GetTouchPosition(1));
         raw.Back = Raylib.IsKeyPressed(KeyboardKey.Escape);
         if (developer)
             foreach (var (key, name) in DeveloperKeys)

@@ -56,4 +56,8 @@ public static class NotePattern
         }
         return notes;
     }
+
+    /// <summary>The notes moved up or down by some semitones, as a tune's faster variant plays its theme.</summary>
+    public static IEnumerable<Note> Transpose(IEnumerable<Note> notes, int semitones) =>
+        semitones == 0 ? notes : notes.Select(n => n with { Frequency = Pitch.Transpose(n.Frequency, semitones) });
 }

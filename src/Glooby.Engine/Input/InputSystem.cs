@@ -7,6 +7,7 @@ namespace Glooby.Engine.Input;
 /// Turns the primary button into touch 0: began on the press frame, moved or stationary while held,
 /// ended (still listed) on the release frame, and no touch while only hovering. A press and release
 /// inside one frame are spread over two frames, so even the quickest click is seen both ways.
+/// A second finger on a touch screen is touch 1, listed only while touch 0 is down.
 /// </summary>
 public sealed class InputSystem
 {
@@ -16,6 +17,8 @@ public sealed class InputSystem
     private readonly HashSet<string> keysHeld = new(StringComparer.OrdinalIgnoreCase);
     private Vector2 lastTouchPosition;
     private bool held;
+    private Vector2 lastSecondPosition;
+    private bool secondHeld;
 
     internal InputSystem(ScreenInfo screen) { Screen = screen; }
 
@@ -39,6 +42,12 @@ public sealed class InputSystem
     public Touch GetTouch(int index) => touches[index];
 
     internal void BeginFrame(RawInput raw)
+    {
+        BeginPrimary(raw);
+        FollowSecondFinger(Suspended ? null : raw.SecondFinger);
+    }
+
+    private void BeginPrimary(RawInput raw)
     {
         touches.Clear();
         PrimaryDown = PrimaryUp = false;
@@ -87,10 +96,29 @@ public sealed class InputSystem
         }
     }
 
+    private void FollowSecondFinger(Vector2? at)
+    {
+        // Without the first finger down there is no pinch, only a stray second touch.
+        if (at is { } p && held)
+        {
+            var delta = secondHeld ? p - lastSecondPosition : Vector2.Zero;
+            var phase = !secondHeld ? TouchPhase.Began : delta == Vector2.Zero ? TouchPhase.Stationary : TouchPhase.Moved;
+            touches.Add(new Touch(1, p, delta, phase));
+            lastSecondPosition = p;
+            secondHeld = true;
+        }
+        else if (secondHeld)
+        {
+            secondHeld = false;
+            if (touches.Count > 0) touches.Add(new Touch(1, lastSecondPosition, Vector2.Zero, TouchPhase.Ended));
+        }
+    }
+
     /// <summary>Lost focus: a held finger is cancelled rather than left down for ever.</summary>
     public void CancelTouch()
     {
         pending.Clear();
+        secondHeld = false;
         if (!held) return;
         held = false;
         touches.Clear();

@@ -20,6 +20,8 @@ public sealed class RawInput
     /// <summary>Wheel notches: positive away from the player (zoom in).</summary>
     public float Wheel { get; set; }
     public bool Back { get; set; }
+    /// <summary>A second finger held on a touch screen while the first is down; a mouse has none.</summary>
+    public Vector2? SecondFinger { get; set; }
     /// <summary>Keys pressed this frame by name ("F1", "Space", "D1"...), for developer shortcuts.</summary>
     public HashSet<string> KeysPressed { get; } = new(StringComparer.OrdinalIgnoreCase);
     public HashSet<string> KeysHeld { get; } = new(StringComparer.OrdinalIgnoreCase);

@@ -86,6 +86,32 @@ public class SoundLibraryTests
     }
 
     [Fact]
+    public void EverySoundAndTuneIsAudibleUnclippedAndNoCopyOfAnother()
+    {
+        // Every variant of every item, tunes and loops included, rendered once.
+        var rendered = SoundLibrary.Items.AsParallel()
+            .SelectMany(i => i.Variants.Select((recipe, n) => (Name: $"{i.Name}#{n}", Clip: recipe())))
+            .ToList();
+        var faults = new List<string>();
+        foreach (var (name, clip) in rendered)
+        {
+            if (clip.Peak > Ceiling) faults.Add($"{name} clips ({clip.PeakDecibels:0.0} dB)");
+            if (Rms(clip.Samples) < 0.02f) faults.Add($"{name} is all but silent (rms {Rms(clip.Samples):0.000})");
+        }
+        // Two names that render the very same samples are one sound under two names.
+        foreach (var same in rendered.GroupBy(r => Fingerprint(r.Clip.Samples)).Where(g => g.Count() > 1))
+            faults.Add("the same sound: " + string.Join(", ", same.Select(r => r.Name)));
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    private static (int, long) Fingerprint(float[] samples)
+    {
+        long hash = 17;
+        foreach (float x in samples) hash = hash * 31 + (int)MathF.Round(x * 4096f);
+        return (samples.Length, hash);
+    }
+
+    [Fact]
     public void RecipesRenderTheSameEveryTime()
     {
         Assert.Equal(BeanSounds.Tumble().Samples, BeanSounds.Tumble().Samples);

@@ -185,6 +185,29 @@ public sealed class Driver : IDisposable
         Frames(2);
     }
 
+    /// <summary>
+    /// Two fingers on a touch screen, spread from one gap to another along a horizontal line through
+    /// a point (a wider gap zooms in), then both lifted.
+    /// </summary>
+    public void Pinch(Vector2 centre, float fromGap, float toGap, float seconds = 0.4f)
+    {
+        static (Vector2, Vector2) Fingers(Vector2 c, float gap) => (c - new Vector2(gap / 2, 0), c + new Vector2(gap / 2, 0));
+        var (first, second) = Fingers(centre, fromGap);
+        next.Press(first);
+        next.SecondFinger = second;
+        Frame();
+        int frames = Math.Max(2, (int)(seconds / FrameLength));
+        for (int i = 1; i <= frames; i++)
+        {
+            (first, second) = Fingers(centre, fromGap + (toGap - fromGap) * i / frames);
+            next.Pointer = first;
+            next.SecondFinger = second;
+            Frame();
+        }
+        next.Release(first);
+        Frames(2);
+    }
+
     /// <summary>Where a world point shows on screen through the first perspective camera, in logical pixels.</summary>
     public Vector2 ScreenPointOf(Vector3 world)
     {

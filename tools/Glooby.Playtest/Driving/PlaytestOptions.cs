@@ -13,5 +13,8 @@ public sealed record PlaytestOptions(int Seed, bool Window, string? ShotsFolder,
     public bool OneSeed { get; init; }
 
     /// <summary>The scene the bench measures.</summary>
-    public string BenchScene { get; init; } = "showcase";
+    public string BenchScene { get; init; } = "all";
+
+    /// <summary>Idle rounds the bench plays after measuring, to weigh the heap over them (0: none).</summary>
+    public int BenchRounds { get; init; }
 }

@@ -45,6 +45,18 @@ public static class BuildingPanel
         Part(screen, H.PaintButton, PaintBar.Build(info, card, screen));
         Part(screen, H.Decoration, StatuePicker.Build(card, screen));
         screen.hierarchyObjects[H.PerkActivation] = [];
+        FitToParts(card, screen);
+    }
+
+    /// <summary>The card's name and its line about the building, above every part.</summary>
+    private const float HeaderHeight = 250f;
+
+    private static void FitToParts(SceneObject card, UIMap screen)
+    {
+        var fit = new CardFitsItsParts { fullHeight = CardSize.Y, headerHeight = HeaderHeight, paintBar = screen.uiMapPaintHandler?.bar?.GetComponent<UIRect>() };
+        foreach (var (flag, parts) in screen.hierarchyObjects)
+            if (flag != H.PaintButton) fit.parts.AddRange(parts);
+        card.AddComponent(fit);
     }
 
     private static void Part(UIMap screen, H flag, SceneObject part)

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Glooby.Content.Icons;
 using Glooby.Content.Screens.Kit;
 using Glooby.Engine.Maths;
 using Glooby.Engine.Scenes;
@@ -11,7 +12,7 @@ using static Glooby.Content.Screens.Minigames.ScreenParts;
 namespace Glooby.Content.Screens.Minigames;
 
 /// <summary>
-/// One button per minigame, with a token-rush badge on today's, and the home button back to the town;
+/// One tile per minigame (its emblem on its colour), with a token-rush badge on today's, and the home button back to the town;
 /// a press blocks further presses until the chosen minigame has loaded. Minigames not yet built stay locked.
 /// </summary>
 public sealed class MinigameSelectScreen : Component
@@ -42,13 +43,12 @@ public sealed class MinigameSelectScreen : Component
         var screen = layer.AddComponent(new MinigameSelectScreen());
         var title = Put(layer, UIKit.Title("Minigames", new Vector2(760, 140), 96), new(0.5f, 1), new(60, -60));
         Scenes.ScreenFactory.Localised(title, "minigames_title");
-        int i = 0;
-        foreach (var type in Order)
+        for (int i = 0; i < Order.Count; i++)
         {
+            var type = Order[i];
             bool open = playable.Contains(type);
-            var widget = UIKit.MainButton(type.ToString(), open ? "Icon_Play" : "Icon_Lock", open ? KitColour.Green : KitColour.Grey, width: 860, height: 150);
-            widget.Name = "Select_" + type;
-            Put(layer, widget, new(0.5f, 1), new(0, -230 - i * 170));
+            var widget = Tile(type, open);
+            Put(layer, widget, new(0.5f, 1), new((i % Columns - 1) * (TileSize.X + TileGap), GridTop - i / Columns * (TileSize.Y + TileGap)));
             var button = ButtonOf(widget);
             button.Interactable = open;
             button.OnClick += () => screen.Choose(type);
@@ -58,12 +58,61 @@ public sealed class MinigameSelectScreen : Component
             Scenes.ScreenFactory.Localised(badge, "minigame_token_rush");
             badge.SetActive(false);
             screen.RushBadges[type] = badge;
-            i++;
         }
         var home = UIKit.RoundButton("Icon_Home", KitColour.Blue, sound: KitSounds.Back);
         home.Name = HomeButtonName;
         screen.Home = ButtonOf(Put(layer, home, new(0, 1), new(KitMetrics.Margin, -KitMetrics.Margin)));
         return screen;
+    }
+
+    private const int Columns = 3;
+    private static readonly Vector2 TileSize = new(310, 450);
+    private const float TileGap = 34f;
+    private const float GridTop = -270f;
+    private const float EmblemSide = 236f;
+
+    /// <summary>Each minigame's own colour on its tile, from its world's palette.</summary>
+    public static readonly IReadOnlyDictionary<MiniGameType, Colour> TileColours = new Dictionary<MiniGameType, Colour>
+    {
+        [MiniGameType.VuvevudOvu] = Colour.Hex("#E0A458"),
+        [MiniGameType.ZazurEzede] = Colour.Hex("#7B61D9"),
+        [MiniGameType.RuvuderorAravid] = Colour.Hex("#F5B83D"),
+        [MiniGameType.RurOdazozoda] = Colour.Hex("#7FB4E6"),
+        [MiniGameType.ZerizaroVivev] = Colour.Hex("#EF5B5B"),
+        [MiniGameType.VuzuvarIrudi] = Colour.Hex("#4C5B8C"),
+        [MiniGameType.VivedirOvizo] = Colour.Hex("#5FB85A"),
+        [MiniGameType.ZoravOvaredez] = Colour.Hex("#E066A8"),
+        [MiniGameType.VivizIvarodove] = Colour.Hex("#1AA6B7"),
+    };
+
+    /// <summary>A big pressable tile: the minigame's emblem on its colour, its name below.</summary>
+    private static SceneObject Tile(MiniGameType type, bool open)
+    {
+        var colour = open ? TileColours[type] : KitPalette.Ink.WithAlpha(0.35f);
+        var root = UIKit.Node("Select_" + type, size: TileSize);
+        var lip = UIKit.Fill("Lip", root);
+        UIKit.Picture(lip, GameSprites.Lip(KitColour.Cream), colour * new Colour(0.72f, 0.72f, 0.72f), sliced: true, hits: true);
+        var face = UIKit.Fill("Face", root, bottom: KitMetrics.LipHeight);
+        var faceImage = UIKit.Picture(face, GameSprites.Face(KitColour.Cream), colour, sliced: true);
+        var emblem = UIKit.Node("Emblem", face);
+        UIKit.RectOf(emblem).Place(new Vector2(0.5f, 1), new Vector2(EmblemSide), new Vector2(0, -22), new Vector2(0.5f, 1));
+        UIKit.Picture(emblem, open ? IconPainter.EmblemPrefix + type : "Icon_Lock");
+        var label = UIKit.Fill("Label", face, 14, 12, 14, EmblemSide + 30);
+        label.AddComponent(new Text
+        {
+            Value = type.ToString(),
+            Font = UIFont.ExtraBold,
+            Size = 50,
+            Colour = Colour.White,
+            OutlineColour = KitPalette.Ink,
+            OutlineWidth = KitMetrics.ButtonLabelOutline,
+            BestFit = true,
+            MinSize = 28,
+            Wrap = true,
+            Alignment = Alignment.MiddleCenter,
+        });
+        root.AddComponent(new Button { TargetGraphic = faceImage, Face = UIKit.RectOf(face), PressSink = KitMetrics.PressSink, PressSound = KitSounds.Select });
+        return root;
     }
 
     /// <summary>Names in the player's language and today's rush badges; a fresh showing takes presses again.</summary>

@@ -67,8 +67,10 @@ public static class AeroSounds
         .Note(Engine, "E2", at: 0f, held: 0.35f, velocity: 0.35f)
         .Render();
 
+    /// <summary>The throttle opens: a soft knock with a little lift after it.</summary>
     public static AudioClip Tap() => new SoundRecipe("Aero_Tap")
         .Note(Woodblock, "E5", at: 0f, held: 0.03f, velocity: 0.5f)
+        .Note(Marimba, "B5", at: 0.02f, held: 0.05f, velocity: 0.3f)
         .Render();
 
     public static AudioClip TapOff() => new SoundRecipe("Aero_Tap_Off")

@@ -38,28 +38,21 @@ public static class AeroTune
         int beatsPerBar = tune.BeatsPerBar;
         var bass = new Track("Bass", Bass, gain: 0.6f);
         var strum = new Track("Strum", Pluck, gain: 0.16f);
-        for (int bar = 0; bar < Chart.Length; bar++)
+        ChordChart.Walk(Chart, beatsPerBar, (chord, start, span) =>
         {
-            var chords = Chart[bar].Split(' ');
-            float span = beatsPerBar / (float)chords.Length;
-            for (int c = 0; c < chords.Length; c++)
+            float root = Pitch.Transpose(Pitch.FromMidi(chord.BassRoot), transpose);
+            for (float beat = 0; beat < span; beat += 1f)
             {
-                var chord = Chord.Parse(chords[c]);
-                float start = bar * beatsPerBar + c * span;
-                float root = Pitch.Transpose(Pitch.FromMidi(chord.BassRoot), transpose);
-                for (float beat = 0; beat < span; beat += 1f)
-                {
-                    float note = (int)beat switch { 1 => Pitch.Transpose(root, 4f), 2 => Pitch.Transpose(root, 7f), 3 => Pitch.Transpose(root, 9f), _ => root };
-                    bass.Play(start + beat, 0.42f, note, beat == 0 ? 1f : 0.7f);
-                }
-                for (float off = Eighth; off < span; off += 1f)
-                    foreach (int midi in chord.Voicing()) strum.Play(start + off, 0.22f, Pitch.Transpose(Pitch.FromMidi(midi), transpose + 12), 0.5f);
+                float note = (int)beat switch { 1 => Pitch.Transpose(root, 4f), 2 => Pitch.Transpose(root, 7f), 3 => Pitch.Transpose(root, 9f), _ => root };
+                bass.Play(start + beat, 0.42f, note, beat == 0 ? 1f : 0.7f);
             }
-        }
+            for (float off = Eighth; off < span; off += 1f)
+                foreach (int midi in chord.Voicing()) strum.Play(start + off, 0.22f, Pitch.Transpose(Pitch.FromMidi(midi), transpose + 12), 0.5f);
+        });
         var theme = new Track("Theme", Marimba, gain: 0.55f) { Echo = new Echo(tune.BeatSeconds * 0.5f, 0.2f, 0.15f) };
-        theme.Play(Shift(NotePattern.Parse(Theme, Eighth), transpose));
+        theme.Play(NotePattern.Transpose(NotePattern.Parse(Theme, Eighth), transpose));
         var bells = new Track("Answer", Bell, gain: 0.3f);
-        bells.Play(Shift(NotePattern.Parse(Answer, Eighth, startBeat: 8 * beatsPerBar), transpose));
+        bells.Play(NotePattern.Transpose(NotePattern.Parse(Answer, Eighth, startBeat: 8 * beatsPerBar), transpose));
 
         var kick = new Track("Kick", Drums.Kick(), gain: 0.45f);
         var snare = new Track("Snare", Drums.Snare(), gain: 0.16f);
@@ -76,6 +69,4 @@ public static class AeroTune
         return tune.Add(bass).Add(strum).Add(theme).Add(bells).Add(kick).Add(snare).Add(shaker).Add(clave);
     }
 
-    private static IEnumerable<Note> Shift(IEnumerable<Note> notes, int semitones) =>
-        semitones == 0 ? notes : notes.Select(n => n with { Frequency = Pitch.Transpose(n.Frequency, semitones) });
 }

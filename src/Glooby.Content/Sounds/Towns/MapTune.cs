@@ -42,21 +42,14 @@ public static class MapTune
         int beatsPerBar = tune.BeatsPerBar;
         var bass = new Track("Bass", Bass, gain: 0.55f);
         var chords = new Track("Chords", Pluck.Damped(0.5f), gain: 0.14f);
-        for (int bar = 0; bar < Chart.Length; bar++)
+        ChordChart.Walk(Chart, beatsPerBar, (chord, start, span) =>
         {
-            var parts = Chart[bar].Split(' ');
-            float span = beatsPerBar / (float)parts.Length;
-            for (int c = 0; c < parts.Length; c++)
-            {
-                var chord = Chord.Parse(parts[c]);
-                float start = bar * beatsPerBar + c * span;
-                float root = Pitch.FromMidi(chord.BassRoot);
-                for (float beat = 0; beat < span; beat += 1f)
-                    bass.Play(start + beat, 0.5f, beat % 2 == 0 ? root : Pitch.Transpose(root, 7f), beat == 0 ? 1f : 0.65f);
-                for (float off = Eighth; off < span; off += 1f)
-                    foreach (int midi in chord.Voicing()) chords.Play(start + off, 0.3f, Pitch.Transpose(Pitch.FromMidi(midi), 12), 0.55f);
-            }
-        }
+            float root = Pitch.FromMidi(chord.BassRoot);
+            for (float beat = 0; beat < span; beat += 1f)
+                bass.Play(start + beat, 0.5f, beat % 2 == 0 ? root : Pitch.Transpose(root, 7f), beat == 0 ? 1f : 0.65f);
+            for (float off = Eighth; off < span; off += 1f)
+                foreach (int midi in chord.Voicing()) chords.Play(start + off, 0.3f, Pitch.Transpose(Pitch.FromMidi(midi), 12), 0.55f);
+        });
         var marimba = new Track("Theme", Marimba, gain: 0.46f) { Echo = new Echo(tune.BeatSeconds * 0.75f, 0.22f, 0.16f) };
         marimba.Play(NotePattern.Parse(Theme, Eighth));
         var whistle = new Track("Answer", Whistle, gain: 0.3f);

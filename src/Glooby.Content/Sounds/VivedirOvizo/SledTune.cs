@@ -38,28 +38,21 @@ public static class SledTune
         int beatsPerBar = tune.BeatsPerBar;
         var bass = new Track("Bass", Bass, gain: 0.55f);
         var chords = new Track("Chords", Pluck, gain: 0.16f);
-        for (int bar = 0; bar < Chart.Length; bar++)
+        ChordChart.Walk(Chart, beatsPerBar, (chord, start, span) =>
         {
-            var symbols = Chart[bar].Split(' ');
-            float span = beatsPerBar / (float)symbols.Length;
-            for (int c = 0; c < symbols.Length; c++)
+            float root = Pitch.Transpose(Pitch.FromMidi(chord.BassRoot), transpose);
+            for (float beat = 0; beat < span; beat += 1f)
             {
-                var chord = Chord.Parse(symbols[c]);
-                float start = bar * beatsPerBar + c * span;
-                float root = Pitch.Transpose(Pitch.FromMidi(chord.BassRoot), transpose);
-                for (float beat = 0; beat < span; beat += 1f)
-                {
-                    bass.Play(start + beat, 0.3f, beat % 2 == 0 ? root : Pitch.Transpose(root, 7f), beat == 0 ? 1f : 0.75f);
-                    bass.Play(start + beat + Eighth, 0.2f, Pitch.Transpose(root, 12f), 0.45f);
-                }
-                for (float off = 0f; off < span; off += 1f)
-                    foreach (int midi in chord.Voicing()) chords.Play(start + off + Eighth, 0.25f, Pitch.Transpose(Pitch.FromMidi(midi), transpose + 12), 0.55f);
+                bass.Play(start + beat, 0.3f, beat % 2 == 0 ? root : Pitch.Transpose(root, 7f), beat == 0 ? 1f : 0.75f);
+                bass.Play(start + beat + Eighth, 0.2f, Pitch.Transpose(root, 12f), 0.45f);
             }
-        }
+            for (float off = 0f; off < span; off += 1f)
+                foreach (int midi in chord.Voicing()) chords.Play(start + off + Eighth, 0.25f, Pitch.Transpose(Pitch.FromMidi(midi), transpose + 12), 0.55f);
+        });
         var theme = new Track("Theme", Marimba, gain: 0.46f) { Echo = new Echo(tune.BeatSeconds * 0.5f, 0.22f, 0.15f) };
-        theme.Play(Shift(NotePattern.Parse(Theme, Eighth), transpose));
+        theme.Play(NotePattern.Transpose(NotePattern.Parse(Theme, Eighth), transpose));
         var answer = new Track("Answer", Bell, gain: 0.26f);
-        answer.Play(Shift(NotePattern.Parse(Answer, Eighth, startBeat: 8 * beatsPerBar), transpose));
+        answer.Play(NotePattern.Transpose(NotePattern.Parse(Answer, Eighth, startBeat: 8 * beatsPerBar), transpose));
 
         var kick = new Track("Kick", Drums.Kick(), gain: 0.5f);
         var snare = new Track("Snare", Drums.Snare(), gain: 0.2f);
@@ -74,6 +67,4 @@ public static class SledTune
         return tune.Add(bass).Add(chords).Add(theme).Add(answer).Add(kick).Add(snare).Add(bells);
     }
 
-    private static IEnumerable<Note> Shift(IEnumerable<Note> notes, int semitones) =>
-        semitones == 0 ? notes : notes.Select(n => n with { Frequency = Pitch.Transpose(n.Frequency, semitones) });
 }

@@ -39,28 +39,21 @@ public static class JetTune
         int beatsPerBar = tune.BeatsPerBar;
         var bass = new Track("Bass", Bass, gain: 0.62f);
         var pad = new Track("Pad", Pad, gain: 0.14f);
-        for (int bar = 0; bar < Chart.Length; bar++)
+        ChordChart.Walk(Chart, beatsPerBar, (chord, start, span) =>
         {
-            var chords = Chart[bar].Split(' ');
-            float span = beatsPerBar / (float)chords.Length;
-            for (int c = 0; c < chords.Length; c++)
+            float root = Pitch.Transpose(Pitch.FromMidi(chord.BassRoot), transpose);
+            // An octave-hopping funk bass on the eighths.
+            for (float beat = 0; beat < span; beat += Eighth)
             {
-                var chord = Chord.Parse(chords[c]);
-                float start = bar * beatsPerBar + c * span;
-                float root = Pitch.Transpose(Pitch.FromMidi(chord.BassRoot), transpose);
-                // An octave-hopping funk bass on the eighths.
-                for (float beat = 0; beat < span; beat += Eighth)
-                {
-                    bool up = (int)(beat / Eighth) % 2 == 1;
-                    bass.Play(start + beat, 0.2f, up ? Pitch.Transpose(root, 12f) : root, up ? 0.55f : 0.9f);
-                }
-                foreach (int midi in chord.Voicing()) pad.Play(start, span - 0.1f, Pitch.Transpose(Pitch.FromMidi(midi), transpose + 12), 0.5f);
+                bool up = (int)(beat / Eighth) % 2 == 1;
+                bass.Play(start + beat, 0.2f, up ? Pitch.Transpose(root, 12f) : root, up ? 0.55f : 0.9f);
             }
-        }
+            foreach (int midi in chord.Voicing()) pad.Play(start, span - 0.1f, Pitch.Transpose(Pitch.FromMidi(midi), transpose + 12), 0.5f);
+        });
         var lead = new Track("Theme", Lead, gain: 0.4f) { Echo = new Echo(tune.BeatSeconds * 0.75f, 0.22f, 0.16f) };
-        lead.Play(Shift(NotePattern.Parse(Theme, Eighth), transpose));
+        lead.Play(NotePattern.Transpose(NotePattern.Parse(Theme, Eighth), transpose));
         var bells = new Track("Answer", Bell, gain: 0.3f);
-        bells.Play(Shift(NotePattern.Parse(Answer, Eighth, startBeat: 8 * beatsPerBar), transpose));
+        bells.Play(NotePattern.Transpose(NotePattern.Parse(Answer, Eighth, startBeat: 8 * beatsPerBar), transpose));
 
         var kick = new Track("Kick", Drums.Kick(), gain: 0.5f);
         var snare = new Track("Snare", Drums.Snare(), gain: 0.22f);
@@ -75,6 +68,4 @@ public static class JetTune
         return tune.Add(bass).Add(pad).Add(lead).Add(bells).Add(kick).Add(snare).Add(hat);
     }
 
-    private static IEnumerable<Note> Shift(IEnumerable<Note> notes, int semitones) =>
-        semitones == 0 ? notes : notes.Select(n => n with { Frequency = Pitch.Transpose(n.Frequency, semitones) });
 }

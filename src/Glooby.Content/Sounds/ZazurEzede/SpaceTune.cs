@@ -36,23 +36,16 @@ public static class SpaceTune
         int beatsPerBar = tune.BeatsPerBar;
         var bass = new Track("Bass", Blip, gain: 0.4f);
         var pad = new Track("Pad", Pad, gain: 0.16f);
-        for (int bar = 0; bar < Chart.Length; bar++)
+        ChordChart.Walk(Chart, beatsPerBar, (chord, start, span) =>
         {
-            var chords = Chart[bar].Split(' ');
-            float span = beatsPerBar / (float)chords.Length;
-            for (int c = 0; c < chords.Length; c++)
+            float root = Pitch.FromMidi(chord.BassRoot);
+            for (float beat = 0; beat < span; beat += 1f)
             {
-                var chord = Chord.Parse(chords[c]);
-                float start = bar * beatsPerBar + c * span;
-                float root = Pitch.FromMidi(chord.BassRoot);
-                for (float beat = 0; beat < span; beat += 1f)
-                {
-                    bass.Play(start + beat, 0.3f, root, beat == 0 ? 1f : 0.6f);
-                    bass.Play(start + beat + Eighth, 0.2f, Pitch.Transpose(root, 12f), 0.45f);
-                }
-                foreach (int midi in chord.Voicing()) pad.Play(start, span * 0.95f, Pitch.FromMidi(midi), 0.6f);
+                bass.Play(start + beat, 0.3f, root, beat == 0 ? 1f : 0.6f);
+                bass.Play(start + beat + Eighth, 0.2f, Pitch.Transpose(root, 12f), 0.45f);
             }
-        }
+            foreach (int midi in chord.Voicing()) pad.Play(start, span * 0.95f, Pitch.FromMidi(midi), 0.6f);
+        });
         var saw = new Track("Theme", Saw, gain: 0.34f) { Echo = new Echo(tune.BeatSeconds * 0.75f, 0.3f, 0.2f) };
         saw.Play(NotePattern.Parse(Theme, Eighth));
         var bells = new Track("Bells", Bell, gain: 0.22f) { Echo = new Echo(tune.BeatSeconds * 0.5f, 0.3f, 0.2f) };

@@ -39,32 +39,25 @@ public static class KitchenTune
         int beatsPerBar = tune.BeatsPerBar;
         var bass = new Track("Bass", Bass, gain: 0.6f);
         var chords = new Track("Chords", Marimba, gain: 0.2f);
-        for (int bar = 0; bar < Chart.Length; bar++)
+        ChordChart.Walk(Chart, beatsPerBar, (chord, start, span) =>
         {
-            var names = Chart[bar].Split(' ');
-            float span = beatsPerBar / (float)names.Length;
-            for (int c = 0; c < names.Length; c++)
+            float root = Pitch.Transpose(Pitch.FromMidi(chord.BassRoot), transpose);
+            for (float beat = 0; beat < span; beat += 1f)
             {
-                var chord = Chord.Parse(names[c]);
-                float start = bar * beatsPerBar + c * span;
-                float root = Pitch.Transpose(Pitch.FromMidi(chord.BassRoot), transpose);
-                for (float beat = 0; beat < span; beat += 1f)
-                {
-                    float step = (beat % 4) switch { 0 => 0f, 1 => 7f, 2 => 12f, _ => 7f };
-                    bass.Play(start + beat, 0.42f, Pitch.Transpose(root, step), beat == 0 ? 1f : 0.75f);
-                }
-                for (float off = Eighth; off < span; off += 1f)
-                    foreach (int midi in chord.Voicing()) chords.Play(start + off, 0.25f, Pitch.Transpose(Pitch.FromMidi(midi), transpose + 12), 0.55f);
+                float step = (beat % 4) switch { 0 => 0f, 1 => 7f, 2 => 12f, _ => 7f };
+                bass.Play(start + beat, 0.42f, Pitch.Transpose(root, step), beat == 0 ? 1f : 0.75f);
             }
-        }
+            for (float off = Eighth; off < span; off += 1f)
+                foreach (int midi in chord.Voicing()) chords.Play(start + off, 0.25f, Pitch.Transpose(Pitch.FromMidi(midi), transpose + 12), 0.55f);
+        });
         var pluck = new Track("Theme", Pluck, gain: 0.5f) { Echo = new Echo(tune.BeatSeconds * 0.5f, 0.2f, 0.15f) };
-        pluck.Play(Shift(NotePattern.Parse(Theme, Eighth), transpose));
+        pluck.Play(NotePattern.Transpose(NotePattern.Parse(Theme, Eighth), transpose));
         var answer = new Track("Answer", rush ? Bell : Marimba, gain: rush ? 0.3f : 0.4f);
-        answer.Play(Shift(NotePattern.Parse(Answer, Eighth, startBeat: 8 * beatsPerBar), transpose));
+        answer.Play(NotePattern.Transpose(NotePattern.Parse(Answer, Eighth, startBeat: 8 * beatsPerBar), transpose));
         if (rush)
         {
             var sparkle = new Track("Sparkle", Bell, gain: 0.18f);
-            sparkle.Play(Shift(NotePattern.Parse(Theme, Eighth), transpose + 12));
+            sparkle.Play(NotePattern.Transpose(NotePattern.Parse(Theme, Eighth), transpose + 12));
         }
 
         var kick = new Track("Kick", Drums.Kick(), gain: 0.5f);
@@ -83,6 +76,4 @@ public static class KitchenTune
         return tune.Add(bass).Add(chords).Add(pluck).Add(answer).Add(kick).Add(snare).Add(hat).Add(block);
     }
 
-    private static IEnumerable<Note> Shift(IEnumerable<Note> notes, int semitones) =>
-        semitones == 0 ? notes : notes.Select(n => n with { Frequency = Pitch.Transpose(n.Frequency, semitones) });
 }

@@ -38,25 +38,18 @@ public static class TowerTune
         int beatsPerBar = tune.BeatsPerBar;
         var bass = new Track("Bass", Bass, gain: 0.55f);
         var comp = new Track("Comp", Pluck, gain: 0.16f);
-        for (int bar = 0; bar < Chart.Length; bar++)
+        ChordChart.Walk(Chart, beatsPerBar, (chord, start, span) =>
         {
-            var chords = Chart[bar].Split(' ');
-            float span = beatsPerBar / (float)chords.Length;
-            for (int c = 0; c < chords.Length; c++)
-            {
-                var chord = Chord.Parse(chords[c]);
-                float start = bar * beatsPerBar + c * span;
-                float root = Pitch.Transpose(Pitch.FromMidi(chord.BassRoot), transpose);
-                for (float beat = 0; beat < span; beat += 1f)
-                    bass.Play(start + beat, 0.4f, beat % 2 == 0 ? root : Pitch.Transpose(root, 7f), beat == 0 ? 1f : 0.65f);
-                for (float off = Eighth; off < span; off += 1f)
-                    foreach (int midi in chord.Voicing()) comp.Play(start + off, 0.25f, Pitch.Transpose(Pitch.FromMidi(midi), transpose + 12), 0.5f);
-            }
-        }
+            float root = Pitch.Transpose(Pitch.FromMidi(chord.BassRoot), transpose);
+            for (float beat = 0; beat < span; beat += 1f)
+                bass.Play(start + beat, 0.4f, beat % 2 == 0 ? root : Pitch.Transpose(root, 7f), beat == 0 ? 1f : 0.65f);
+            for (float off = Eighth; off < span; off += 1f)
+                foreach (int midi in chord.Voicing()) comp.Play(start + off, 0.25f, Pitch.Transpose(Pitch.FromMidi(midi), transpose + 12), 0.5f);
+        });
         var theme = new Track("Theme", Marimba, gain: 0.5f) { Echo = new Echo(tune.BeatSeconds * 0.75f, 0.22f, 0.16f) };
-        theme.Play(Shift(NotePattern.Parse(Theme, Eighth), transpose));
+        theme.Play(NotePattern.Transpose(NotePattern.Parse(Theme, Eighth), transpose));
         var answer = new Track("Answer", Bell, gain: 0.3f) { Echo = new Echo(tune.BeatSeconds * 0.5f, 0.2f, 0.15f) };
-        answer.Play(Shift(NotePattern.Parse(Answer, Eighth, startBeat: 8 * beatsPerBar), transpose));
+        answer.Play(NotePattern.Transpose(NotePattern.Parse(Answer, Eighth, startBeat: 8 * beatsPerBar), transpose));
 
         var kick = new Track("Kick", Drums.Kick(), gain: 0.45f);
         var snare = new Track("Snare", Drums.Snare(), gain: 0.18f);
@@ -73,6 +66,4 @@ public static class TowerTune
         return tune.Add(bass).Add(comp).Add(theme).Add(answer).Add(kick).Add(snare).Add(hat).Add(clop);
     }
 
-    private static IEnumerable<Note> Shift(IEnumerable<Note> notes, int semitones) =>
-        semitones == 0 ? notes : notes.Select(n => n with { Frequency = Pitch.Transpose(n.Frequency, semitones) });
 }

@@ -13,7 +13,7 @@ using static Glooby.Playtest.Scenarios.Towns.TownStage;
 namespace Glooby.Playtest.Scenarios.Towns;
 
 /// <summary>
-/// A morning in the home town: look around (zoom with the wheel, pan with momentum), pick the cottage,
+/// A morning in the home town: look around (zoom with the wheel and with two fingers, pan with momentum), pick the cottage,
 /// repair it, speed it up with an advert, welcome its bean; repair the bakery, collect its coins, paint
 /// it; set a statue on a plinth; off to the minigames and back; and after a real restart all of it
 /// still stands.
@@ -91,6 +91,18 @@ public sealed class TownScenario : Scenario
         d.Wait(0.5f);
         Check(zoom.FieldOfView == zoom.maxZoom, $"back to the widest view ({zoom.FieldOfView})");
         Check(d.CanTap("ArrowRight"), "the arrow returns at the widest view");
+
+        d.Named("two fingers spread zoom in, and pinched together zoom back out");
+        float widest = zoom.FieldOfView;
+        d.Pinch(new Vector2(540, 1000), 200, 600);
+        float spread = zoom.FieldOfView;
+        Check(spread < widest - 1, $"a spread zooms in ({widest:0.0} to {spread:0.0})");
+        d.Wait(1f);
+        d.Pinch(new Vector2(540, 1000), 600, 250);
+        d.Wait(1f);
+        Check(zoom.FieldOfView > spread + 1, $"a pinch zooms out ({spread:0.0} to {zoom.FieldOfView:0.0})");
+        d.Wheel(new Vector2(540, 1000), -20);
+        d.Wait(0.5f);
     }
 
     private static void RepairTheCottage(Driver d)
