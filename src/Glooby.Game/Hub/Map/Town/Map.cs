@@ -119,7 +119,14 @@ public sealed class Map : Component
         foreach (var item in mapItems)
         {
             string key = MapItem.SaveKeyPrefix + item.id;
-            if (SaveHandler.HasKey(key)) item.ReadSaveData(SaveHandler.GetString(key, ""));
+            if (!SaveHandler.HasKey(key)) continue;
+            string json = SaveHandler.GetString(key, "");
+            // A damaged record costs only that building: it stays as the town first shows it.
+            try { item.ReadSaveData(json); }
+            catch (System.Text.Json.JsonException e)
+            {
+                Engine.Diagnostics.Log.Error($"The saved building '{key}' could not be read and stays as it was ({e.Message}): {json}");
+            }
         }
     }
 
