@@ -68,6 +68,25 @@ public class AdvertTests
     }
 
     [Fact]
+    public void A_clock_set_back_after_an_advert_does_not_keep_the_next_one_away()
+    {
+        using var log = Log.Capture();
+        using var game = ReadyGame();
+        Assert.True(game.Host.RunUntil(() => game.Wrapper!.IsIncentivizedReady(), 2f), "no advert became ready");
+        int paid = 0, failed = 0;
+        game.Wrapper!.ShowIncentivized("FreeChest", () => paid++, () => failed++);
+        game.Host.Seconds(8f);
+        Assert.Equal(1, paid);
+
+        game.Clock.AdjustTime(game.Clock.GetUtcNow() - TimeSpan.FromDays(1));
+        Assert.True(game.Host.RunUntil(() => game.Wrapper.IsIncentivizedReady(), 2f), "no advert became ready again");
+        game.Wrapper.ShowIncentivized("FreeChest", () => paid++, () => failed++);
+        game.Host.Seconds(8f);
+        Assert.Equal((2, 0), (paid, failed));
+        Assert.DoesNotContain(log.Entries, e => e.Level == LogLevel.Error);
+    }
+
+    [Fact]
     public void Advert_buttons_hide_while_no_video_is_ready_and_come_back()
     {
         using var log = Log.Capture();

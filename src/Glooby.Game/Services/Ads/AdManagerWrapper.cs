@@ -55,10 +55,11 @@ public sealed class AdManagerWrapper : Component
         }
         // A video closed before its reward is a refusal too: the flow that waits on it must go on.
         var callbacks = new AdCallbackEvents(onAdError: (_, _) => Fail(), onAdClosed: (_, _) => Fail(), onAdReward: (_, _) => Succeed());
-        // No video ready is an ordinary answer (a button pressed as the last one ended), not an error of the ads layer.
-        if (!IsIncentivizedReady())
+        // No video ready, or one refused for the pause between adverts, is an ordinary answer (a button pressed
+        // as the last one ended), not an error of the ads layer.
+        if (Manager?.CanPlayAd(AdType.RewardedVideo, placementName, true) != true)
         {
-            Engine.Diagnostics.Log.Info($"No rewarded video is ready for '{placementName}'; going on without it.");
+            Engine.Diagnostics.Log.Info($"No rewarded video can play for '{placementName}' now; going on without it.");
             Fail();
             return;
         }

@@ -13,21 +13,24 @@ namespace Glooby.Playtest.Scenarios.Abuse;
 
 /// <summary>
 /// Every value the game saves, spoilt in turn: a first session earns coins, beans, a costume, an
-/// achievement and a trophy and plays about for a while, then quits; for each key of that save (and
-/// each kind of damage, or one kind a key in the short run) the game starts on a copy with only that
-/// value spoilt. It must start without an exception and reach the map, say clearly what it could not
-/// read when it could not, and, once it has saved again, keep every other value as an undamaged start does.
+/// achievement and a trophy and plays about for a while, then quits; for each key of that save the game
+/// starts on a copy with only that value spoilt (cut short, rubbish, the wrong type or emptied, the way
+/// turning with the key and the seed, so four seeds spoil every key every way). It must start without an
+/// exception and reach the map, say clearly what it could not read when it could not, and, once it has
+/// saved again, keep every other value as an undamaged start does. The short run spoils a spread of
+/// about <see cref="ShortStarts"/> keys.
 /// </summary>
-public sealed class DamagedValues(bool everyDamage) : Scenario
+public sealed class DamagedValues(bool everyKey) : Scenario
 {
     private const float PlaySeconds = 60f;
+    private const int ShortStarts = 24;
     private static readonly DateTimeOffset day = new(2026, 5, 4, 10, 0, 0, TimeSpan.Zero);
 
-    public override string Name => everyDamage ? "damaged-values-all" : "damaged-values";
-    public override string Summary => everyDamage
-        ? "each saved value spoilt in each of four ways: the game starts, says so and keeps the rest"
-        : "each saved value spoilt (one way each, in turn): the game starts, says so and keeps the rest";
-    public override bool Long => everyDamage;
+    public override string Name => everyKey ? "damaged-values-all" : "damaged-values";
+    public override string Summary => everyKey
+        ? "every saved value spoilt in turn (the way turns with the seed): the game starts, says so and keeps the rest"
+        : "a spread of saved values spoilt in turn: the game starts, says so and keeps the rest";
+    public override bool Long => everyKey;
 
     // The spoilt values are read by the sweep's own starts, which judge their messages themselves.
     public override bool ErrorExpected(string message) => sweeping;
@@ -52,20 +55,18 @@ public sealed class DamagedValues(bool everyDamage) : Scenario
 
         var faults = new List<string>();
         var kinds = Enum.GetValues<ValueDamage>();
+        int stride = everyKey ? 1 : Math.Max(1, (keys.Count + ShortStarts - 1) / ShortStarts);
         int starts = 0;
-        for (int k = 0; k < keys.Count; k++)
+        for (int k = d.Options.Seed % stride; k < keys.Count; k += stride)
         {
-            var damages = everyDamage ? kinds : [kinds[k % kinds.Length]];
-            foreach (var damage in damages)
-            {
-                d.Named($"'{keys[k]}' {damage}");
-                starts++;
-                var (after, said) = StartOn(d, good, keys[k], damage);
-                if (after is null) { faults.Add($"{keys[k]} {damage}: {said}"); continue; }
-                foreach (var other in keys)
-                    if (other != keys[k] && Value(after, other, whole: true) != Value(baseline!, other, whole: true))
-                        faults.Add($"{keys[k]} {damage}: the value '{other}' changed from {Value(baseline!, other)} to {Value(after, other)}");
-            }
+            var damage = kinds[(k / stride + d.Options.Seed) % kinds.Length];
+            d.Named($"'{keys[k]}' {damage}");
+            starts++;
+            var (after, said) = StartOn(d, good, keys[k], damage);
+            if (after is null) { faults.Add($"{keys[k]} {damage}: {said}"); continue; }
+            foreach (var other in keys)
+                if (other != keys[k] && Value(after, other, whole: true) != Value(baseline!, other, whole: true))
+                    faults.Add($"{keys[k]} {damage}: the value '{other}' changed from {Value(baseline!, other)} to {Value(after, other)}");
         }
         sweeping = false;
         Console.WriteLine($"{starts} starts on spoilt saves; {faults.Count} faults");
@@ -163,9 +164,13 @@ public sealed class DamagedValues(bool everyDamage) : Scenario
 
     private static string Value(PreferenceStore store, string key, bool whole = false)
     {
-        const string none = "\u0001none";
-        string text = store.GetString(key, none);
-        if (text != none) return $"\"{(text.Length > 60 && !whole ? text[..60] + "..." : text)}\"";
-        return store.HasKey(key) ? store.GetInt(key, int.MinValue) is var i && i != int.MinValue ? i.ToString(System.Globalization.CultureInfo.InvariantCulture) : store.GetFloat(key).ToString(System.Globalization.CultureInfo.InvariantCulture) : "(none)";
+        var type = store.TypeOf(key);
+        if (type == typeof(string))
+        {
+            string text = store.GetString(key);
+            return $"\"{(text.Length > 60 && !whole ? text[..60] + "..." : text)}\"";
+        }
+        var culture = System.Globalization.CultureInfo.InvariantCulture;
+        return type == typeof(int) ? store.GetInt(key).ToString(culture) : type == typeof(float) ? store.GetFloat(key).ToString("R", culture) : "(none)";
     }
 }

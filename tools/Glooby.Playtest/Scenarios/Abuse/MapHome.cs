@@ -40,7 +40,15 @@ public static class MapHome
         var panels = ManagersMaster.UIMaster.PanelManager;
         var up = Enum.GetValues<PanelID>().Where(id => Up(panels, id)).Select(id => id.ToString());
         var round = MinigameManager.Current?.currentMiniGame is { } game ? $"; round {game.miniGameType} {game.state}" : "";
-        return string.Join(", ", up) + round;
+        return string.Join(", ", up) + round + PopupWords(panels);
+    }
+
+    /// <summary>The words on a popup that is up, so a failure says which one it was.</summary>
+    private static string PopupWords(PanelManager panels)
+    {
+        if (!Up(panels, PanelID.Popups)) return "";
+        var words = panels.GetPanel(PanelID.Popups)!.GetComponentsInChildren<Engine.UI.Text>().Select(t => t.Value).Where(v => v.Length > 0);
+        return $" \"{string.Join(" / ", words)}\"";
     }
 
     /// <summary>Whether a screen is up; the spare slots of the table have no screen to ask.</summary>

@@ -15,10 +15,9 @@ public static class ValueDamages
     /// <summary>Spoils the value under <paramref name="key"/> in <paramref name="store"/>; says what it became.</summary>
     public static string Apply(PreferenceStore store, string key, ValueDamage damage)
     {
-        const string none = "\u0001none";
-        string text = store.GetString(key, none);
-        bool isText = text != none;
-        int number = store.GetInt(key);
+        bool isText = store.TypeOf(key) == typeof(string);
+        string text = isText ? store.GetString(key) : "";
+        int number = store.TypeOf(key) == typeof(int) ? store.GetInt(key) : (int)store.GetFloat(key);
         switch (damage)
         {
             case ValueDamage.Truncated when isText:

@@ -74,7 +74,9 @@ public sealed class Map : Component
     {
         if (mapType == MapType.Darorazada) { lockState = LockState.Unlocked; return; }
         string saved = SaveHandler.GetString(MapStateKey(), defaultLockState);
-        lockState = Enum.TryParse<LockState>(saved, out var state) ? state : LockState.Locked;
+        if (Enum.TryParse<LockState>(saved, out var state) && Enum.IsDefined(state)) { lockState = state; return; }
+        Engine.Diagnostics.Log.Warning($"The saved lock of a town '{MapStateKey()}' could not be read ({saved}); the town stays locked until it opens again.");
+        lockState = LockState.Locked;
     }
 
     /// <summary>Returns true when this town was unlocked just now.</summary>
