@@ -68,6 +68,7 @@ public static class Program
             return 1;
         }
         if (options.ShotsFolder is not null) Directory.CreateDirectory(options.ShotsFolder);
+        if (options.Life == 0 && scenario.Supervise(options) is { } supervised) return supervised;
         if (scenario.Lives > 1 && options.Life == 0) return Lives.Run(scenario, options);
         if (scenario.Seeds > 1 && !options.OneSeed && !options.Window) return Seeds.Run(scenario, options);
 

@@ -58,6 +58,11 @@ public static class ScenarioCatalogue
         new Scenarios.Progression.SettingsScenario(),
         new Scenarios.Journey.JourneyScenario(whole: false),
         new Scenarios.Journey.JourneyScenario(whole: true),
+        new Scenarios.Abuse.Monkey(),
+        new Scenarios.Abuse.Kills(kills: 12, isLong: false),
+        new Scenarios.Abuse.Kills(kills: 200, isLong: true),
+        new Scenarios.Abuse.DamagedValues(everyKey: false),
+        new Scenarios.Abuse.DamagedValues(everyKey: true),
     ];
 
     public static Scenario? Find(string name) => All.FirstOrDefault(s => s.Name == name);

@@ -4,7 +4,7 @@ namespace Glooby.Engine.Storage;
 
 /// <summary>
 /// Integers, floats and texts under text keys, kept in memory and written to the data folder by
-/// <see cref="Save"/>. A key holds one value of one type; reading it as another type gives the default.
+/// <see cref="Save"/>. A key holds one value of one type; reading it as another type gives the default, with a warning.
 /// The file is replaced atomically and the copy it replaced is kept, so that a damaged file at start is
 /// set aside and the last good copy loaded instead.
 /// </summary>
@@ -38,9 +38,43 @@ public sealed class PreferenceStore
         return new PreferenceStore(folder, PreferenceRecovery.LoadBest(Path.Combine(folder, FileName), Path.Combine(folder, BackupFileName)));
     }
 
-    public int GetInt(string key, int defaultValue = 0) => Find(key) is int value ? value : defaultValue;
-    public float GetFloat(string key, float defaultValue = 0f) => Find(key) is float value ? value : defaultValue;
-    public string GetString(string key, string defaultValue = "") => Find(key) as string ?? defaultValue;
+    public int GetInt(string key, int defaultValue = 0) => Find(key) switch
+    {
+        int value => value,
+        null => defaultValue,
+        var other => Mismatch(key, other, defaultValue),
+    };
+
+    public float GetFloat(string key, float defaultValue = 0f) => Find(key) switch
+    {
+        float value => value,
+        null => defaultValue,
+        var other => Mismatch(key, other, defaultValue),
+    };
+
+    public string GetString(string key, string defaultValue = "") => Find(key) switch
+    {
+        string value => value,
+        null => defaultValue,
+        var other => Mismatch(key, other, defaultValue),
+    };
+
+    /// <summary>The type of the value under a key (int, float or string), or null when it holds none.</summary>
+    public Type? TypeOf(string key) => Find(key)?.GetType();
+
+    // A value of the wrong type was written by something else (a hand-edited or damaged file): say so once a
+    // key, and read the default until the game writes the value again.
+    private T Mismatch<T>(string key, object found, T defaultValue)
+    {
+        lock (mismatched)
+            if (mismatched.Add(key))
+                Log.Warning($"The saved value '{key}' is {Kind(found.GetType())} where {Kind(typeof(T))} was expected; it reads as '{defaultValue}' until it is saved again.");
+        return defaultValue;
+    }
+
+    private static string Kind(Type type) => type == typeof(int) ? "a whole number" : type == typeof(float) ? "a number" : "a text";
+
+    private readonly HashSet<string> mismatched = new(StringComparer.Ordinal);
 
     public void SetInt(string key, int value) => Put(key, value);
     public void SetFloat(string key, float value) => Put(key, value);
@@ -52,6 +86,9 @@ public sealed class PreferenceStore
     }
 
     public bool HasKey(string key) => Find(key) is not null;
+
+    /// <summary>Every key that holds a value, in no particular order.</summary>
+    public IReadOnlyCollection<string> Keys => values.Keys;
 
     public void DeleteKey(string key)
     {
@@ -90,5 +127,6 @@ public sealed class PreferenceStore
     {
         ArgumentNullException.ThrowIfNull(key);
         values[key] = value;
+        lock (mismatched) mismatched.Remove(key);
     }
 }

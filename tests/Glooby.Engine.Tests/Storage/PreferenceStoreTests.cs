@@ -49,13 +49,18 @@ public sealed class PreferenceStoreTests : IDisposable
     [Fact]
     public void AKeyHoldsOneValueOfOneType()
     {
+        using LogCapture log = Log.Capture();
         PreferenceStore store = PreferenceStore.Open(folder.Path);
         store.SetInt("volume", 3);
         Assert.Equal(9f, store.GetFloat("volume", 9f));
         Assert.Equal("d", store.GetString("volume", "d"));
+        // A value read as another type is named once, and again once it was written anew.
+        Assert.Single(log.Entries, e => e.Level == LogLevel.Warning && e.Message.Contains("'volume'", StringComparison.Ordinal));
         store.SetFloat("volume", 0.5f);
         Assert.Equal(9, store.GetInt("volume", 9));
         Assert.Equal(0.5f, store.GetFloat("volume"));
+        Assert.Equal(2, log.Entries.Count(e => e.Level == LogLevel.Warning));
+        Assert.Equal(typeof(float), store.TypeOf("volume"));
 
         store.SetString("name", "Pip");
         store.DeleteKey("volume");

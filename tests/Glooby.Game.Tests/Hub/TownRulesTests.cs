@@ -128,6 +128,26 @@ public sealed class TownRulesTests
         Assert.Equal(MapItem.MapItemState.BuiltWithPaintLocked, shed.CurrentMapItemState);
     }
 
+    [Theory]
+    [InlineData("{\"mapItemState\":\"Built\",\"startBuil")]
+    [InlineData("\u00ff{{#&ZZ")]
+    [InlineData("")]
+    [InlineData("{\"mapItemState\":\"Haunted\"}")]
+    public void A_damaged_building_record_is_named_and_costs_only_that_building(string damaged)
+    {
+        var hub = new HubWorld();
+        hub.Item<HouseMapItem>("home_house").OnRepairComplete(false);
+        hub.Item<CashGeneratingMapItem>("home_bakery").OnRepairComplete(false);
+        var store = hub.Quit();
+        store.SetString(MapItem.SaveKeyPrefix + "home_bakery", damaged);
+
+        using var log = Engine.Diagnostics.Log.Capture();
+        using var again = new HubWorldOn(store, MapType.Darorazada);
+        Assert.Contains(log.Entries, e => e.Level == Engine.Diagnostics.LogLevel.Error && e.Message.Contains("MapItem_home_bakery", StringComparison.Ordinal));
+        Assert.Equal(MapItem.MapItemState.Demolished, again.Hub.Item<CashGeneratingMapItem>("home_bakery").CurrentMapItemState);
+        Assert.True(again.Hub.Item<HouseMapItem>("home_house").IsBuilt);
+    }
+
     [Fact]
     public void A_glide_releases_only_its_own_block_on_the_town()
     {

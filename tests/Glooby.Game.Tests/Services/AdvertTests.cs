@@ -19,7 +19,7 @@ public class AdvertTests
 
     [Theory]
     [InlineData(Outcome.Watched, 1, 0)]
-    [InlineData(Outcome.Skipped, 0, 0)]
+    [InlineData(Outcome.Skipped, 0, 1)]
     [InlineData(Outcome.FailedDisplay, 0, 1)]
     [InlineData(Outcome.NoFill, 0, 1)]
     public void A_watched_advert_pays_once_and_any_other_ending_pays_nothing_and_leaves_nothing_open(Outcome outcome, int paid, int failed)
@@ -63,6 +63,27 @@ public class AdvertTests
         game.Wrapper.ShowIncentivized("FreeChest", () => { }, () => failed++);
         Assert.Equal(1, failed);
         Assert.Equal(loadsBefore + 1, game.Ads.LoadRequests);
+        // Pressing an advert button just as the last video ended is ordinary: nothing is logged as an error.
+        Assert.DoesNotContain(log.Entries, e => e.Level == LogLevel.Error);
+    }
+
+    [Fact]
+    public void A_clock_set_back_after_an_advert_does_not_keep_the_next_one_away()
+    {
+        using var log = Log.Capture();
+        using var game = ReadyGame();
+        Assert.True(game.Host.RunUntil(() => game.Wrapper!.IsIncentivizedReady(), 2f), "no advert became ready");
+        int paid = 0, failed = 0;
+        game.Wrapper!.ShowIncentivized("FreeChest", () => paid++, () => failed++);
+        game.Host.Seconds(8f);
+        Assert.Equal(1, paid);
+
+        game.Clock.AdjustTime(game.Clock.GetUtcNow() - TimeSpan.FromDays(1));
+        Assert.True(game.Host.RunUntil(() => game.Wrapper.IsIncentivizedReady(), 2f), "no advert became ready again");
+        game.Wrapper.ShowIncentivized("FreeChest", () => paid++, () => failed++);
+        game.Host.Seconds(8f);
+        Assert.Equal((2, 0), (paid, failed));
+        Assert.DoesNotContain(log.Entries, e => e.Level == LogLevel.Error);
     }
 
     [Fact]

@@ -36,6 +36,7 @@ public sealed class Driver : IDisposable
     public string DataFolder { get; }
     public string Step { get; private set; } = "start";
     public bool HasWindow => options.Window;
+    public PlaytestOptions Options => options;
     public DesktopHost? Window => window;
 
     private World Start()
@@ -106,6 +107,15 @@ public sealed class Driver : IDisposable
     /// <summary>Whether a button of that name or label could be tapped now.</summary>
     public bool CanTap(string labelOrName) => TappableButton(labelOrName, out _) is not null;
 
+    /// <summary>Every button a player could press now: shown, interactable and not covered at its centre.</summary>
+    public List<Button> TappableButtons()
+    {
+        var found = new List<Button>();
+        foreach (var button in World.FindAll<Button>())
+            if (button.IsInteractable() && Uncovered(button, out _)) found.Add(button);
+        return found;
+    }
+
     private Button? TappableButton(string labelOrName, out string problem)
     {
         problem = "none is shown";
@@ -113,19 +123,28 @@ public sealed class Driver : IDisposable
         {
             if (!Matches(button, labelOrName)) continue;
             if (!button.IsInteractable()) { problem = "it is not interactable"; continue; }
-            if (button.GetComponent<UIRect>() is not { } rect) continue;
-            var centre = rect.ScreenCentre;
-            var top = EventSystem.Of(World).RaycastTop(centre);
-            if (top is null) { problem = "nothing takes a tap at its centre"; continue; }
-            if (top.Object != button.Object && top.GetComponentInParent<Button>() != button)
-            {
-                problem = $"it is covered by '{top.Object.Name}'";
-                continue;
-            }
+            if (!Uncovered(button, out problem)) continue;
             return button;
         }
         return null;
     }
+
+    private bool Uncovered(Button button, out string problem)
+    {
+        problem = "";
+        if (button.GetComponent<UIRect>() is not { } rect) return false;
+        var top = EventSystem.Of(World).RaycastTop(rect.ScreenCentre);
+        if (top is null) { problem = "nothing takes a tap at its centre"; return false; }
+        if (top.Object != button.Object && top.GetComponentInParent<Button>() != button)
+        {
+            problem = $"it is covered by '{top.Object.Name}'";
+            return false;
+        }
+        return true;
+    }
+
+    /// <summary>Whether a button answers to a name or label (any case).</summary>
+    public static bool Answers(Button button, string labelOrName) => Matches(button, labelOrName);
 
     private static bool Matches(Button button, string labelOrName)
     {

@@ -45,6 +45,18 @@ public abstract class Scenario
     /// <summary>Environment for a life's process (a system locale, say).</summary>
     public virtual IReadOnlyDictionary<string, string> LifeEnvironment(int life) => new Dictionary<string, string>();
 
+    /// <summary>
+    /// A long run (many minutes, hundreds of processes) that the test script leaves out: <c>list</c> shows it
+    /// as "long" instead of "any", and it is started by hand.
+    /// </summary>
+    public virtual bool Long => false;
+
+    /// <summary>
+    /// Runs the scenario as a supervisor of child processes of its own (their lives start with
+    /// <c>--life</c>), instead of one driver in this process; null when the scenario plays as usual.
+    /// </summary>
+    public virtual int? Supervise(PlaytestOptions options) => null;
+
     public static void Check(bool condition, string what)
     {
         if (!condition) throw new PlaytestFailure(what);

@@ -74,6 +74,7 @@ public sealed class ServicesScenario : Scenario
         ServicesStage.TapNamed(d, "CloseButton");
         d.Wait(1f);
         Check(stage.AdvertsPaid == 1, "a skipped advert pays nothing");
+        Check(stage.AdvertsFailed == 1, "a skipped advert runs the failure once, so the flow goes on");
         Check(d.World.FindFirst<AdvertCardView>() is null && !stage.Ads.AreAdsPlaying, "the card is gone");
 
         d.Named("an advert that fails to show pays nothing");
@@ -81,7 +82,7 @@ public sealed class ServicesScenario : Scenario
         stage.Mediation.FailDisplay = true;
         ServicesStage.TapNamed(d, "WatchAdvert");
         d.Wait(0.5f);
-        Check(stage.AdvertsPaid == 1 && stage.AdvertsFailed == 1, "the failure runs once, nothing is paid");
+        Check(stage.AdvertsPaid == 1 && stage.AdvertsFailed == 2, "the failure runs once, nothing is paid");
         Check(d.World.FindFirst<AdvertCardView>() is null && !stage.Ads.AreAdsPlaying, "no card is stuck");
         stage.Mediation.FailDisplay = false;
 

@@ -124,7 +124,7 @@ public static partial class CharacterManager
             if (record is not null && !string.IsNullOrEmpty(record.id)) return record;
         }
         catch (JsonException) { }
-        Log.Error("A saved bean could not be read and was skipped: " + json);
+        Log.Error($"A saved bean in '{SerializedCharactersKey}' could not be read and was skipped: {json}");
         return null;
     }
 

@@ -89,7 +89,7 @@ public static partial class CosmeticSystem
             if (record is not null && !string.IsNullOrEmpty(record.id) && Enum.IsDefined(record.viewState)) return record;
         }
         catch (JsonException) { }
-        Log.Error("A saved costume could not be read and was skipped: " + json);
+        Log.Error($"A saved costume in '{SaveKey}' could not be read and was skipped: {json}");
         return null;
     }
 

@@ -192,7 +192,10 @@ public sealed partial class AdManager : PersistentSingleton<AdManager>
                     Log.Info(Format("{0} is not playing a [{1}] ad due to the external usability test", Me, type));
                     return false;
                 }
-        if (previousAdTimestamp.TryGetValue(type, out var stamp) &&
+        // A last advert later than now means the clock was set back: the pause counts from now instead of
+        // keeping every advert away until the clock catches up again.
+        if (previousAdTimestamp.TryGetValue(type, out var stamp) && stamp > UtcNow) previousAdTimestamp[type] = stamp = UtcNow;
+        if (previousAdTimestamp.ContainsKey(type) &&
             stamp.AddSeconds(AdsOverrides.Instance?.GetAdTypeBufferPeriod(type) ?? 0f) > UtcNow)
         {
             Log.Info(Format("{0} is not playing a [{1}] ad due to being in the buffer period", Me, type));

@@ -36,8 +36,8 @@ public sealed class AdManagerWrapper : Component
 
     /// <summary>
     /// Shows a rewarded video. The success action pays on the reward event, before the advert closes; the
-    /// failure action runs at most once, on a refusal or an error, and never after the reward was paid
-    /// (the failed reload that follows a close would otherwise run it too).
+    /// failure action runs at most once, on a refusal (a video closed unwatched is one) or an error, and
+    /// never after the reward was paid (the failed reload that follows a close would otherwise run it too).
     /// </summary>
     public void ShowIncentivized(string placementName, Action? suceessAction, Action? failedAction)
     {
@@ -53,7 +53,16 @@ public sealed class AdManagerWrapper : Component
             failure = null;
             suceessAction?.Invoke();
         }
-        var callbacks = new AdCallbackEvents(onAdError: (_, _) => Fail(), onAdReward: (_, _) => Succeed());
+        // A video closed before its reward is a refusal too: the flow that waits on it must go on.
+        var callbacks = new AdCallbackEvents(onAdError: (_, _) => Fail(), onAdClosed: (_, _) => Fail(), onAdReward: (_, _) => Succeed());
+        // No video ready, or one refused for the pause between adverts, is an ordinary answer (a button pressed
+        // as the last one ended), not an error of the ads layer.
+        if (Manager?.CanPlayAd(AdType.RewardedVideo, placementName, true) != true)
+        {
+            Engine.Diagnostics.Log.Info($"No rewarded video can play for '{placementName}' now; going on without it.");
+            Fail();
+            return;
+        }
         if (Manager?.ShowAd(AdType.RewardedVideo, callbacks, placementName) != true) Fail();
     }
 

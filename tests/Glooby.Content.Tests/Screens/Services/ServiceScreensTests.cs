@@ -93,7 +93,8 @@ public sealed class ServiceScreensTests
         game.Host.Frames(3);
 
         Assert.Equal(paid, rewards);
-        Assert.Equal(0, failures);
+        // Closed unwatched, the failure runs once, so whatever waits on the advert goes on without it.
+        Assert.Equal(1 - paid, failures);
         Assert.False(card.Object.ActiveInHierarchy);
         Assert.Null(game.Ads.Current);
     }

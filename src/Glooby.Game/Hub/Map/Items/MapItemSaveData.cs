@@ -25,6 +25,18 @@ public class MapItemSaveData
 
     public string ToJson() => JsonSerializer.Serialize(this, GetType(), Json);
 
-    public static T Parse<T>(string json) where T : MapItemSaveData, new() =>
-        JsonSerializer.Deserialize<T>(json, Json) ?? new T();
+    /// <summary>
+    /// Reads a record, or throws <see cref="JsonException"/> when the text is not one: cut short, rubbish,
+    /// or naming a state no building has.
+    /// </summary>
+    public static T Parse<T>(string json) where T : MapItemSaveData, new()
+    {
+        var data = JsonSerializer.Deserialize<T>(json, Json) ?? new T();
+        data.mapItemState ??= "";
+        data.currentColour ??= "Default";
+        data.currentOrnament ??= "";
+        if (data.mapItemState.Length > 0 && !(Enum.TryParse(data.mapItemState, true, out MapItem.MapItemState state) && Enum.IsDefined(state)))
+            throw new JsonException($"No building is ever '{data.mapItemState}'.");
+        return data;
+    }
 }

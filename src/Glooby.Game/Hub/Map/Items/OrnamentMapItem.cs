@@ -57,7 +57,7 @@ public sealed class OrnamentMapItem : MapItem
     public override void ReadSaveData(string json)
     {
         var data = MapItemSaveData.Parse<OrnamentMapItemSaveData>(json);
-        jiggleState = data.jiggleState.Length == 0 ? JiggleState.Idle : Enum.Parse<JiggleState>(data.jiggleState, ignoreCase: true);
+        jiggleState = Enum.TryParse(data.jiggleState, true, out JiggleState jiggle) && Enum.IsDefined(jiggle) ? jiggle : JiggleState.Idle;
         ApplySaveData(data);
         if (!IsBuilt) return;
         if (jiggleState == JiggleState.Jiggle) ShowNotification();

@@ -74,7 +74,9 @@ public sealed class Map : Component
     {
         if (mapType == MapType.Darorazada) { lockState = LockState.Unlocked; return; }
         string saved = SaveHandler.GetString(MapStateKey(), defaultLockState);
-        lockState = Enum.TryParse<LockState>(saved, out var state) ? state : LockState.Locked;
+        if (Enum.TryParse<LockState>(saved, out var state) && Enum.IsDefined(state)) { lockState = state; return; }
+        Engine.Diagnostics.Log.Warning($"The saved lock of a town '{MapStateKey()}' could not be read ({saved}); the town stays locked until it opens again.");
+        lockState = LockState.Locked;
     }
 
     /// <summary>Returns true when this town was unlocked just now.</summary>
@@ -119,7 +121,14 @@ public sealed class Map : Component
         foreach (var item in mapItems)
         {
             string key = MapItem.SaveKeyPrefix + item.id;
-            if (SaveHandler.HasKey(key)) item.ReadSaveData(SaveHandler.GetString(key, ""));
+            if (!SaveHandler.HasKey(key)) continue;
+            string json = SaveHandler.GetString(key, "");
+            // A damaged record costs only that building: it stays as the town first shows it.
+            try { item.ReadSaveData(json); }
+            catch (System.Text.Json.JsonException e)
+            {
+                Engine.Diagnostics.Log.Error($"The saved building '{key}' could not be read and stays as it was ({e.Message}): {json}");
+            }
         }
     }
 
