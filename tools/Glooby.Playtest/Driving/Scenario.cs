@@ -11,7 +11,10 @@ public abstract class Scenario
     /// <summary>Plays only in a real window (it drives the real mouse, say).</summary>
     public virtual bool NeedsWindow => false;
 
-    /// <summary>Plays for many minutes (a whole life of the game, say): listed apart, so the ordinary run leaves it out.</summary>
+    /// <summary>
+    /// Plays for many minutes (a whole life of the game, hundreds of kills): <c>list</c> shows it as "long"
+    /// instead of "any", so the ordinary run leaves it out, and it is started by hand.
+    /// </summary>
     public virtual bool Long => false;
 
     /// <summary>Makes the world the scenario plays in; by default the game itself.</summary>
@@ -44,12 +47,6 @@ public abstract class Scenario
 
     /// <summary>Environment for a life's process (a system locale, say).</summary>
     public virtual IReadOnlyDictionary<string, string> LifeEnvironment(int life) => new Dictionary<string, string>();
-
-    /// <summary>
-    /// A long run (many minutes, hundreds of processes) that the test script leaves out: <c>list</c> shows it
-    /// as "long" instead of "any", and it is started by hand.
-    /// </summary>
-    public virtual bool Long => false;
 
     /// <summary>
     /// Runs the scenario as a supervisor of child processes of its own (their lives start with
