@@ -30,6 +30,8 @@ public static class RoundRewardSounds
     /// (so they come thick at first and slow to the last few). The whirl of the first moments is too quick
     /// to hear peg by peg, so clicks closer than a woodblock can sound are merged.
     /// </summary>
+    private const float LastClickSeconds = 1.9f;
+
     public static AudioClip Spin()
     {
         var recipe = new SoundRecipe("Jackpot_Spin");
@@ -43,6 +45,8 @@ public static class RoundRewardSounds
             float u = 1f - MathF.Cbrt(1f - angle / travel);
             float at = u * Screens.Minigames.JackpotWheel.SpinSeconds;
             if (at - last < 0.045f) continue;
+            // The creeping last turn passes at most one more peg after this: the clicker stops here.
+            if (at > LastClickSeconds) break;
             recipe.Note(Woodblock, clicks++ % 2 == 0 ? "E5" : "B4", at: at, held: 0.03f, velocity: 0.4f + 0.3f * u);
             last = at;
         }
