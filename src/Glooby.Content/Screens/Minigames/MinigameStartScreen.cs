@@ -1,8 +1,8 @@
+using System.Globalization;
 using System.Numerics;
 using Glooby.Content.Screens.Kit;
 using Glooby.Engine.Scenes;
 using Glooby.Engine.UI;
-using System.Globalization;
 using Glooby.Game.Core.Characters;
 using Glooby.Game.Core.Localisation;
 using Glooby.Game.Core.UI;
