@@ -95,6 +95,8 @@ public static class WeeklyEventViews
         var title = ScreenFactory.Put(card, UIKit.Title("Zeviza Dazaviv", new Vector2(700, 80), 54), new Vector2(0.5f, 1), new Vector2(0, -14));
         ScreenFactory.Localised(title, "zevizadazaviv_title");
         Bar(card, new Vector2(0, -140), out var fill, out var icons);
+        // It passes over the end of round for a moment: taps go through it to the buttons below.
+        card.AddComponent(new CanvasGroup { BlocksRaycasts = false });
         var popup = panel.AddComponent(new UIWeeklyEventEORPopup { sliderFill = fill, uiRewardParams = icons });
         UIWeeklyEventEORPopup.Instance = popup;
         return popup;
