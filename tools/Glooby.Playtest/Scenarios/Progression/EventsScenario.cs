@@ -1,5 +1,6 @@
 using Glooby.Engine.Scenes;
 using Glooby.Engine.Storage;
+using Glooby.Game.Core;
 using Glooby.Game.Core.Characters;
 using Glooby.Game.Core.Economy;
 using Glooby.Game.Core.Managers;
@@ -9,7 +10,6 @@ using Glooby.Game.Core.UI;
 using Glooby.Game.Hub.Screens.DailyReward;
 using Glooby.Game.Hub.Screens.Events;
 using Glooby.Game.Hub.Tutorial;
-using Glooby.Game.Core;
 using Glooby.Playtest.Driving;
 using Glooby.Playtest.Stage;
 using static Glooby.Playtest.Scenarios.Progression.ProgressSteps;
