@@ -44,8 +44,7 @@ public sealed class EventsScenario : Scenario
         for (int day = 1; day <= 8; day++)
         {
             d.Named($"daily gift, day {day}");
-            // The real window survives only so many restarts in one run: there it restarts on day 8 alone.
-            if (day == 8 || (day == 2 && !d.HasWindow))
+            if (day is 2 or 8)
             {
                 d.Restart();
                 IntoMap(d);
@@ -86,11 +85,8 @@ public sealed class EventsScenario : Scenario
             clock.Now = clock.Now.AddDays(1);
         }
         d.Named("after a last restart the week has begun again");
-        if (!d.HasWindow)
-        {
-            d.Restart();
-            IntoMap(d);
-        }
+        d.Restart();
+        IntoMap(d);
         Check(ManagersMaster.DailyRewardManager!.GetCurrentRewardIndex() == 1, "day 2 of the new week is next");
         Check(PreferenceStore.Open(d.DataFolder).HasKey(DailyRewardManager.LastDateKey), "the claim date is saved");
         PlayWeek(d);
