@@ -177,6 +177,21 @@ public sealed class ProgressionScreenTests
     }
 
     [Fact]
+    public void The_free_chest_marker_shows_once_the_stored_time_has_passed_without_a_further_wait()
+    {
+        CoreWorld.FreshStart();
+        var now = Glooby.Game.Core.CoreServices.LocalNow;
+        void Due(DateTime at) => Glooby.Game.Core.Save.SaveHandler.SetString(Glooby.Game.Hub.Screens.Store.FreeChestButton.SaveKey,
+            at.ToBinary().ToString(System.Globalization.CultureInfo.InvariantCulture));
+
+        Assert.True(Glooby.Game.Hub.Screens.UIMap.CheckForFreeChest(), "never taken: the first one waits");
+        Due(now.AddMinutes(1));
+        Assert.False(Glooby.Game.Hub.Screens.UIMap.CheckForFreeChest());
+        Due(now.AddSeconds(-1));
+        Assert.True(Glooby.Game.Hub.Screens.UIMap.CheckForFreeChest(), "due a second ago, not a whole wait later");
+    }
+
+    [Fact]
     public void Only_a_collected_bean_that_is_neither_playing_nor_in_hospital_can_be_chosen()
     {
         CoreWorld.FreshStart();

@@ -191,6 +191,12 @@ public sealed partial class UIMap
         return (today - declined.Date).TotalDays > 1;
     }
 
+    /// <summary>
+    /// The free chest is due once its stored time has passed: the store writes the time the next one
+    /// becomes free, so no further wait is added here.
+    /// </summary>
+    public static bool CheckForFreeChest() => ReadPacked(SaveHandler.GetString(Store.FreeChestButton.SaveKey, "0")) <= CoreServices.LocalNow;
+
     private static DateTime ReadPacked(string text)
     {
         if (!long.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out long packed)) return DateTime.MinValue;
