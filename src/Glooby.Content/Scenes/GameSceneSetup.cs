@@ -91,6 +91,7 @@ public static class GameSceneSetup
         HospitalScreen.SpeedUpPopup(popups);
         TrophyCaseScreen.WatchAdPopup(popups);
         WeeklyEventViews.ClaimPopups(popups);
+        Glooby.Content.Screens.Map.MapPromptCards.Build(popups);
         // The minigame screens sit over the map and under the popup window, which they add their cards to.
         MinigameScreenRig.Build(root, panels, popups, MinigameCatalogue.All.Select(e => e.Type));
         // The weekly bar shows over the end of round, and popups over both.
