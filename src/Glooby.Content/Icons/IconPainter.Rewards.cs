@@ -8,6 +8,7 @@ public static partial class IconPainter
     public static readonly SKColor Bronze = SKColor.Parse("#D08A4E");
     public static readonly SKColor Silver = SKColor.Parse("#C9CCD9");
     public static readonly SKColor Platinum = SKColor.Parse("#8FE3DA");
+    private static readonly SKColor LightSteel = SKColor.Parse("#DCE3EE");
 
     /// <summary>The reward icons by sprite name.</summary>
     public static readonly IReadOnlyDictionary<string, Action<SKCanvas>> Rewards = new Dictionary<string, Action<SKCanvas>>(StringComparer.Ordinal)
@@ -15,9 +16,10 @@ public static partial class IconPainter
         [RewardSprites.Coins(1)] = c => CoinHeap(c, 1),
         [RewardSprites.Coins(2)] = c => CoinHeap(c, 2),
         [RewardSprites.Coins(3)] = CoinSack,
-        [RewardSprites.Chest("Common")] = c => RarityChest(c, Ink.Green, Ink.Wood),
-        [RewardSprites.Chest("Rare")] = c => RarityChest(c, Ink.Blue, Ink.Lighter(Ink.Wood, 0.1f)),
-        [RewardSprites.Chest("Epic")] = c => RarityChest(c, Ink.Violet, Ink.Darker(Ink.Wood, 0.85f)),
+        // As the chests themselves look: oak with iron, sky blue with steel, royal violet with gold.
+        [RewardSprites.Chest("Common")] = c => RarityChest(c, Ink.Steel, Ink.Wood),
+        [RewardSprites.Chest("Rare")] = c => RarityChest(c, LightSteel, Ink.Blue),
+        [RewardSprites.Chest("Epic")] = c => RarityChest(c, Ink.Gold, Ink.Violet),
         [RewardSprites.Chest("Legendary")] = c => RarityChest(c, Ink.Gold, Ink.Red),
         [RewardSprites.Badge("Bronze")] = c => Rosette(c, Bronze, Ink.Red, 1),
         [RewardSprites.Badge("Silver")] = c => Rosette(c, Silver, Ink.Blue, 2),
@@ -72,7 +74,7 @@ public static partial class IconPainter
         Ink.Gleam(c, 0.24f, 0.44f, 0.08f, 0.16f, 0.4f);
     }
 
-    /// <summary>A chest whose bands, lock and gem show its rarity.</summary>
+    /// <summary>A chest whose body, bands and lock show its rarity.</summary>
     private static void RarityChest(SKCanvas c, SKColor metal, SKColor wood)
     {
         using (var glow = Ink.Circle(0.5f, 0.5f, 0.46f)) Ink.Fill(c, glow, metal.WithAlpha(70));
