@@ -110,7 +110,6 @@ public sealed class CollectionsScenario : Scenario
         d.Wait(0.3f);
         Check(!d.CanTap("Select" + Bean) && !d.CanTap("SelectQuillaby"), "the bean playing and a bean not collected cannot be chosen");
         d.Shot("character-select");
-        var dbg = d.World.FindAll<Glooby.Engine.UI.Button>().FirstOrDefault(b => b.Object.Name == "SelectSorrel");
         d.TapButton("SelectSorrel");
         Check(CharacterManager.CurrentCharacterID == "Sorrel" && d.CanTap("Select" + Bean) && !d.CanTap("SelectSorrel"), "the new bean plays; the old one can be chosen again");
         d.Back();
