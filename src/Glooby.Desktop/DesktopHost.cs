@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Numerics;
 using Glooby.Desktop.Input;
+using Glooby.Desktop.Platform;
 using Glooby.Desktop.Rendering;
 using Glooby.Engine.Diagnostics;
 using Glooby.Engine.Input;
@@ -30,7 +31,11 @@ public sealed class DesktopHost : IDisposable
         // the processor draws, which is certain where the system has no graphics device to render with.
         Smoothed = smoothAlways || !Gl.SurelyDrawnByProcessor();
         Raylib.SetConfigFlags((Smoothed ? ConfigFlags.Msaa4xHint : 0) | WindowFlags);
+        // Held before the first window, so that closing a window never leaves a lone server without clients.
+        DisplayKeepAlive.Hold();
         Raylib.InitWindow(screen.Width / 2, screen.Height / 2, title);
+        // Drawing into a window that never opened would take the process down without a word.
+        if (!Raylib.IsWindowReady()) throw new InvalidOperationException("The window could not be opened: the display refused it.");
         RendererName = Gl.RendererName();
         GpuGeneration.NewWindow();
         int monitorHeight = Raylib.GetMonitorHeight(Raylib.GetCurrentMonitor());

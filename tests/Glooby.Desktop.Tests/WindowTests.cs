@@ -49,6 +49,21 @@ public class WindowTests
     }
 
     [Fact]
+    public void A_window_reopened_straight_after_closing_opens_every_time()
+    {
+        // On a virtual screen with no other client, each close would make the server start afresh and
+        // refuse the next window for a moment; a restart in one process then lost its window.
+        if (!WindowTestsWanted) return;
+        for (int i = 0; i < 6; i++)
+        {
+            var world = new World();
+            world.Create("Camera").AddComponent<Glooby.Engine.Rendering.Camera>();
+            using (var host = new DesktopHost(world, "Glooby reopen test", windowHeight: 320)) host.Frame();
+            Assert.True(Platform.DisplayKeepAlive.IsHeld, "the process keeps its own connection to the display");
+        }
+    }
+
+    [Fact]
     public void Without_a_display_the_game_says_so_in_one_line_and_exits_with_1()
     {
         var dll = Path.Combine(AppContext.BaseDirectory, "Glooby3.dll");

@@ -42,6 +42,8 @@ public static class GameSprites
         foreach (var (name, paint) in IconPainter.Perks)
             b.Add(name, IconSize, IconSize, c => IconPainter.Paint(c, paint, IconSize));
         foreach (var (name, paint) in Beans.Costumes.CostumeIcons.All) b.Add(name, IconSize, IconSize, c => paint(c, IconSize));
+        foreach (var (name, paint) in IconPainter.Rewards)
+            b.Add(name, IconSize, IconSize, c => IconPainter.Paint(c, paint, IconSize));
 
         float cardBorder = FramePainter.CardShadowMargin + FramePainter.CardRadius + 4;
         b.Add("Card", FramePainter.CardSize, FramePainter.CardSize, FramePainter.Card, new Vector4(cardBorder));

@@ -4,12 +4,12 @@ namespace Glooby.Content.Icons;
 
 public static partial class IconPainter
 {
-    private static SKPath StarPath(float cx, float cy, float outer, float inner)
+    private static SKPath StarPath(float cx, float cy, float outer, float inner, int points = 5)
     {
         var p = new SKPath();
-        for (int i = 0; i < 10; i++)
+        for (int i = 0; i < 2 * points; i++)
         {
-            float a = -MathF.PI / 2 + i * MathF.PI / 5;
+            float a = -MathF.PI / 2 + i * MathF.PI / points;
             float r = i % 2 == 0 ? outer : inner;
             var pt = new SKPoint(cx + MathF.Cos(a) * r, cy + MathF.Sin(a) * r);
             if (i == 0) p.MoveTo(pt); else p.LineTo(pt);

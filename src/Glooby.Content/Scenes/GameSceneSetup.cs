@@ -40,7 +40,6 @@ public static class GameSceneSetup
     /// <summary>Screens that later work fills; each is already a panel, so navigation can name it.</summary>
     private static readonly PanelID[] LaterScreens =
     [
-        PanelID.CharacterSelect,
         PanelID.CollectionsInfo,
         PanelID.Syncing, PanelID.Tutorials, PanelID.MainAR,
         PanelID.ARHub, PanelID.ARZoravOvaredez, PanelID.ARTrophyCase,
@@ -74,9 +73,10 @@ public static class GameSceneSetup
         var achievements = AchievementsScreen.Build(root, panels);
         CollectionsScreen.Build(root, panels);
         var freeBeans = FreeBeansScreen.Build(root, panels);
+        Glooby.Content.Screens.CharacterSelect.CharacterSelectScreen.Build(root, panels);
         var hospital = HospitalScreen.Build(root, panels);
         TrophyCaseScreen.Build(root, panels);
-        WeeklyEventViews.RoundBar(root);
+        var roundBar = WeeklyEventViews.RoundBar(root);
         var flyout = ProgressionHooks.AttachFlyout(MapScreen.CurrencyBar(root));
         SettingsScreen.Build(root, panels, languages);
         var unlock = UnlockScreen.Build(root);
@@ -91,8 +91,12 @@ public static class GameSceneSetup
         HospitalScreen.SpeedUpPopup(popups);
         TrophyCaseScreen.WatchAdPopup(popups);
         WeeklyEventViews.ClaimPopups(popups);
+        Glooby.Content.Screens.Map.MapPromptCards.Build(popups);
         // The minigame screens sit over the map and under the popup window, which they add their cards to.
         MinigameScreenRig.Build(root, panels, popups, MinigameCatalogue.All.Select(e => e.Type));
+        // The weekly bar shows over the end of round, and popups over both.
+        roundBar.Object.Transform.SetAsLastSibling();
+        popups.Object.Transform.SetAsLastSibling();
 
         var uiMaster = root.AddComponent(new UIMaster
         {

@@ -1,7 +1,9 @@
 using Glooby.Engine.Platform;
 using Glooby.Engine.Scenes;
+using Glooby.Game.Core.Characters;
 using Glooby.Game.Core.Economy;
 using Glooby.Game.Core.Economy.ChestSystem;
+using Glooby.Game.Hub.Screens.CharacterSelect;
 using Glooby.Game.Hub.Screens.Events;
 using Glooby.Game.Hub.Screens.Hospital;
 using Glooby.Game.Hub.Screens.Rewards;
@@ -172,5 +174,50 @@ public sealed class ProgressionScreenTests
         Assert.True(UIHospital.GetBedVacationTime(0) > Glooby.Game.Core.CoreServices.LocalNow);
         Assert.Equal(1000, hospital.PriceOf(1));
         Assert.Equal(0, hospital.PriceOf(0));
+    }
+
+    [Fact]
+    public void The_free_chest_marker_shows_once_the_stored_time_has_passed_without_a_further_wait()
+    {
+        CoreWorld.FreshStart();
+        var now = Glooby.Game.Core.CoreServices.LocalNow;
+        void Due(DateTime at) => Glooby.Game.Core.Save.SaveHandler.SetString(Glooby.Game.Hub.Screens.Store.FreeChestButton.SaveKey,
+            at.ToBinary().ToString(System.Globalization.CultureInfo.InvariantCulture));
+
+        Assert.True(Glooby.Game.Hub.Screens.UIMap.CheckForFreeChest(), "never taken: the first one waits");
+        Due(now.AddMinutes(1));
+        Assert.False(Glooby.Game.Hub.Screens.UIMap.CheckForFreeChest());
+        Due(now.AddSeconds(-1));
+        Assert.True(Glooby.Game.Hub.Screens.UIMap.CheckForFreeChest(), "due a second ago, not a whole wait later");
+    }
+
+    [Fact]
+    public void Only_a_collected_bean_that_is_neither_playing_nor_in_hospital_can_be_chosen()
+    {
+        CoreWorld.FreshStart();
+        CharacterManager.UnlockCharacter("Drossel");
+        CharacterManager.GetCharacterStats("Drossel")!.numberOfDeaths = 99;
+        CharacterManager.CurrentCharacterID = "Wobbin";
+        var world = new World();
+        _ = new HeadlessHost(world);
+        var root = new SceneObject("CharacterSelect");
+        var buttons = new[] { "Wobbin", "Pimbly", "Drossel", "Krimble" }.Select(id =>
+        {
+            var tile = new SceneObject(id);
+            tile.AddComponent(new Glooby.Engine.UI.Button());
+            root.Add(tile);
+            return tile.AddComponent(new UICharacterSelectButton { id = id });
+        }).ToArray();
+        var select = root.AddComponent(new UICharacterSelect { charSelectButtons = buttons });
+        world.Add(root);
+        bool[] Usable() => [.. buttons.Select(b => b.Button!.Interactable)];
+
+        // Playing, collected and free, in hospital, not collected.
+        Assert.Equal([false, true, false, false], Usable());
+        select.SetID("Pimbly");
+        Assert.Equal("Pimbly", CharacterManager.CurrentCharacterID);
+        Assert.Equal([true, false, false, false], Usable());
+        select.SetID("");
+        Assert.Equal("Pimbly", CharacterManager.CurrentCharacterID);
     }
 }

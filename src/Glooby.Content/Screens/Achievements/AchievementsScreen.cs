@@ -148,5 +148,5 @@ public static class AchievementsScreen
         return item;
     }
 
-    private static Sprite? RewardSprite(string name) => GameSprites.Get(name.Contains("Lootbox", StringComparison.Ordinal) ? "Icon_Chest" : "Icon_Coin");
+    private static Sprite? RewardSprite(string name) => GameSprites.Get(RewardSprites.ForAchievement(name));
 }

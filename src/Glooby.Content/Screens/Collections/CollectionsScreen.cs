@@ -158,6 +158,7 @@ public static class CollectionsScreen
         tabBar.Tabs[0].OnClick += collections.CollectionSelected;
         tabBar.Tabs[1].OnClick += collections.EquipSelected;
         touch.AddComponent(new PointerDownAction { action = collections.StartRotationTouch });
+        touch.AddComponent(new CarouselSwipe { collections = collections, figure = UIKit.RectOf(figureHolder) });
         screen.AddComponent(new TabFollower { tabs = tabBar, costumes = equipPage });
         return collections;
     }

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Numerics;
+using Glooby.Content.Icons;
 using Glooby.Content.Scenes;
 using Glooby.Content.Screens.Kit;
 using Glooby.Content.Screens.Rewards;
@@ -66,8 +67,8 @@ public static class DailyRewardCard
         var backImage = UIKit.Picture(back, "Panel", KitPalette.Ink.WithAlpha(0.07f), sliced: true);
         var day = ScreenFactory.Put(tile, UIKit.Title("Day " + (index + 1), new Vector2(200, 70), 46), new Vector2(0.5f, 1), new Vector2(0, -10));
         var icon = ScreenFactory.Put(tile, UIKit.Node("Icon", size: new Vector2(130)), new Vector2(0.5f, 1), new Vector2(0, -84));
-        string sprite = reward.randomUniqueCharacter ? "Icon_Bean" : reward.lootboxQuantity > 0 ? "Icon_Chest" : "Icon_Coin";
-        var iconImage = UIKit.Picture(icon, sprite, reward.lootboxQuantity > 0 ? RarityTint(reward.lootboxRarity) : Colour.White);
+        string sprite = reward.randomUniqueCharacter ? "Icon_Bean" : reward.lootboxQuantity > 0 ? RewardSprites.ForChest(reward.lootboxRarity.ToString()) : RewardSprites.ForCoins(reward.tokenQuantity);
+        var iconImage = UIKit.Picture(icon, sprite);
         string amount = reward.tokenQuantity > 0 ? reward.tokenQuantity.ToString("N0", CultureInfo.InvariantCulture) : "";
         var amountText = ScreenFactory.Put(tile, UIKit.Title(amount, new Vector2(200, 60), 44), new Vector2(0.5f, 1), new Vector2(0, -218));
         if (reward.tokenQuantity > 0 && (reward.lootboxQuantity > 0 || reward.randomUniqueCharacter))
@@ -108,11 +109,4 @@ public static class DailyRewardCard
         ScreenFactory.ButtonOf(claimButton).OnClick += item.GiveRewards;
         return item;
     }
-
-    private static Colour RarityTint(ChestRarities rarity) => rarity switch
-    {
-        ChestRarities.Rare => KitPalette.Blue,
-        ChestRarities.Epic => KitPalette.Violet,
-        _ => Colour.White,
-    };
 }

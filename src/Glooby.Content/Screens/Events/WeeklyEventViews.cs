@@ -79,8 +79,7 @@ public static class WeeklyEventViews
             var lit = UIKit.Fill("Lit", mark);
             UIKit.Picture(lit, "DiscOutlined", KitPalette.Gold);
             var icon = UIKit.Fill("Icon", mark, 16, 16, 16, 16);
-            UIKit.Picture(icon, reward.rewardType == ZevizaDazavivRewardType.Tokens ? "Icon_Coin" : "Icon_Chest",
-                reward.rewardType == ZevizaDazavivRewardType.LootBox && reward.amount == "Rare" ? KitPalette.Blue : Colour.White);
+            UIKit.Picture(icon, reward.rewardType == ZevizaDazavivRewardType.Tokens ? RewardSprites.ForCoins(reward.amount) : RewardSprites.ForChest(reward.amount));
             marks.Add(new RewardIcon { progressRequiredToUnlock = reward.percentageRequiredForReward, activeHierarchies = [lit], inActiveHierachies = [dim] });
         }
         icons = [.. marks];
@@ -91,10 +90,13 @@ public static class WeeklyEventViews
     public static UIWeeklyEventEORPopup RoundBar(SceneObject parent)
     {
         var panel = ScreenFactory.Panel(PanelID.ZevizaDazavivPopup, parent, ScreenClips.Overlay, history: false);
-        var card = ScreenFactory.Put(panel, UIKit.Card(new Vector2(984, 230), "WeeklyRoundBar"), new Vector2(0.5f, 1), new Vector2(0, -(Map.MapScreen.TopBarHeight + 10)));
-        var title = ScreenFactory.Put(card, UIKit.Title("Zeviza Dazaviv", new Vector2(700, 80), 54), new Vector2(0.5f, 1), new Vector2(0, -14));
+        // A slim strip along the top edge, clear of the end of round's title below it.
+        var card = ScreenFactory.Put(panel, UIKit.Card(new Vector2(984, 172), "WeeklyRoundBar"), new Vector2(0.5f, 1), new Vector2(0, -6));
+        var title = ScreenFactory.Put(card, UIKit.Title("Zeviza Dazaviv", new Vector2(700, 64), 42), new Vector2(0.5f, 1), new Vector2(0, -6));
         ScreenFactory.Localised(title, "zevizadazaviv_title");
-        Bar(card, new Vector2(0, -140), out var fill, out var icons);
+        Bar(card, new Vector2(0, -100), out var fill, out var icons);
+        // It passes over the end of round for a moment: taps go through it to the buttons below.
+        card.AddComponent(new CanvasGroup { BlocksRaycasts = false });
         var popup = panel.AddComponent(new UIWeeklyEventEORPopup { sliderFill = fill, uiRewardParams = icons });
         UIWeeklyEventEORPopup.Instance = popup;
         return popup;

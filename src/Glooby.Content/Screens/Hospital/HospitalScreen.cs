@@ -152,6 +152,7 @@ public static class HospitalScreen
         bean.Transform.LocalScale = new Vector3(150);
         bean.Transform.LocalPosition = new Vector3(-40, 0, -200);
         bean.Transform.LocalRotation = Rotation.Euler(0, 150, 80);
+        Bandage.Wrap(bean.GetComponent<BeanRig>()!);
         CoreUtil.SetLayerRecursive(bean, (int)Game.Foundation.Layer.UI);
         locator.Object.Add(bean);
     }
@@ -173,6 +174,7 @@ public static class HospitalScreen
                 bean.Transform.LocalScale = new Vector3(95);
                 bean.Transform.LocalPosition = new Vector3(0, -60, -150);
                 bean.Transform.LocalRotation = Rotation.Euler(4, 180, 0);
+                Bandage.Wrap(bean.GetComponent<BeanRig>()!);
                 CoreUtil.SetLayerRecursive(bean, (int)Game.Foundation.Layer.UI);
                 parent.Object.Add(bean);
             },

@@ -124,7 +124,12 @@ public static class MapScreen
         screen.newMapNotification = marker;
 
         // The row of the other screens (store, beans, achievements, trophies, hospital, daily reward).
-        Rewards.ProgressButtonRow.Build(hud, panels);
+        var row = Rewards.ProgressButtonRow.Build(hud, panels);
+        var gift = UIKit.Badge("!");
+        gift.Name = "FreeChestMarker";
+        ScreenFactory.Put(row.Transform.Find("MapStore")!.Object, gift, new Vector2(1, 1), new Vector2(14, 14), new Vector2(1, 1));
+        gift.SetActive(false);
+        screen.storeNotification = gift;
     }
 
     /// <summary>The currency bar: an overlay with the wallet's coins and gems, outside the history.</summary>

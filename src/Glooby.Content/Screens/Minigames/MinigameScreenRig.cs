@@ -255,6 +255,7 @@ public sealed class MinigameScreenRig : Component
         int required = Game.Core.Config.RQV.Active.Has(WeeklyEventRequiredKey) ? Game.Core.Config.RQV.Active.GetInt(WeeklyEventRequiredKey) : 0;
         int before = Game.Core.Save.SaveHandler.GetInt(WeeklyEventCounterKey, 0);
         Game.Core.Save.SaveHandler.SetInt(WeeklyEventCounterKey, Math.Clamp(before + 1, 0, Math.Max(0, required)));
+        if (required > 0) Game.Hub.Screens.Events.UIWeeklyEventEORPopup.ShowAfterRound(before);
     }
 
     /// <summary>Whether a screen of the town has been built (it holds a button), so a way to it can be offered.</summary>

@@ -117,8 +117,7 @@ public static class TrophyCaseScreen
         return trophyCase;
     }
 
-    private static Sprite? Badge(string name) => GameSprites.Get(name.StartsWith("Bronze", StringComparison.Ordinal) || name.StartsWith("Silver", StringComparison.Ordinal)
-        || name.StartsWith("Gold", StringComparison.Ordinal) || name.StartsWith("Platinum", StringComparison.Ordinal) ? "Icon_Trophy" : "Icon_Star");
+    private static Sprite? Badge(string name) => GameSprites.Get(RewardSprites.ForTier(name) ?? "Icon_Star");
 
     /// <summary>The trophy's model on a turning holder: the metal on the model's own renderer takes the level's material.</summary>
     private static TrophyObject? Spawn(TrophyManager.TrophyData data, Transform parent, float scale)

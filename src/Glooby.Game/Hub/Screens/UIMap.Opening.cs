@@ -118,7 +118,7 @@ public sealed partial class UIMap
         var rateMe = World.FindFirst<UIRateMe>(includeInactive: true);
         Popup(new PopupMessageBase.PopupInfo
         {
-            popupId = Layout.GenericDoubleButton,
+            popupId = Layout.AreYouEnjoyingPopup,
             title = LocManager.Translate("map_enjoying_title", true),
             message = LocManager.Translate("map_enjoying_message", true),
             confirmButtonText = LocManager.Translate("map_yes", true),
@@ -138,7 +138,7 @@ public sealed partial class UIMap
         if (doubleCoinsRewardAmnt <= RQV.Active.GetInt("double_coins_required") || hours < RQV.Active.GetInt("double_coins_time_required")) return;
         Popup(new PopupMessageBase.PopupInfo
         {
-            popupId = Layout.GenericDoubleButton,
+            popupId = Layout.DoubleCoins,
             title = LocManager.Translate("map_double_coins_title", true),
             message = LocManager.Translate("map_double_coins_message", true).Replace("{number0}", doubleCoinsRewardAmnt.ToString(CultureInfo.InvariantCulture), StringComparison.Ordinal),
             confirmButtonText = LocManager.Translate("map_watch", true),
@@ -169,7 +169,7 @@ public sealed partial class UIMap
         var today = CoreServices.LocalNow.Date;
         Popup(new PopupMessageBase.PopupInfo
         {
-            popupId = Layout.GenericDoubleButton,
+            popupId = Layout.TokenRush_NotificationPrompt,
             title = LocManager.Translate("map_reminder_title", true),
             message = LocManager.Translate("map_reminder_message", true),
             confirmButtonText = LocManager.Translate("map_yes", true),
@@ -190,6 +190,12 @@ public sealed partial class UIMap
             ? new DateTime(ticks) : DateTime.MinValue;
         return (today - declined.Date).TotalDays > 1;
     }
+
+    /// <summary>
+    /// The free chest is due once its stored time has passed: the store writes the time the next one
+    /// becomes free, so no further wait is added here.
+    /// </summary>
+    public static bool CheckForFreeChest() => ReadPacked(SaveHandler.GetString(Store.FreeChestButton.SaveKey, "0")) <= CoreServices.LocalNow;
 
     private static DateTime ReadPacked(string text)
     {

@@ -54,6 +54,8 @@ public sealed partial class UIMap : Component
     public SceneObject? rightArrow;
     public SceneObject? mapLockIcon;
     public SceneObject? newMapNotification;
+    /// <summary>On the store's button while the free chest waits to be taken.</summary>
+    public SceneObject? storeNotification;
     public SceneObject? buildingCompleteFlash;
     public UIMapPaintHandler? uiMapPaintHandler;
     public UIMapOrnamentHandler? uiMapOrnamentHandler;
@@ -229,6 +231,7 @@ public sealed partial class UIMap : Component
 
     protected override void OnUpdate()
     {
+        storeNotification?.SetActive(CheckForFreeChest());
         if (activeMapItem is { } item)
         {
             if (item.IsBuilt) item.HandleBuiltUI(this);

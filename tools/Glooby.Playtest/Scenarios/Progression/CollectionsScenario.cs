@@ -48,6 +48,14 @@ public sealed class CollectionsScenario : Scenario
         d.Shot("collections-locked");
         for (int i = 0; i < beans - collected; i++) d.TapButton("NextBean");
         Check(screen.current == 0, "the arrows wrap round to the first bean");
+        var stageCentre = d.World.FindAll<Glooby.Content.Screens.Collections.CarouselSwipe>().First().GetComponent<UIRect>()!.ScreenCentre;
+        var sideways = new System.Numerics.Vector2(d.World.Screen.Width * 0.3f, 0);
+        d.Drag(stageCentre + sideways * 0.5f, stageCentre - sideways * 0.5f, 0.3f);
+        Check(screen.current == 1, "a swipe to the left brings the next bean");
+        d.Drag(stageCentre - sideways * 0.5f, stageCentre + sideways * 0.5f, 0.3f);
+        Check(screen.current == 0, "a swipe to the right goes back");
+        d.Drag(stageCentre, stageCentre + sideways * 0.2f, 0.3f);
+        Check(screen.current == 0, "a short nudge keeps the bean");
 
         d.Named("costumes: one tried on, one worn");
         d.TapButton("CostumesTab");
@@ -92,6 +100,20 @@ public sealed class CollectionsScenario : Scenario
         WatchAdvert(d);
         OpenAndClaim(d, "free-bean");
         Check(CharacterManager.IsCharacterUnlocked("Sorrel"), "the bean is collected");
+
+        d.Named("choose a bean to play as (the select row has no button of its own on the map)");
+        d.WaitFor(() => Panels.IsScreenEnabled(PanelID.Map), 3f, "the map again");
+        d.Wait(0.5f);
+        AnswerPrompts(d);
+        Panels.EnableScreen(PanelID.CharacterSelect);
+        d.WaitFor(() => !Panels.GetPanel(PanelID.CharacterSelect)!.transitioning, 2f, "the bean select");
+        d.Wait(0.3f);
+        Check(!d.CanTap("Select" + Bean) && !d.CanTap("SelectQuillaby"), "the bean playing and a bean not collected cannot be chosen");
+        d.Shot("character-select");
+        d.TapButton("SelectSorrel");
+        Check(CharacterManager.CurrentCharacterID == "Sorrel" && d.CanTap("Select" + Bean) && !d.CanTap("SelectSorrel"), "the new bean plays; the old one can be chosen again");
+        d.Back();
+        d.WaitFor(() => !Panels.IsScreenEnabled(PanelID.CharacterSelect), 2f, "the bean select to close");
 
         d.Named("after a restart: costume, level and bean");
         d.Restart();

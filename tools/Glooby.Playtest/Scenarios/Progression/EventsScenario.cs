@@ -1,5 +1,6 @@
 using Glooby.Engine.Scenes;
 using Glooby.Engine.Storage;
+using Glooby.Game.Core;
 using Glooby.Game.Core.Characters;
 using Glooby.Game.Core.Economy;
 using Glooby.Game.Core.Managers;
@@ -10,6 +11,7 @@ using Glooby.Game.Hub.Screens.DailyReward;
 using Glooby.Game.Hub.Screens.Events;
 using Glooby.Game.Hub.Tutorial;
 using Glooby.Playtest.Driving;
+using Glooby.Playtest.Stage;
 using static Glooby.Playtest.Scenarios.Progression.ProgressSteps;
 
 namespace Glooby.Playtest.Scenarios.Progression;
@@ -42,8 +44,7 @@ public sealed class EventsScenario : Scenario
         for (int day = 1; day <= 8; day++)
         {
             d.Named($"daily gift, day {day}");
-            // The real window survives only so many restarts in one run: there it restarts on day 8 alone.
-            if (day == 8 || (day == 2 && !d.HasWindow))
+            if (day is 2 or 8)
             {
                 d.Restart();
                 IntoMap(d);
@@ -84,11 +85,8 @@ public sealed class EventsScenario : Scenario
             clock.Now = clock.Now.AddDays(1);
         }
         d.Named("after a last restart the week has begun again");
-        if (!d.HasWindow)
-        {
-            d.Restart();
-            IntoMap(d);
-        }
+        d.Restart();
+        IntoMap(d);
         Check(ManagersMaster.DailyRewardManager!.GetCurrentRewardIndex() == 1, "day 2 of the new week is next");
         Check(PreferenceStore.Open(d.DataFolder).HasKey(DailyRewardManager.LastDateKey), "the claim date is saved");
         PlayWeek(d);
@@ -97,18 +95,35 @@ public sealed class EventsScenario : Scenario
     /// <summary>The weekly event from a Tuesday to the Monday after, with three rounds counted on the way.</summary>
     private void PlayWeek(Driver d)
     {
-        d.Named("weekly event: three rounds fill the bar after each round");
+        d.Named("weekly event: three boat races fill the bar after each round");
         Check(clock.Now.DayOfWeek == DayOfWeek.Tuesday, "the week starts on a Tuesday");
+        var rig = MinigameStage.Rig(d);
+        MinigameStage.OpenFromSelect(d, MiniGameType.VivizIvarodove, shot: null);
+        MinigameStage.Press(d, rig.Start.Play, "Play");
+        d.WaitFor(() => rig.HowTo.Object.ActiveInHierarchy, 2f, "the how-to card");
+        MinigameStage.Press(d, rig.HowTo.Ok, "OK");
         for (int round = 0; round < 3; round++)
         {
             int before = SaveHandler.GetInt(UIWeeklyEventEventHandler.CounterKey, 0);
-            SaveHandler.SetInt(UIWeeklyEventEventHandler.CounterKey, before + 1);
-            UIWeeklyEventEORPopup.ShowAfterRound(before);
-            d.WaitFor(() => Panels.IsScreenEnabled(PanelID.ZevizaDazavivPopup), 1f, "the round's weekly bar");
+            // Left alone, the boat drifts into the bank.
+            d.WaitFor(() => rig.EndOfRound.Object.ActiveInHierarchy || rig.Bonus.Object.ActiveInHierarchy, 20f, "the end of the race");
+            if (rig.Bonus.Object.ActiveInHierarchy) MinigameStage.Press(d, rig.Bonus.Claim, "the bonus claim");
+            d.WaitFor(() => Panels.IsScreenEnabled(PanelID.ZevizaDazavivPopup), 3f, "the round's weekly bar");
+            Check(SaveHandler.GetInt(UIWeeklyEventEventHandler.CounterKey, 0) == before + 1, "the race counts once");
             d.Wait(0.5f);
             if (round == 2) d.Shot("weekly-round-bar");
             d.WaitFor(() => !Panels.IsScreenEnabled(PanelID.ZevizaDazavivPopup), 3f, "the bar to close by itself");
+            d.WaitFor(() => rig.EndOfRound.TallyCompleted, 3f, "the tally");
+            if (round == 2) break;
+            MinigameStage.Press(d, rig.EndOfRound.Replay, "Replay");
+            d.WaitFor(() => !rig.EndOfRound.Object.ActiveInHierarchy, 3f, "a fresh race");
         }
+        MinigameStage.Press(d, rig.EndOfRound.Leave, "Leave");
+        d.WaitFor(() => rig.Select.Object.ActiveInHierarchy && !rig.EndOfRound.Object.ActiveInHierarchy, 3f, "the select screen");
+        d.TapButton(Content.Screens.Minigames.MinigameSelectScreen.HomeButtonName);
+        d.WaitFor(() => Panels.IsScreenEnabled(PanelID.Map) && !rig.Select.Object.ActiveInHierarchy, 3f, "the map");
+        d.Wait(0.5f);
+        AnswerPrompts(d);
 
         d.Named("weekly event: on Tuesday six days are left and claiming waits for Monday");
         Open(d, PanelID.Achievements, "MapAchievements");

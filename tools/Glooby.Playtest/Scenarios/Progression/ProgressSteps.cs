@@ -21,7 +21,12 @@ public static class ProgressSteps
         d.TapButton("PlayButton");
         d.WaitFor(() => Panels.IsScreenEnabled(PanelID.Map), 3f, "the map");
         d.Wait(0.5f);
-        // A returning player may be greeted with a prompt (reminders, rate-me): it is answered no.
+        AnswerPrompts(d);
+    }
+
+    /// <summary>A returning player may be greeted with a prompt (reminders, rate-me): it is answered no.</summary>
+    public static void AnswerPrompts(Driver d)
+    {
         for (int i = 0; i < 4 && Panels.IsScreenEnabled(PanelID.Popups) && (d.CanTap("Cancel") || d.CanTap("Confirm")); i++)
         {
             d.TapButton(d.CanTap("Cancel") ? "Cancel" : "Confirm");

@@ -22,6 +22,11 @@ public sealed class StoreScenario : Scenario
     public override string Name => "store";
     public override string Summary => "coin packs, the three chests, the free chest, a duplicate and refusals, kept over a restart";
 
+    // The day runs with the frames, so a slow machine's minutes do not eat into the free chest's wait.
+    private readonly Towns.GameClock clock = new();
+
+    public override Glooby.Engine.Scenes.World MakeWorld(Glooby.Engine.Scenes.WorldOptions options) => Towns.GameClock.MakeWorld(options, clock);
+
     public override void Play(Driver d)
     {
         d.Named("into the map with 100 gems");
@@ -29,6 +34,9 @@ public sealed class StoreScenario : Scenario
         FTUEManager.SetAllComplete();
         Inventory.Currencies.Set(Inventory.CurrencyTypes.Tokens, 0);
         Inventory.Currencies.Set(Inventory.CurrencyTypes.PlatinumCurrency, 100);
+        d.Wait(0.2f);
+        Check(FreeChestMarker(d), "the store's button shows that a free chest is waiting");
+        d.Shot("map-free-chest-marker");
         Open(d, PanelID.Store, "MapStore");
         d.Shot("store-coins");
 
@@ -90,10 +98,13 @@ public sealed class StoreScenario : Scenario
         d.TapButton("StoreMessageOk");
         d.Back();
         d.WaitFor(() => Panels.IsScreenEnabled(PanelID.Map) && !Panels.IsScreenEnabled(PanelID.Store), 2f, "back on the map");
+        d.Wait(0.2f);
+        Check(!FreeChestMarker(d), "the marker went with the free chest");
 
         d.Named("after a restart: the wallet, the chests counted and the free chest's wait");
         int gems = Inventory.CurrentPlatinumAmount;
         int chests = SaveHandler.GetInt(Reward.kPrefsNumChestsOpened, 0);
+        clock.Shift += TimeSpan.FromSeconds(d.World.Time.UnscaledTime);
         d.Restart();
         IntoMap(d);
         var disk = PreferenceStore.Open(d.DataFolder);
@@ -105,4 +116,7 @@ public sealed class StoreScenario : Scenario
         d.Wait(0.6f);
         Check(!d.World.FindFirst<FreeChestButton>()!.IsFree, "the free chest still waits");
     }
+
+    private static bool FreeChestMarker(Driver d) =>
+        d.World.FindAll<Glooby.Engine.UI.UIRect>().Any(r => r.Object.Name == "FreeChestMarker" && r.Object.ActiveInHierarchy);
 }
