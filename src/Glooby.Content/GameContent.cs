@@ -7,13 +7,30 @@ namespace Glooby.Content;
 public static class GameContent
 {
     public const string StartScene = "PreGame";
-    private static bool registered;
+    private static readonly Lock Gate = new();
+    private static volatile bool registered;
+    private static bool registering;
 
-    /// <summary>Registers templates, tables, texts, sounds and scenes. Safe to call more than once.</summary>
+    /// <summary>
+    /// Registers templates, tables, texts, sounds and scenes. Safe to call more than once, and from two
+    /// threads at once: the second waits until the first has registered everything.
+    /// </summary>
     public static void Register()
     {
         if (registered) return;
-        registered = true;
+        lock (Gate)
+        {
+            // A registration that asks for the content again, while it is being registered, goes on.
+            if (registered || registering) return;
+            registering = true;
+            try { RegisterAll(); }
+            finally { registering = false; }
+            registered = true;
+        }
+    }
+
+    private static void RegisterAll()
+    {
         Game.Foundation.SaveData.SaveDataResources.Register();
         Icons.GameSprites.Register();
         Towns.TownModels.RegisterArt();

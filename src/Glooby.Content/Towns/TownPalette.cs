@@ -37,7 +37,7 @@ public sealed record TownPalette(
         Colour.Hex("#2BB8C9"), Colour.Hex("#D8A45E"), Colour.Hex("#F0C98A"), Colour.Hex("#F8DDB0"), Colour.Hex("#9BE3DE"));
 
     public static readonly TownPalette Snow = new(
-        Colour.Hex("#BFE3FF"), Colour.Hex("#F4F9FF"), Colour.Hex("#3F7F6E"), Colour.Hex("#F0566B"),
+        Colour.Hex("#BFE3FF"), Colour.Hex("#DCE8F4"), Colour.Hex("#3F7F6E"), Colour.Hex("#F0566B"),
         Colour.Hex("#FFFFFF"), Colour.Hex("#A8734A"), Colour.Hex("#B9C6D3"), Colour.Hex("#E6D2BC"), Colour.Hex("#2F7D5B"),
         Colour.Hex("#8FD3F2"), Colour.Hex("#D5DEE8"), Colour.Hex("#E4F1FC"), Colour.Hex("#D2E8FA"), Colour.Hex("#FFE9A8"));
 
