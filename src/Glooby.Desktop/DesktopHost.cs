@@ -30,7 +30,7 @@ public sealed class DesktopHost : IDisposable
         // the processor draws, which is certain where the system has no graphics device to render with.
         Smoothed = smoothAlways || !Gl.SurelyDrawnByProcessor();
         Raylib.SetConfigFlags((Smoothed ? ConfigFlags.Msaa4xHint : 0) | WindowFlags);
-        Raylib.InitWindow(screen.Width / 2, screen.Height / 2, title);
+        OpenWindow(screen.Width / 2, screen.Height / 2, title);
         RendererName = Gl.RendererName();
         GpuGeneration.NewWindow();
         int monitorHeight = Raylib.GetMonitorHeight(Raylib.GetCurrentMonitor());
@@ -43,6 +43,27 @@ public sealed class DesktopHost : IDisposable
         renderer = new RaylibRenderer();
         last = clock.Elapsed.TotalSeconds;
     }
+
+    /// <summary>
+    /// Opens the window. A display that is there but busy may refuse for a moment, so it is asked again
+    /// a few times; one that never answers is a clear error. The display is asked before the window
+    /// library is, which would crash the process on a display that does not answer.
+    /// </summary>
+    private static void OpenWindow(int width, int height, string title)
+    {
+        for (int attempt = 0; attempt < OpenAttempts; attempt++)
+        {
+            if (attempt > 0) Thread.Sleep(OpenRetryMilliseconds);
+            if (!Platform.DisplayCheck.Answers()) continue;
+            Raylib.InitWindow(width, height, title);
+            if (Raylib.IsWindowReady()) return;
+        }
+        string display = Environment.GetEnvironmentVariable("DISPLAY") ?? Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") ?? "";
+        throw new WindowUnavailableException($"Glooby 3 could not open its window on the display {display} (asked {OpenAttempts} times).");
+    }
+
+    private const int OpenAttempts = 3;
+    private const int OpenRetryMilliseconds = 500;
 
     private const ConfigFlags WindowFlags = ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint;
 
