@@ -62,7 +62,7 @@ public sealed class VuzuvarIrudiRound : Scenario
         int walletBefore = MinigameStage.BeginRound(d, MiniGameType.VuzuvarIrudi);
         var game = MinigameStage.Round<VuzuvarIrudiManager>();
         d.Wait(0.6f);
-        d.Shot("start");
+        d.Shot("drop");
         Check(game.jetpack is not null, "the bean wears its jetpack");
         d.Wait(2.2f);
         Check(game.deathType == VuzuvarIrudiDeathType.None, "the drop from the hatch is safe");
