@@ -45,16 +45,16 @@ public sealed class DesktopHost : IDisposable
     }
 
     /// <summary>
-    /// Opens the window. A display that is there but busy may refuse for a moment, so it is asked again
-    /// a few times; one that never answers is a clear error. The display is asked before the window
-    /// library is, which would crash the process on a display that does not answer.
+    /// Opens the window. A display that is not there yet is looked for again a few times; one that never
+    /// comes is a clear error. We look before the window library does, as it would crash the process on a
+    /// display that is not there.
     /// </summary>
     private static void OpenWindow(int width, int height, string title)
     {
         for (int attempt = 0; attempt < OpenAttempts; attempt++)
         {
             if (attempt > 0) Thread.Sleep(OpenRetryMilliseconds);
-            if (!Platform.DisplayCheck.Answers()) continue;
+            if (!Platform.DisplayCheck.IsPresent()) continue;
             Raylib.InitWindow(width, height, title);
             if (Raylib.IsWindowReady()) return;
         }

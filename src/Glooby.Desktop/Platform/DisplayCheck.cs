@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Glooby.Desktop.Platform;
 
 /// <summary>The window library ends the process when there is no display, so we look first.</summary>
@@ -15,30 +13,17 @@ public static class DisplayCheck
     }
 
     /// <summary>
-    /// Whether the X display named by DISPLAY answers right now. The window library cannot survive asking
-    /// one that does not, so we ask first. True where there is no X to ask (Wayland, other systems, no X library).
+    /// Whether the local X display named by DISPLAY is there to be asked: its socket exists. The window
+    /// library cannot survive asking a display that is not there, so we look first, without talking to the
+    /// server ourselves. True where there is nothing to look at (Wayland, a remote display, other systems).
     /// </summary>
-    public static bool Answers()
+    public static bool IsPresent()
     {
         if (!OperatingSystem.IsLinux() && !OperatingSystem.IsFreeBSD()) return true;
         string? name = Environment.GetEnvironmentVariable("DISPLAY");
-        if (string.IsNullOrEmpty(name)) return true;
-        try
-        {
-            nint display = XOpenDisplay(name);
-            if (display == 0) return false;
-            _ = XCloseDisplay(display);
-            return true;
-        }
-        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
-        {
-            return true;
-        }
+        if (string.IsNullOrEmpty(name) || !name.StartsWith(':')) return true;
+        string number = name[1..].Split('.')[0];
+        if (number.Length == 0 || !number.All(char.IsAsciiDigit)) return true;
+        return File.Exists("/tmp/.X11-unix/X" + number);
     }
-
-    [DllImport("libX11.so.6", CharSet = CharSet.Ansi, BestFitMapping = false, ThrowOnUnmappableChar = true)]
-    private static extern nint XOpenDisplay(string name);
-
-    [DllImport("libX11.so.6")]
-    private static extern int XCloseDisplay(nint display);
 }
