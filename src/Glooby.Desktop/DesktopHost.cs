@@ -33,9 +33,7 @@ public sealed class DesktopHost : IDisposable
         Raylib.SetConfigFlags((Smoothed ? ConfigFlags.Msaa4xHint : 0) | WindowFlags);
         // Held before the first window, so that closing a window never leaves a lone server without clients.
         DisplayKeepAlive.Hold();
-        Raylib.InitWindow(screen.Width / 2, screen.Height / 2, title);
-        // Drawing into a window that never opened would take the process down without a word.
-        if (!Raylib.IsWindowReady()) throw new InvalidOperationException("The window could not be opened: the display refused it.");
+        OpenWindow(screen.Width / 2, screen.Height / 2, title);
         RendererName = Gl.RendererName();
         GpuGeneration.NewWindow();
         int monitorHeight = Raylib.GetMonitorHeight(Raylib.GetCurrentMonitor());
@@ -48,6 +46,27 @@ public sealed class DesktopHost : IDisposable
         renderer = new RaylibRenderer();
         last = clock.Elapsed.TotalSeconds;
     }
+
+    /// <summary>
+    /// Opens the window. A display that is not there yet is looked for again a few times; one that never
+    /// comes is a clear error. We look before the window library does, as it would crash the process on a
+    /// display that is not there.
+    /// </summary>
+    private static void OpenWindow(int width, int height, string title)
+    {
+        for (int attempt = 0; attempt < OpenAttempts; attempt++)
+        {
+            if (attempt > 0) Thread.Sleep(OpenRetryMilliseconds);
+            if (!Platform.DisplayCheck.IsPresent()) continue;
+            Raylib.InitWindow(width, height, title);
+            if (Raylib.IsWindowReady()) return;
+        }
+        string display = Environment.GetEnvironmentVariable("DISPLAY") ?? Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") ?? "";
+        throw new WindowUnavailableException($"Glooby 3 could not open its window on the display {display} (asked {OpenAttempts} times).");
+    }
+
+    private const int OpenAttempts = 3;
+    private const int OpenRetryMilliseconds = 500;
 
     private const ConfigFlags WindowFlags = ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint;
 

@@ -22,6 +22,20 @@ public static class Program
         return root.Parse(args).Invoke();
     }
 
+    /// <summary>The game's window, or null (with the one line to tell the player) when the display gives none.</summary>
+    private static DesktopHost? OpenWindow(World world, bool developer)
+    {
+        try
+        {
+            return new DesktopHost(world, "Glooby 3") { Developer = developer };
+        }
+        catch (WindowUnavailableException e)
+        {
+            Console.Error.WriteLine(e.Message);
+            return null;
+        }
+    }
+
     private static int Run(string? dataDir, bool developer)
     {
         if (DisplayCheck.Problem() is { } problem)
@@ -39,7 +53,8 @@ public static class Program
         using var logFile = LogFile.Open(Path.Combine(folder, "glooby3.log"));
         using var sound = new Audio.RaylibAudioOutput();
         var world = new World(new WorldOptions { Seed = Environment.TickCount, DataFolder = folder, Developer = developer, AudioOutput = sound });
-        using var host = new DesktopHost(world, "Glooby 3") { Developer = developer };
+        using var host = OpenWindow(world, developer);
+        if (host is null) return 1;
         Game.Foundation.Platform.LocalDevice.ScreenCapture = new WindowScreenCapture(host);
         Game.Foundation.Platform.LocalDevice.Display.Screen = world.Screen;
         Game.Foundation.SaveData.DataIOUtility.PersistentDataFolder = folder;

@@ -82,4 +82,24 @@ public class WindowTests
         Assert.Single(lines);
         Assert.Contains("display", lines[0]);
     }
+
+    [Fact]
+    public async Task A_display_that_gives_no_window_is_told_in_a_line_and_exits_with_1_not_a_crash()
+    {
+        var dll = Path.Combine(AppContext.BaseDirectory, "Glooby3.dll");
+        var start = new ProcessStartInfo("dotnet", [dll, "--data-dir", Path.Combine(Path.GetTempPath(), "glooby3-deaddisplay-" + Guid.NewGuid().ToString("N"))])
+        {
+            RedirectStandardError = true,
+            RedirectStandardOutput = true,
+        };
+        // A display name that no server answers to: set, so the first look passes, yet no window comes.
+        start.Environment["DISPLAY"] = ":4987";
+        start.Environment.Remove("WAYLAND_DISPLAY");
+        using var p = Process.Start(start)!;
+        var output = p.StandardOutput.ReadToEndAsync();
+        var err = await p.StandardError.ReadToEndAsync();
+        Assert.True(p.WaitForExit(60_000), "the game hung");
+        Assert.Equal(1, p.ExitCode);
+        Assert.Contains("could not open its window on the display :4987", err + await output);
+    }
 }

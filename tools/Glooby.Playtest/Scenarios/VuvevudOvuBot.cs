@@ -41,35 +41,8 @@ public sealed class VuvevudOvuBot : Scenario, IBenchStage
         Check(sawHard, "the bot reaches the hard kits");
     }
 
-    public double? ReachSteadyPlay(Driver d)
-    {
-        var watch = System.Diagnostics.Stopwatch.StartNew();
-        Stage.MinigameStage.OpenFromSelect(d, Game.Core.MiniGameType.VuvevudOvu, shot: null);
-        double loading = watch.Elapsed.TotalSeconds;
-        StartRound(d);
-        return loading;
-    }
+    public double? ReachSteadyPlay(Driver d) => Stage.MinigameStage.ReachRound(d, Game.Core.MiniGameType.VuvevudOvu);
 
     /// <summary>The bot plays; a death is claimed and replayed, as a player on a long session would.</summary>
-    public void KeepPlaying(Driver d, float seconds)
-    {
-        var rig = Stage.MinigameStage.Rig(d);
-        var game = Stage.MinigameStage.Round<VuvevudOvuMiniGame>();
-        if (game.state == MiniGameStates.InPlay && !game.IsDead())
-        {
-            new TempleBot(d, game).Play(seconds);
-            return;
-        }
-        if (rig.Bonus.Object.ActiveInHierarchy && rig.Bonus.Claim.Interactable) Stage.MinigameStage.Press(d, rig.Bonus.Claim, "Claim");
-        else if (rig.EndOfRound.Object.ActiveInHierarchy && rig.EndOfRound.Replay.Interactable) Stage.MinigameStage.Press(d, rig.EndOfRound.Replay, "Replay");
-        else d.Frame();
-    }
-
-    private static void StartRound(Driver d)
-    {
-        var rig = Stage.MinigameStage.Rig(d);
-        Stage.MinigameStage.Press(d, rig.Start.Play, "Play");
-        d.WaitFor(() => rig.HowTo.Object.ActiveInHierarchy || Stage.MinigameStage.Round<VuvevudOvuMiniGame>().state == MiniGameStates.InPlay, 2f, "the round");
-        if (rig.HowTo.Object.ActiveInHierarchy) Stage.MinigameStage.Press(d, rig.HowTo.Ok, "OK");
-    }
+    public void KeepPlaying(Driver d, float seconds) => Stage.MinigameStage.KeepPlaying<VuvevudOvuMiniGame>(d, seconds, (game, s) => new TempleBot(d, game).Play(s));
 }

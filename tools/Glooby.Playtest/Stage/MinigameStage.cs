@@ -112,6 +112,74 @@ public static class MinigameStage
         d.WaitFor(() => Rig(d).Fade.Alpha == 0f, 2f, "the fade to lift");
     }
 
+    /// <summary>
+    /// How a round scenario begins: through the select screen to the minigame's start screen, another bean
+    /// chosen with the carousel's arrow, then into play past the first round's how-to card.
+    /// Returns the wallet before the round.
+    /// </summary>
+    public static int BeginRound(Driver d, Game.Core.MiniGameType type)
+    {
+        d.Named("select");
+        OpenFromSelect(d, type);
+
+        d.Named("start screen");
+        d.Wait(0.5f);
+        d.Shot("start");
+        string bean = Game.Core.Characters.CharacterManager.CurrentCharacterID;
+        Press(d, Rig(d).Start.Picker.Next, "the next bean");
+        d.Wait(0.3f);
+        if (Game.Core.Characters.CharacterManager.CollectedCharactersIterator.Count > 1)
+            Scenario.Check(Game.Core.Characters.CharacterManager.CurrentCharacterID != bean, "another bean is chosen");
+        int walletBefore = Inventory.CurrentTokenAmount;
+        PlayPastHowTo(d);
+        return walletBefore;
+    }
+
+    /// <summary>Presses Play on the start screen; the first round holds under its how-to card until its OK.</summary>
+    public static void PlayPastHowTo(Driver d)
+    {
+        d.Named("play");
+        var rig = Rig(d);
+        Press(d, rig.Start.Play, "Play");
+        var game = MinigameManager.Current!.currentMiniGame!;
+        d.WaitFor(() => rig.HowTo.Object.ActiveInHierarchy, 2f, "the first round's how-to card");
+        Scenario.Check(game.state == MiniGameStates.Paused, "the round holds under the how-to card");
+        d.Shot("how-to");
+        Press(d, rig.HowTo.Ok, "OK");
+        Scenario.Check(game.state == MiniGameStates.InPlay, "the round is in play");
+    }
+
+    /// <summary>For the bench: from the map into a round in play, as a player; the seconds the minigame took to load.</summary>
+    public static double ReachRound(Driver d, Game.Core.MiniGameType type)
+    {
+        var watch = System.Diagnostics.Stopwatch.StartNew();
+        OpenFromSelect(d, type, shot: null);
+        double loading = watch.Elapsed.TotalSeconds;
+        var rig = Rig(d);
+        Press(d, rig.Start.Play, "Play");
+        d.WaitFor(() => rig.HowTo.Object.ActiveInHierarchy || MinigameManager.Current!.currentMiniGame!.state == MiniGameStates.InPlay, 2f, "the round");
+        if (rig.HowTo.Object.ActiveInHierarchy) Press(d, rig.HowTo.Ok, "OK");
+        return loading;
+    }
+
+    /// <summary>
+    /// A bot's long sitting, for the bench: while the round is live the bot plays it for the given seconds;
+    /// a round that has ended is claimed and replayed, as a player would.
+    /// </summary>
+    public static void KeepPlaying<T>(Driver d, float seconds, Action<T, float> play, Func<T, bool>? live = null) where T : MiniGame
+    {
+        var rig = Rig(d);
+        var game = Round<T>();
+        if (game.state == MiniGameStates.InPlay && (live?.Invoke(game) ?? !game.IsDead()))
+        {
+            play(game, seconds);
+            return;
+        }
+        if (rig.Bonus.Object.ActiveInHierarchy && rig.Bonus.Claim.Interactable) Press(d, rig.Bonus.Claim, "Claim");
+        else if (rig.EndOfRound.Object.ActiveInHierarchy && rig.EndOfRound.Replay.Interactable) Press(d, rig.EndOfRound.Replay, "Replay");
+        else d.Frame();
+    }
+
     /// <summary>Whether the town and its camera are up.</summary>
     public static bool TownShown() =>
         ManagersMaster.WorldSpaceMaster.mapManager is { } map && map.Object.ActiveInHierarchy

@@ -23,8 +23,7 @@ public sealed class RuvuderorAravidBot : Scenario, IBenchStage
 
     public override void Play(Driver d)
     {
-        MinigameStage.OpenFromSelect(d, Game.Core.MiniGameType.RuvuderorAravid, shot: null);
-        StartRound(d);
+        MinigameStage.ReachRound(d, Game.Core.MiniGameType.RuvuderorAravid);
         var game = MinigameStage.Round<RuvuderorAravidManager>();
         bool sawHard = false;
         game.kitManager!.OnKitSpawned += kit => sawHard |= kit.kitDifficulty == KitDifficulty.Hard;
@@ -46,35 +45,8 @@ public sealed class RuvuderorAravidBot : Scenario, IBenchStage
         d.WaitFor(() => rig.Bonus.Object.ActiveInHierarchy || rig.EndOfRound.Object.ActiveInHierarchy, 4f, "the end of the round");
     }
 
-    public double? ReachSteadyPlay(Driver d)
-    {
-        var watch = System.Diagnostics.Stopwatch.StartNew();
-        MinigameStage.OpenFromSelect(d, Game.Core.MiniGameType.RuvuderorAravid, shot: null);
-        double loading = watch.Elapsed.TotalSeconds;
-        StartRound(d);
-        return loading;
-    }
+    public double? ReachSteadyPlay(Driver d) => MinigameStage.ReachRound(d, Game.Core.MiniGameType.RuvuderorAravid);
 
     /// <summary>The bot flies; a crash is claimed and replayed, as a player on a long session would.</summary>
-    public void KeepPlaying(Driver d, float seconds)
-    {
-        var rig = MinigameStage.Rig(d);
-        var game = MinigameStage.Round<RuvuderorAravidManager>();
-        if (game.state == MiniGameStates.InPlay && !game.IsDead())
-        {
-            new PlaneBot(d, game).Play(seconds);
-            return;
-        }
-        if (rig.Bonus.Object.ActiveInHierarchy && rig.Bonus.Claim.Interactable) MinigameStage.Press(d, rig.Bonus.Claim, "Claim");
-        else if (rig.EndOfRound.Object.ActiveInHierarchy && rig.EndOfRound.Replay.Interactable) MinigameStage.Press(d, rig.EndOfRound.Replay, "Replay");
-        else d.Frame();
-    }
-
-    private static void StartRound(Driver d)
-    {
-        var rig = MinigameStage.Rig(d);
-        MinigameStage.Press(d, rig.Start.Play, "Play");
-        d.WaitFor(() => rig.HowTo.Object.ActiveInHierarchy || MinigameStage.Round<RuvuderorAravidManager>().state == MiniGameStates.InPlay, 2f, "the round");
-        if (rig.HowTo.Object.ActiveInHierarchy) MinigameStage.Press(d, rig.HowTo.Ok, "OK");
-    }
+    public void KeepPlaying(Driver d, float seconds) => MinigameStage.KeepPlaying<RuvuderorAravidManager>(d, seconds, (game, s) => new PlaneBot(d, game).Play(s));
 }

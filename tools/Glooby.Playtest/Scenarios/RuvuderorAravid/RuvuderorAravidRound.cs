@@ -52,14 +52,8 @@ public sealed class RuvuderorAravidRound : Scenario
         Check(CharacterManager.CurrentCharacterID == ShieldBean, "the shielded bean is chosen");
         int walletBefore = Inventory.CurrentTokenAmount;
 
-        d.Named("play");
-        Press(d, Rig(d).Start.Play, "Play");
+        MinigameStage.PlayPastHowTo(d);
         var game = Game;
-        d.WaitFor(() => Rig(d).HowTo.Object.ActiveInHierarchy, 2f, "the first round's how-to card");
-        Check(game.state == MiniGameStates.Paused, "the round holds under the how-to card");
-        d.Shot("how-to");
-        Press(d, Rig(d).HowTo.Ok, "OK");
-        Check(game.state == MiniGameStates.InPlay, "the round is in play");
         Check(game.remainingSafeImpacts >= 1, "the bean starts with a shield");
         float startY = game.player.Position.Y;
         d.Wait(1f);

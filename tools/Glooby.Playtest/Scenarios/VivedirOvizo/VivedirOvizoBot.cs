@@ -25,11 +25,8 @@ public sealed class VivedirOvizoBot : Scenario, IBenchStage
     public override void Play(Driver d)
     {
         var rig = MinigameStage.Rig(d);
-        MinigameStage.OpenFromSelect(d, MiniGameType.VivedirOvizo, shot: null);
-        MinigameStage.Press(d, rig.Start.Play, "Play");
+        MinigameStage.ReachRound(d, MiniGameType.VivedirOvizo);
         var game = MinigameStage.Round<VivedirOvizoManager>();
-        d.WaitFor(() => rig.HowTo.Object.ActiveInHierarchy, 2f, "the how-to card");
-        MinigameStage.Press(d, rig.HowTo.Ok, "OK");
         bool sawHard = false;
         game.kitManager!.OnKitSpawned += kit => sawHard |= kit.kitDifficulty is KitDifficulty.Hard or KitDifficulty.AlternativeHard;
         var bot = new SledBot(d, game);
@@ -46,35 +43,8 @@ public sealed class VivedirOvizoBot : Scenario, IBenchStage
         d.WaitFor(() => rig.EndOfRound.Object.ActiveInHierarchy || rig.Bonus.Object.ActiveInHierarchy, 6f, "the end of the round");
     }
 
-    public double? ReachSteadyPlay(Driver d)
-    {
-        var watch = System.Diagnostics.Stopwatch.StartNew();
-        MinigameStage.OpenFromSelect(d, MiniGameType.VivedirOvizo, shot: null);
-        double loading = watch.Elapsed.TotalSeconds;
-        StartRound(d);
-        return loading;
-    }
+    public double? ReachSteadyPlay(Driver d) => MinigameStage.ReachRound(d, MiniGameType.VivedirOvizo);
 
     /// <summary>The bot rides; a crash is claimed and replayed, as a player on a long session would.</summary>
-    public void KeepPlaying(Driver d, float seconds)
-    {
-        var rig = MinigameStage.Rig(d);
-        var game = MinigameStage.Round<VivedirOvizoManager>();
-        if (game.state == MiniGameStates.InPlay && !game.IsDead())
-        {
-            new SledBot(d, game).Play(seconds);
-            return;
-        }
-        if (rig.Bonus.Object.ActiveInHierarchy && rig.Bonus.Claim.Interactable) MinigameStage.Press(d, rig.Bonus.Claim, "Claim");
-        else if (rig.EndOfRound.Object.ActiveInHierarchy && rig.EndOfRound.Replay.Interactable) MinigameStage.Press(d, rig.EndOfRound.Replay, "Replay");
-        else d.Frame();
-    }
-
-    private static void StartRound(Driver d)
-    {
-        var rig = MinigameStage.Rig(d);
-        MinigameStage.Press(d, rig.Start.Play, "Play");
-        d.WaitFor(() => rig.HowTo.Object.ActiveInHierarchy || MinigameStage.Round<VivedirOvizoManager>().state == MiniGameStates.InPlay, 2f, "the round");
-        if (rig.HowTo.Object.ActiveInHierarchy) MinigameStage.Press(d, rig.HowTo.Ok, "OK");
-    }
+    public void KeepPlaying(Driver d, float seconds) => MinigameStage.KeepPlaying<VivedirOvizoManager>(d, seconds, (game, s) => new SledBot(d, game).Play(s));
 }

@@ -26,11 +26,8 @@ public sealed class VivizIvarodoveBot : Scenario, IBenchStage
     public override void Play(Driver d)
     {
         var rig = MinigameStage.Rig(d);
-        MinigameStage.OpenFromSelect(d, MiniGameType.VivizIvarodove, shot: null);
-        Tap(d, rig.Start.Play);
+        MinigameStage.ReachRound(d, MiniGameType.VivizIvarodove);
         var game = Race();
-        d.WaitFor(() => rig.HowTo.Object.ActiveInHierarchy, 2f, "the how-to card");
-        Tap(d, rig.HowTo.Ok);
         bool sawHard = false;
         game.kitManager!.OnKitSpawned += kit => sawHard |= kit.kitDifficulty is KitDifficulty.Hard or KitDifficulty.AlternativeHard;
         var cause = ObstacleType.VivizIvarodove_Side;
@@ -65,30 +62,8 @@ public sealed class VivizIvarodoveBot : Scenario, IBenchStage
         d.WaitFor(() => rig.Bonus.Object.ActiveInHierarchy || rig.EndOfRound.Object.ActiveInHierarchy, 6f, "the end of the round");
     }
 
-    public double? ReachSteadyPlay(Driver d)
-    {
-        var watch = System.Diagnostics.Stopwatch.StartNew();
-        MinigameStage.OpenFromSelect(d, MiniGameType.VivizIvarodove, shot: null);
-        double loading = watch.Elapsed.TotalSeconds;
-        var rig = MinigameStage.Rig(d);
-        MinigameStage.Press(d, rig.Start.Play, "Play");
-        d.WaitFor(() => rig.HowTo.Object.ActiveInHierarchy || Race().state == MiniGameStates.InPlay, 2f, "the round");
-        if (rig.HowTo.Object.ActiveInHierarchy) MinigameStage.Press(d, rig.HowTo.Ok, "OK");
-        return loading;
-    }
+    public double? ReachSteadyPlay(Driver d) => MinigameStage.ReachRound(d, MiniGameType.VivizIvarodove);
 
     /// <summary>The bot races; a crashed boat is claimed and replayed, as a player on a long session would.</summary>
-    public void KeepPlaying(Driver d, float seconds)
-    {
-        var rig = MinigameStage.Rig(d);
-        var game = Race();
-        if (game.state == MiniGameStates.InPlay && !game.IsDead())
-        {
-            new BoatBot(d, game).Play(seconds);
-            return;
-        }
-        if (rig.Bonus.Object.ActiveInHierarchy && rig.Bonus.Claim.Interactable) MinigameStage.Press(d, rig.Bonus.Claim, "Claim");
-        else if (rig.EndOfRound.Object.ActiveInHierarchy && rig.EndOfRound.Replay.Interactable) MinigameStage.Press(d, rig.EndOfRound.Replay, "Replay");
-        else d.Frame();
-    }
+    public void KeepPlaying(Driver d, float seconds) => MinigameStage.KeepPlaying<VivizIvarodoveManager>(d, seconds, (game, s) => new BoatBot(d, game).Play(s));
 }

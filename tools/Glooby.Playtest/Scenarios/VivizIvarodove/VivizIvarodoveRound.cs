@@ -23,25 +23,8 @@ public sealed class VivizIvarodoveRound : Scenario
     public override void Play(Driver d)
     {
         var rig = MinigameStage.Rig(d);
-        d.Named("select");
-        MinigameStage.OpenFromSelect(d, MiniGameType.VivizIvarodove);
-
-        d.Named("start screen");
-        d.Wait(0.5f);
-        d.Shot("start");
-        string bean = CharacterManager.CurrentCharacterID;
-        MinigameStage.Press(d, rig.Start.Picker.Next, "the next bean");
-        d.Wait(0.3f);
-        if (CharacterManager.CollectedCharactersIterator.Count > 1) Check(CharacterManager.CurrentCharacterID != bean, "another bean is chosen");
-        int walletBefore = Inventory.CurrentTokenAmount;
-
-        d.Named("play");
-        MinigameStage.Press(d, rig.Start.Play, "Play");
+        int walletBefore = MinigameStage.BeginRound(d, MiniGameType.VivizIvarodove);
         var game = Race();
-        d.WaitFor(() => rig.HowTo.Object.ActiveInHierarchy, 2f, "the first round's how-to card");
-        d.Shot("how-to");
-        MinigameStage.Press(d, rig.HowTo.Ok, "OK");
-        Check(game.state == MiniGameStates.InPlay, "the round is in play");
 
         d.Named("start lights");
         d.Wait(0.3f);

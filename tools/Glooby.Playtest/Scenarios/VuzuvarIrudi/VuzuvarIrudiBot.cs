@@ -44,30 +44,8 @@ public sealed class VuzuvarIrudiBot : Scenario, IBenchStage
         Check(sawHard, "the bot reaches the hard kits");
     }
 
-    public double? ReachSteadyPlay(Driver d)
-    {
-        var watch = System.Diagnostics.Stopwatch.StartNew();
-        MinigameStage.OpenFromSelect(d, MiniGameType.VuzuvarIrudi, shot: null);
-        double loading = watch.Elapsed.TotalSeconds;
-        var rig = MinigameStage.Rig(d);
-        MinigameStage.Press(d, rig.Start.Play, "Play");
-        d.WaitFor(() => rig.HowTo.Object.ActiveInHierarchy || MinigameStage.Round<VuzuvarIrudiManager>().state == MiniGameStates.InPlay, 2f, "the round");
-        if (rig.HowTo.Object.ActiveInHierarchy) MinigameStage.Press(d, rig.HowTo.Ok, "OK");
-        return loading;
-    }
+    public double? ReachSteadyPlay(Driver d) => MinigameStage.ReachRound(d, MiniGameType.VuzuvarIrudi);
 
     /// <summary>The bot flies; an end is claimed and replayed, as a player on a long session would.</summary>
-    public void KeepPlaying(Driver d, float seconds)
-    {
-        var rig = MinigameStage.Rig(d);
-        var game = MinigameStage.Round<VuzuvarIrudiManager>();
-        if (game.state == MiniGameStates.InPlay && game.deathType == VuzuvarIrudiDeathType.None)
-        {
-            new JetBot(d, game).Play(seconds);
-            return;
-        }
-        if (rig.Bonus.Object.ActiveInHierarchy && rig.Bonus.Claim.Interactable) MinigameStage.Press(d, rig.Bonus.Claim, "Claim");
-        else if (rig.EndOfRound.Object.ActiveInHierarchy && rig.EndOfRound.Replay.Interactable) MinigameStage.Press(d, rig.EndOfRound.Replay, "Replay");
-        else d.Frame();
-    }
+    public void KeepPlaying(Driver d, float seconds) => MinigameStage.KeepPlaying<VuzuvarIrudiManager>(d, seconds, (game, s) => new JetBot(d, game).Play(s), live: game => game.deathType == VuzuvarIrudiDeathType.None);
 }

@@ -59,28 +59,10 @@ public sealed class VuzuvarIrudiRound : Scenario
     public override void Play(Driver d)
     {
         var rig = MinigameStage.Rig(d);
-        d.Named("select");
-        MinigameStage.OpenFromSelect(d, MiniGameType.VuzuvarIrudi);
-
-        d.Named("start screen");
-        d.Wait(0.5f);
-        d.Shot("start-screen");
-        string bean = CharacterManager.CurrentCharacterID;
-        MinigameStage.Press(d, rig.Start.Picker.Next, "the next bean");
-        d.Wait(0.3f);
-        if (CharacterManager.CollectedCharactersIterator.Count > 1) Check(CharacterManager.CurrentCharacterID != bean, "another bean is chosen");
-        int walletBefore = Inventory.CurrentTokenAmount;
-
-        d.Named("play");
-        MinigameStage.Press(d, rig.Start.Play, "Play");
+        int walletBefore = MinigameStage.BeginRound(d, MiniGameType.VuzuvarIrudi);
         var game = MinigameStage.Round<VuzuvarIrudiManager>();
-        d.WaitFor(() => rig.HowTo.Object.ActiveInHierarchy, 2f, "the first round's how-to card");
-        Check(game.state == MiniGameStates.Paused, "the round holds under the how-to card");
-        d.Shot("how-to");
-        MinigameStage.Press(d, rig.HowTo.Ok, "OK");
-        Check(game.state == MiniGameStates.InPlay, "the round is in play");
         d.Wait(0.6f);
-        d.Shot("start");
+        d.Shot("drop");
         Check(game.jetpack is not null, "the bean wears its jetpack");
         d.Wait(2.2f);
         Check(game.deathType == VuzuvarIrudiDeathType.None, "the drop from the hatch is safe");

@@ -27,16 +27,11 @@ public sealed class ZazurEzedeBot : Scenario, IBenchStage
 
     public override World MakeWorld(WorldOptions options) => SpaceStage.MakeWorld(options);
 
-    private static void Tap(Driver d, Button button) => d.Tap(button.GetComponent<UIRect>()!.ScreenCentre);
-
     public override void Play(Driver d)
     {
         var rig = MinigameStage.Rig(d);
-        MinigameStage.OpenFromSelect(d, MiniGameType.ZazurEzede, shot: null);
-        Tap(d, rig.Start.Play);
+        MinigameStage.ReachRound(d, MiniGameType.ZazurEzede);
         var game = MinigameStage.Round<ZazurEzedeMiniGame>();
-        d.WaitFor(() => rig.HowTo.Object.ActiveInHierarchy, 2f, "the how-to card");
-        Tap(d, rig.HowTo.Ok);
         bool sawHard = false;
         game.kitManager!.OnKitSpawned += kit => sawHard |= kit.kitDifficulty == KitDifficulty.Hard;
         var bot = new SpaceBot(d, game);
@@ -62,30 +57,8 @@ public sealed class ZazurEzedeBot : Scenario, IBenchStage
         d.WaitFor(() => rig.Bonus.Object.ActiveInHierarchy || rig.EndOfRound.Object.ActiveInHierarchy, 6f, "the end of the round");
     }
 
-    public double? ReachSteadyPlay(Driver d)
-    {
-        var watch = System.Diagnostics.Stopwatch.StartNew();
-        MinigameStage.OpenFromSelect(d, MiniGameType.ZazurEzede, shot: null);
-        double loading = watch.Elapsed.TotalSeconds;
-        var rig = MinigameStage.Rig(d);
-        MinigameStage.Press(d, rig.Start.Play, "Play");
-        d.WaitFor(() => rig.HowTo.Object.ActiveInHierarchy || MinigameStage.Round<ZazurEzedeMiniGame>().state == MiniGameStates.InPlay, 2f, "the round");
-        if (rig.HowTo.Object.ActiveInHierarchy) MinigameStage.Press(d, rig.HowTo.Ok, "OK");
-        return loading;
-    }
+    public double? ReachSteadyPlay(Driver d) => MinigameStage.ReachRound(d, MiniGameType.ZazurEzede);
 
     /// <summary>The bot plays; a lost bean is claimed and replayed, as a player on a long session would.</summary>
-    public void KeepPlaying(Driver d, float seconds)
-    {
-        var rig = MinigameStage.Rig(d);
-        var game = MinigameStage.Round<ZazurEzedeMiniGame>();
-        if (game.state == MiniGameStates.InPlay && !game.IsDead())
-        {
-            new SpaceBot(d, game).Play(seconds);
-            return;
-        }
-        if (rig.Bonus.Object.ActiveInHierarchy && rig.Bonus.Claim.Interactable) MinigameStage.Press(d, rig.Bonus.Claim, "Claim");
-        else if (rig.EndOfRound.Object.ActiveInHierarchy && rig.EndOfRound.Replay.Interactable) MinigameStage.Press(d, rig.EndOfRound.Replay, "Replay");
-        else d.Frame();
-    }
+    public void KeepPlaying(Driver d, float seconds) => MinigameStage.KeepPlaying<ZazurEzedeMiniGame>(d, seconds, (game, s) => new SpaceBot(d, game).Play(s));
 }

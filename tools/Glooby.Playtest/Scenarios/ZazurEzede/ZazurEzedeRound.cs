@@ -40,26 +40,8 @@ public sealed class ZazurEzedeRound : Scenario
 
     public override void Play(Driver d)
     {
-        d.Named("select");
-        MinigameStage.OpenFromSelect(d, MiniGameType.ZazurEzede);
-
-        d.Named("start screen");
-        d.Wait(0.5f);
-        d.Shot("start");
-        string bean = CharacterManager.CurrentCharacterID;
-        Press(d, Rig(d).Start.Picker.Next, "the next bean");
-        d.Wait(0.3f);
-        if (CharacterManager.CollectedCharactersIterator.Count > 1) Check(CharacterManager.CurrentCharacterID != bean, "another bean is chosen");
-        int walletBefore = Inventory.CurrentTokenAmount;
-
-        d.Named("play");
-        Press(d, Rig(d).Start.Play, "Play");
+        int walletBefore = MinigameStage.BeginRound(d, MiniGameType.ZazurEzede);
         var game = Game();
-        d.WaitFor(() => Rig(d).HowTo.Object.ActiveInHierarchy, 2f, "the first round's how-to card");
-        Check(game.state == MiniGameStates.Paused, "the round holds under the how-to card");
-        d.Shot("how-to");
-        Press(d, Rig(d).HowTo.Ok, "OK");
-        Check(game.state == MiniGameStates.InPlay, "the round is in play");
         d.Wait(1f);
         d.Shot("launch");
         Check(game.currentCharacterState == ZazurEzedeMiniGame.CharacterState.Controllable, "the bean is launched and can be flung");

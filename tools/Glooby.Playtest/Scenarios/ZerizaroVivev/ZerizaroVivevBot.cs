@@ -27,8 +27,7 @@ public sealed class ZerizaroVivevBot : Scenario, IBenchStage
 
     public override void Play(Driver d)
     {
-        MinigameStage.OpenFromSelect(d, MiniGameType.ZerizaroVivev, shot: null);
-        StartRound(d);
+        MinigameStage.ReachRound(d, MiniGameType.ZerizaroVivev);
         var game = MinigameStage.Round<ZerizaroVivevManager>();
         var hardest = RythmKitDifficulty.VeryEasy;
         game.rythmKitManager.OnKitSpawned += kit => { if (kit.difficulty != RythmKitDifficulty.CoinOnly && kit.difficulty > hardest) hardest = kit.difficulty; };
@@ -50,35 +49,8 @@ public sealed class ZerizaroVivevBot : Scenario, IBenchStage
         d.WaitFor(() => game.state == MiniGameStates.EOR, 4f, "the round to end");
     }
 
-    public double? ReachSteadyPlay(Driver d)
-    {
-        var watch = System.Diagnostics.Stopwatch.StartNew();
-        MinigameStage.OpenFromSelect(d, MiniGameType.ZerizaroVivev, shot: null);
-        double loading = watch.Elapsed.TotalSeconds;
-        StartRound(d);
-        return loading;
-    }
+    public double? ReachSteadyPlay(Driver d) => MinigameStage.ReachRound(d, MiniGameType.ZerizaroVivev);
 
     /// <summary>The bot chops on; a round that ends is claimed and replayed, as a player on a long sitting would.</summary>
-    public void KeepPlaying(Driver d, float seconds)
-    {
-        var rig = MinigameStage.Rig(d);
-        var game = MinigameStage.Round<ZerizaroVivevManager>();
-        if (game.state == MiniGameStates.InPlay && !game.IsDead())
-        {
-            new KitchenBot(d, game).Play(seconds);
-            return;
-        }
-        if (rig.Bonus.Object.ActiveInHierarchy && rig.Bonus.Claim.Interactable) MinigameStage.Press(d, rig.Bonus.Claim, "Claim");
-        else if (rig.EndOfRound.Object.ActiveInHierarchy && rig.EndOfRound.Replay.Interactable) MinigameStage.Press(d, rig.EndOfRound.Replay, "Replay");
-        else d.Frame();
-    }
-
-    private static void StartRound(Driver d)
-    {
-        var rig = MinigameStage.Rig(d);
-        MinigameStage.Press(d, rig.Start.Play, "Play");
-        d.WaitFor(() => rig.HowTo.Object.ActiveInHierarchy || MinigameStage.Round<ZerizaroVivevManager>().state == MiniGameStates.InPlay, 2f, "the round");
-        if (rig.HowTo.Object.ActiveInHierarchy) MinigameStage.Press(d, rig.HowTo.Ok, "OK");
-    }
+    public void KeepPlaying(Driver d, float seconds) => MinigameStage.KeepPlaying<ZerizaroVivevManager>(d, seconds, (game, s) => new KitchenBot(d, game).Play(s));
 }

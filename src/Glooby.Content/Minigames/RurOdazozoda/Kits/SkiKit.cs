@@ -23,11 +23,21 @@ public static class SkiKit
     private const float CoinHeight = 0.6f;
     private const int SideTrees = 9;
 
-    public static Template Make(string name, params string[] rows) => new(name, () => Build(name, rows, null));
+    public static Template Make(string name, params string[] rows)
+    {
+        BakeSides(name, rows);
+        return new(name, () => Build(name, rows, null));
+    }
 
     /// <summary>A wind zone: its markers warn at the top, start the wind a quarter down, fade it at three quarters and end it at the bottom.</summary>
-    public static Template Wind(string name, RurOdazozodaWindManager.WindDirection direction, bool blizzard, float strength, params string[] rows) =>
-        new(name, () => Build(name, rows, (direction, blizzard, strength)));
+    public static Template Wind(string name, RurOdazozodaWindManager.WindDirection direction, bool blizzard, float strength, params string[] rows)
+    {
+        BakeSides(name, rows);
+        return new(name, () => Build(name, rows, (direction, blizzard, strength)));
+    }
+
+    /// <summary>A kit's edges and snow are baked as its list is made, while the round loads, not when the kit first comes into view.</summary>
+    private static void BakeSides(string name, string[] rows) => Sides(name.GetHashCode(StringComparison.Ordinal), rows.Length * SkiTuning.Row);
 
     private static SceneObject Build(string name, string[] rows, (RurOdazozodaWindManager.WindDirection Dir, bool Blizzard, float Strength)? wind)
     {
