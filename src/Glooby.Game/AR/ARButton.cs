@@ -5,7 +5,7 @@ namespace Glooby.Game.AR;
 /// <summary>On every control that leads into the room scenes: it hides its own object while the device has no room camera.</summary>
 public sealed class ARButton : Component
 {
-    protected internal override void OnEnable() => Refresh();
+    protected override void OnEnable() => Refresh();
 
     public void Refresh()
     {

@@ -32,11 +32,11 @@ public abstract class ARWorldController : Component
     /// <summary>The name of the room map the rig relocalises against; only the tree keeps one.</summary>
     protected virtual string WorldMapName => "";
 
-    protected internal override void OnStart() => arCameraManager.Init(OnARInitFailure, WorldMapName);
+    protected override void OnStart() => arCameraManager.Init(OnARInitFailure, WorldMapName);
 
-    protected internal override void OnEnable() => ToggleShadows(false);
+    protected override void OnEnable() => ToggleShadows(false);
 
-    protected internal override void OnLateUpdate()
+    protected override void OnLateUpdate()
     {
         if (shadowQuad is not null && shadowQuad.Object.ActiveInHierarchy && shadowFollowTransform.IsAlive())
             shadowQuad.Position = shadowFollowTransform!.Position;

@@ -1,3 +1,5 @@
+using Glooby.Engine.Scenes;
+
 namespace Glooby.Game.AR.Beans;
 
 /// <summary>The bean's rig: its shadow keeps under the bean, and it sets the pose the player chose.</summary>
@@ -7,7 +9,7 @@ public sealed class ARCharacterPlace : ARWorldController
 
     public ARCharacterConfig? currentARCharacter;
 
-    protected internal override void OnUpdate()
+    protected override void OnUpdate()
     {
         if (currentARCharacter.IsAlive() && shadowQuad is not null) shadowQuad.Position = currentARCharacter.Transform.Position;
     }

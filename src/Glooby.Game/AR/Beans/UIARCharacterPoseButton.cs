@@ -1,3 +1,4 @@
+using Glooby.Game.Services.Tracking;
 using System.Globalization;
 using Glooby.Engine.Scenes;
 using Glooby.Engine.UI;
@@ -5,7 +6,6 @@ using Glooby.Game.AR.Screens;
 using Glooby.Game.Core.Managers;
 using Glooby.Game.Core.Save;
 using Glooby.Game.Core.UI;
-using Glooby.Game.Services.Analytics;
 
 namespace Glooby.Game.AR.Beans;
 

@@ -10,7 +10,6 @@ using Glooby.Game.Core.Save;
 using Glooby.Game.Core.UI;
 using Glooby.Game.Foundation.Assets;
 using Glooby.Game.Hub.Screens;
-using Glooby.Game.Services.Analytics;
 using Glooby.Game.Services.Tracking;
 
 namespace Glooby.Game.AR.Christmas;
@@ -287,5 +286,5 @@ public sealed class ARChristmasTree : ARWorldController
     /// <summary>Three quarters of the price back, halves to the even.</summary>
     public static int Refund(int cost) => (int)Math.Round(cost * RefundShare, MidpointRounding.ToEven);
 
-    protected internal override void OnQuit() => Save();
+    protected override void OnQuit() => Save();
 }

@@ -12,7 +12,6 @@ using Glooby.Game.Core.Save;
 using Glooby.Game.Core.UI;
 using Glooby.Game.Foundation.Assets;
 using Glooby.Game.Hub.Screens;
-using Glooby.Game.Services.Analytics;
 using Glooby.Game.Services.Tracking;
 
 namespace Glooby.Game.AR.Christmas;
@@ -50,7 +49,7 @@ public sealed class ChristmasAdventBox : Component
     private DateTime Now => World.Clock.GetLocalNow().DateTime;
 
     /// <summary>The saved claim is read before the effects are set, so a claimed door never glows as ready.</summary>
-    protected internal override void OnEnable()
+    protected override void OnEnable()
     {
         animator = GetComponent<Animator>();
         unlockDate = new DateTime(Now.Year, 12, Math.Clamp(dateToUnlock, 1, 31), 0, 0, 0, DateTimeKind.Local);
@@ -59,7 +58,7 @@ public sealed class ChristmasAdventBox : Component
         if (isClaimed) animator?.SetBool("Claimed", true);
     }
 
-    protected internal override void OnStart() => SpawnOrnament();
+    protected override void OnStart() => SpawnOrnament();
 
     public bool IsReady() => unlockDate < Now;
 

@@ -7,7 +7,6 @@ using Glooby.Game.Core.Managers;
 using Glooby.Game.Core.Save;
 using Glooby.Game.Core.UI;
 using Glooby.Game.Hub.Screens.Rewards;
-using Glooby.Game.Services.Analytics;
 using Glooby.Game.Services.Tracking;
 
 namespace Glooby.Game.AR.Christmas;
@@ -29,7 +28,7 @@ public sealed class ChristmasPresent : Component
 
     private DateTime Now => World.Clock.GetLocalNow().DateTime;
 
-    protected internal override void OnEnable()
+    protected override void OnEnable()
     {
         SetShowTime();
         CheckState();

@@ -11,7 +11,6 @@ using Glooby.Game.Core.UI;
 using Glooby.Game.Foundation;
 using Glooby.Game.Foundation.Input;
 using Glooby.Game.Hub.Screens;
-using Glooby.Game.Services.Analytics;
 using Glooby.Game.Services.Tracking;
 
 namespace Glooby.Game.AR.Christmas;
@@ -180,7 +179,7 @@ public sealed class UIARChristmasTree : UIARScreen
         }
     }
 
-    protected internal override void OnUpdate()
+    protected override void OnUpdate()
     {
         base.OnUpdate();
         if (!HasFlag(Placed) || Tree is not { } tree || tree.currentDecorations.Count == 0) return;
@@ -199,25 +198,25 @@ public sealed class UIARChristmasTree : UIARScreen
         {
             var ray = camera.ScreenPointToRay(pointer);
             if (physics.Raycast(ray.Origin, ray.Direction, out var hit, PickRayLength, 1 << (int)Layer.ChristmasDecoration)
-                && tree.StandingFor(hit.Collider.Object) is { } held)
+                && tree.StandingFor(hit.Collider.Object) is { } picked)
             {
                 currentSelection = hit.Collider.Object;
                 initalPickupPosition = currentSelection.Transform.Position;
-                selectedDecoration = held;
+                selectedDecoration = picked;
                 snappedThisTouch = false;
-                newIndex = held.ornamentIndex;
+                newIndex = picked.ornamentIndex;
                 // While it is held its own point is free again.
                 tree.UpdateUsedPoints();
-                tree.usedIndexs.Remove(held.ornamentIndex);
+                tree.usedIndexs.Remove(picked.ornamentIndex);
                 deleteButtonContainer?.SetActive(true);
             }
         }
-        else if (InputUtil.MouseDrag(input) && currentSelection.IsAlive() && selectedDecoration is { } held)
+        else if (InputUtil.MouseDrag(input) && currentSelection.IsAlive() && selectedDecoration is { } dragged)
         {
             var ray = camera.ScreenPointToRay(pointer);
-            if (held.isOrnament)
+            if (dragged.isOrnament)
             {
-                if (!held.IsStar && physics.Raycast(ray.Origin, ray.Direction, out var hit, PickRayLength, ~(1 << (int)Layer.ChristmasDecoration))
+                if (!dragged.IsStar && physics.Raycast(ray.Origin, ray.Direction, out var hit, PickRayLength, ~(1 << (int)Layer.ChristmasDecoration))
                     && tree.GetNearestOrnamentPoint(hit.Point, out int index) is { } point)
                 {
                     currentSelection.Transform.Position = point;
@@ -232,12 +231,12 @@ public sealed class UIARChristmasTree : UIARScreen
                 currentSelection.Transform.Rotation = tree.GetLookAtRotation(spot);
             }
         }
-        else if (InputUtil.MouseReleased(input) && currentSelection.IsAlive() && selectedDecoration is { } held)
+        else if (InputUtil.MouseReleased(input) && currentSelection.IsAlive() && selectedDecoration is { } released)
         {
             isOverDelete = deleteButtonContainer is not null && deleteButtonContainer.ActiveInHierarchy
                 && deleteButtonContainer.GetComponent<UIRect>() is { } bin && bin.ContainsScreenPoint(pointer);
             if (isOverDelete) OpenDeletePopup();
-            else Drop(tree, held);
+            else Drop(tree, released);
         }
     }
 

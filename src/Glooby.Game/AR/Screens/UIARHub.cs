@@ -27,7 +27,7 @@ public sealed class UIARHub : Component
 
     public void SetActiveScreen(ActiveScreen screen) => activeScreen = screen;
 
-    protected internal override void OnEnable()
+    protected override void OnEnable()
     {
         activeScreen = ActiveScreen.None;
         trophyNewContainer?.SetActive(TrophyManager.HasAwaitingUnlockedTrophy());

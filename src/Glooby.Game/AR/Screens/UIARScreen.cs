@@ -1,3 +1,4 @@
+using Glooby.Game.Services.Tracking;
 using System.Numerics;
 using Glooby.Engine.Animation;
 using Glooby.Engine.Diagnostics;
@@ -5,7 +6,6 @@ using Glooby.Engine.Scenes;
 using Glooby.Engine.UI;
 using Glooby.Game.Core.Managers;
 using Glooby.Game.Core.UI;
-using Glooby.Game.Services.Analytics;
 
 namespace Glooby.Game.AR.Screens;
 
@@ -51,7 +51,7 @@ public abstract class UIARScreen : Component
 
     protected PanelManager? Panels => ManagersMaster.Exists ? ManagersMaster.UIMaster.PanelManager : PanelManager.Instance;
 
-    protected internal override void OnEnable()
+    protected override void OnEnable()
     {
         if (scanningFill is not null) scanningFill.FillAmount = 0f;
         previousPointProgress = 0f;
@@ -67,7 +67,7 @@ public abstract class UIARScreen : Component
         AfterOpening();
     }
 
-    protected internal override void OnDisable()
+    protected override void OnDisable()
     {
         ToggleHierarchies(None);
         Closing();
@@ -79,7 +79,7 @@ public abstract class UIARScreen : Component
         World.Audio.SetCategoryVolume("Ambience", RestoredAmbienceVolume);
     }
 
-    protected internal override void OnUpdate()
+    protected override void OnUpdate()
     {
         if (Controller is not null && HasFlag(6)) Controller.placementPlane.UpdatePlacement();
     }
