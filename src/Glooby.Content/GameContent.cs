@@ -29,6 +29,7 @@ public static class GameContent
         Minigames.ZoravOvaredez.ZoravOvaredezScene.Register();
         Minigames.VuzuvarIrudi.VuzuvarIrudiScene.Register();
         Minigames.VivizIvarodove.VivizIvarodoveScene.Register();
+        AR.ARScenes.Register();
         Scenes.PreGameScene.Register();
         Scenes.GameSceneSetup.Register();
         Screens.Services.ServicesContent.Register();

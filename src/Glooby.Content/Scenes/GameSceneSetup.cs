@@ -42,9 +42,7 @@ public static class GameSceneSetup
     [
         PanelID.CharacterSelect,
         PanelID.CollectionsInfo,
-        PanelID.Syncing, PanelID.Tutorials, PanelID.MainAR,
-        PanelID.ARHub, PanelID.ARZoravOvaredez, PanelID.ARTrophyCase,
-        PanelID.ARLoading, PanelID.ARChristmasTree, PanelID.ARChristmasCalendar, PanelID.AdventCalendar,
+        PanelID.Syncing, PanelID.Tutorials, PanelID.AdventCalendar,
     ];
 
     /// <summary>Overlays that never enter the history.</summary>
@@ -93,6 +91,8 @@ public static class GameSceneSetup
         WeeklyEventViews.ClaimPopups(popups);
         // The minigame screens sit over the map and under the popup window, which they add their cards to.
         MinigameScreenRig.Build(root, panels, popups, MinigameCatalogue.All.Select(e => e.Type));
+        // The room scenes sit over the minigame screens; their ways in hide themselves on this device.
+        var roomBeans = AR.ARScenes.Build(root, panels);
 
         var uiMaster = root.AddComponent(new UIMaster
         {
@@ -102,6 +102,7 @@ public static class GameSceneSetup
             uiLocNotifier = languages,
             uiSplash = splash,
             screenshotUtil = root.AddComponent(new ScreenshotUtil()),
+            uiARCharacterPlaced = roomBeans,
         });
         world.Add(root);
         return uiMaster;

@@ -107,12 +107,15 @@ public sealed class UIARChristmasCalendar : UIARScreen
                 _ => "generic_tokens",
             }, true);
         if (dateText is not null)
-            dateText.Value = LocManager.Translate("christmas_aradvent_unlock", true).Replace("{name0}", DayWithSuffix(box.DateToUnlock), StringComparison.Ordinal);
+            dateText.Value = LocManager.Translate("christmas_aradvent_unlock", true).Replace("{name0}", DayText(box.DateToUnlock), StringComparison.Ordinal);
         bool ready = box.IsReady();
         lockedContainer?.SetActive(!ready);
         claimContainer?.SetActive(ready);
         box.UpdatePFX();
     }
+
+    /// <summary>The day as the player reads it: with its English ordinal in English, a plain number elsewhere.</summary>
+    private static string DayText(int day) => LocManager.CurrentLanguage() == LocManager.Language.English ? DayWithSuffix(day) : day.ToString(CultureInfo.InvariantCulture);
 
     /// <summary>1st, 2nd, 3rd, 4th ... 11th, 12th, 13th ... 21st, 22nd, 23rd ... 31st.</summary>
     public static string DayWithSuffix(int day)

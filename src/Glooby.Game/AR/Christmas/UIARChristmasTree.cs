@@ -308,14 +308,12 @@ public sealed class UIARChristmasTree : UIARScreen
     {
         ToggleTrophyDescription(true);
         currentPresent = present;
-        presentDescription?.SetActive(true);
     }
 
     public void DeRegisterBox()
     {
         if (currentPresent is not null && KeepSelectionForPopup) return;
         currentPresent = null;
-        presentDescription?.SetActive(false);
         ToggleTrophyDescription(false);
     }
 

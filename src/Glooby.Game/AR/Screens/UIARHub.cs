@@ -38,6 +38,12 @@ public sealed class UIARHub : Component
         UpdateOrnamentNewContainer();
     }
 
+    /// <summary>Whatever comes next, the town shows again; a room scene opening hides it once more.</summary>
+    protected override void OnDisable()
+    {
+        if (ManagersMaster.Exists && ManagersMaster.instance is not null && ManagersMaster.WorldSpaceMaster.mapManager is { } map) map.Object.SetActive(true);
+    }
+
     public void UpdateAdventNewContainer()
     {
         if (!SaveHandler.HasKey(AdventNewKey)) SaveHandler.SetBool(AdventNewKey, true);
@@ -61,13 +67,6 @@ public sealed class UIARHub : Component
         SetActiveScreen(screen);
         var panels = ManagersMaster.UIMaster.PanelManager;
         ManagersMaster.UIMaster.RouteAction(null, () => panels.SwitchToScreen(PanelID.ARHub, panel));
-    }
-
-    /// <summary>Back to the town, which shows again.</summary>
-    public void Leave()
-    {
-        if (ManagersMaster.WorldSpaceMaster.mapManager is { } map) map.Object.SetActive(true);
-        ManagersMaster.UIMaster.PanelManager.SwitchToScreen(PanelID.ARHub, PanelID.Map);
     }
 
     /// <summary>A room scene's way back: the hub again.</summary>
