@@ -54,6 +54,7 @@ public static class ScenarioCatalogue
         new Scenarios.Progression.HospitalScenario(),
         new Scenarios.Progression.TrophiesScenario(),
         new Scenarios.Progression.SettingsScenario(),
+        new Scenarios.AR.ARScenario(),
     ];
 
     public static Scenario? Find(string name) => All.FirstOrDefault(s => s.Name == name);

@@ -91,8 +91,8 @@ public static class ARTemplates
         foreach (var (path, build) in Ornaments)
             ResourceLibrary.Register(ARChristmasTree.TemplateFolder + path, new Template(path, () => Hanging(path, build)));
         ResourceLibrary.Register(ARChristmasTree.PresentsTemplate, new Template("ChristmasPresents", Presents));
-        ResourceLibrary.Register(ChristmasAdventBox.GemModel, new Template("Premium_Gem_AdventCalendar", () => Model("GemReward", () => Gem.Build().Scale(1.6f))));
-        ResourceLibrary.Register(ChristmasAdventBox.CoinModel, new Template("Coin_AdventCalendar", () => Model("CoinReward", () => Coin.Build().Scale(1.6f))));
+        ResourceLibrary.Register(ChristmasAdventBox.GemModel, new Template("Premium_Gem_AdventCalendar", () => Model("GemReward", () => Gem.Build())));
+        ResourceLibrary.Register(ChristmasAdventBox.CoinModel, new Template("Coin_AdventCalendar", () => Model("CoinReward", () => Coin.Build())));
         ResourceLibrary.Register(CalendarPath, new Template("AdventCalendar", Calendar));
         ResourceLibrary.Register(TrophyCasePath, new Template("TrophyCase", TrophyCabinet));
         ResourceLibrary.Register("AR/PlacementSparkle", new Template("PlacementSparkle", Sparkle));
@@ -201,8 +201,15 @@ public static class ARTemplates
             door.AddComponent(new Animator { Controller = ARClips.Door() });
             door.AddComponent(new ChristmasAdventBox
             {
-                adventReward = reward, dateToUnlock = day, ornamentToGive = ornament, ornamentName = ornament.Length > 0 ? "ar_deco_" + ornament.ToLowerInvariant() : "",
-                gemOrCoinsToGive = amount, readyPFX = ready, openPFX = opened, scaleFactor = 6f, positionOffset = new Vector3(0, -0.6f, -0.2f),
+                adventReward = reward,
+                dateToUnlock = day,
+                ornamentToGive = ornament,
+                ornamentName = ornament.Length > 0 ? "ar_deco_" + ornament.ToLowerInvariant() : "",
+                gemOrCoinsToGive = amount,
+                readyPFX = ready,
+                openPFX = opened,
+                scaleFactor = reward == ChristmasAdventBox.AdventReward.Ornament ? 11f : 1.6f,
+                positionOffset = new Vector3(0, reward == ChristmasAdventBox.AdventReward.Ornament ? 0.8f : 0f, 0.1f),
             });
             root.Add(door);
         }
@@ -271,7 +278,11 @@ public static class ARTemplates
         var cameraObject = new SceneObject("ARCamera");
         var camera = cameraObject.AddComponent(new Camera
         {
-            FieldOfView = 55f, Near = 0.02f, Far = 40f, Depth = 10f, CullingMask = ~Engine.UI.UILayer.Mask,
+            FieldOfView = 55f,
+            Near = 0.02f,
+            Far = 40f,
+            Depth = 10f,
+            CullingMask = ~Engine.UI.UILayer.Mask,
             CameraType = (int)Game.Foundation.CameraTypes.ZoravOvaredezMiniGameAR,
             Lighting = Lighting.Default with { SkyTop = P.WallTop, SkyHorizon = P.WallLow, Fog = P.WallLow, FogStart = 6f, FogEnd = 14f, GroundDarkAmount = 0.12f },
         });

@@ -77,6 +77,8 @@ public static class GameSceneSetup
         WeeklyEventViews.RoundBar(root);
         var flyout = ProgressionHooks.AttachFlyout(MapScreen.CurrencyBar(root));
         SettingsScreen.Build(root, panels, languages);
+        // The room scenes sit under the reward screen, the popups and the minigame screens; their ways in hide themselves on this device.
+        var roomBeans = AR.ARScenes.Build(root, panels);
         var unlock = UnlockScreen.Build(root);
         var banner = AchievementBanner.Build(root);
         root.AddComponent(new ProgressionHooks { panels = panels, unlock = unlock, flyout = flyout, banner = banner, achievements = achievements, freeBeans = freeBeans, hospital = hospital });
@@ -91,8 +93,6 @@ public static class GameSceneSetup
         WeeklyEventViews.ClaimPopups(popups);
         // The minigame screens sit over the map and under the popup window, which they add their cards to.
         MinigameScreenRig.Build(root, panels, popups, MinigameCatalogue.All.Select(e => e.Type));
-        // The room scenes sit over the minigame screens; their ways in hide themselves on this device.
-        var roomBeans = AR.ARScenes.Build(root, panels);
 
         var uiMaster = root.AddComponent(new UIMaster
         {

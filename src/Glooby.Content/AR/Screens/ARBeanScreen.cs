@@ -33,7 +33,7 @@ public static class ARBeanScreen
 
         var scanning = Part(screen, "Scanning");
         Hint(scanning, "ar_scan_hint", "Point at the floor, then tap Place.");
-        Main(scanning, "PlaceBean", "ar_place", "Place", "Icon_ArrowUp").OnClick += () => place.ToggleHierarchies(130 | Bits.CharacterSelect);
+        Main(scanning, "PlaceBean", "ar_place", "Place", "Icon_ArrowUp").OnClick += () => place.ToggleHierarchies(Bits.Settings | Bits.CharacterSelect);
 
         var select = Part(screen, "CharacterSelect");
         Hint(select, "ar_choose_bean", "Choose a bean to bring in!");
@@ -99,7 +99,11 @@ public static class ARBeanScreen
         var button = root.AddComponent(new Button { TargetGraphic = disc, PressSound = KitSounds.Select });
         var pose = root.AddComponent(new UIARCharacterPoseButton
         {
-            poseIndex = index, poseImage = image, lockedHierarchy = [locked], unlockedHierarchy = unlocked, screen = place,
+            poseIndex = index,
+            poseImage = image,
+            lockedHierarchy = [locked],
+            unlockedHierarchy = unlocked,
+            screen = place,
             sprites = name => GameSprites.Atlas.Has(name) ? GameSprites.Get(name) : null,
         });
         button.OnClick += pose.Select;

@@ -59,7 +59,7 @@ public static class ARTreeScreen
         ScreenFactory.ButtonOf(ornTab).OnClick += () => tree.GoToOrnaments(true);
         var badge = ScreenFactory.Put(ornTab, UIKit.Badge("!"), new Vector2(1, 1), new Vector2(0, 0), new Vector2(0.5f, 0.5f));
         tree.ornamentNewContainer = badge;
-        Round(placed, "RestartTreeNow", "Icon_Back", KitColour.Red, new Vector2(0, 1), new Vector2(KitMetrics.Margin + 60, -KitMetrics.Margin - 60)).OnClick += tree.OpenRestartPopup;
+        Round(placed, "RestartTreeNow", "Icon_Back", KitColour.Red, new Vector2(0, 1), new Vector2(KitMetrics.Margin + 60, -KitMetrics.Margin - 300)).OnClick += tree.OpenRestartPopup;
         var approach = Hint(placed, "ar_tree_presents_hint", "Peek at the presents under the tree!", 200, 150);
         tree.approachTrophyToViewHierarchy = approach;
 

@@ -138,11 +138,11 @@ public sealed class UIARCharacterPlace : UIARScreen
         base.TakeScreenshot();
     }
 
-    /// <summary>The bean and the scene's shadow go; a new bean may be chosen.</summary>
+    /// <summary>The bean and the scene's shadow go; placing starts again, with the settings kept.</summary>
     public override void Resummon()
     {
         base.Resummon();
         Place?.SetCurrentCharacter(null);
-        ToggleHierarchies(130 | CharacterSelect);
+        ToggleHierarchies(130);
     }
 }

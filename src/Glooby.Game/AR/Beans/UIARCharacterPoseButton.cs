@@ -1,4 +1,3 @@
-using Glooby.Game.Services.Tracking;
 using System.Globalization;
 using Glooby.Engine.Scenes;
 using Glooby.Engine.UI;
@@ -6,6 +5,7 @@ using Glooby.Game.AR.Screens;
 using Glooby.Game.Core.Managers;
 using Glooby.Game.Core.Save;
 using Glooby.Game.Core.UI;
+using Glooby.Game.Services.Tracking;
 
 namespace Glooby.Game.AR.Beans;
 

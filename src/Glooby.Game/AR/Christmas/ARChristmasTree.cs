@@ -140,8 +140,13 @@ public sealed class ARChristmasTree : ARWorldController
     {
         var record = new ChristmasDecoration
         {
-            name = entry.name, path = entry.path, spritePath = entry.spritePath, isOrnament = entry.isOrnament,
-            ornamentIndex = entry.ornamentIndex, cost = entry.cost, position = ChristmasDecoration.SavedPosition.From(position),
+            name = entry.name,
+            path = entry.path,
+            spritePath = entry.spritePath,
+            isOrnament = entry.isOrnament,
+            ornamentIndex = entry.ornamentIndex,
+            cost = entry.cost,
+            position = ChristmasDecoration.SavedPosition.From(position),
         };
         if (GameObjectManager.GetPrefab(TemplateFolder + entry.path) is { } template)
         {

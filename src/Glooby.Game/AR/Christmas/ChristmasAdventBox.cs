@@ -76,16 +76,13 @@ public sealed class ChristmasAdventBox : Component
             AdventReward.Coins => CoinModel,
             _ => null,
         };
-        if (path is not null && GameObjectManager.GetPrefab(path) is { } template)
-        {
-            ornamentToSpawn = template.Instantiate(World);
-            ornamentToSpawn.Transform.Position = Transform.Position;
-        }
+        if (path is not null && GameObjectManager.GetPrefab(path) is { } template) ornamentToSpawn = template.Instantiate(World);
         if (ornamentToSpawn is null) return;
-        if (Transform.Parent is { } parent) ornamentToSpawn.Transform.SetParent(parent, keepWorldPose: true);
-        ornamentToSpawn.Transform.LocalPosition += positionOffset;
+        // Beside the door, in the calendar's own units, so it grows and shrinks with the calendar.
+        if (Transform.Parent is { } parent) ornamentToSpawn.Transform.SetParent(parent, keepWorldPose: false);
+        ornamentToSpawn.Transform.LocalPosition = Transform.LocalPosition + positionOffset;
         ornamentToSpawn.Transform.LocalScale *= scaleFactor;
-        ornamentToSpawn.Transform.Rotation = Rotation.Euler(0, 180, 0);
+        ornamentToSpawn.Transform.LocalRotation = Rotation.Euler(0, 180, 0);
     }
 
     /// <summary>

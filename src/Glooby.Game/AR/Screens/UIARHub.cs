@@ -38,10 +38,15 @@ public sealed class UIARHub : Component
         UpdateOrnamentNewContainer();
     }
 
-    /// <summary>Whatever comes next, the town shows again; a room scene opening hides it once more.</summary>
+    public static readonly PanelID[] RoomScenes = [PanelID.MainAR, PanelID.ARZoravOvaredez, PanelID.ARTrophyCase, PanelID.ARChristmasTree, PanelID.ARChristmasCalendar];
+
+    /// <summary>Leaving the hub for anything but a room scene brings the town back.</summary>
     protected override void OnDisable()
     {
-        if (ManagersMaster.Exists && ManagersMaster.instance is not null && ManagersMaster.WorldSpaceMaster.mapManager is { } map) map.Object.SetActive(true);
+        if (!ManagersMaster.Exists || ManagersMaster.instance is null) return;
+        var panels = ManagersMaster.UIMaster.PanelManager;
+        if (RoomScenes.Any(panels.IsScreenEnabled)) return;
+        if (ManagersMaster.WorldSpaceMaster.mapManager is { } map) map.Object.SetActive(true);
     }
 
     public void UpdateAdventNewContainer()

@@ -1,4 +1,3 @@
-using Glooby.Game.Services.Tracking;
 using System.Numerics;
 using Glooby.Engine.Animation;
 using Glooby.Engine.Diagnostics;
@@ -6,6 +5,7 @@ using Glooby.Engine.Scenes;
 using Glooby.Engine.UI;
 using Glooby.Game.Core.Managers;
 using Glooby.Game.Core.UI;
+using Glooby.Game.Services.Tracking;
 
 namespace Glooby.Game.AR.Screens;
 
