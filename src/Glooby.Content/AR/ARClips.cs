@@ -8,10 +8,13 @@ public static class ARClips
     public const string CardChild = "Card", HingeChild = "Hinge";
     public const float CardSeconds = 0.26f, DoorSeconds = 0.6f, DoorOpenAngle = -115f;
 
-    /// <summary>The card pops up on "On" and shrinks away on "Off", each settling in its idle state.</summary>
+    /// <summary>
+    /// The card pops up on "On" and shrinks away on "Off", each settling in its idle state. The screens
+    /// tell where the card is by the paths "Base.On" ... "Base.OffIdle", so the layer is named "Base".
+    /// </summary>
     public static AnimatorController Card()
     {
-        var c = new AnimatorController("ARCard").Trigger("On").Trigger("Off");
+        var c = new AnimatorController("ARCard", "Base").Trigger("On").Trigger("Off");
         var layer = c.BaseLayer;
         var on = layer.AddState("On", new Clip("On") { Length = CardSeconds }.UniformScale(CardChild, Curve.Pop(CardSeconds)));
         var onIdle = layer.AddState("OnIdle", new Clip("OnIdle") { Loop = true }.UniformScale(CardChild, Curve.Constant(1f, 0.2f)));

@@ -43,8 +43,9 @@ public static class ARModels
         var points = new List<Vector3> { new(0, 0.55f, 0.55f) };
         for (int i = 0; i < TreeTiers; i++)
         {
-            float radius = Mathf.Lerp(0.5f, 0.2f, i / (float)(TreeTiers - 1));
-            float y = 0.56f + i * 0.3f;
+            // At each tier's skirt and just outside it, so an ornament hangs clear of the needles.
+            float radius = Mathf.Lerp(0.62f, 0.26f, i / (float)(TreeTiers - 1)) * 0.94f + 0.04f;
+            float y = 0.48f + i * 0.3f;
             for (int k = 0; k < 3; k++)
             {
                 float a = MathF.Tau * (k / 3f) + i * 0.7f - 0.9f;

@@ -83,13 +83,16 @@ public static class ARTemplates
         (ChristmasDecoration.StarPath, ARModels.Star),
     ];
 
+    public const float StandingScale = 0.6f, OrnamentScale = 1.4f;
+
     public static void Register()
     {
         ResourceLibrary.Register(ARChristmasTree.TemplateFolder + "ChristmasTree", new Template("ChristmasTree", Tree));
+        // Things that stand are a little smaller than life beside the tree, so they never hide it; ornaments a little larger, so they read from across the room.
         foreach (var (path, build, size) in Decorations)
-            ResourceLibrary.Register(ARChristmasTree.TemplateFolder + path, new Template(path, () => Standing(path, build, size)));
+            ResourceLibrary.Register(ARChristmasTree.TemplateFolder + path, new Template(path, () => Standing(path, () => build().Scale(StandingScale), size * StandingScale)));
         foreach (var (path, build) in Ornaments)
-            ResourceLibrary.Register(ARChristmasTree.TemplateFolder + path, new Template(path, () => Hanging(path, build)));
+            ResourceLibrary.Register(ARChristmasTree.TemplateFolder + path, new Template(path, () => Hanging(path, () => build().Scale(OrnamentScale))));
         ResourceLibrary.Register(ARChristmasTree.PresentsTemplate, new Template("ChristmasPresents", Presents));
         ResourceLibrary.Register(ChristmasAdventBox.GemModel, new Template("Premium_Gem_AdventCalendar", () => Model("GemReward", () => Gem.Build())));
         ResourceLibrary.Register(ChristmasAdventBox.CoinModel, new Template("Coin_AdventCalendar", () => Model("CoinReward", () => Coin.Build())));
@@ -145,7 +148,7 @@ public static class ARTemplates
     {
         var o = Model(name, build);
         o.Layer = (int)Layer.ChristmasDecoration;
-        o.AddComponent(new BoxCollider { Size = new Vector3(0.2f), Center = new Vector3(0, -0.06f, 0) });
+        o.AddComponent(new BoxCollider { Size = new Vector3(0.2f * OrnamentScale), Center = new Vector3(0, -0.06f * OrnamentScale, 0) });
         return o;
     }
 

@@ -24,7 +24,7 @@ public static class ARTreeScreen
         var screen = Panel(PanelID.ARChristmasTree, parent);
         var tree = screen.AddComponent(new UIARChristmasTree
         {
-            rigPrefab = new Template("ARTreeRig", () => ARTemplates.Rig<ARChristmasTree>("ARTreeRig", new Vector3(0, 1.5f, -2.6f), new Vector3(0, 0.8f, 0),
+            rigPrefab = new Template("ARTreeRig", () => ARTemplates.Rig<ARChristmasTree>("ARTreeRig", new Vector3(0, 1.6f, -3.5f), new Vector3(0, 0.75f, 0),
                 t => t.placementSFXPrefab = ResourceLibrary.Load<Template>("AR/PlacementSparkle"))),
             sprites = name => GameSprites.Atlas.Has(name) ? GameSprites.Get(name) : null,
             makeDecorationButton = DecorationButton,

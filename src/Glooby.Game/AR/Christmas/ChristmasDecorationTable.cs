@@ -61,6 +61,8 @@ public static class ChristmasDecorationTable
     /// <summary>A saved list, or null (logged) when the text is damaged.</summary>
     public static List<ChristmasDecoration>? FromJson(string text, string key)
     {
+        // Nothing saved yet is not damage.
+        if (string.IsNullOrWhiteSpace(text)) return null;
         try
         {
             return JsonSerializer.Deserialize<Saved>(text, Compact)?.decorations;

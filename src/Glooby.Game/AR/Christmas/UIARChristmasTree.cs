@@ -183,6 +183,8 @@ public sealed class UIARChristmasTree : UIARScreen
     {
         base.OnUpdate();
         if (!HasFlag(Placed) || Tree is not { } tree || tree.currentDecorations.Count == 0) return;
+        // A popup is asked over the room: its taps are its own, and the thing it asks about stays held.
+        if (KeepSelectionForPopup) return;
         HandleTouches(tree);
         UpdatePresentSelection();
     }

@@ -49,7 +49,7 @@ public sealed class ARScenario : Scenario
 
         d.Named("after a restart the tree is found saved");
         d.Restart();
-        IntoMap(d);
+        d.Wait(0.5f);
         EntriesHidden(d);
         OpenHub(d);
         var tree = Enter<UIARChristmasTree>(d, "ARTree", PanelID.ARChristmasTree, "");
@@ -139,7 +139,9 @@ public sealed class ARScenario : Scenario
         var ornament = boxes.First(b => b.DateToUnlock == 1);
         WalkUpTo(d, calendar, ornament.Transform.Position);
         d.WaitFor(() => d.CanTap("ClaimBox"), 2f, "the 1st's door");
+        d.Wait(0.4f);
         d.TapButton("ClaimBox");
+        d.Frames(3);
         d.WaitFor(() => d.CanTap("Confirm"), 3f, "the ornament popup");
         d.Shot("calendar-ornament-won");
         d.TapButton("Confirm");
@@ -173,7 +175,8 @@ public sealed class ARScenario : Scenario
 
         d.Named("the snowman dropped on the bin pays three quarters back");
         tokens = Inventory.CurrentTokenAmount;
-        var from = OnScreen(tree, snowman.GO!.Transform.Position + new Vector3(0, 0.4f, 0));
+        // By its head: its feet are behind the lists.
+        var from = OnScreen(tree, snowman.GO!.Transform.Position + new Vector3(0, 0.45f, 0));
         var bin = tree.deleteButtonContainer!;
         d.PointerDown(from);
         d.Frames(2);
