@@ -238,6 +238,13 @@ public sealed class ARScenario : Scenario
         var bean = tower.uiARCharSelectButtons[0].CharacterToSelect;
         d.TapButton("Bean_" + bean);
         var round = tower.Round!;
+        // The tower's first round anywhere holds under its how-to card, in the room as on the map.
+        var howTo = MinigameStage.Rig(d).HowTo;
+        d.WaitFor(() => howTo.Object.ActiveInHierarchy, 2f, "the first round's how-to card");
+        Check(round.state == MiniGameStates.Paused, "the round holds under the how-to card");
+        d.Wait(0.4f);
+        d.Shot("tower-how-to");
+        MinigameStage.Press(d, howTo.Ok, "OK");
         d.WaitFor(() => round.state == MiniGameStates.InPlay, 2f, "the round to start");
         Check(MinigameManager.Current!.currentMiniGame == round, "the tower in the room is the current minigame");
         d.Wait(3f);
@@ -258,6 +265,9 @@ public sealed class ARScenario : Scenario
         d.WaitFor(() => round.state == MiniGameStates.InPlay, 2f, "the same tower to play again");
         d.Wait(2f);
         d.Shot("tower-again");
+        // Mid-round the way out is to take the tower away; then the scene's close shows again.
+        d.TapButton("MoveTower");
+        d.WaitFor(() => tower.HasFlag(UIARZoravOvaredez.Scanning) && !tower.spawnedContent.IsAlive(), 2f, "the tower to go");
         Leave(d, PanelID.ARZoravOvaredez);
         Check(MinigameManager.Current!.currentMiniGame is null, "closing unloads the tower");
     }
