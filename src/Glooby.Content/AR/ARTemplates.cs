@@ -192,10 +192,11 @@ public static class ARTemplates
             hinge.Add(panel);
             door.Add(hinge);
             var number = Model("Number" + day, () => DayMarks(day));
-            number.Transform.LocalPosition = new Vector3(ARModels.DoorSize / 2, 0, 0.17f);
+            number.Transform.LocalPosition = new Vector3(0, 0, 0.17f);
             panel.Add(number);
-            var ready = Model("ReadyGlow", () => Shape.Torus(1.5f, 0.14f, segments: 24, sides: 5).Paint(P.Gold).Turn(90, 0, 0));
-            ready.Transform.LocalPosition = new Vector3(0, 0, 0.3f);
+            // A ready door wears a gold frame that stays inside the gap to its neighbours.
+            var ready = Model("ReadyGlow", ReadyFrame);
+            ready.Transform.LocalPosition = new Vector3(0, 0, 0.12f);
             door.Add(ready);
             var opened = Model("OpenBurst", () => Shape.Group(Enumerable.Range(0, 8).Select(k => Shape.Star(4, 0.4f, thickness: 0.1f).Paint(P.Gold).Move(MathF.Cos(k * 0.785f) * 2f, MathF.Sin(k * 0.785f) * 2f, 0.5f))));
             opened.SetActive(false);
@@ -212,7 +213,7 @@ public static class ARTemplates
                 readyPFX = ready,
                 openPFX = opened,
                 scaleFactor = reward == ChristmasAdventBox.AdventReward.Ornament ? 11f : 1.6f,
-                positionOffset = new Vector3(0, reward == ChristmasAdventBox.AdventReward.Ornament ? 0.8f : 0f, 0.1f),
+                positionOffset = new Vector3(0, reward == ChristmasAdventBox.AdventReward.Ornament ? 0.8f : 0f, 0.5f),
             });
             root.Add(door);
         }
@@ -220,7 +221,15 @@ public static class ARTemplates
         return root;
     }
 
-    /// <summary>The day on a door as dots of gold in rows of five, so any player can count them.</summary>
+    private static Shape ReadyFrame()
+    {
+        float outer = ARModels.DoorSize + ARModels.DoorGap * 0.6f, bar = ARModels.DoorGap * 0.3f;
+        var side = Shape.RoundedBox(bar, outer, 0.12f, radius: 0.04f, segments: 1).Paint(P.Gold);
+        var top = Shape.RoundedBox(outer, bar, 0.12f, radius: 0.04f, segments: 1).Paint(P.Gold);
+        return side.Move(-(outer - bar) / 2, 0, 0) + side.Move((outer - bar) / 2, 0, 0) + top.Move(0, (outer - bar) / 2, 0) + top.Move(0, -(outer - bar) / 2, 0);
+    }
+
+    /// <summary>The day on a door as dots of red in rows of five, so any player can count them.</summary>
     private static Shape DayMarks(int day)
     {
         var dots = new List<Shape>();

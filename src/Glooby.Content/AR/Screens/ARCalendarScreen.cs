@@ -46,7 +46,7 @@ public static class ARCalendarScreen
         ScreenFactory.Localised(claimButton, "ar_claim");
         ScreenFactory.ButtonOf(claimButton).OnClick += calendar.ClaimBox;
         calendar.claimContainer = claim;
-        Round(placed, "MoveCalendar", "Icon_Back", KitColour.Cream, new Vector2(0, 1), new Vector2(KitMetrics.Margin + 60, -KitMetrics.Margin - 300)).OnClick += calendar.Resummon;
+        Round(placed, "MoveCalendar", "Icon_Back", KitColour.Cream, ARScreenParts.MoveAnchor, ARScreenParts.MoveAt).OnClick += calendar.Resummon;
 
         var share = Part(screen, "ShareScreen");
         Hint(share, "ar_photo_taken", "Snap! Your photo is ready.");

@@ -58,6 +58,9 @@ public static class ARScreenParts
     }
 
     /// <summary>A round button with one icon.</summary>
+    /// <summary>Where "take it away and place again" sits: on the right under the close button, clear of the hint and the size slider.</summary>
+    public static readonly Vector2 MoveAnchor = new(1, 1), MoveAt = new(-KitMetrics.Margin - 60, -KitMetrics.Margin - 420);
+
     public static Button Round(SceneObject parent, string name, string icon, KitColour colour, Vector2 anchor, Vector2 at)
     {
         var button = ScreenFactory.Put(parent, UIKit.RoundButton(icon, colour), anchor, at);

@@ -41,7 +41,7 @@ public static class ARTowerScreen
         tower.characterNameText = name.GetComponent<Text>();
 
         var resummon = Part(screen, "Resummon");
-        Round(resummon, "MoveTower", "Icon_Back", KitColour.Cream, new Vector2(0, 1), new Vector2(KitMetrics.Margin + 60, -KitMetrics.Margin - 260)).OnClick += tower.Resummon;
+        Round(resummon, "MoveTower", "Icon_Back", KitColour.Cream, ARScreenParts.MoveAnchor, ARScreenParts.MoveAt).OnClick += tower.Resummon;
         var tap = Part(screen, "TapToPlay");
         Hint(tap, "ar_tower_tap", "Tap to start!", 600, 150);
         var permissions = Part(screen, "CameraPermissions");

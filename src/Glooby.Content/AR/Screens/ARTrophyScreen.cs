@@ -33,7 +33,7 @@ public static class ARTrophyScreen
 
         var placed = Part(screen, "TrophyCasePlaced");
         trophies.approachTrophyToViewHierarchy = Hint(placed, "ar_trophy_hint", "Walk up to a trophy to see how it is doing.", 200, 150);
-        Round(placed, "MoveTrophyCase", "Icon_Back", KitColour.Cream, new Vector2(0, 1), new Vector2(KitMetrics.Margin + 60, -KitMetrics.Margin - 300)).OnClick += trophies.Resummon;
+        Round(placed, "MoveTrophyCase", "Icon_Back", KitColour.Cream, ARScreenParts.MoveAnchor, ARScreenParts.MoveAt).OnClick += trophies.Resummon;
         var description = Part(screen, "TrophyDescription");
         var (_, card, anim) = DescriptionCard(description, 560);
         trophies.trophyDescriptionAnim = anim;

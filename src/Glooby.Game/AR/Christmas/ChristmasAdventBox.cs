@@ -83,6 +83,8 @@ public sealed class ChristmasAdventBox : Component
         ornamentToSpawn.Transform.LocalPosition = Transform.LocalPosition + positionOffset;
         ornamentToSpawn.Transform.LocalScale *= scaleFactor;
         ornamentToSpawn.Transform.LocalRotation = Rotation.Euler(0, 180, 0);
+        // The prize is seen once its door stands open.
+        ornamentToSpawn.SetActive(claimed);
     }
 
     /// <summary>
@@ -102,6 +104,7 @@ public sealed class ChristmasAdventBox : Component
         }
         else CollectCoinsOrGems(Transform.Position);
         animator?.SetTrigger("DoorOpen");
+        ornamentToSpawn?.SetActive(true);
         if (openPFX is not null) { openPFX.SetActive(false); openPFX.SetActive(true); }
         claimed = true;
         UpdatePFX();
