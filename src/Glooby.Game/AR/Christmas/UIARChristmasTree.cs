@@ -259,6 +259,8 @@ public sealed class UIARChristmasTree : UIARScreen
     public void OpenDeletePopup()
     {
         if (selectedDecoration is null) return;
+        // The question is asked over the room; the bin has done its part.
+        deleteButtonContainer?.SetActive(false);
         ManagersMaster.UIMaster.UIWindowPopup.PopupOrQueue(new PopupMessageBase.PopupInfo("", null,
             LocManager.Translate("christmas_artree_remove", true).Replace("{name0}", LocManager.Translate(selectedDecoration.name, true), StringComparison.Ordinal),
             LocManager.Translate("generic_okay_capitalised", true), PopupWindowContainer.PopupIDs.GenericDoubleButton, LocManager.Translate("generic_cancel", true), DeleteDecoration, CancelDelete));

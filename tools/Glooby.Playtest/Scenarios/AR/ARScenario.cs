@@ -65,6 +65,17 @@ public sealed class ARScenario : Scenario
         Check(tree.Tree!.decorations.Any(x => x.path == "Ornament_Red" && x.ornamentClaimed && !x.ornamentUsed), "the ornament stays won and waits in its list");
         Leave(d, PanelID.ARChristmasTree);
 
+        d.Named("after the restart an opened door stays open, without its glow");
+        var calendar = Enter<UIARChristmasCalendar>(d, "ARCalendar", PanelID.ARChristmasCalendar, "");
+        d.TapButton("PlaceCalendar");
+        d.WaitFor(() => calendar.HasFlag(UIARChristmasCalendar.Placed), 1f, "the calendar to stand");
+        d.Wait(0.8f);
+        var opened = calendar.Calendar!.boxes.First(b => b.DateToUnlock == 2);
+        Check(opened.IsClaimed() && opened.readyPFX is { ActiveSelf: false } && opened.ornamentToSpawn is { ActiveSelf: true }, "the 2nd's door: opened, no glow, its prize showing");
+        Check(calendar.Calendar.boxes.First(b => b.DateToUnlock == 3).readyPFX is { ActiveSelf: true }, "the 3rd's door still glows");
+        d.Shot("calendar-after-restart");
+        Leave(d, PanelID.ARChristmasCalendar);
+
         UpgradeATrophy(d);
         PlayTheTower(d);
     }
@@ -173,6 +184,18 @@ public sealed class ARScenario : Scenario
         d.Wait(0.5f);
         d.Shot("tree-decorated");
 
+        d.Named("a tap on a hung ornament leaves it on its point");
+        int point = bauble.ornamentIndex;
+        var on = OnScreen(tree, bauble.GO!.Transform.Position + new Vector3(0, -0.08f * Glooby.Content.AR.ARTemplates.OrnamentScale, 0));
+        d.PointerDown(on);
+        d.Frames(2);
+        Check(tree.selectedDecoration == bauble, "the tap picks the bauble up");
+        d.PointerUp(on);
+        d.Frames(2);
+        Check(bauble.ornamentIndex == point && tree.selectedDecoration is null && !tree.deleteButtonContainer!.ActiveSelf, $"it keeps its point {point}: {bauble.ornamentIndex}");
+        rig.UpdateUsedPoints();
+        Check(rig.usedIndexs.Count(i => i == point) == 1, "its point is used once");
+
         d.Named("the snowman dropped on the bin pays three quarters back");
         tokens = Inventory.CurrentTokenAmount;
         // By its head: its feet are behind the lists.
@@ -213,6 +236,20 @@ public sealed class ARScenario : Scenario
         d.Wait(0.4f);
         d.Shot("trophy-card");
         int tokens = Inventory.CurrentTokenAmount;
+
+        d.Named("an advert closed early upgrades nothing and frees the choice");
+        AdvertReady(d);
+        d.Tap(OnScreen(trophies, at));
+        d.WaitFor(() => d.CanTap("WatchForTrophy"), 2f, "the advert question");
+        d.TapButton("WatchForTrophy");
+        var advert = d.World.FindFirst<Glooby.Content.Screens.Services.AdvertCardView>(includeInactive: true)!;
+        d.WaitFor(() => advert.Object.ActiveInHierarchy, 3f, "the advert");
+        d.Wait(0.5f);
+        MinigameStage.Press(d, advert.closeButton!, "the advert's close");
+        d.WaitFor(() => !trophies.adInProgress, 3f, "the choice to be free after the skipped advert");
+        Check(data.AwaitingUnlock && Inventory.CurrentTokenAmount == tokens, "nothing was paid for a skipped advert");
+
+        d.Named("an advert watched to its end moves the trophy up");
         AdvertReady(d);
         d.Tap(OnScreen(trophies, at));
         d.WaitFor(() => d.CanTap("WatchForTrophy"), 2f, "the advert question");
