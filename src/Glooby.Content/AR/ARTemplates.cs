@@ -212,7 +212,7 @@ public static class ARTemplates
                 gemOrCoinsToGive = amount,
                 readyPFX = ready,
                 openPFX = opened,
-                scaleFactor = reward == ChristmasAdventBox.AdventReward.Ornament ? 11f : 1.6f,
+                scaleFactor = reward == ChristmasAdventBox.AdventReward.Ornament ? 11f : 3f,
                 positionOffset = new Vector3(0, reward == ChristmasAdventBox.AdventReward.Ornament ? 0.8f : 0f, 0.5f),
             });
             root.Add(door);

@@ -106,9 +106,11 @@ public static class ARScreenParts
         var root = UIKit.Node("Bean_" + id, size: new Vector2(190, 230));
         root.AddComponent(new LayoutElement { PreferredWidth = 190, PreferredHeight = 230 });
         var disc = ScreenFactory.Put(root, UIKit.Node("Disc", size: new Vector2(170)), new Vector2(0.5f, 1), new Vector2(0, -4), new Vector2(0.5f, 1));
-        var discImage = UIKit.Picture(disc, "Disc", look.Skin, hits: true);
-        var icon = ScreenFactory.Put(disc, UIKit.Node("Icon", size: new Vector2(120)), new Vector2(0.5f, 0.5f), Vector2.Zero);
-        UIKit.Picture(icon, "Icon_Bean", look.Belly);
+        // A pale disc with the bean in its own skin on it, so each bean is known by its colour.
+        var discImage = UIKit.Picture(disc, "Disc", KitPalette.Cream, hits: true);
+        var icon = ScreenFactory.Put(disc, UIKit.Node("Icon", size: new Vector2(130)), new Vector2(0.5f, 0.5f), Vector2.Zero);
+        UIKit.Picture(icon, "Icon_BeanBody", look.Skin);
+        UIKit.Picture(ScreenFactory.Put(icon, UIKit.Node("Face", size: new Vector2(130)), new Vector2(0.5f, 0.5f), Vector2.Zero), "Icon_BeanFace");
         string name = CharacterManager.GetCharacterParams(id)?.LocalisedName ?? id;
         var label = ScreenFactory.Put(root, UIKit.Body(name, new Vector2(190, 56), 38), new Vector2(0.5f, 0), new Vector2(0, 0), new Vector2(0.5f, 0));
         label.GetComponent<Text>()!.Colour = Colour.White;

@@ -28,6 +28,7 @@ public static class ARTowerScreen
             beans = beans,
         });
         UIARZoravOvaredez.TowerPlaced = LookThroughTowerCamera;
+        screen.AddComponent(new RoomHudShift());
 
         var scanning = Part(screen, "Scanning");
         Hint(scanning, "ar_scan_hint", "Point at the floor, then tap Place.");

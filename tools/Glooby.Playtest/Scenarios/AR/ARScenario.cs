@@ -154,6 +154,7 @@ public sealed class ARScenario : Scenario
         d.TapButton("ClaimBox");
         d.Frames(3);
         d.WaitFor(() => d.CanTap("Confirm"), 3f, "the ornament popup");
+        d.Wait(0.5f);
         d.Shot("calendar-ornament-won");
         d.TapButton("Confirm");
         Leave(d, PanelID.ARChristmasCalendar);
@@ -210,6 +211,7 @@ public sealed class ARScenario : Scenario
         d.PointerUp(to);
         d.Frames(2);
         d.WaitFor(() => d.CanTap("Confirm"), 2f, "the question before taking it away");
+        d.Wait(0.5f);
         d.Shot("tree-remove-question");
         d.TapButton("Confirm");
         Check(Inventory.CurrentTokenAmount == tokens + ARChristmasTree.Refund(snowman.cost), $"refund of {ARChristmasTree.Refund(snowman.cost)}: {tokens} -> {Inventory.CurrentTokenAmount}");
