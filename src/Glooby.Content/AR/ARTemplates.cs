@@ -152,7 +152,10 @@ public static class ARTemplates
         return o;
     }
 
-    /// <summary>Three presents in front of the tree, each giving a costume; their colliders are what the camera looks for.</summary>
+    /// <summary>Beside the pot under the lowest branches, left and right, where they peek out past the tree.</summary>
+    private static readonly Vector3[] PresentSpots = [new(-0.6f, 0, 0.2f), new(0.62f, 0, 0.25f), new(0.98f, 0, -0.05f)];
+
+    /// <summary>Three presents under the tree, each giving a costume; their colliders are what the camera looks for.</summary>
     private static SceneObject Presents()
     {
         var root = new SceneObject("ChristmasPresents");
@@ -164,7 +167,7 @@ public static class ARTemplates
             int k = i;
             var present = Model(name, () => ARModels.Present(papers[k], ribbons[k], 0.26f + k * 0.03f));
             present.Layer = (int)Layer.ChristmasAdventBox;
-            present.Transform.LocalPosition = new Vector3((i - 1) * 0.42f, 0, 0.62f + (i % 2) * 0.12f);
+            present.Transform.LocalPosition = PresentSpots[i];
             present.Transform.LocalRotation = Rotation.Euler(0, (i - 1) * 20f, 0);
             present.AddComponent(new BoxCollider { Size = new Vector3(0.34f), Center = new Vector3(0, 0.17f, 0) });
             present.AddComponent(new ChristmasPresent { rewardToGive = PresentCostumes[i], daysUntilReady = 1f });

@@ -7,11 +7,12 @@ namespace Glooby.Content.AR.Screens;
 
 /// <summary>
 /// In the room the wallet shows along the top while the tower is played, where the round's own coin
-/// and gem counters usually sit: they step down under it while the scene is open, and back after.
+/// and gem counters usually sit: they step down under it, one above the other, while the scene is open,
+/// and back after.
 /// </summary>
 public sealed class RoomHudShift : Component
 {
-    public const float Drop = 150f;
+    public const float Drop = 150f, Step = 125f;
 
     private Vector2 coins, gems;
     private MinigameHud? hud;
@@ -25,7 +26,8 @@ public sealed class RoomHudShift : Component
         coins = c.AnchoredPosition;
         gems = g.AnchoredPosition;
         c.AnchoredPosition = coins - new Vector2(0, Drop);
-        g.AnchoredPosition = gems - new Vector2(0, Drop);
+        // One under the other on the left, clear of the score in the middle.
+        g.AnchoredPosition = new Vector2(coins.X, coins.Y - Drop - Step);
     }
 
     protected override void OnDisable()

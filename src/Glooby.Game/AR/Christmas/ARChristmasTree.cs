@@ -164,6 +164,8 @@ public sealed class ARChristmasTree : ARWorldController
             {
                 christmasPresents = presents.Instantiate(World);
                 christmasPresents.Transform.Position = position;
+                // Turned with the tree, so the presents lie on the side the player sees.
+                christmasPresents.Transform.Rotation = GetLookAtRotation(position);
             }
         }
         PlayPlacementPFX(position);
