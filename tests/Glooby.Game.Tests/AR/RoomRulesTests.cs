@@ -5,6 +5,7 @@ using Glooby.Engine.Scenes;
 using Glooby.Game.AR.Christmas;
 using Glooby.Game.AR.Platform;
 using Glooby.Game.Core.Economy;
+using Glooby.Game.Core.Managers;
 using Glooby.Game.Core.Save;
 using Glooby.Game.Tests.Core;
 using Glooby.Game.Tests.Foundation.SaveData;
@@ -37,7 +38,11 @@ public sealed class RoomRulesTests : IDisposable
         host = new HeadlessHost(world);
     }
 
-    public void Dispose() => world.Shutdown();
+    public void Dispose()
+    {
+        world.Shutdown();
+        ManagersMaster.assumeRootForTests = true;
+    }
 
     private ChristmasAdventBox Door(int day, ChristmasAdventBox.AdventReward reward = ChristmasAdventBox.AdventReward.Coins, int amount = 70)
     {
@@ -132,5 +137,43 @@ public sealed class RoomRulesTests : IDisposable
         // A drag over the full tree finds nowhere to snap, so the ornament stays where it is.
         tree.UpdateUsedPoints();
         Assert.Null(tree.GetNearestOrnamentPoint(new Vector3(0, 0.1f, 0.5f), out _));
+    }
+
+    private static SceneObject TreeRig()
+    {
+        var rig = new SceneObject("TreeRig");
+        var camera = rig.Add(new SceneObject("Camera")).AddComponent(new Engine.Rendering.Camera());
+        var manager = rig.AddComponent(new ARCameraManager { m_camera = camera });
+        var placement = rig.Add(new SceneObject("Placement")).AddComponent(new Placement());
+        rig.AddComponent(new ARChristmasTree { arCameraManager = manager, placementPlane = placement });
+        return rig;
+    }
+
+    /// <summary>Only a tree that stands is worth keeping: placing with no tree to stand leaves nothing saved as mapped.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Closing_keeps_the_room_only_when_a_tree_was_placed(bool treeInCatalogue)
+    {
+        // No game root here, so no photo is taken and the placing goes straight on.
+        ManagersMaster.assumeRootForTests = false;
+        if (!treeInCatalogue) ResourceLibrary.Register(ChristmasDecorationTable.TablePath, "path,spritePath,name,isOrnament,cost\n");
+        var screenObject = new SceneObject("TreeScreen");
+        screenObject.SetActive(false);
+        var screen = screenObject.AddComponent(new UIARChristmasTree { rigPrefab = new Template("TreeRig", TreeRig) });
+        world.Add(screenObject);
+        screenObject.SetActive(true);
+        host.Frames(2);
+
+        screen.SpawnTree();
+        host.Frame();
+        Assert.Equal(treeInCatalogue, screen.Tree!.hasRelocalised);
+        Assert.Equal(treeInCatalogue, screen.HasFlag(UIARChristmasTree.Placed));
+        Assert.Equal(!treeInCatalogue, screen.HasFlag(UIARChristmasTree.Scanning));
+
+        screenObject.SetActive(false);
+        host.Frame();
+        Assert.Equal(treeInCatalogue, ARChristmasTree.HasWorldMap);
+        Assert.Equal(treeInCatalogue, SaveHandler.HasKey(ARChristmasTree.DecorationsKey));
     }
 }
