@@ -46,6 +46,7 @@ public static class GameContent
         Minigames.ZoravOvaredez.ZoravOvaredezScene.Register();
         Minigames.VuzuvarIrudi.VuzuvarIrudiScene.Register();
         Minigames.VivizIvarodove.VivizIvarodoveScene.Register();
+        AR.ARScenes.Register();
         Scenes.PreGameScene.Register();
         Scenes.GameSceneSetup.Register();
         Screens.Services.ServicesContent.Register();

@@ -64,6 +64,7 @@ public static class ScenarioCatalogue
         new Scenarios.Abuse.Kills(kills: 200, isLong: true),
         new Scenarios.Abuse.DamagedValues(everyKey: false),
         new Scenarios.Abuse.DamagedValues(everyKey: true),
+        new Scenarios.AR.ARScenario(),
     ];
 
     public static Scenario? Find(string name) => All.FirstOrDefault(s => s.Name == name);

@@ -209,6 +209,28 @@ public static partial class IconPainter
         Ink.Gleam(c, 0.3f, 0.32f, 0.1f, 0.08f, 0.5f);
     }
 
+    /// <summary>A bean in white with its outline, to be tinted in a bean's own skin; its face is drawn over it by <see cref="BeanFace"/>.</summary>
+    public static void BeanBody(SKCanvas c)
+    {
+        using (var sprout = Sprout()) Ink.Stroke(c, sprout, Ink.Green, 0.05f);
+        using (var body = BeanPath()) Ink.Shape(c, body, Ink.White);
+    }
+
+    /// <summary>The bean's eyes, rosy cheeks, smile and gleam alone, untinted, for the top of a tinted body.</summary>
+    public static void BeanFace(SKCanvas c)
+    {
+        foreach (var x in new[] { 0.4f, 0.6f })
+        {
+            using (var cheek = Ink.Circle(x + (x < 0.5f ? -0.06f : 0.06f), 0.61f, 0.055f)) Ink.Fill(c, cheek, SKColor.Parse("#FF8FA3").WithAlpha(190));
+            using (var eye = Ink.Circle(x, 0.5f, 0.08f)) Ink.Fill(c, eye, Ink.White);
+            using (var pupil = Ink.Circle(x + 0.015f, 0.51f, 0.04f)) Ink.Fill(c, pupil, Ink.Colour);
+        }
+        using var mouth = new SKPath();
+        mouth.AddArc(new SKRect(0.43f, 0.56f, 0.57f, 0.68f), 20, 140);
+        Ink.Stroke(c, mouth, Ink.Colour, 0.03f, outlined: false);
+        Ink.Gleam(c, 0.3f, 0.32f, 0.1f, 0.08f, 0.5f);
+    }
+
     public static void BeanSilhouette(SKCanvas c)
     {
         using (var sprout = Sprout()) Ink.Stroke(c, sprout, Ink.Colour, 0.05f, outlined: false);

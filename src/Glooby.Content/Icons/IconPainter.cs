@@ -49,6 +49,8 @@ public static partial class IconPainter
         ["Icon_Hospital"] = Hospital,
         ["Icon_Bean"] = Bean,
         ["Icon_BeanSilhouette"] = BeanSilhouette,
+        ["Icon_BeanBody"] = BeanBody,
+        ["Icon_BeanFace"] = BeanFace,
         ["Icon_Crown"] = Crown,
         ["Icon_Video"] = Video,
     };

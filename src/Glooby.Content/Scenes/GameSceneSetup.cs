@@ -41,9 +41,7 @@ public static class GameSceneSetup
     private static readonly PanelID[] LaterScreens =
     [
         PanelID.CollectionsInfo,
-        PanelID.Syncing, PanelID.Tutorials, PanelID.MainAR,
-        PanelID.ARHub, PanelID.ARZoravOvaredez, PanelID.ARTrophyCase,
-        PanelID.ARLoading, PanelID.ARChristmasTree, PanelID.ARChristmasCalendar, PanelID.AdventCalendar,
+        PanelID.Syncing, PanelID.Tutorials, PanelID.AdventCalendar,
     ];
 
     /// <summary>Overlays that never enter the history.</summary>
@@ -79,6 +77,8 @@ public static class GameSceneSetup
         var roundBar = WeeklyEventViews.RoundBar(root);
         var flyout = ProgressionHooks.AttachFlyout(MapScreen.CurrencyBar(root));
         SettingsScreen.Build(root, panels, languages);
+        // The room scenes sit under the reward screen, the popups and the minigame screens; their ways in hide themselves on this device.
+        var roomBeans = AR.ARScenes.Build(root, panels);
         var unlock = UnlockScreen.Build(root);
         var banner = AchievementBanner.Build(root);
         root.AddComponent(new ProgressionHooks { panels = panels, unlock = unlock, flyout = flyout, banner = banner, achievements = achievements, freeBeans = freeBeans, hospital = hospital });
@@ -106,6 +106,7 @@ public static class GameSceneSetup
             uiLocNotifier = languages,
             uiSplash = splash,
             screenshotUtil = root.AddComponent(new ScreenshotUtil()),
+            uiARCharacterPlaced = roomBeans,
         });
         world.Add(root);
         return uiMaster;

@@ -13,10 +13,11 @@ public sealed class AnimatorController
     private readonly Dictionary<int, int> parameterByHash = [];
     private volatile bool prepared;
 
-    public AnimatorController(string name)
+    /// <summary>A controller with its first layer; a few callers read state paths under a shorter layer name.</summary>
+    public AnimatorController(string name, string baseLayerName = BaseLayerName)
     {
         Name = name;
-        layers.Add(new AnimatorLayer(this, BaseLayerName, 1f));
+        layers.Add(new AnimatorLayer(this, baseLayerName, 1f));
     }
 
     public string Name { get; }

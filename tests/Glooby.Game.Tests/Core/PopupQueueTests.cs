@@ -117,6 +117,10 @@ public sealed class PopupQueueTests : IDisposable
         Frames();
         Assert.False(window.IsShowing());
         Assert.Empty(ran);
+
+        // The titled request before it leaves nothing behind: an untitled one shows the card's own title.
+        window.PopupOrQueue(new PopupMessageBase.PopupInfo("", null, "", "", Layout.Default, "", null, null));
+        Assert.Equal("Authored title", Title(Layout.Default));
     }
 
     [Fact]

@@ -29,6 +29,7 @@ public sealed class UIMaster : Component
     public ScreenshotUtil? screenshotUtil;
     public UISplash uiSplash = null!;
     public UIPaintMapper? uiPaintMapper;
+    public AR.Beans.UIARCharacterPlace? uiARCharacterPlaced;
 
     public PanelManager PanelManager => panelManager;
     public UIVignette? UIVignette => uiVignette;
@@ -48,6 +49,8 @@ public sealed class UIMaster : Component
         uiVignette?.Init();
         uIWarningObject?.Init();
         uiDarkonator?.Init();
+        // The room scenes' bean carousel is read at every start-up, whether the device has a room camera or not.
+        uiARCharacterPlaced?.Init();
     }
 
     /// <summary>The augmented-reality routes wait behind the loading screen.</summary>

@@ -53,7 +53,11 @@ public abstract partial class PopupMessageBase : Component
         if (popupQueue.Count == 0 || popupsBlocked) return false;
         var request = popupQueue.Dequeue();
         var container = ShowContainer(request.popupId);
-        if (container.titleText is not null && request.title.Length > 0) container.titleText.Value = request.title;
+        if (container.titleText is not null)
+        {
+            container.authoredTitle ??= container.titleText.Value;
+            container.titleText.Value = request.title.Length > 0 ? request.title : container.authoredTitle;
+        }
         if (container.messageText is not null && request.message.Length > 0)
         {
             if (container.HasAnimator) container.messageString = request.message;

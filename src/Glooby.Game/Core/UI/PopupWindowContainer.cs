@@ -9,6 +9,8 @@ public sealed partial class PopupWindowContainer : Component
     public PopupIDs popupId;
     public SceneObject? cancelButton;
     public Text? titleText;
+    /// <summary>The title as the card was made, read when it first shows; a request without a title shows this one, not the last request's.</summary>
+    public string? authoredTitle;
     public Text? messageText;
     /// <summary>The message an animated container writes when its animation calls <see cref="UpdateText"/>.</summary>
     public string messageString = "";
