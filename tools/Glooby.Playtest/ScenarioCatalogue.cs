@@ -54,6 +54,8 @@ public static class ScenarioCatalogue
         new Scenarios.Progression.HospitalScenario(),
         new Scenarios.Progression.TrophiesScenario(),
         new Scenarios.Progression.SettingsScenario(),
+        new Scenarios.Tutorial.TutorialScenario(),
+        new Scenarios.Tutorial.TutorialInterrupted(),
     ];
 
     public static Scenario? Find(string name) => All.FirstOrDefault(s => s.Name == name);

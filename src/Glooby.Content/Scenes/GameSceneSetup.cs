@@ -11,6 +11,7 @@ using Glooby.Content.Screens.Settings;
 using Glooby.Content.Screens.Store;
 using Glooby.Content.Screens.Travel;
 using Glooby.Content.Screens.Trophies;
+using Glooby.Content.Screens.Tutorial;
 using Glooby.Engine.Scenes;
 using Glooby.Engine.UI;
 using Glooby.Game.Core.Characters;
@@ -92,7 +93,8 @@ public static class GameSceneSetup
         TrophyCaseScreen.WatchAdPopup(popups);
         WeeklyEventViews.ClaimPopups(popups);
         // The minigame screens sit over the map and under the popup window, which they add their cards to.
-        MinigameScreenRig.Build(root, panels, popups, MinigameCatalogue.All.Select(e => e.Type));
+        var rig = MinigameScreenRig.Build(root, panels, popups, MinigameCatalogue.All.Select(e => e.Type));
+        TutorialScreens.Build(root, panels, rig, popups);
 
         var uiMaster = root.AddComponent(new UIMaster
         {
@@ -141,7 +143,7 @@ public static class GameSceneSetup
             pfxManager = managers.AddComponent(new Glooby.Game.Foundation.Assets.PFXManager()),
             minigameManager = managers.AddComponent(new MinigameManager { minigameResources = MinigameCatalogue.Locators() }),
             perkManager = managers.AddComponent(new PerkManager()),
-            ftueManager = managers.AddComponent(new FTUEManager()),
+            ftueManager = managers.AddComponent(TutorialScreens.Manager()),
             leaderboards = managers.AddComponent(new Leaderboards()),
             dailyRewardManager = managers.AddComponent(new DailyRewardManager()),
             localNotificationManager = managers.AddComponent(new LocalNotificationManager()),

@@ -1,0 +1,118 @@
+using System.Numerics;
+using Glooby.Content.Screens.Minigames;
+using Glooby.Content.Screens.Tutorial;
+using Glooby.Engine.Scenes;
+using Glooby.Engine.UI;
+using Glooby.Game.Core.Managers;
+using Glooby.Game.Core.UI;
+using Glooby.Game.Hub.Screens.Rewards;
+using Glooby.Game.Hub.Tutorial;
+using Glooby.Game.Minigames.Framework;
+using Glooby.Playtest.Driving;
+
+namespace Glooby.Playtest.Scenarios.Tutorial;
+
+/// <summary>
+/// A newcomer who does what the guide shows: presses the middle of whatever is highlighted, or the
+/// guide's own button when nothing is; in the kitchen lets the food go by; answers the game's own cards
+/// (the how-to, the round's bonus, the chest) with their one button.
+/// </summary>
+public sealed class TutorialPlayer(Driver d)
+{
+    public const float StepSettle = 0.6f;
+    public readonly List<string> Seen = [];
+    public bool StartScreenSeenDuringTutorial { get; private set; }
+    public string? shotPrefix = "";
+
+    private static PanelManager Panels => ManagersMaster.UIMaster.PanelManager;
+    private MinigameScreenRig Rig => d.World.FindFirst<MinigameScreenRig>()!;
+    private static FTUEManager Manager => FTUEManager.Instance!;
+
+    /// <summary>One thing a player would do next; returns the key of a screen that has just come up, if any.</summary>
+    public string? Advance()
+    {
+        if (!FTUEManager.IsFTUECompleted && Panels.IsScreenEnabled(PanelID.MiniGame_Start)) StartScreenSeenDuringTutorial = true;
+        if (Manager.CurrentScreen is { } screen && (Seen.Count == 0 || Seen[^1] != screen.screenKey))
+        {
+            Seen.Add(screen.screenKey);
+            d.Wait(StepSettle);
+            if (shotPrefix is not null && Manager.CurrentScreen == screen) d.Shot($"{shotPrefix}{Seen.Count:00}-{screen.screenKey}");
+            return screen.screenKey;
+        }
+        if (Panels.IsScreenEnabled(PanelID.Unlock)) { OpenChest(); return null; }
+        if (Panels.IsScreenEnabled(PanelID.Popups)) { AnswerCard(); return null; }
+        if (MinigameManager.Current?.currentMiniGame is { state: MiniGameStates.InPlay })
+        {
+            // The kitchen's first round: the player watches the food go past until the round ends.
+            d.Wait(0.5f);
+            return null;
+        }
+        if (Manager.CurrentScreen is { } current) PressWhatIsShown(current);
+        else d.Wait(0.3f);
+        return null;
+    }
+
+    private void PressWhatIsShown(UI_FTUEScreen screen)
+    {
+        if (screen.myHighlight is { } h && h.IsAlive() && h.GetComponent<UI_FTUEHighlight>()?.Target is { } target && target.Object.ActiveInHierarchy
+            && h.Transform.Children.All(c => c.Object.ActiveSelf))
+        {
+            if (target.GetComponent<Button>() is { } b && !b.IsInteractable()) { d.Wait(0.2f); return; }
+            // Where the frame is drawn: that is what the player sees lit up.
+            d.Tap(h.GetComponent<UIRect>()!.ScreenCentre);
+            d.Wait(0.8f);
+            return;
+        }
+        var next = screen.Object.GetComponentsInChildren<Button>().FirstOrDefault(b => b.Object.Name == TutorialGuide.ButtonName && b.Object.ActiveInHierarchy);
+        if (next is not null && next.IsInteractable())
+        {
+            d.Tap(next.GetComponent<UIRect>()!.ScreenCentre);
+            d.Wait(0.5f);
+            return;
+        }
+        d.Wait(0.3f);
+    }
+
+    private void AnswerCard()
+    {
+        var rig = Rig;
+        Button? press = null;
+        foreach (var b in new[] { rig.HowTo.Ok, rig.Bonus.Claim })
+            if (b.Object.ActiveInHierarchy && b.IsInteractable()) press = b;
+        press ??= d.World.FindAll<Button>().FirstOrDefault(b => b.Object.Name is "HealForCoins" or "Confirm" && b.Object.ActiveInHierarchy && b.IsInteractable());
+        if (press is null) { d.Wait(0.3f); return; }
+        d.Wait(0.3f);
+        d.Tap(press.GetComponent<UIRect>()!.ScreenCentre);
+        d.Wait(0.5f);
+    }
+
+    private void OpenChest()
+    {
+        var unlock = UI_Unlock.Instance!;
+        d.Wait(0.4f);
+        if (unlock.unlockState == UI_Unlock.UnlockStates.Start && unlock.progressUnlockButton is { } tap && tap.ActiveInHierarchy)
+        {
+            d.Tap(tap.GetComponent<UIRect>()!.ScreenCentre);
+            d.Wait(0.3f);
+        }
+        if (unlock.unlockState != UI_Unlock.UnlockStates.RewardReady) { d.Wait(0.3f); return; }
+        d.Wait(0.5f);
+        d.Shot($"{shotPrefix}gift-{Seen.Count:00}");
+        d.TapButton("Claim");
+        d.Wait(0.5f);
+    }
+
+    /// <summary>Plays on until the condition holds, within a game-time limit.</summary>
+    public void Until(Func<bool> done, float maxSeconds, string what)
+    {
+        float start = d.World.Time.UnscaledTime;
+        while (!done())
+        {
+            if (d.World.Time.UnscaledTime - start > maxSeconds)
+                throw new PlaytestFailure($"after {maxSeconds:0} s of play, still not {what}; the screens seen: {string.Join(", ", Seen)}; now: {Manager.CurrentScreenKey}");
+            Advance();
+        }
+    }
+
+    public static Vector2 Corner(Driver d, float x, float y) => new(d.World.Input.Screen.Width * x, d.World.Input.Screen.Height * y);
+}
