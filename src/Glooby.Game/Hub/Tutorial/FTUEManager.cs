@@ -74,8 +74,12 @@ public sealed partial class FTUEManager : Component
     protected override void OnDestroy()
     {
         Hub.Screens.UIMap.MapOpened -= OnMapOpened;
+        MapManager.BuildingTapped -= OnBuildingTapped;
         if (Instance == this) Instance = null;
     }
+
+    /// <summary>Selecting any building finishes the step that waits for it.</summary>
+    private void OnBuildingTapped(MapItem item) => CompleteFTUEScreenIfNecessary();
 
     /// <summary>Two frames after each opening of the town, the first unfinished chapter plays.</summary>
     private void OnMapOpened() => ShowAppropriateChapter();
@@ -117,6 +121,8 @@ public sealed partial class FTUEManager : Component
         Minigames.Framework.MinigameManager.TutorialFinished = () => IsFTUECompleted;
         Hub.Screens.UIMap.MapOpened -= OnMapOpened;
         Hub.Screens.UIMap.MapOpened += OnMapOpened;
+        MapManager.BuildingTapped -= OnBuildingTapped;
+        MapManager.BuildingTapped += OnBuildingTapped;
     }
 
     /// <summary>Whether the scene holds a screen of this key.</summary>

@@ -109,9 +109,18 @@ public sealed class TutorialPlayer(Driver d)
         while (!done())
         {
             if (d.World.Time.UnscaledTime - start > maxSeconds)
-                throw new PlaytestFailure($"after {maxSeconds:0} s of play, still not {what}; the screens seen: {string.Join(", ", Seen)}; now: {Manager.CurrentScreenKey}");
+                throw new PlaytestFailure($"after {maxSeconds:0} s of play, still not {what}; the screens seen: {string.Join(", ", Seen)}; now: {Manager.CurrentScreenKey}; {Diagnose()}");
             Advance();
         }
+    }
+
+    private string Diagnose()
+    {
+        var map = Game.Hub.Map.MapManager.Instance;
+        var h = Manager.CurrentScreen?.myHighlight;
+        var at = h?.GetComponent<UIRect>()?.ScreenCentre ?? Vector2.Zero;
+        var top = EventSystem.Of(d.World).RaycastTop(at);
+        return $"blockers {map?.InputBlockers} zoomblock {map?.PinchZoom?.InputBlockers} at {at} item {map?.ItemUnder(at)?.id} top {top?.Object.Name} map shown {Game.Hub.Screens.UIMap.Instance?.IsMapShown} interactable {Game.Hub.Screens.UIMap.Instance?.IsMapInteractable} active {map?.Object.ActiveInHierarchy} popups {Panels.IsScreenEnabled(PanelID.Popups)} buttons {string.Join(",", d.World.FindAll<Button>().Where(b => b.Object.ActiveInHierarchy && b.IsInteractable()).Select(b => b.Object.Name))}";
     }
 
     public static Vector2 Corner(Driver d, float x, float y) => new(d.World.Input.Screen.Width * x, d.World.Input.Screen.Height * y);
