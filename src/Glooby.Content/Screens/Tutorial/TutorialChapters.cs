@@ -1,7 +1,7 @@
 using Glooby.Game.Hub.Tutorial;
+using A = Glooby.Game.Hub.Tutorial.FTUEManager.ArrowTypes;
 using B = Glooby.Game.Hub.Tutorial.FTUEManager.FTUEButtons;
 using H = Glooby.Game.Hub.Tutorial.FTUEManager.HighlightType;
-using A = Glooby.Game.Hub.Tutorial.FTUEManager.ArrowTypes;
 using P = Glooby.Content.Screens.Tutorial.TutorialGuide.Place;
 
 namespace Glooby.Content.Screens.Tutorial;

@@ -99,8 +99,11 @@ public sealed partial class UIMap
     /// <summary>The tutorial screen that greets each town when it opens.</summary>
     public static readonly Dictionary<MapType, string> FTUEStringForMapType = new()
     {
-        [MapType.Snow] = "chapter_three_start", [MapType.Egypt] = "chapter_four_start", [MapType.Space] = "chapter_five_start",
-        [MapType.Water] = "chapter_six_start", [MapType.Medieval] = "chapter_seven_start",
+        [MapType.Snow] = "chapter_three_start",
+        [MapType.Egypt] = "chapter_four_start",
+        [MapType.Space] = "chapter_five_start",
+        [MapType.Water] = "chapter_six_start",
+        [MapType.Medieval] = "chapter_seven_start",
     };
 
     public const string LastTownBuiltScreen = "chapter_eight_start";
