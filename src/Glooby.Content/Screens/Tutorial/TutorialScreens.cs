@@ -30,7 +30,10 @@ public static class TutorialScreens
     {
         var overlay = uiRoot.Transform.Find(nameof(PanelID.FTUE))?.Object ?? throw new InvalidOperationException("The tutorial's overlay is missing");
         // Over every screen it points into, under the popup window, whose cards answer its steps.
-        overlay.Transform.SetSiblingIndex(popups.Object.Transform.SiblingIndex);
+        int under = popups.Object.Transform.SiblingIndex;
+        // Taken out from before the window, the overlay would otherwise land one place past it.
+        if (overlay.Transform.SiblingIndex < under) under--;
+        overlay.Transform.SetSiblingIndex(under);
 
         var screens = new Dictionary<string, UI_FTUEScreen>(StringComparer.Ordinal);
         var buttons = new Dictionary<string, Button>(StringComparer.Ordinal);
@@ -52,7 +55,9 @@ public static class TutorialScreens
                 autoProgress = step.AutoSeconds > 0,
                 secondsBeforeAutoProgressing = step.AutoSeconds,
             });
-            TutorialGuide.Build(o, step.LineId, step.At, step.Button, step.Wall, out var next);
+            var focus = step.Focus;
+            Func<bool>? shownWhen = step.WaitsForFocus ? () => FTUEManager.Instance?.GetMappedButton(focus)?.Object.ActiveInHierarchy == true : null;
+            TutorialGuide.Build(o, step.LineId, step.At, step.Button, step.Wall, out var next, shownWhen);
             if (next is not null) buttons[step.Key] = next;
             o.SetActive(false);
             screens[step.Key] = screen;
@@ -130,7 +135,14 @@ public static class TutorialScreens
         var rect = anchor.GetComponent<UIRect>()!;
         rect.Anchor = new Vector2(0.5f);
         rect.Pivot = new Vector2(0.5f);
-        element.AddComponent(new UI_FTUEMapButton { buttonToMap = tag, highlightLocator = element.GetComponent<UIRect>(), arrowLocator = anchor.Transform });
+        // The frame hangs on the element's middle, whichever corner the element itself is placed by.
+        var locator = UIKit.Fill("HighlightLocator", element);
+        var frame = UIKit.RectOf(locator);
+        frame.Pivot = new Vector2(0.5f);
+        // Neither stand-in takes a place among the element's own laid-out children.
+        locator.AddComponent(new LayoutElement { IgnoreLayout = true });
+        anchor.AddComponent(new LayoutElement { IgnoreLayout = true });
+        element.AddComponent(new UI_FTUEMapButton { buttonToMap = tag, highlightLocator = frame, arrowLocator = anchor.Transform });
     }
 
     private static SceneObject Proxy(TutorialProxies proxies, string name, Func<Rect?> where)
@@ -173,6 +185,8 @@ public static class TutorialScreens
         foreach (var name in new[] { "RepairButton", "ClaimBeanButton", "MapAchievements", "MapStore", "GiftsTab", "MapCollections", "CostumesTab", "MapHospital" })
             ScreenFactory.ButtonOf(Named(uiRoot, name)).OnClick += notifier.FuncToComplete;
         ScreenFactory.ButtonOf(Named(Named(uiRoot, "BuildingCard"), "CloseButton")).OnClick += notifier.FuncToComplete;
+        // A new town's greeting points at the way there: taking it is the answer too.
+        ScreenFactory.ButtonOf(Named(uiRoot, "ArrowRight")).OnClick += notifier.FuncToComplete;
         ScreenFactory.ButtonOf(Named(Screen(uiRoot, PanelID.Achievements), "CloseButton")).OnClick += notifier.FuncToComplete;
         rig.EndOfRound.Leave.OnClick += notifier.FuncToComplete;
         rig.EndOfRound.Hospital.OnClick += notifier.FuncToComplete;

@@ -75,7 +75,11 @@ public sealed partial class FTUEManager : Component
     {
         Hub.Screens.UIMap.MapOpened -= OnMapOpened;
         MapManager.BuildingTapped -= OnBuildingTapped;
-        if (Instance == this) Instance = null;
+        if (Instance == this)
+        {
+            Instance = null;
+            Foundation.Platform.AndroidBackButtonHandler.IsTutorialScreenShown = () => false;
+        }
     }
 
     /// <summary>Selecting any building finishes the step that waits for it.</summary>
@@ -97,7 +101,7 @@ public sealed partial class FTUEManager : Component
         Instance = this;
         screens = new Dictionary<string, UI_FTUEScreen>(StringComparer.Ordinal);
         ftueButtonMap.Clear();
-        var root = uiRoot ?? (ManagersMaster.Exists ? ManagersMaster.UIMaster.Object : Object);
+        var root = uiRoot ?? (ManagersMaster.instance.IsAlive() ? ManagersMaster.UIMaster.Object : Object);
         var bookmarks = new List<UI_FTUEScreen>();
         foreach (var button in root.GetComponentsInChildren<UI_FTUEMapButton>(includeInactive: true))
         {
@@ -116,9 +120,11 @@ public sealed partial class FTUEManager : Component
         bookmarkScreens = [.. bookmarks];
         screenKeys = [.. screens.Keys];
         allScreens = [.. screens.Values];
-        if (ManagersMaster.Exists) popupWindowUI = ManagersMaster.UIMaster.UIWindowPopup;
+        if (ManagersMaster.instance.IsAlive()) popupWindowUI = ManagersMaster.UIMaster.UIWindowPopup;
         if (allScreens.Length == 0) throw new InvalidOperationException("Could not find any child screens under '" + Object.Name + "' with UIFTUEScreen component attached");
         Minigames.Framework.MinigameManager.TutorialFinished = () => IsFTUECompleted;
+        // The back key is dead while a step is up: it must not close what the step points into.
+        Foundation.Platform.AndroidBackButtonHandler.IsTutorialScreenShown = () => Instance?.IsScreenBeingShown() == true;
         Hub.Screens.UIMap.MapOpened -= OnMapOpened;
         Hub.Screens.UIMap.MapOpened += OnMapOpened;
         MapManager.BuildingTapped -= OnBuildingTapped;
@@ -316,9 +322,10 @@ public sealed partial class FTUEManager : Component
         foreach (var key in HospitalChapters) SetScreenAsShown(key, true);
     }
 
-    private static PanelManager? Panels => PanelManager.Instance;
+    /// <summary>The panels of this manager's own scene.</summary>
+    private PanelManager? Panels => PanelManager.Instance is { } panels && panels.IsAlive() && panels.Object.World == Object.World ? panels : null;
 
-    private static void HidePanel()
+    private void HidePanel()
     {
         if (Panels is not { } panels || !panels.IsScreenEnabled(PanelID.FTUE)) return;
         // Off at once: a screen shown a moment later must not vanish with a closing clip.

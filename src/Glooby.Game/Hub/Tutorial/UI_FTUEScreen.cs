@@ -51,7 +51,7 @@ public sealed class UI_FTUEScreen : Component
     protected override void OnCreate()
     {
         ftueManager = FTUEManager.Instance;
-        if (ManagersMaster.Exists) popupWindowUI = ManagersMaster.UIMaster.UIWindowPopup;
+        if (ManagersMaster.instance.IsAlive()) popupWindowUI = ManagersMaster.UIMaster.UIWindowPopup;
     }
 
     protected override void OnEnable()
