@@ -26,12 +26,12 @@ public static class TutorialChapters
     public static readonly TutorialStep[] Steps =
     [
         new(Welcome, "ChapterOne") { At = P.Middle, Button = "ftue_button_cook", Start = true, Wall = true },
-        new(Round, "ChapterOne") { Focus = B.UI_EOR_Back, At = P.Top, End = true, Next = "chapter_two_house_Start" },
+        new(Round, "ChapterOne") { Focus = B.UI_EOR_Back, At = P.Top, WaitsForFocus = true, End = true, Next = "chapter_two_house_Start" },
 
         new("chapter_two_house_Start", "ChapterTwo") { Focus = B.UI_Build_House_Target, Start = true },
-        new("chapter_two_repair", "ChapterTwo") { Focus = B.UI_Build_House_Button, HoldTown = true },
+        new("chapter_two_repair", "ChapterTwo") { Focus = B.UI_Build_House_Button, Arrow = A.Left, HoldTown = true },
         new("chapter_two_wait", "ChapterTwo") { HoldTown = true, Wall = true },
-        new("chapter_two_claim", "ChapterTwo") { Focus = B.UI_Build_House_Reward, HoldTown = true },
+        new("chapter_two_claim", "ChapterTwo") { Focus = B.UI_Build_House_Reward, Arrow = A.Left, HoldTown = true },
         new("chapter_two_close", "ChapterTwo") { Focus = B.UI_Build_House_Back, HoldTown = true, End = true, Next = "chapter_goals_Start" },
 
         new("chapter_goals_Start", "ChapterGoals") { Focus = B.UI_Achievements_Open, Start = true, HoldTown = true },
@@ -67,7 +67,7 @@ public static class TutorialChapters
     [
         new(key, chapter)
         {
-            Focus = B.UI_Environment_Travel, Highlight = H.Normal, Arrow = A.Right, At = P.Bottom, Button = "ftue_button_lets_go",
+            Focus = B.UI_Environment_Travel, Highlight = H.Normal, Arrow = A.Right, At = P.Top, Button = "ftue_button_lets_go",
             Start = true, End = true, Trigger = Standalone, Alone = true,
         },
     ];

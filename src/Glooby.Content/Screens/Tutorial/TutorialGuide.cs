@@ -23,11 +23,12 @@ public static class TutorialGuide
     public enum Place { Top, Middle, Bottom }
 
     /// <summary>The guide's card under a screen; the button, when it has one, is returned for wiring.</summary>
-    public static SceneObject Build(SceneObject screen, string lineId, Place at, string? buttonId, bool wall, out Button? button)
+    public static SceneObject Build(SceneObject screen, string lineId, Place at, string? buttonId, bool wall, out Button? button, Func<bool>? shownWhen = null)
     {
         var guide = UIKit.Fill("Guide", screen);
         if (wall) guide.AddComponent(new Image { Colour = Colour.Clear, RaycastTarget = true });
-        float height = CardSize.Y + (buttonId is null ? 0 : 130);
+        // A button sits under the line, clear of its last row.
+        float height = CardSize.Y + (buttonId is null ? 0 : KitMetrics.MainButtonHeight + 40);
         var (anchor, y) = at switch
         {
             Place.Top => (new Vector2(0.5f, 1), -(Map.MapScreen.TopBarHeight + 10)),
@@ -39,7 +40,8 @@ public static class TutorialGuide
         name.Name = "GuideName";
         var line = ScreenFactory.Put(card, UIKit.Body("", new Vector2(CardSize.X - TextLeft - 40, CardSize.Y - 50), 44, Alignment.MiddleLeft), new Vector2(0, 1), new Vector2(TextLeft, -25), new Vector2(0, 1));
         line.Name = "GuideLine";
-        ScreenFactory.Localised(line, lineId);
+        // The guide talks in sentences, not in the capitals of titles and buttons.
+        line.AddComponent(new TutorialLine { lineId = lineId });
         var stage = ScreenFactory.Put(card, UIKit.Node("GuideFigure", size: new Vector2(10)), new Vector2(0, 1), new Vector2(150, -CardSize.Y + 40));
         Bean(stage.Transform);
         button = null;
@@ -51,7 +53,7 @@ public static class TutorialGuide
             ScreenFactory.Put(card, next, new Vector2(0.5f, 0), new Vector2(60, 28), new Vector2(0.5f, 0));
             button = ScreenFactory.ButtonOf(next);
         }
-        guide.AddComponent(new TutorialGuidePop());
+        guide.AddComponent(new TutorialGuidePop { shownWhen = shownWhen });
         return guide;
     }
 

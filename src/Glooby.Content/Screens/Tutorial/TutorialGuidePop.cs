@@ -5,11 +5,13 @@ namespace Glooby.Content.Screens.Tutorial;
 
 /// <summary>
 /// The guide pops in with a little overshoot each time its screen shows, and stays drawn over the
-/// highlight that the screen hangs after it.
+/// highlight that the screen hangs after it. A guide that waits for its element (the end of a round)
+/// keeps quiet until the element shows, and pops in then.
 /// </summary>
 public sealed class TutorialGuidePop : Component
 {
     public const float Seconds = 0.28f;
+    public Func<bool>? shownWhen;
     private float age;
 
     protected override void OnEnable()
@@ -21,6 +23,17 @@ public sealed class TutorialGuidePop : Component
     protected override void OnLateUpdate()
     {
         if (Transform.Parent is { } parent && Transform.SiblingIndex != parent.ChildCount - 1) Transform.SetAsLastSibling();
+        if (shownWhen is not null && Transform.ChildCount > 0)
+        {
+            var card = Transform.GetChild(0).Object;
+            bool shown = shownWhen();
+            if (card.ActiveSelf != shown)
+            {
+                card.SetActive(shown);
+                if (shown) age = 0;
+            }
+            if (!shown) return;
+        }
         if (age >= Seconds) return;
         age += Time.UnscaledDelta;
         float t = Math.Clamp(age / Seconds, 0, 1);

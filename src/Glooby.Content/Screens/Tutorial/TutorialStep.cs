@@ -28,6 +28,8 @@ public sealed record TutorialStep(string Key, string Chapter)
     /// <summary>The key of the step that follows; the next one in the table unless the chapter ends alone.</summary>
     public string? Next { get; init; }
     public bool Alone { get; init; }
+    /// <summary>The guide speaks only once what the step points at is on screen.</summary>
+    public bool WaitsForFocus { get; init; }
 
     public string LineId => "ftue_" + Key;
 }
