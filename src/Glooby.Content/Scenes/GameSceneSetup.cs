@@ -95,6 +95,7 @@ public static class GameSceneSetup
         // The minigame screens sit over the map and under the popup window, which they add their cards to.
         var rig = MinigameScreenRig.Build(root, panels, popups, MinigameCatalogue.All.Select(e => e.Type));
         TutorialScreens.Build(root, panels, rig, popups);
+        StarterPackPopup.Build(popups);
 
         var uiMaster = root.AddComponent(new UIMaster
         {
