@@ -57,7 +57,7 @@ public sealed class TutorialPlayer(Driver d)
         if (screen.myHighlight is { } h && h.IsAlive() && h.GetComponent<UI_FTUEHighlight>()?.Target is { } target && target.Object.ActiveInHierarchy
             && h.Transform.Children.All(c => c.Object.ActiveSelf))
         {
-            if (target.GetComponent<Button>() is { } b && !b.IsInteractable()) { d.Wait(0.2f); return; }
+            if (target.GetComponentInParent<Button>() is { } b && !b.IsInteractable()) { d.Wait(0.2f); return; }
             // Where the frame is drawn: that is what the player sees lit up.
             d.Tap(h.GetComponent<UIRect>()!.ScreenCentre);
             d.Wait(0.8f);
@@ -109,7 +109,10 @@ public sealed class TutorialPlayer(Driver d)
         while (!done())
         {
             if (d.World.Time.UnscaledTime - start > maxSeconds)
+            {
+                d.Shot("stuck");
                 throw new PlaytestFailure($"after {maxSeconds:0} s of play, still not {what}; the screens seen: {string.Join(", ", Seen)}; now: {Manager.CurrentScreenKey}; {Diagnose()}");
+            }
             Advance();
         }
     }
@@ -120,7 +123,10 @@ public sealed class TutorialPlayer(Driver d)
         var h = Manager.CurrentScreen?.myHighlight;
         var at = h?.GetComponent<UIRect>()?.ScreenCentre ?? Vector2.Zero;
         var top = EventSystem.Of(d.World).RaycastTop(at);
-        return $"blockers {map?.InputBlockers} zoomblock {map?.PinchZoom?.InputBlockers} at {at} item {map?.ItemUnder(at)?.id} top {top?.Object.Name} map shown {Game.Hub.Screens.UIMap.Instance?.IsMapShown} interactable {Game.Hub.Screens.UIMap.Instance?.IsMapInteractable} active {map?.Object.ActiveInHierarchy} popups {Panels.IsScreenEnabled(PanelID.Popups)} buttons {string.Join(",", d.World.FindAll<Button>().Where(b => b.Object.ActiveInHierarchy && b.IsInteractable()).Select(b => b.Object.Name))}";
+        var card = d.World.FindAll<Button>().FirstOrDefault(b => b.Object.Name is "HealForCoins" or "Confirm" && b.Object.ActiveInHierarchy);
+        var cardAt = card?.GetComponent<UIRect>()?.ScreenCentre ?? Vector2.Zero;
+        var cardTop = card is null ? null : EventSystem.Of(d.World).RaycastTop(cardAt);
+        return $"card {card?.Object.Name} at {cardAt} under {cardTop?.Object.Name}/{cardTop?.Object.Parent?.Name}/{cardTop?.Object.Parent?.Parent?.Name}; blockers {map?.InputBlockers} zoomblock {map?.PinchZoom?.InputBlockers} at {at} item {map?.ItemUnder(at)?.id} top {top?.Object.Name} map shown {Game.Hub.Screens.UIMap.Instance?.IsMapShown} interactable {Game.Hub.Screens.UIMap.Instance?.IsMapInteractable} active {map?.Object.ActiveInHierarchy} popups {Panels.IsScreenEnabled(PanelID.Popups)} buttons {string.Join(",", d.World.FindAll<Button>().Where(b => b.Object.ActiveInHierarchy && b.IsInteractable()).Select(b => b.Object.Name))}";
     }
 
     public static Vector2 Corner(Driver d, float x, float y) => new(d.World.Input.Screen.Width * x, d.World.Input.Screen.Height * y);

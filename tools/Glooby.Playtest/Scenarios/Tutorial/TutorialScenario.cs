@@ -1,8 +1,10 @@
 using Glooby.Content.Screens.Tutorial;
+using Glooby.Game.Core;
 using Glooby.Game.Core.Characters;
 using Glooby.Game.Core.UI;
 using Glooby.Game.Hub.Map;
 using Glooby.Game.Hub.Tutorial;
+using Glooby.Game.Minigames.Framework;
 using Glooby.Playtest.Driving;
 using Glooby.Playtest.Scenarios.Towns;
 
@@ -12,7 +14,9 @@ namespace Glooby.Playtest.Scenarios.Tutorial;
 /// A stranger on a fresh data folder, pressing only what the guide lights up: a round in the kitchen
 /// (straight in, with no start screen), the first repair and its bean, goals, the gift and its horns,
 /// and Play, which ends the tutorial on the minigame select, all within ten minutes of game time. Started
-/// again, the tutorial stays finished and the minigames open as usual.
+/// again, the tutorial stays finished and the minigames open as usual; later, a bean in hospital and a
+/// new town each bring their own chapter, once. Last, with the tutorial's record wiped by the developer
+/// reset, a minigame chosen from the select screen starts with no start screen.
 /// </summary>
 public sealed class TutorialScenario : Scenario
 {
@@ -20,14 +24,21 @@ public sealed class TutorialScenario : Scenario
 
     public override string Name => "tutorial";
     public override string Summary => "a fresh data folder to the tutorial's end by pressing only what is highlighted; a restart keeps it finished";
-    public override int Lives => 2;
+    public override int Lives => 5;
+    public const string Patient = "Munkle";
 
     public override void Play(Driver d) => PlayLife(d, 1);
 
     public override void PlayLife(Driver d, int life)
     {
-        if (life <= 1) FirstVisit(d);
-        else ComingBack(d);
+        switch (life)
+        {
+            case <= 1: FirstVisit(d); break;
+            case 2: ComingBack(d); break;
+            case 3: HospitalChapter(d); break;
+            case 4: TownChapter(d); break;
+            default: SelectSkipsStart(d); break;
+        }
     }
 
     private static void FirstVisit(Driver d)
@@ -62,5 +73,88 @@ public sealed class TutorialScenario : Scenario
         d.Shot("restart-map");
         d.TapButton(Content.Screens.Map.MapScreen.PlayButtonName);
         d.WaitFor(() => TownStage.Panels.IsScreenEnabled(PanelID.MiniGame_Select), 3f, "the select screen");
+
+        // The cottage's bean tumbles once too often (the scenario's own doing): it is in hospital at the next start.
+        var stats = CharacterManager.GetCharacterStats(Patient)!;
+        stats.numberOfDeaths = stats.characterParams!.NumberOfAllowedDeaths;
+        stats.HospitaliseIfDead();
+        Check(stats.Hospitalized, Patient + " is in hospital");
+    }
+
+    /// <summary>A bean in hospital: the guide points at the hospital, and the first heal is free.</summary>
+    private static void HospitalChapter(Driver d)
+    {
+        TownStage.ToTheMap(d, finishTutorial: false);
+        d.Named("the hospital chapter");
+        var player = new TutorialPlayer(d) { shotPrefix = "hospital-" };
+        d.WaitFor(() => FTUEManager.Instance!.CurrentScreenKey == FTUEManager.HospitalChapters[0], 3f, "the guide to point at the hospital");
+        player.Until(() => FTUEManager.IsChapterComplete("ChapterHospital") && !FTUEManager.Instance!.IsScreenBeingShown(), 120f, "through the hospital chapter");
+        d.Wait(0.5f);
+        Check(player.Seen.SequenceEqual([FTUEManager.HospitalChapters[0], "chapter_hospital_heal"]), "the hospital chapter's two steps: " + string.Join(", ", player.Seen));
+        Check(CharacterManager.GetCharacterStats(Patient)!.numberOfDeaths == 0, Patient + " is healed");
+        Check(FTUEManager.HospitalChapters.All(FTUEManager.Instance!.HasScreenAlreadyBeenShown), "no other hospital chapter will come");
+        d.Shot("hospital-healed");
+
+        // The home town rebuilt far enough for the next town to open (the scenario's own doing).
+        var home = TownStage.Hub.GetMap(MapType.Darorazada)!;
+        foreach (var item in home.mapItems.Where(m => m.Counts && !m.IsBuilt).ToList())
+        {
+            if (TownStage.Hub.GetMap(MapType.Snow)!.CurrentLockState != Map.LockState.Locked) break;
+            item.OnRepairComplete(false);
+        }
+        Check(TownStage.Hub.GetMap(MapType.Snow)!.CurrentLockState == Map.LockState.UnlockedButNotSeen, "the snowy town has opened");
+        TownStage.Hub.Save();
+    }
+
+    /// <summary>A new town: the guide says so and points the way; the way there takes the player over.</summary>
+    private static void TownChapter(Driver d)
+    {
+        TownStage.ToTheMap(d, finishTutorial: false);
+        d.Named("the snowy town's chapter");
+        d.WaitFor(() => FTUEManager.Instance!.CurrentScreenKey == "chapter_three_start", 3f, "the guide to greet the new town");
+        Check(!TownStage.Panels.IsScreenEnabled(PanelID.Popups), "the guide's greeting is the only word this opening");
+        var player = new TutorialPlayer(d) { shotPrefix = "town-" };
+        player.Until(() => FTUEManager.IsChapterComplete("ChapterSnow") && !FTUEManager.Instance!.IsScreenBeingShown(), 60f, "through the snowy town's chapter");
+        d.WaitFor(() => MapManager.ActiveMapType == MapType.Snow && !TownStage.Panels.IsScreenEnabled(PanelID.TravelTransition), 5f, "the trip to the snowy town");
+        d.Wait(0.8f);
+        d.Shot("town-snow");
+        Check(MapManager.Instance!.InputBlockers == 0, "the town takes input again");
+    }
+
+    /// <summary>
+    /// With the tutorial's record wiped by the developer reset (its chapters stay bookmarked, so none
+    /// replays), a minigame chosen from the select screen starts its round at once, and quitting it leads
+    /// back to the town.
+    /// </summary>
+    private static void SelectSkipsStart(Driver d)
+    {
+        TownStage.ToTheMap(d, finishTutorial: false);
+        d.Named("select during the tutorial");
+        FTUEManager.Instance!.ResetAll();
+        Check(!FTUEManager.IsFTUECompleted && !FTUEManager.Instance.ShowAppropriateChapter(), "the tutorial is open again with no chapter to replay");
+        d.TapButton(Content.Screens.Map.MapScreen.PlayButtonName);
+        d.WaitFor(() => TownStage.Panels.IsScreenEnabled(PanelID.MiniGame_Select), 3f, "the select screen");
+        d.Wait(0.5f);
+        d.TapButton("Select_" + MiniGameType.ZerizaroVivev);
+        bool startSeen = false;
+        float until = d.World.Time.UnscaledTime + 15f;
+        while (MinigameManager.Current?.currentMiniGame is not { state: MiniGameStates.InPlay or MiniGameStates.Paused } && d.World.Time.UnscaledTime < until)
+        {
+            startSeen |= TownStage.Panels.IsScreenEnabled(PanelID.MiniGame_Start);
+            d.Wait(0.1f);
+        }
+        Check(MinigameManager.Current?.currentMiniGame is { state: MiniGameStates.InPlay or MiniGameStates.Paused }, "the kitchen's round began");
+        Check(!startSeen && !TownStage.Panels.IsScreenEnabled(PanelID.MiniGame_Start), "no start screen on the way in");
+        d.Wait(1f);
+        d.Shot("select-straight-in");
+
+        var rig = d.World.FindFirst<Content.Screens.Minigames.MinigameScreenRig>()!;
+        d.Tap(rig.Hud.Pause.GetComponent<Engine.UI.UIRect>()!.ScreenCentre);
+        d.WaitFor(() => rig.Pause.Quit.Object.ActiveInHierarchy && rig.Pause.Quit.IsInteractable(), 3f, "the pause screen");
+        d.Wait(0.3f);
+        d.Tap(rig.Pause.Quit.GetComponent<Engine.UI.UIRect>()!.ScreenCentre);
+        d.WaitFor(() => TownStage.Panels.IsScreenEnabled(PanelID.Map) && !TownStage.Panels.IsScreenEnabled(PanelID.MiniGame_Start), 5f, "the town after quitting");
+        d.Wait(0.5f);
+        Check(!TownStage.Panels.IsScreenEnabled(PanelID.MiniGame_Select) && !TownStage.Panels.IsScreenEnabled(PanelID.MiniGame_Start), "quitting during the tutorial leads to the town");
     }
 }
