@@ -22,6 +22,7 @@ public sealed class TutorialPlayer(Driver d)
     public const float StepSettle = 0.6f;
     public readonly List<string> Seen = [];
     public bool StartScreenSeenDuringTutorial { get; private set; }
+    public int ChestsClaimed { get; private set; }
     public string? shotPrefix = "";
 
     private static PanelManager Panels => ManagersMaster.UIMaster.PanelManager;
@@ -39,8 +40,9 @@ public sealed class TutorialPlayer(Driver d)
             if (shotPrefix is not null && Manager.CurrentScreen == screen) d.Shot($"{shotPrefix}{Seen.Count:00}-{screen.screenKey}");
             return screen.screenKey;
         }
-        if (Panels.IsScreenEnabled(PanelID.Unlock)) { OpenChest(); return null; }
+        // A card shows over everything, the chest screen too: it is answered first.
         if (Panels.IsScreenEnabled(PanelID.Popups)) { AnswerCard(); return null; }
+        if (Panels.IsScreenEnabled(PanelID.Unlock)) { OpenChest(); return null; }
         if (MinigameManager.Current?.currentMiniGame is { state: MiniGameStates.InPlay })
         {
             // The kitchen's first round: the player watches the food go past until the round ends.
@@ -99,6 +101,7 @@ public sealed class TutorialPlayer(Driver d)
         d.Wait(0.5f);
         d.Shot($"{shotPrefix}gift-{Seen.Count:00}");
         d.TapButton("Claim");
+        ChestsClaimed++;
         d.Wait(0.5f);
     }
 

@@ -1,6 +1,8 @@
 using Glooby.Content.Screens.Tutorial;
 using Glooby.Game.Core;
 using Glooby.Game.Core.Characters;
+using Glooby.Game.Core.Economy;
+using Glooby.Game.Core.Managers;
 using Glooby.Game.Core.UI;
 using Glooby.Game.Hub.Map;
 using Glooby.Game.Hub.Tutorial;
@@ -65,7 +67,28 @@ public sealed class TutorialScenario : Scenario
 
     private static void ComingBack(Driver d)
     {
-        TownStage.ToTheMap(d, finishTutorial: false);
+        d.Named("into the game");
+        d.WaitFor(() => d.World.CurrentScene == GameScene.Name, 10f, "the scene \"Game\"");
+        d.WaitFor(() => ManagersMaster.Exists && ManagersMaster.instance!.initialisationRoutineComplete, 3f, "the start-up sequence");
+        d.Wait(0.6f);
+        d.TapButton("Play");
+        d.WaitFor(() => TownStage.Panels.IsScreenEnabled(PanelID.Map), 3f, "the map");
+
+        d.Named("the starter pack");
+        d.WaitFor(() => d.CanTap(StarterPackPopup.WatchName), 3f, "the starter pack's offer");
+        d.Wait(0.5f);
+        d.Shot("starter-pack");
+        int before = Inventory.CurrentTokenAmount;
+        d.TapButton(StarterPackPopup.WatchName);
+        d.WaitFor(() => d.CanTap("Collect"), 12f, "the advert's collect button");
+        d.TapButton("Collect");
+        d.WaitFor(() => TownStage.Panels.IsScreenEnabled(PanelID.Unlock), 3f, "the first chest");
+        Check(Inventory.CurrentTokenAmount >= before + StarterPackPopup.Tokens, $"the pack's coins are paid ({before} to {Inventory.CurrentTokenAmount})");
+        var player = new TutorialPlayer(d) { shotPrefix = "starter-" };
+        player.Until(() => player.ChestsClaimed == StarterPackPopup.Chests && !TownStage.Panels.IsScreenEnabled(PanelID.Unlock), 60f, "through the pack's chests");
+        d.Wait(0.5f);
+        Check(!TownStage.Panels.IsScreenEnabled(PanelID.Popups), "the offer is gone");
+        Check(Game.Core.Save.SaveHandler.GetInt(Game.Hub.Screens.UIMap.StarterSeenKey, 0) == 1, "and it is not made again");
         d.Wait(1f);
         Check(FTUEManager.IsFTUECompleted, "the tutorial is still finished after a restart");
         Check(FTUEManager.Instance!.CurrentScreen is null && !TownStage.Panels.IsScreenEnabled(PanelID.FTUE), "no tutorial screen comes back");
