@@ -33,16 +33,16 @@ public static class StarterPackPopup
         var title = ScreenFactory.Put(card, UIKit.Title("Starter pack!", new Vector2(760, 120)), new Vector2(0.5f, 1), new Vector2(0, -KitMetrics.PopupTitleGap));
         ScreenFactory.Localised(title, "starter_pack_title");
 
-        var prizes = ScreenFactory.Put(card, UIKit.Node("Prizes", size: new Vector2(760, 230)), new Vector2(0.5f, 1), new Vector2(0, -180));
+        var prizes = ScreenFactory.Put(card, UIKit.Node("Prizes", size: new Vector2(760, 230)), new Vector2(0.5f, 1), new Vector2(0, -160));
         var coin = ScreenFactory.Put(prizes, UIKit.Node("Coins", size: new Vector2(190)), new Vector2(0.3f, 0.5f), Vector2.Zero);
         UIKit.Picture(coin, "Icon_Coin");
-        var coinCount = ScreenFactory.Put(prizes, UIKit.Title("x" + Tokens.ToString(CultureInfo.InvariantCulture), new Vector2(260, 80), 60), new Vector2(0.3f, 0), new Vector2(0, -40));
+        var coinCount = ScreenFactory.Put(prizes, UIKit.Title("x" + Tokens.ToString(CultureInfo.InvariantCulture), new Vector2(260, 80), 60), new Vector2(0.3f, 0), new Vector2(0, -50));
         coinCount.Name = "CoinCount";
         var chest = ScreenFactory.Put(prizes, UIKit.Node("Chests", size: new Vector2(200)), new Vector2(0.72f, 0.5f), Vector2.Zero);
         UIKit.Picture(chest, "Icon_Chest");
-        ScreenFactory.Put(prizes, UIKit.Title("x" + Chests.ToString(CultureInfo.InvariantCulture), new Vector2(260, 80), 60), new Vector2(0.72f, 0), new Vector2(0, -40));
+        ScreenFactory.Put(prizes, UIKit.Title("x" + Chests.ToString(CultureInfo.InvariantCulture), new Vector2(260, 80), 60), new Vector2(0.72f, 0), new Vector2(0, -50));
 
-        var message = ScreenFactory.Put(card, UIKit.Body("", new Vector2(780, 150), 44), new Vector2(0.5f, 0), new Vector2(0, 300), new Vector2(0.5f, 0));
+        var message = ScreenFactory.Put(card, UIKit.Body("", new Vector2(780, 130), 44), new Vector2(0.5f, 0), new Vector2(0, 230), new Vector2(0.5f, 0));
         message.AddComponent(new StarterPackLine());
 
         var buttons = ScreenFactory.Put(card, UIKit.Node("Buttons", size: new Vector2(800, 150)), new Vector2(0.5f, 0), new Vector2(0, KitMetrics.Margin + 10), new Vector2(0.5f, 0));

@@ -53,13 +53,14 @@ public static class TutorialChapters
         .. Town("chapter_five_start", "ChapterSpace"),
         .. Town("chapter_six_start", "ChapterWater"),
         .. Town("chapter_seven_start", "ChapterMedieval"),
-        .. Town("chapter_eight_start", "ChapterEight"),
+        // The last town built to its last brick: nothing to point at, only thanks.
+        new("chapter_eight_start", "ChapterEight") { At = P.Middle, Button = "ftue_button_thanks", Start = true, End = true, Trigger = Standalone, Alone = true, Wall = true },
 
         new("chapter_hospital_Start", "ChapterHospital") { Focus = B.UI_Hospital_GoTo, Start = true, Trigger = Standalone, HoldTown = true },
-        new("chapter_hospital_heal", "ChapterHospital") { Focus = B.UI_Hospital_Speed_Up, End = true, Alone = true },
+        new("chapter_hospital_heal", "ChapterHospital") { Focus = B.UI_Hospital_Speed_Up, At = P.Bottom, Arrow = A.Upward, End = true, Alone = true },
         new("chapter_hospital_two_Start", "ChapterHospitalTwo") { Focus = B.UI_Hospital_Two_GoTo, Start = true, Trigger = Standalone, Arrow = A.Upward, At = P.Top },
-        new("chapter_hospital_two_heal", "ChapterHospitalTwo") { Focus = B.UI_Hospital_Speed_Up, End = true, Alone = true },
-        new("chapter_hospital_three_Start", "ChapterHospitalThree") { Focus = B.UI_Hospital_Speed_Up, Start = true, End = true, Trigger = Standalone, Alone = true },
+        new("chapter_hospital_two_heal", "ChapterHospitalTwo") { Focus = B.UI_Hospital_Speed_Up, At = P.Bottom, Arrow = A.Upward, End = true, Alone = true },
+        new("chapter_hospital_three_Start", "ChapterHospitalThree") { Focus = B.UI_Hospital_Speed_Up, At = P.Bottom, Arrow = A.Upward, Start = true, End = true, Trigger = Standalone, Alone = true },
     ];
 
     /// <summary>A new town: the guide says hello and points at the way there; one press and it is done.</summary>

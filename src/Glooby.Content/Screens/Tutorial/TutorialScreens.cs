@@ -181,6 +181,13 @@ public static class TutorialScreens
         guideButtons[TutorialChapters.Welcome].OnClick += start.Begin;
         foreach (var (key, button) in guideButtons)
             if (key != TutorialChapters.Welcome) button.OnClick += notifier.FuncToComplete;
+        // "Let's go!" on a new town's greeting goes there, the way the arrow would.
+        foreach (var (town, key) in UIMap.FTUEStringForMapType)
+            if (guideButtons.TryGetValue(key, out var go))
+                go.OnClick += () =>
+                {
+                    if (MapManager.Instance is { } map && MapManager.ActiveMapType != town) map.TransitionToNewMap(town);
+                };
 
         foreach (var name in new[] { "RepairButton", "ClaimBeanButton", "MapAchievements", "MapStore", "GiftsTab", "MapCollections", "CostumesTab", "MapHospital" })
             ScreenFactory.ButtonOf(Named(uiRoot, name)).OnClick += notifier.FuncToComplete;

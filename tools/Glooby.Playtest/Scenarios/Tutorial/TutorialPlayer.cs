@@ -23,6 +23,7 @@ public sealed class TutorialPlayer(Driver d)
     public readonly List<string> Seen = [];
     public bool StartScreenSeenDuringTutorial { get; private set; }
     public int ChestsClaimed { get; private set; }
+    private int roundEndShot;
     public string? shotPrefix = "";
 
     private static PanelManager Panels => ManagersMaster.UIMaster.PanelManager;
@@ -36,7 +37,8 @@ public sealed class TutorialPlayer(Driver d)
         if (Manager.CurrentScreen is { } screen && (Seen.Count == 0 || Seen[^1] != screen.screenKey))
         {
             Seen.Add(screen.screenKey);
-            d.Wait(StepSettle);
+            // A step that only waits may be over soon (a repair runs on the wall clock): its picture is taken sooner.
+            d.Wait(screen.btnToFocusOn == FTUEManager.FTUEButtons.None ? TutorialGuidePop.Seconds + 0.05f : StepSettle);
             if (shotPrefix is not null && Manager.CurrentScreen == screen) d.Shot($"{shotPrefix}{Seen.Count:00}-{screen.screenKey}");
             return screen.screenKey;
         }
@@ -60,6 +62,12 @@ public sealed class TutorialPlayer(Driver d)
             && h.Transform.Children.All(c => c.Object.ActiveSelf))
         {
             if (target.GetComponentInParent<Button>() is { } b && !b.IsInteractable()) { d.Wait(0.2f); return; }
+            // The round's step speaks only at its end: that moment gets its own picture.
+            if (screen.screenKey == TutorialChapters.Round && shotPrefix is not null && roundEndShot++ == 0)
+            {
+                d.Wait(StepSettle);
+                d.Shot($"{shotPrefix}{Seen.Count:00}-{screen.screenKey}-end");
+            }
             // Where the frame is drawn: that is what the player sees lit up.
             d.Tap(h.GetComponent<UIRect>()!.ScreenCentre);
             d.Wait(0.8f);
