@@ -26,7 +26,7 @@ public static class TutorialChapters
     public static readonly TutorialStep[] Steps =
     [
         new(Welcome, "ChapterOne") { At = P.Middle, Button = "ftue_button_cook", Start = true, Wall = true },
-        new(Round, "ChapterOne") { Focus = B.UI_EOR_Back, At = P.Top, WaitsForFocus = true, End = true, Next = "chapter_two_house_Start" },
+        new(Round, "ChapterOne") { Focus = B.UI_EOR_Back, Arrow = A.Left, At = P.Top, WaitsForFocus = true, End = true, Next = "chapter_two_house_Start" },
 
         new("chapter_two_house_Start", "ChapterTwo") { Focus = B.UI_Build_House_Target, Start = true },
         new("chapter_two_repair", "ChapterTwo") { Focus = B.UI_Build_House_Button, Arrow = A.Left, HoldTown = true },
@@ -35,12 +35,12 @@ public static class TutorialChapters
         new("chapter_two_close", "ChapterTwo") { Focus = B.UI_Build_House_Back, HoldTown = true, End = true, Next = "chapter_goals_Start" },
 
         new("chapter_goals_Start", "ChapterGoals") { Focus = B.UI_Achievements_Open, Start = true, HoldTown = true },
-        new("chapter_goals_home", "ChapterGoals") { Focus = B.UI_Achievements_Home, At = P.Bottom, End = true, Next = "chapter_gift_Start" },
+        new("chapter_goals_home", "ChapterGoals") { Focus = B.UI_Achievements_Home, Arrow = A.Upward, At = P.Bottom, End = true, Next = "chapter_gift_Start" },
 
         new("chapter_gift_Start", "ChapterGift") { Focus = B.UI_Shop_Open, Start = true, HoldTown = true },
         new("chapter_gift_tab", "ChapterGift") { Focus = B.UI_Shop_Gifts, At = P.Bottom },
         // The chest hides the town and shows it again: the chapter ends here, and the next one starts with the town.
-        new("chapter_gift_open", "ChapterGift") { Focus = B.UI_Shop_Get_Gift, Arrow = A.Upward, End = true, Alone = true },
+        new("chapter_gift_open", "ChapterGift") { Focus = B.UI_Shop_Get_Gift, End = true, Alone = true },
 
         new("chapter_costume_Start", "ChapterCostume") { Focus = B.UI_Collection_Screen, Start = true, HoldTown = true },
         new("chapter_costume_tab", "ChapterCostume") { Focus = B.UI_Collection_Equipt, At = P.Bottom, Arrow = A.Upward },

@@ -47,6 +47,9 @@ public sealed partial class FTUEManager : Component
 
     public static FTUEManager? Instance { get; private set; }
 
+    /// <summary>Each screen as it comes up, by key (for whoever keeps a diary of the tutorial).</summary>
+    public static event Action<string>? ScreenShown;
+
     public bool skipFTUE;
     public readonly Vector3 Vector3Zero = Vector3.Zero;
     public Func<SceneObject>? highlightPrefab, highlightWithBlockerPrefab, highlightWithDarkonatorPrefab, highlightWithDarkonatorBlockerPrefab, arrowPrefab;
@@ -148,6 +151,8 @@ public sealed partial class FTUEManager : Component
     {
         if (screens is null || !screens.TryGetValue(screenKey, out var screen)) throw new InvalidOperationException("No screen found with name " + screenKey);
         if (HasScreenAlreadyBeenShown(screenKey)) return false;
+        // A chapter replayed on the town's opening may start with the screen already up: nothing new shows.
+        bool fresh = currentScreen != screen;
         currentScreenKey = screenKey;
         currentScreen = screen;
         if (sentEvents.Add(screenKey)) AnalyticEvents.SendMilestoneEvent(MilestoneSource, screenKey, false);
@@ -156,6 +161,7 @@ public sealed partial class FTUEManager : Component
             if (key != screenKey) screens[key].Object.SetActive(false);
         screen.Object.SetActive(true);
         if (Panels is { } panels && !panels.IsScreenEnabled(PanelID.FTUE)) panels.EnableScreen(PanelID.FTUE);
+        if (fresh) ScreenShown?.Invoke(screenKey);
         return true;
     }
 

@@ -17,10 +17,19 @@ namespace Glooby.Playtest.Scenarios.Tutorial;
 /// guide's own button when nothing is; in the kitchen lets the food go by; answers the game's own cards
 /// (the how-to, the round's bonus, the chest) with their one button.
 /// </summary>
-public sealed class TutorialPlayer(Driver d)
+public sealed class TutorialPlayer
 {
     public const float StepSettle = 0.6f;
+    /// <summary>Every screen shown, in order, as the tutorial raised it: a step over in a blink still counts.</summary>
     public readonly List<string> Seen = [];
+    private readonly Driver d;
+    private string? pictured;
+
+    public TutorialPlayer(Driver d)
+    {
+        this.d = d;
+        FTUEManager.ScreenShown += Seen.Add;
+    }
     public bool StartScreenSeenDuringTutorial { get; private set; }
     public int ChestsClaimed { get; private set; }
     private int roundEndShot;
@@ -34,9 +43,9 @@ public sealed class TutorialPlayer(Driver d)
     public string? Advance()
     {
         if (!FTUEManager.IsFTUECompleted && Panels.IsScreenEnabled(PanelID.MiniGame_Start)) StartScreenSeenDuringTutorial = true;
-        if (Manager.CurrentScreen is { } screen && (Seen.Count == 0 || Seen[^1] != screen.screenKey))
+        if (Manager.CurrentScreen is { } screen && pictured != screen.screenKey)
         {
-            Seen.Add(screen.screenKey);
+            pictured = screen.screenKey;
             // A step that only waits may be over soon (a repair runs on the wall clock): its picture is taken sooner.
             d.Wait(screen.btnToFocusOn == FTUEManager.FTUEButtons.None ? TutorialGuidePop.Seconds + 0.05f : StepSettle);
             if (shotPrefix is not null && Manager.CurrentScreen == screen) d.Shot($"{shotPrefix}{Seen.Count:00}-{screen.screenKey}");

@@ -45,9 +45,9 @@ public sealed class TutorialScenario : Scenario
 
     private static void FirstVisit(Driver d)
     {
+        var player = new TutorialPlayer(d);
         TownStage.ToTheMap(d, finishTutorial: false);
         d.Named("following the guide");
-        var player = new TutorialPlayer(d);
         float start = d.World.Time.UnscaledTime;
         player.Until(() => FTUEManager.IsFTUECompleted && TownStage.Panels.IsScreenEnabled(PanelID.MiniGame_Select), TenMinutes, "at the minigame select with the tutorial done");
         float took = d.World.Time.UnscaledTime - start;
@@ -71,7 +71,7 @@ public sealed class TutorialScenario : Scenario
         d.WaitFor(() => d.World.CurrentScene == GameScene.Name, 10f, "the scene \"Game\"");
         d.WaitFor(() => ManagersMaster.Exists && ManagersMaster.instance!.initialisationRoutineComplete, 3f, "the start-up sequence");
         d.Wait(0.6f);
-        d.TapButton("Play");
+        d.TapButton("PlayButton");
         d.WaitFor(() => TownStage.Panels.IsScreenEnabled(PanelID.Map), 3f, "the map");
 
         d.Named("the starter pack");
@@ -107,9 +107,9 @@ public sealed class TutorialScenario : Scenario
     /// <summary>A bean in hospital: the guide points at the hospital, and the first heal is free.</summary>
     private static void HospitalChapter(Driver d)
     {
+        var player = new TutorialPlayer(d) { shotPrefix = "hospital-" };
         TownStage.ToTheMap(d, finishTutorial: false);
         d.Named("the hospital chapter");
-        var player = new TutorialPlayer(d) { shotPrefix = "hospital-" };
         d.WaitFor(() => FTUEManager.Instance!.CurrentScreenKey == FTUEManager.HospitalChapters[0], 3f, "the guide to point at the hospital");
         player.Until(() => FTUEManager.IsChapterComplete("ChapterHospital") && !FTUEManager.Instance!.IsScreenBeingShown(), 120f, "through the hospital chapter");
         d.Wait(0.5f);
@@ -132,12 +132,13 @@ public sealed class TutorialScenario : Scenario
     /// <summary>A new town: the guide says so and points the way; the way there takes the player over.</summary>
     private static void TownChapter(Driver d)
     {
+        var player = new TutorialPlayer(d) { shotPrefix = "town-" };
         TownStage.ToTheMap(d, finishTutorial: false);
         d.Named("the snowy town's chapter");
         d.WaitFor(() => FTUEManager.Instance!.CurrentScreenKey == "chapter_three_start", 3f, "the guide to greet the new town");
         Check(!TownStage.Panels.IsScreenEnabled(PanelID.Popups), "the guide's greeting is the only word this opening");
-        var player = new TutorialPlayer(d) { shotPrefix = "town-" };
         player.Until(() => FTUEManager.IsChapterComplete("ChapterSnow") && !FTUEManager.Instance!.IsScreenBeingShown(), 60f, "through the snowy town's chapter");
+        Check(player.Seen.SequenceEqual(["chapter_three_start"]), "one greeting: " + string.Join(", ", player.Seen));
         d.WaitFor(() => MapManager.ActiveMapType == MapType.Snow && !TownStage.Panels.IsScreenEnabled(PanelID.TravelTransition), 5f, "the trip to the snowy town");
         d.Wait(0.8f);
         d.Shot("town-snow");
