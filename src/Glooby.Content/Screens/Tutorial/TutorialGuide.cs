@@ -38,6 +38,7 @@ public static class TutorialGuide
         var card = ScreenFactory.Put(guide, UIKit.Card(new Vector2(CardSize.X, height), "GuideCard"), anchor, new Vector2(0, y), anchor);
         var name = ScreenFactory.Put(card, UIKit.Title(GuideBean, new Vector2(260, 70), 52), new Vector2(0, 1), new Vector2(30, -16), new Vector2(0, 1));
         name.Name = "GuideName";
+        name.AddComponent(new TutorialLine { lineId = "ftue_guide_name" });
         var line = ScreenFactory.Put(card, UIKit.Body("", new Vector2(CardSize.X - TextLeft - 40, CardSize.Y - 50), 44, Alignment.MiddleLeft), new Vector2(0, 1), new Vector2(TextLeft, -25), new Vector2(0, 1));
         line.Name = "GuideLine";
         // The guide talks in sentences, not in the capitals of titles and buttons.
