@@ -44,7 +44,7 @@ public static class TutorialChapters
 
         new("chapter_costume_Start", "ChapterCostume") { Focus = B.UI_Collection_Screen, Start = true, HoldTown = true },
         new("chapter_costume_tab", "ChapterCostume") { Focus = B.UI_Collection_Equipt, At = P.Bottom, Arrow = A.Upward },
-        new("chapter_costume_item", "ChapterCostume") { Focus = B.UI_Collection_Item, At = P.Top },
+        new("chapter_costume_item", "ChapterCostume") { Focus = B.UI_Collection_Item, Arrow = A.Upward, At = P.Top },
         new(Admire, "ChapterCostume") { AutoSeconds = 3f, Wall = true, At = P.Top },
         new(Finale, "ChapterCostume") { Focus = B.UI_Map_PlayGame, HoldTown = true, End = true, Last = true, Alone = true },
 
