@@ -65,6 +65,8 @@ public static class ScenarioCatalogue
         new Scenarios.Abuse.DamagedValues(everyKey: false),
         new Scenarios.Abuse.DamagedValues(everyKey: true),
         new Scenarios.AR.ARScenario(),
+        new Scenarios.Tutorial.TutorialScenario(),
+        new Scenarios.Tutorial.TutorialInterrupted(),
     ];
 
     public static Scenario? Find(string name) => All.FirstOrDefault(s => s.Name == name);

@@ -11,6 +11,7 @@ using Glooby.Content.Screens.Settings;
 using Glooby.Content.Screens.Store;
 using Glooby.Content.Screens.Travel;
 using Glooby.Content.Screens.Trophies;
+using Glooby.Content.Screens.Tutorial;
 using Glooby.Engine.Scenes;
 using Glooby.Engine.UI;
 using Glooby.Game.Core.Characters;
@@ -93,10 +94,13 @@ public static class GameSceneSetup
         WeeklyEventViews.ClaimPopups(popups);
         Glooby.Content.Screens.Map.MapPromptCards.Build(popups);
         // The minigame screens sit over the map and under the popup window, which they add their cards to.
-        MinigameScreenRig.Build(root, panels, popups, MinigameCatalogue.All.Select(e => e.Type));
+        var rig = MinigameScreenRig.Build(root, panels, popups, MinigameCatalogue.All.Select(e => e.Type));
         // The weekly bar shows over the end of round, and popups over both.
         roundBar.Object.Transform.SetAsLastSibling();
         popups.Object.Transform.SetAsLastSibling();
+        // The tutorial lays itself just under the popup window, over every screen it points into.
+        TutorialScreens.Build(root, panels, rig, popups);
+        StarterPackPopup.Build(popups);
 
         var uiMaster = root.AddComponent(new UIMaster
         {
@@ -146,7 +150,7 @@ public static class GameSceneSetup
             pfxManager = managers.AddComponent(new Glooby.Game.Foundation.Assets.PFXManager()),
             minigameManager = managers.AddComponent(new MinigameManager { minigameResources = MinigameCatalogue.Locators() }),
             perkManager = managers.AddComponent(new PerkManager()),
-            ftueManager = managers.AddComponent(new FTUEManager()),
+            ftueManager = managers.AddComponent(TutorialScreens.Manager()),
             leaderboards = managers.AddComponent(new Leaderboards()),
             dailyRewardManager = managers.AddComponent(new DailyRewardManager()),
             localNotificationManager = managers.AddComponent(new LocalNotificationManager()),

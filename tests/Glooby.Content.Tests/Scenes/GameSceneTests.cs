@@ -117,6 +117,8 @@ public sealed class GameSceneTests : IDisposable
 
         Panels.SwitchToScreen(PanelID.Splash, PanelID.Map);
         host.Frames(20);
+        // The tutorial's welcome, skipped: no step is up to hold the key.
+        Game.Hub.Tutorial.FTUEManager.SetAllComplete();
         host.Next.Back = true;
         host.Frames(20);
         Assert.True(Panels.IsScreenEnabled(PanelID.Popups));
@@ -125,6 +127,26 @@ public sealed class GameSceneTests : IDisposable
         Assert.Equal("Leave the beans for now?", prompt.messageText!.Value);
         ManagersMaster.UIMaster.UIWindowPopup.PopupConfirmed();
         Assert.True(world.QuitRequested);
+    }
+
+    [Fact]
+    public void AFreshMapOpensOnTheGuidesWelcomeUnderThePopupWindowAndTheBackKeyWaits()
+    {
+        Boot();
+        var root = ManagersMaster.UIMaster.Object.Transform;
+        var overlay = root.Find(nameof(PanelID.FTUE))!;
+        var popups = root.Find(nameof(PanelID.Popups))!;
+        Assert.Equal(popups.SiblingIndex - 1, overlay.SiblingIndex);
+
+        Panels.SwitchToScreen(PanelID.Splash, PanelID.Map);
+        host.Frames(20);
+        var tutorial = Game.Hub.Tutorial.FTUEManager.Instance!;
+        Assert.Equal(Game.Hub.Screens.UIMap.WelcomeScreen, tutorial.CurrentScreenKey);
+        Assert.True(Panels.IsScreenEnabled(PanelID.FTUE));
+        host.Next.Back = true;
+        host.Frames(20);
+        Assert.False(Panels.IsScreenEnabled(PanelID.Popups));
+        Assert.Equal(Game.Hub.Screens.UIMap.WelcomeScreen, tutorial.CurrentScreenKey);
     }
 
     [Fact]

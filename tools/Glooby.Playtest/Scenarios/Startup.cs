@@ -31,6 +31,16 @@ public sealed class Startup : Scenario
         d.Wait(0.8f);
         d.Shot("map");
 
+        d.Named("the guide's welcome");
+        var tutorial = Game.Hub.Tutorial.FTUEManager.Instance!;
+        Check(!Game.Hub.Tutorial.FTUEManager.IsFTUECompleted && tutorial.CurrentScreenKey == Game.Hub.Screens.UIMap.WelcomeScreen, "a fresh player is greeted by the tutorial: " + tutorial.CurrentScreenKey);
+        d.Back();
+        d.Wait(0.5f);
+        Check(!panels.IsScreenEnabled(PanelID.Popups) && tutorial.CurrentScreenKey == Game.Hub.Screens.UIMap.WelcomeScreen, "Escape neither asks to quit nor drops the welcome");
+        // The developer skip: the rest of this visit is a player who knows the town.
+        Game.Hub.Tutorial.FTUEManager.SetAllComplete();
+        d.WaitFor(() => !tutorial.IsScreenBeingShown() && !panels.IsScreenEnabled(PanelID.FTUE), 1f, "the welcome to go");
+
         d.Named("settings");
         d.TapButton("SettingsButton");
         d.WaitFor(() => panels.IsScreenEnabled(PanelID.Settings), 2f, "the settings");

@@ -80,8 +80,10 @@ public sealed partial class UIMap
     public bool CheckForNewMapUnlocked()
     {
         var town = Manager?.HasUnlockedButNotSeenMap() ?? MapType.None;
-        if (town == MapType.None) return false;
+        if (town == MapType.None) return ShowGloobTuneCompleteFTUE();
         if (panels?.IsScreenEnabled(PanelID.Travel) == true) panels.NavigateBack();
+        // The guide greets a new town once; later openings until it is visited bring the plain notice.
+        if (FTUEManager.Instance is { } tutorial && GetFTUEScreenForNewMap(town) is { Length: > 0 } key && tutorial.HasScreen(key) && tutorial.ShowScreenIfNecessary(key)) return true;
         var info = Manager?.GetMapInfo(town);
         string name = info is null ? town.ToString() : LocManager.Translate(info.localisedTitle, true);
         Popup(new PopupMessageBase.PopupInfo
@@ -92,6 +94,33 @@ public sealed partial class UIMap
             confirmButtonText = LocManager.Translate("generic_ok", true),
         });
         return true;
+    }
+
+    /// <summary>The tutorial screen that greets each town when it opens.</summary>
+    public static readonly Dictionary<MapType, string> FTUEStringForMapType = new()
+    {
+        [MapType.Snow] = "chapter_three_start",
+        [MapType.Egypt] = "chapter_four_start",
+        [MapType.Space] = "chapter_five_start",
+        [MapType.Water] = "chapter_six_start",
+        [MapType.Medieval] = "chapter_seven_start",
+    };
+
+    public const string LastTownBuiltScreen = "chapter_eight_start";
+
+    public static string GetFTUEScreenForNewMap(MapType town)
+    {
+        if (FTUEStringForMapType.TryGetValue(town, out var key)) return key;
+        Engine.Diagnostics.Log.Info("No FTUE Screen provided for map type " + town);
+        return "";
+    }
+
+    /// <summary>The last town built to the last brick: the guide has a word, once.</summary>
+    public bool ShowGloobTuneCompleteFTUE()
+    {
+        if (FTUEManager.Instance is not { } tutorial || Manager?.GetMap(MapType.Medieval) is not { } last) return false;
+        if (!MapManager.IsMapCompleted(last) || !tutorial.HasScreen(LastTownBuiltScreen)) return false;
+        return tutorial.ShowScreenIfNecessary(LastTownBuiltScreen);
     }
 
     /// <summary>

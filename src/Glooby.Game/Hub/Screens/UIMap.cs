@@ -331,6 +331,7 @@ public sealed partial class UIMap : Component
     public void PlayButtonPressed(bool completeFTUE)
     {
         panels?.EnableScreen(PanelID.MiniGame_Select);
+        if (completeFTUE) Tutorial.FTUEManager.Instance?.CompleteFTUEScreenIfNecessary();
         World.Audio.Play("UI_Select");
     }
 

@@ -22,7 +22,7 @@ public static class TownStage
         d.WaitFor(() => ManagersMaster.Exists && ManagersMaster.instance!.initialisationRoutineComplete, 3f, "the start-up sequence");
         if (finishTutorial && !FTUEManager.IsFTUECompleted) FTUEManager.SetAllComplete();
         d.Wait(0.6f);
-        d.TapButton("Play");
+        d.TapButton("PlayButton");
         d.WaitFor(() => Panels.IsScreenEnabled(PanelID.Map), 3f, "the map");
         d.Wait(0.8f);
         DismissPopups(d);

@@ -151,6 +151,8 @@ public abstract partial class MapItem : Component
         if (parentMap is not null && parentMap.Object.ActiveInHierarchy) Play("UI_World_HouseComplete");
         Manager?.RefreshMapLockStates();
         Save();
+        // The very first repair is the tutorial's: its waiting step ends with it.
+        if (SaveHandler.GetInt(RepairedCountKey, 0) == 1) Tutorial.FTUEManager.Instance?.CompleteFTUEScreenIfNecessary();
     }
 
     public void SpawnArtwork()

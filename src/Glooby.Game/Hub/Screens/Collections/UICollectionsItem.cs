@@ -39,6 +39,7 @@ public sealed class UICollectionsItem : Component
             newObject?.SetActive(false);
         }
         UICollections.Instance?.SelectItem(Id);
+        Tutorial.FTUEManager.Instance?.CompleteFTUEScreenIfNecessary();
     }
 
     public void ToggleHighlight(string cosmeticID) => highlight?.SetActive(cosmeticID == Id);

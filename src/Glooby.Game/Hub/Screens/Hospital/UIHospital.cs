@@ -289,6 +289,7 @@ public sealed partial class UIHospital : Component
         if (CharacterManager.GetCharacterStats(id) is { } stats) stats.numberOfDeaths = 0;
         cachedBedVacationTimes[b] = CoreServices.LocalNow;
         SetBedVacationTime(b, cachedBedVacationTimes[b]);
+        if (PanelManager.Instance?.IsScreenEnabled(PanelID.FTUE) == true) Tutorial.FTUEManager.Instance?.CompleteFTUEScreenIfNecessary();
     }
 
     public bool CharacterInHospitalList(string charName)
