@@ -123,7 +123,8 @@ public sealed partial class FTUEManager : Component
         bookmarkScreens = [.. bookmarks];
         screenKeys = [.. screens.Keys];
         allScreens = [.. screens.Values];
-        if (ManagersMaster.instance.IsAlive()) popupWindowUI = ManagersMaster.UIMaster.UIWindowPopup;
+        // A managers object without an interface (a rules test's) has no popup window to lend.
+        if (ManagersMaster.instance.IsAlive() && ManagersMaster.instance!.uIMaster is { } ui) popupWindowUI = ui.UIWindowPopup;
         if (allScreens.Length == 0) throw new InvalidOperationException("Could not find any child screens under '" + Object.Name + "' with UIFTUEScreen component attached");
         Minigames.Framework.MinigameManager.TutorialFinished = () => IsFTUECompleted;
         // The back key is dead while a step is up: it must not close what the step points into.
