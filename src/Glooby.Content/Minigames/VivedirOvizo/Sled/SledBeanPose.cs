@@ -49,7 +49,10 @@ public sealed class SledBeanPose : Component
         if (bean.GetComponent<BeanRig>() is not { } rig || rig.Point(BeanRig.NeckPoint).Transform.Find(ScarfName) is not null) return;
         var look = rig.Look;
         if (!Scarves.TryGetValue(look.Id, out var mesh))
-            Scarves[look.Id] = mesh = BeanItems.WindScarf(rig.Model, ScarfColour(look), SnowPalette.Snow).Bake("WindScarf_" + look.Id);
+        {
+            var (main, stripe) = ScarfColours(look);
+            Scarves[look.Id] = mesh = BeanItems.WindScarf(rig.Model, main, stripe).Bake("WindScarf_" + look.Id);
+        }
         var scarf = new SceneObject(ScarfName);
         scarf.AddComponent(new MeshRenderer { Mesh = mesh, SharedMaterial = Materials.Toon });
         rig.Attach(BeanRig.NeckPoint, scarf);
@@ -57,12 +60,17 @@ public sealed class SledBeanPose : Component
 
     public const string ScarfName = "SledScarf";
 
-    /// <summary>The bean's own item colour when it is bright enough to stand out on snow, else the run's red.</summary>
-    private static Colour ScarfColour(BeanLook look)
+    /// <summary>
+    /// The bean's own item colour when it is bright and stands apart from its skin; otherwise the run's
+    /// red, or white on a bean that is itself red.
+    /// </summary>
+    private static (Colour Main, Colour Stripe) ScarfColours(BeanLook look)
     {
+        static float Apart(Colour a, Colour b) => MathF.Abs(a.R - b.R) + MathF.Abs(a.G - b.G) + MathF.Abs(a.B - b.B);
         var c = look.ItemColour;
         float max = MathF.Max(c.R, MathF.Max(c.G, c.B)), min = MathF.Min(c.R, MathF.Min(c.G, c.B));
-        return max - min > 0.35f && max > 0.55f ? c : SnowPalette.Accent;
+        if (max - min > 0.35f && max > 0.55f && Apart(c, look.Skin) > 0.6f) return (c, SnowPalette.Snow);
+        return Apart(SnowPalette.Accent, look.Skin) > 0.6f ? (SnowPalette.Accent, SnowPalette.Snow) : (SnowPalette.Snow, SnowPalette.Accent);
     }
 
     protected override void OnLateUpdate()
