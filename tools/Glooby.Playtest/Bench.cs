@@ -22,7 +22,7 @@ internal static class Bench
         if (scenario is null || (sceneName != "showcase" && scenario is not IBenchStage))
         {
             Console.Error.WriteLine($"No scene the bench can measure is named '{sceneName}'. Scenes: "
-                + string.Join(", ", ScenarioCatalogue.All.Where(s => s is IBenchStage || s.Name == "showcase").Select(s => s.Name)));
+                + string.Join(", ", ScenarioCatalogue.All.Concat(ScenarioCatalogue.Unlisted).Where(s => s is IBenchStage || s.Name == "showcase").Select(s => s.Name)));
             return 2;
         }
         using var driver = new Driver(options, scenario.MakeWorld);

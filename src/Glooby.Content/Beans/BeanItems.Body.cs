@@ -20,6 +20,28 @@ internal static partial class BeanItems
         return wrap + stripe + front.Place(knot.Move(0.06f, 0, 0) + hanging);
     }
 
+    /// <summary>
+    /// A thick woolly scarf for a fast ride: a wide band round the neck and two long tails streaming out
+    /// behind in the wind, so a bean seen from behind is marked out by a bright stripe and a flutter.
+    /// </summary>
+    public static Shape WindScarf(BeanModel model, Colour main, Colour accent)
+    {
+        var fit = new Fit(model);
+        var wrap = fit.Band(fit.NeckShare, 0.09f, 2.2f, main, 18);
+        var stripe = fit.Band(fit.NeckShare, 0.093f, 0.6f, accent, 18);
+        var back = model.Figure.On(fit.NeckShare, 180f).Position - model.NeckPoint.Position;
+        // The wind lifts the tails: they stream back and a little up, over the sled's back board.
+        Shape Tail(float side, float lift) => Shape.Tube(
+            [back + new Vector3(side, 0f, 0.03f), back + new Vector3(side * 1.5f, 0.03f + lift, -0.2f),
+             back + new Vector3(side * 2.2f, 0.08f + lift, -0.42f), back + new Vector3(side * 3.0f, 0.06f + lift, -0.64f)],
+            0.07f, 0.055f).Scale(1f, 0.5f, 1f).Paint(main);
+        Shape Bands(float side, float lift) => Shape.Group(
+            Shape.Sphere(0.075f, 8, 4).Scale(1f, 0.55f, 0.45f).Paint(accent).Move(back + new Vector3(side * 1.9f, 0.06f + lift, -0.32f)),
+            Shape.Sphere(0.065f, 8, 4).Scale(1f, 0.55f, 0.45f).Paint(accent).Move(back + new Vector3(side * 2.7f, 0.07f + lift, -0.55f)));
+        var knot = Shape.Sphere(0.09f, 8, 4).Paint(main.Shade(0.9f)).Move(back + new Vector3(0, 0f, -0.03f));
+        return wrap + stripe + knot + Tail(0.05f, 0.05f) + Tail(-0.05f, -0.02f) + Bands(0.05f, 0.05f) + Bands(-0.05f, -0.02f);
+    }
+
     private static Shape BowTie(Fit fit, Colour main, Colour accent)
     {
         var wing = Shape.Cone(0.045f, 0.075f, 8, tipRadius: 0.01f).Scale(1f, 1f, 0.5f).Turn(0, 0, 90).Move(0.08f, 0, 0);

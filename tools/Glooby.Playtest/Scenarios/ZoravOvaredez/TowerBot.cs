@@ -24,6 +24,11 @@ public sealed class TowerBot(Driver d, ZoravOvaredezManager game)
     private const float ReconsiderSeconds = 0.25f;
     private const float LeaveFreely = 8f;
     private const float BounceReach = 2.6f;
+    private const float DangerFarBelow = 3.2f;
+    private const float Easing = 0.6f;
+    private const float CrossWithin = 36f;
+    private const float BeanHalfDegrees = 8f;
+    private const float HazardMargin = 11f;
 
     private readonly int ground = 1 << (int)Layer.Ground;
     private readonly int hazards = 1 << (int)Layer.Obstacle;
@@ -90,8 +95,8 @@ public sealed class TowerBot(Driver d, ZoravOvaredezManager game)
             chosenAt = now;
         }
         float want = target - travelled;
-        if (Environment.GetEnvironmentVariable("TOWER_BOT_TRACE") is not null && d.World.Time.FrameCount % 15 == 0)
-            Console.Error.WriteLine($"t {d.World.Time.UnscaledTime:0.0} y {game.player.GetCurrentPlayerColliderPosition().Y:0.0} want {want:0} x {x:0} drag {game.horizontalDraggingThisFrame:0.000} moved {game.player.movementDirection.X:0.00} score {game.currentScore} on {game.player.lastLanding?.Object.Name}/{game.player.lastLanding?.Object.Parent?.Name} at {game.player.lastLanding?.Bounds.Max.Y:0.0}");
+        if (Environment.GetEnvironmentVariable("TOWER_BOT_TRACE") is not null && (d.World.Time.FrameCount % 15 == 0 || Environment.GetEnvironmentVariable("TOWER_BOT_FROM") is { } f && d.World.Time.UnscaledTime > float.Parse(f, System.Globalization.CultureInfo.InvariantCulture)))
+            Console.Error.WriteLine($"t {d.World.Time.UnscaledTime:0.0} y {game.player.GetCurrentPlayerColliderPosition().Y:0.0} want {want:0} x {x:0} drag {game.horizontalDraggingThisFrame:0.000} moved {game.player.movementDirection.X:0.00} score {game.currentScore} on {game.player.lastLanding?.Object.Name}/{game.player.lastLanding?.Object.Parent?.Name} at {game.player.lastLanding?.Bounds.Max.Y:0.0} yaw {MathF.Atan2(centre.X, centre.Z) * 180f / MathF.PI:0} safeHere {safeHere} hz {string.Join(";", hazardMap.Select(h => $"{h.Yaw:0}±{h.Half:0}[{h.Bottom:0.0},{h.Top:0.0}]"))}");
         if (!down)
         {
             x = RestX;
@@ -100,7 +105,8 @@ public sealed class TowerBot(Driver d, ZoravOvaredezManager game)
             return;
         }
         if (MathF.Abs(want) < OnTarget) return;
-        float turn = Math.Clamp(want, -MaxTurnPerFrame, MaxTurnPerFrame);
+        // Ease in on the mark: the tower answers a frame late, so a full-speed last drag overshoots.
+        float turn = Math.Clamp(want * Easing, -MaxTurnPerFrame, MaxTurnPerFrame);
         float dx = turn / DegreesPerPixel;
         if (x + dx < EdgeMargin || x + dx > d.World.Screen.Width - EdgeMargin)
         {
@@ -129,7 +135,7 @@ public sealed class TowerBot(Driver d, ZoravOvaredezManager game)
         float here = FloorDrop(physics, centre, 0f, out bool hereSafe);
         bool falling = here > 2.8f;
         if (falling && hereSafe) return 0f;
-        if (Environment.GetEnvironmentVariable("TOWER_BOT_DUMP") is { } at && MathF.Abs(d.World.Time.UnscaledTime - float.Parse(at, System.Globalization.CultureInfo.InvariantCulture)) < 0.01f)
+        if (Environment.GetEnvironmentVariable("TOWER_BOT_DUMP") is { } at && d.World.Time.UnscaledTime > float.Parse(at, System.Globalization.CultureInfo.InvariantCulture))
             for (float a = -174f; a <= 180f; a += ProbeStep)
             {
                 float dr = FloorDrop(physics, centre, a, out bool sf);
@@ -147,6 +153,15 @@ public sealed class TowerBot(Driver d, ZoravOvaredezManager game)
             float score = MathF.Abs(a) - (gap ? 0f : -200f);
             if (score < bestScore) { bestScore = score; best = a; }
         }
+        // No gap lands safely straight down: take the nearest whose danger is well below, and steer
+        // clear of it on the way down, as a player does who sees the pipe a storey under the gap.
+        if (float.IsNaN(best))
+            for (float a = -330f; a <= 330f; a += ProbeStep)
+            {
+                float drop = FloorDrop(physics, centre, a, out _, out float danger);
+                if (danger < DangerFarBelow || drop < here + 1.5f || !ClearWay(physics, centre, a)) continue;
+                if (MathF.Abs(a) < bestScore) { bestScore = MathF.Abs(a); best = a; }
+            }
         // Nothing good in reach: edge the way that is clear, so the next storey comes into view.
         // Keep going round one way until a wall turns it back, as a player circles a storey looking for the way.
         if (float.IsNaN(best))
@@ -154,33 +169,62 @@ public sealed class TowerBot(Driver d, ZoravOvaredezManager game)
             if (!ClearWay(physics, centre, edging * 40f)) edging = -edging;
             return ClearWay(physics, centre, edging * 40f) ? edging * 20f : 0f;
         }
-        // Aim at the middle of the gap rather than its edge.
-        float s = MathF.Sign(best);
-        float drop0 = FloorDrop(physics, centre, best + s * 12f, out bool safe2);
-        if (drop0 > here + 1.5f && safe2 && ClearWay(physics, centre, best + s * 12f)) best += s * 12f;
-        return best;
+        // Aim at the middle of the safe stretch of the gap rather than its near edge, which may be a
+        // hair from a pipe or a saucer's beam.
+        float s = best == 0f ? 1f : MathF.Sign(best);
+        float far = best;
+        for (float a = best + s * 3f; MathF.Abs(a - best) <= 40f; a += s * 3f)
+        {
+            float drop = FloorDrop(physics, centre, a, out bool safe);
+            if (!safe || drop <= here + 1.5f) break;
+            far = a;
+        }
+        return (best + far) / 2f;
     }
 
     private static Vector3 Around(Vector3 p, float degrees) => Vector3.Transform(p, Rotation.Euler(0, degrees, 0));
 
     /// <summary>How far below the bean's feet the first floor is at a turn, and whether landing there and the fall to it are safe.</summary>
-    private float FloorDrop(PhysicsSystem physics, Vector3 centre, float degrees, out bool safe)
+    private float FloorDrop(PhysicsSystem physics, Vector3 centre, float degrees, out bool safe) => FloorDrop(physics, centre, degrees, out safe, out _);
+
+    /// <summary>As above, also telling how far below the feet the first danger in the column is (infinite when none).</summary>
+    private float FloorDrop(PhysicsSystem physics, Vector3 centre, float degrees, out bool safe, out float dangerBelow)
     {
         var from = Around(centre, degrees);
         float feet = centre.Y - game.player.colliderHeight / 2f;
-        safe = true;
+        dangerBelow = float.PositiveInfinity;
         float drop = 30f;
         if (physics.Raycast(from, -Vector3.UnitY, out var hit, 40f, ground, QueryTriggers.Ignore))
         {
             drop = feet - hit.Point.Y;
-            var o = hit.Collider.GetComponentInParent<ZoravOvaredezObstacle>();
-            if (o is not null && o.type == ObstacleType.ZoravOvaredez_Lava) safe = false;
+            // The bean lands with its whole width: lava just beside the middle burns it too.
+            foreach (float side in new[] { 0f, -BeanHalfDegrees, BeanHalfDegrees })
+                if (side == 0f ? IsLava(hit.Collider) : LavaUnder(physics, Around(centre, degrees + side), 40f, hit.Point.Y + 0.3f))
+                {
+                    dangerBelow = drop;
+                    break;
+                }
         }
         var top = from + Vector3.UnitY * 2.5f;
         foreach (var h in physics.RaycastAll(top, -Vector3.UnitY, 2.5f + game.player.colliderHeight / 2f + MathF.Max(drop, 0f) + 0.5f, hazards, QueryTriggers.Hit))
-            if (IsDeadly(h.Collider)) { safe = false; break; }
-        if (safe && Deadly(physics, from + Vector3.UnitY * 1.8f, 1.8f + game.player.colliderHeight / 2f + MathF.Max(drop, 0f), degrees)) safe = false;
+            if (IsDeadly(h.Collider)) dangerBelow = MathF.Min(dangerBelow, feet - h.Point.Y);
+        float mapped = DeadlyBelow(from + Vector3.UnitY * 1.8f, 1.8f + game.player.colliderHeight / 2f + MathF.Max(drop, 0f));
+        dangerBelow = MathF.Min(dangerBelow, feet - mapped);
+        safe = float.IsPositiveInfinity(dangerBelow);
         return drop;
+    }
+
+    /// <summary>The top of the highest deadly piece in the column between two heights, or minus infinity.</summary>
+    private float DeadlyBelow(Vector3 top, float length)
+    {
+        float yaw = MathF.Atan2(top.X, top.Z) * 180f / MathF.PI;
+        float low = top.Y - length, high = top.Y, highest = float.NegativeInfinity;
+        foreach (var (at, half, bottom, upper) in hazardMap)
+        {
+            float gap = MathF.Abs(((yaw - at) % 360f + 540f) % 360f - 180f);
+            if (gap < half && bottom < high && upper > low) highest = MathF.Max(highest, MathF.Min(upper, high));
+        }
+        return highest;
     }
 
     /// <summary>
@@ -208,18 +252,32 @@ public sealed class TowerBot(Driver d, ZoravOvaredezManager game)
         {
             if (!o.Object.ActiveInHierarchy || o is not ZoravOvaredezObstacle tower) continue;
             if (ZoravOvaredezManager.DeathFor(tower.type) is null && tower.type != ObstacleType.ZoravOvaredez_MimicChest) continue;
-            float slide = tower.type == ObstacleType.ZoravOvaredez_MovingSpikePlatform ? 16f : 5f;
+            // How far a piece reaches beyond its box: a sliding block its whole slide, a saucer its drift.
+            float slide = tower.type switch
+            {
+                ObstacleType.ZoravOvaredez_MovingSpikePlatform => 15f,
+                ObstacleType.ZoravOvaredez_UFO or ObstacleType.ZoravOvaredez_DragonWindow => 5f,
+                _ => 0f,
+            };
             foreach (var box in o.GetComponentsInChildren<BoxCollider>(true))
             {
                 if (box.Object.Layer != (int)Layer.Obstacle) continue;
                 var p = box.Transform.Position;
-                float yaw = MathF.Atan2(p.X, p.Z) * 180f / MathF.PI;
+                // A sliding block is judged about the middle of its slide, not where it happens to be.
+                var about = slide > 5f ? o.Transform.Forward : p;
+                float yaw = MathF.Atan2(about.X, about.Z) * 180f / MathF.PI;
                 float r = MathF.Max(1f, new Vector2(p.X, p.Z).Length());
-                float half = MathF.Atan(box.Size.X / 2f / r) * 180f / MathF.PI + slide + 6f;
+                float half = MathF.Atan(box.Size.X / 2f / r) * 180f / MathF.PI + slide + HazardMargin;
                 hazardMap.Add((yaw, half, p.Y - box.Size.Y / 2f - 0.2f, p.Y + box.Size.Y / 2f + 0.2f));
             }
         }
     }
+
+    private static bool IsLava(Collider c) => c.GetComponentInParent<ZoravOvaredezObstacle>()?.type == ObstacleType.ZoravOvaredez_Lava;
+
+    /// <summary>Whether the first floor straight down from a point, no lower than a height, is lava.</summary>
+    private bool LavaUnder(PhysicsSystem physics, Vector3 from, float length, float lowest) =>
+        physics.Raycast(from, -Vector3.UnitY, out var hit, length, ground, QueryTriggers.Ignore) && hit.Point.Y >= lowest && IsLava(hit.Collider);
 
     private static bool IsDeadly(Collider c)
     {
@@ -235,8 +293,13 @@ public sealed class TowerBot(Driver d, ZoravOvaredezManager game)
         float half = game.player.colliderHeight / 2f - 0.1f;
         // A wall is judged from the floor being bounced on, not from where the bounce happens to be:
         // the top of a hop clears what its bottom does not.
-        float below = FloorDrop(physics, centre, 0f, out _);
+        float below = FloorDrop(physics, centre, 0f, out bool hereSafe);
         float floorLift = below < BounceReach ? -below : 0f;
+        // Already over or beside something deadly: any way out will do, as long as it ends somewhere safe.
+        bool escaping = !hereSafe || Deadly(physics, centre + Vector3.UnitY * 1.9f, 2.8f + MathF.Max(0f, MathF.Min(below, 4f)), 0f);
+        bool airborne = below > BounceReach;
+        // What stands on the floor about to be landed on is met on the next bounce, so look down to it.
+        float reachDown = MathF.Min(MathF.Max(below, 0f), 4f);
         for (float a = 0f; MathF.Abs(a) < MathF.Abs(degrees); a += s * 4f)
         {
             var p = Around(centre, a);
@@ -246,13 +309,14 @@ public sealed class TowerBot(Driver d, ZoravOvaredezManager game)
             foreach (float h in new[] { -half, 0f, half })
                 if (physics.Raycast(p + Vector3.UnitY * (h + floorLift), path, out _, reach, ground, QueryTriggers.Ignore)) return false;
             // Where the bean already is it has not been hurt: a piece beside it is a reason to leave, not a wall.
-            if (MathF.Abs(a) >= LeaveFreely && Deadly(physics, p + Vector3.UnitY * 1.9f, 2.8f, a)) return false;
+            if (!escaping && MathF.Abs(a) >= LeaveFreely && Deadly(physics, p + Vector3.UnitY * 1.9f, 2.8f + reachDown, a)) return false;
             // A gap on the way is where the bean drops: it must be a safe one.
-            float drop = FloorDrop(physics, centre, a, out bool safe);
-            if (!safe && drop > 1.2f) return false;
+            // Crossing it quickly is fine when the danger is a storey down and the far side is near.
+            float drop = FloorDrop(physics, centre, a, out bool safe, out float danger);
+            bool crossable = danger > DangerFarBelow && MathF.Abs(degrees - a) <= CrossWithin;
+            if (!escaping && !safe && drop > 1.2f && !crossable) return false;
             // Lava on the ledge being crossed: a landing on the way would be the end.
-            if (physics.Raycast(p, -Vector3.UnitY, out var under, 3.5f, ground, QueryTriggers.Ignore)
-                && under.Collider.GetComponentInParent<ZoravOvaredezObstacle>()?.type == ObstacleType.ZoravOvaredez_Lava) return false;
+            if (!(escaping && airborne) && (LavaUnder(physics, p, 3.5f, float.NegativeInfinity) || LavaUnder(physics, Around(centre, a + s * BeanHalfDegrees), 3.5f, float.NegativeInfinity))) return false;
         }
         return true;
     }

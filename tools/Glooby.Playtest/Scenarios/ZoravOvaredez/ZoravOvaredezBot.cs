@@ -10,7 +10,7 @@ namespace Glooby.Playtest.Scenarios.ZoravOvaredez;
 /// The pointer-only bot plays a minute of the tower: it must live and reach the hard storeys. Then a
 /// second round is left alone, and that bean must be carried off the top.
 /// </summary>
-public sealed class ZoravOvaredezBot : Scenario
+public sealed class ZoravOvaredezBot : Scenario, IBenchStage
 {
     public const float Minute = 60f;
     public const float IdleLimit = 20f;
@@ -52,5 +52,29 @@ public sealed class ZoravOvaredezBot : Scenario
         d.WaitFor(() => idle.CurrentPlayerState == ZoravOvaredezManager.PlayerState.Dead, IdleLimit, "an idle bean to be carried off");
         Console.Error.WriteLine($"idle: dead after {d.World.Time.UnscaledTime - started:0.0} s");
         Check(d.World.Time.UnscaledTime - started > 5f, "the first seconds are safe even for an idle bean");
+    }
+
+    public double? ReachSteadyPlay(Driver d)
+    {
+        var watch = System.Diagnostics.Stopwatch.StartNew();
+        var game = TowerStage.StartFromSelect(d);
+        double loading = watch.Elapsed.TotalSeconds;
+        TowerStage.WaitForCage(d, game);
+        return loading;
+    }
+
+    /// <summary>The bot bounces on; a fall is claimed and replayed, as a player on a long session would.</summary>
+    public void KeepPlaying(Driver d, float seconds)
+    {
+        var rig = TowerStage.Rig(d);
+        var game = TowerStage.Game;
+        if (game.state == MiniGameStates.InPlay && game.CurrentPlayerState != ZoravOvaredezManager.PlayerState.Dead)
+        {
+            new TowerBot(d, game).Play(seconds);
+            return;
+        }
+        if (rig.Bonus.Object.ActiveInHierarchy && rig.Bonus.Claim.Interactable) Stage.MinigameStage.Press(d, rig.Bonus.Claim, "Claim");
+        else if (rig.EndOfRound.Object.ActiveInHierarchy && rig.EndOfRound.Replay.Interactable) Stage.MinigameStage.Press(d, rig.EndOfRound.Replay, "Replay");
+        else d.Frame();
     }
 }

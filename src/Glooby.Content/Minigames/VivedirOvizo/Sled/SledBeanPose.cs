@@ -1,5 +1,7 @@
 using System.Numerics;
 using Glooby.Content.Beans;
+using Glooby.Engine.Maths;
+using Glooby.Engine.Rendering;
 using Glooby.Engine.Scenes;
 using Glooby.Game.Minigames.Runners.VivedirOvizo;
 
@@ -33,9 +35,48 @@ public sealed class SledBeanPose : Component
 
     private BeanAnimator? Bean => game.loadedPlayerArtPrefab is { } art && art.IsAlive() ? art.GetComponentInChildren<BeanAnimator>(true) : null;
 
+    private static readonly Dictionary<string, Mesh> Scarves = [];
+    private SceneObject? dressed;
+
+    /// <summary>
+    /// Seen from behind on a pale run, a bean is the back of its head: a bright scarf with tails in the
+    /// wind marks it out, in its own item colours with a white stripe.
+    /// </summary>
+    private void Dress(BeanAnimator bean)
+    {
+        if (dressed == bean.Object) return;
+        dressed = bean.Object;
+        if (bean.GetComponent<BeanRig>() is not { } rig || rig.Point(BeanRig.NeckPoint).Transform.Find(ScarfName) is not null) return;
+        var look = rig.Look;
+        if (!Scarves.TryGetValue(look.Id, out var mesh))
+        {
+            var (main, stripe) = ScarfColours(look);
+            Scarves[look.Id] = mesh = BeanItems.WindScarf(rig.Model, main, stripe).Bake("WindScarf_" + look.Id);
+        }
+        var scarf = new SceneObject(ScarfName);
+        scarf.AddComponent(new MeshRenderer { Mesh = mesh, SharedMaterial = Materials.Toon });
+        rig.Attach(BeanRig.NeckPoint, scarf);
+    }
+
+    public const string ScarfName = "SledScarf";
+
+    /// <summary>
+    /// The bean's own item colour when it is bright and stands apart from its skin; otherwise the run's
+    /// red, or white on a bean that is itself red.
+    /// </summary>
+    private static (Colour Main, Colour Stripe) ScarfColours(BeanLook look)
+    {
+        static float Apart(Colour a, Colour b) => MathF.Abs(a.R - b.R) + MathF.Abs(a.G - b.G) + MathF.Abs(a.B - b.B);
+        var c = look.ItemColour;
+        float max = MathF.Max(c.R, MathF.Max(c.G, c.B)), min = MathF.Min(c.R, MathF.Min(c.G, c.B));
+        if (max - min > 0.35f && max > 0.55f && Apart(c, look.Skin) > 0.6f) return (c, SnowPalette.Snow);
+        return Apart(SnowPalette.Accent, look.Skin) > 0.6f ? (SnowPalette.Accent, SnowPalette.Snow) : (SnowPalette.Snow, SnowPalette.Accent);
+    }
+
     protected override void OnLateUpdate()
     {
         if (Bean is not { } bean || game.IsDead()) return;
+        Dress(bean);
         bean.Speed = 0f;
         bean.LookTarget = bean.Transform.Position + game.playerContainer.Forward * LookAhead + Vector3.UnitY * 0.5f;
         bean.Expression ??= BeanExpression.Grin;
