@@ -102,6 +102,8 @@ public static class GameSceneSetup
             uiLocNotifier = languages,
             uiSplash = splash,
             screenshotUtil = root.AddComponent(new ScreenshotUtil()),
+            // A paint won from a chest shows its bucket in the paint's own colour.
+            uiPaintMapper = root.AddComponent(new Glooby.Game.Core.Economy.UIPaintMapper { idToColorMap = Design.PaintColours.All() }),
         });
         world.Add(root);
         return uiMaster;
