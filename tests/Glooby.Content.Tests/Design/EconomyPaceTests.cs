@@ -16,10 +16,10 @@ public sealed class EconomyPaceTests
 {
     /// <summary>
     /// Coins a player earns a minute in the home town, all told (rounds, coin buildings, goals, gifts,
-    /// less chests bought), as the journey measured it: 10,150 coins of repairs in 94 minutes on seed 1.
+    /// less chests bought), as the journey measured it: 12,950 coins of repairs in 106 minutes on seed 1.
     /// Change it only with a fresh measurement.
     /// </summary>
-    private const float HomeTownCoinsPerMinute = 108f;
+    private const float HomeTownCoinsPerMinute = 122f;
 
     private const float HomeTownMinutes = 120f;
 
