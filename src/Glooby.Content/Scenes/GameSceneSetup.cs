@@ -111,6 +111,8 @@ public static class GameSceneSetup
             uiSplash = splash,
             screenshotUtil = root.AddComponent(new ScreenshotUtil()),
             uiARCharacterPlaced = roomBeans,
+            // A paint won from a chest shows its bucket in the paint's own colour.
+            uiPaintMapper = root.AddComponent(new Glooby.Game.Core.Economy.UIPaintMapper { idToColorMap = Design.PaintColours.All() }),
         });
         world.Add(root);
         return uiMaster;

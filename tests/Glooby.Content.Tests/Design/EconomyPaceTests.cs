@@ -16,9 +16,10 @@ public sealed class EconomyPaceTests
 {
     /// <summary>
     /// Coins a player earns a minute in the home town, all told (rounds, coin buildings, goals, gifts,
-    /// less chests bought), as the journey measured it. Change it only with a fresh measurement.
+    /// less chests bought), as the journey measured it: 12,950 coins of repairs in 106 minutes on seed 1.
+    /// Change it only with a fresh measurement.
     /// </summary>
-    private const float HomeTownCoinsPerMinute = 85f;
+    private const float HomeTownCoinsPerMinute = 122f;
 
     private const float HomeTownMinutes = 120f;
 
@@ -49,7 +50,7 @@ public sealed class EconomyPaceTests
     {
         int total = CountingBuildingsByTown()["darorazada"].Sum(b => b.costToRepair);
         float minutes = total / HomeTownCoinsPerMinute;
-        Assert.InRange(minutes, HomeTownMinutes * 0.75f, HomeTownMinutes * 1.25f);
+        Assert.InRange(minutes, HomeTownMinutes * 0.85f, HomeTownMinutes * 1.15f);
     }
 
     [Fact]

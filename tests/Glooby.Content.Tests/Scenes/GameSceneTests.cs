@@ -183,6 +183,17 @@ public sealed class GameSceneTests : IDisposable
         Assert.Equal(developer ? 1 : 0, camera.Captures);
     }
 
+    [Fact]
+    public void APaintWonFromAChestShowsItsBucketInThatPaintsColour()
+    {
+        Boot();
+        var bucket = Glooby.Engine.Resources.ResourceLibrary.Load<Template>(PaintSystem.PaintBucketTemplate)!.Build();
+        world.Add(bucket);
+        Game.Core.CoreHooks.TintPaintBucket!(bucket, "paint_mahogany");
+        var expected = Glooby.Content.Design.PaintColours.All().Single(p => p.id == "paint_mahogany").color;
+        Assert.Equal(expected, bucket.GetComponent<Game.Foundation.Components.PaintBucket>()!.meshRenderer!.Tint);
+    }
+
     private sealed class CountingCapture : IScreenCapture
     {
         public int Captures { get; private set; }

@@ -149,12 +149,11 @@ public sealed class TownChores(Driver d, JourneyLedger ledger, Func<double> play
     private void Opened(string from)
     {
         int before = Inventory.CurrentTokenAmount;
-        ProgressSteps.OpenAndClaim(d);
+        ProgressSteps.OpenAndClaim(d, ledger.FirstChestMinute is null ? "first-chest" : null);
         ledger.ChestsOpened++;
         ledger.CoinsFromChestsAndGifts += Math.Max(0, Inventory.CurrentTokenAmount - before);
         if (ledger.FirstChestMinute is null)
         {
-            d.Shot("first-chest-claimed");
             ledger.FirstChestMinute = playMinutes();
             ledger.FirstChestFrom = from;
         }
