@@ -29,23 +29,10 @@ public sealed class Monkey : Scenario
     {
         // A restart in the same process starts as a fresh one would: the town rewards are read anew.
         Game.Core.Economy.PaintSystem.UnlockedWithMapDatabase.Clear();
-        SkipTutorial(options.DataFolder);
+        PastTutorial.Mark(options.DataFolder);
         var world = new World(options with { Clock = clock });
         Content.GameContent.Boot(world);
         return world;
-    }
-
-    /// <summary>
-    /// The monkey starts past the tutorial, by the game's own key on the fresh folder, so it plays the same
-    /// game whether or not a first start walks a new player through it (and saves write from the first action).
-    /// </summary>
-    private static void SkipTutorial(string? folder)
-    {
-        if (folder is null) return;
-        var store = Engine.Storage.PreferenceStore.Open(folder);
-        if (store.GetInt(Game.Core.Save.SaveHandler.TutorialFinishedKey, 0) == 1) return;
-        store.SetInt(Game.Core.Save.SaveHandler.TutorialFinishedKey, 1);
-        store.Save();
     }
 
     public override void Play(Driver d)
