@@ -37,8 +37,8 @@ public sealed class DamagedDataTests
         Assert.Equal(0, TrophyManager.GetTrophyData("coin_collect")!.CurrentCount);
         Assert.Equal(TrophyManager.TrophyData.TrophyState.Bronze, TrophyManager.GetTrophyData("repair_buildings")!.CurrentState);
 
-        Assert.Contains(log.Errors, e => e.StartsWith("A saved bean could not be read", StringComparison.Ordinal));
-        Assert.Contains(log.Errors, e => e.StartsWith("A saved costume could not be read", StringComparison.Ordinal));
+        Assert.Contains(log.Errors, e => e.StartsWith("A saved bean in 'SerializedCharacters' could not be read", StringComparison.Ordinal));
+        Assert.Contains(log.Errors, e => e.StartsWith("A saved costume in 'SerializedCosmetics' could not be read", StringComparison.Ordinal));
         Assert.Contains(log.Errors, e => e.StartsWith("The saved achievement ach_coin_pyramid_1 could not be read", StringComparison.Ordinal));
         Assert.Contains(log.Errors, e => e.StartsWith("The saved achievement ach_coin_pyramid_2 could not be read", StringComparison.Ordinal));
         Assert.Contains(log.Errors, e => e.StartsWith("The saved trophy coin_collect could not be read", StringComparison.Ordinal));
