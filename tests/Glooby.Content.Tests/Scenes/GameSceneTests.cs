@@ -125,6 +125,15 @@ public sealed class GameSceneTests : IDisposable
         var prompt = world.FindFirst<PopupWindowContainer>()!;
         Assert.Equal(PopupWindowContainer.PopupIDs.Default_Options, prompt.popupId);
         Assert.Equal("Leave the beans for now?", prompt.messageText!.Value);
+        // Back again answers the prompt as "No": it closes, and no second prompt waits behind it.
+        host.Next.Back = true;
+        host.Frames(20);
+        Assert.False(Panels.IsScreenEnabled(PanelID.Popups));
+        Assert.Empty(ManagersMaster.UIMaster.UIWindowPopup.PopupQueue);
+        Assert.False(world.QuitRequested);
+
+        host.Next.Back = true;
+        host.Frames(20);
         ManagersMaster.UIMaster.UIWindowPopup.PopupConfirmed();
         Assert.True(world.QuitRequested);
     }

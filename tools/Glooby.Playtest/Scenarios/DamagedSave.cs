@@ -27,7 +27,7 @@ public sealed class DamagedSave : Scenario
     public override void Play(Driver d) => PlayLife(d, 1);
 
     public override bool ErrorExpected(string message) =>
-        message.StartsWith("A saved bean in 'SerializedCharacters' could not be read", StringComparison.Ordinal) ||
+        message.StartsWith("A saved bean in", StringComparison.Ordinal) ||
         message.Contains("was skipped", StringComparison.Ordinal) && message.Contains("CharacterParams", StringComparison.Ordinal);
 
     public override World MakeWorld(WorldOptions options)

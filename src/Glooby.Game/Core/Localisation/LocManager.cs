@@ -55,14 +55,22 @@ public sealed partial class LocManager : Component
         (languageCode, regionCode) = ReadDeviceLocale();
         foreach (ColorTag tag in colourTags) colourMap.Add(tag.identifier, tag.colour);
 
-        if (SaveHandler.GetInt(AutoDetectKey, 1) == 1)
+        // The device's language is taken once, on a first start; a flag that cannot be read keeps the language
+        // chosen before it.
+        if (SaveHandler.GetInt(AutoDetectKey, SaveHandler.HasKey(CurrentLanguageKey) ? 0 : 1) == 1)
         {
             SetLanguage(DetectLanguage(languageCode));
             SaveHandler.SetInt(AutoDetectKey, 0);
         }
         else
         {
-            SetLanguage((Language)SaveHandler.GetInt(CurrentLanguageKey, (int)defaultLanguage));
+            var saved = (Language)SaveHandler.GetInt(CurrentLanguageKey, (int)defaultLanguage);
+            if (!Enum.IsDefined(saved))
+            {
+                Log.Warning($"The saved language '{CurrentLanguageKey}' is {(int)saved}, which no language has; {defaultLanguage} it is.");
+                saved = defaultLanguage;
+            }
+            SetLanguage(saved);
         }
 
         if (baseCSV.Length > 0) ReadTable(baseCSV);

@@ -6,8 +6,8 @@ namespace Glooby.Game.Foundation.Platform;
 
 /// <summary>
 /// The back key (Escape on a desktop). It presses the most recently registered back action, such as a
-/// popup's close button; with none, on the map, it asks whether to leave the game. Everything else
-/// ignores it. All of its state belongs to the process, so registrations outlive scene changes.
+/// popup's close button; with none, it cancels the popup window if one shows, and on the map it asks
+/// whether to leave the game. Everything else ignores it. All of its state belongs to the process, so registrations outlive scene changes.
 /// </summary>
 public sealed class AndroidBackButtonHandler : Component
 {
@@ -64,8 +64,14 @@ public sealed class AndroidBackButtonHandler : Component
             backFuncs[^1].func?.Invoke();
             return;
         }
-        if (PanelManager.Instance.IsAlive() && PanelManager.Instance.PeekLastScreen() == PanelID.Map
-            && World.FindFirst<PopupMessageBase>(includeInactive: true) is { } popups)
+        if (World.FindFirst<PopupMessageBase>(includeInactive: true) is not { } popups) return;
+        // A popup on show takes the back key as its cancel, so no quit prompt queues up behind it.
+        if (popups.IsShowing())
+        {
+            popups.PopupCancelled();
+            return;
+        }
+        if (PanelManager.Instance.IsAlive() && PanelManager.Instance.PeekLastScreen() == PanelID.Map)
             popups.PopupOrQueue(QuitPrompt());
     }
 

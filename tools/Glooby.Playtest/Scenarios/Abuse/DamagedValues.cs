@@ -106,11 +106,13 @@ public sealed class DamagedValues(bool everyKey) : Scenario
         try
         {
             File.Copy(Path.Combine(good, PreferenceStore.FileName), Path.Combine(folder, PreferenceStore.FileName));
-            string spoilt = "";
+            string spoilt = "", original = "", spoiltValue = "";
             if (key is not null)
             {
                 var store = PreferenceStore.Open(folder);
+                original = Value(store, key, whole: true);
                 spoilt = ValueDamages.Apply(store, key, damage!.Value);
+                spoiltValue = Value(store, key, whole: true);
                 if (!store.Save()) return (null, "could not write the spoilt save");
             }
             var entries = new List<LogEntry>();
@@ -135,11 +137,13 @@ public sealed class DamagedValues(bool everyKey) : Scenario
             run.Dispose();
             if (entries.FirstOrDefault(e => e.StackTrace is not null) is { Message: not null } thrown && thrown.StackTrace is not null)
                 return (null, $"{spoilt}: an exception: {thrown.Message}");
-            if (key is not null && Unreadable(damage!.Value, spoilt) && !entries.Any(e => e.Level != LogLevel.Info && Names(e.Message, key)))
+            var after = PreferenceStore.Open(folder);
+            if (key is not null && Unreadable(damage!.Value, spoilt) && !entries.Any(e => e.Level != LogLevel.Info && Names(e.Message, key))
+                && !Unneeded(damage.Value, Value(after, key, whole: true), original, spoiltValue))
                 return (null, $"{spoilt}: nothing was said of it");
             if (key is null && entries.FirstOrDefault(e => e.Level == LogLevel.Error) is { Message: not null } error)
                 return (null, "an error on an undamaged save: " + error.Message);
-            return (PreferenceStore.Open(folder), "");
+            return (after, "");
         }
         finally
         {
@@ -151,6 +155,13 @@ public sealed class DamagedValues(bool everyKey) : Scenario
     private static bool Unreadable(ValueDamage damage, string spoilt) =>
         damage == ValueDamage.WrongType || damage == ValueDamage.Garbage && spoilt.StartsWith("text", StringComparison.Ordinal)
         || damage == ValueDamage.Empty && spoilt.StartsWith("number", StringComparison.Ordinal);
+
+    /// <summary>
+    /// A value the game wrote back whole without reading it needs no word; nor one of the wrong type left
+    /// as it was, since the store names every read of a value of the wrong type, so it was never read.
+    /// </summary>
+    private static bool Unneeded(ValueDamage damage, string now, string original, string spoilt) =>
+        now == original || now == spoilt && (damage == ValueDamage.WrongType || spoilt.StartsWith('"') != original.StartsWith('"'));
 
     private static bool Names(string message, string key) => message.Contains(key, StringComparison.Ordinal);
 

@@ -75,6 +75,7 @@ public sealed class Kills(int kills, bool isLong) : Scenario
     {
         var folder = Path.Combine(Path.GetTempPath(), $"glooby3-kills-{Environment.ProcessId}-{lane}-{Guid.NewGuid():N}");
         Directory.CreateDirectory(folder);
+        PastTutorial.Mark(folder);
         var random = new Random(options.Seed * 1000 + lane);
         int lastTold = 0;
         try

@@ -29,23 +29,10 @@ public sealed class Monkey : Scenario
     {
         // A restart in the same process starts as a fresh one would: the town rewards are read anew.
         Game.Core.Economy.PaintSystem.UnlockedWithMapDatabase.Clear();
-        SkipTutorial(options.DataFolder);
+        PastTutorial.Mark(options.DataFolder);
         var world = new World(options with { Clock = clock });
         Content.GameContent.Boot(world);
         return world;
-    }
-
-    /// <summary>
-    /// The monkey starts past the tutorial, by the game's own key on the fresh folder, so it plays the same
-    /// game whether or not a first start walks a new player through it (and saves write from the first action).
-    /// </summary>
-    private static void SkipTutorial(string? folder)
-    {
-        if (folder is null) return;
-        var store = Engine.Storage.PreferenceStore.Open(folder);
-        if (store.GetInt(Game.Core.Save.SaveHandler.TutorialFinishedKey, 0) == 1) return;
-        store.SetInt(Game.Core.Save.SaveHandler.TutorialFinishedKey, 1);
-        store.Save();
     }
 
     public override void Play(Driver d)
@@ -66,6 +53,13 @@ public sealed class Monkey : Scenario
         {
             float before = d.World.Time.UnscaledTime;
             string did = hands.Act(d);
+            if (d.World.QuitRequested && d.HasWindow)
+            {
+                // The window opens once a process: a quit from the prompt ends a window run.
+                diary.Write(played, did + "; the game quit, which ends a window run");
+                Console.WriteLine($"monkey seed {d.Options.Seed}: the game quit after {diary.Count} actions, in the window");
+                return;
+            }
             if (hands.WantsRestart || d.World.QuitRequested)
             {
                 if (d.World.QuitRequested && !hands.WantsRestart) did += "; the game quit, so it starts again";
@@ -83,6 +77,8 @@ public sealed class Monkey : Scenario
             Look(error, diary);
             if (diary.Count % HomeEvery == 0)
             {
+                // In the window, a picture of where the monkey was before each way home.
+                d.Shot($"before-home-{diary.Count:0000}");
                 diary.Write(played, "find the way back to the map");
                 MapHome.Find(d, diary);
                 Look(error, diary);
@@ -92,6 +88,7 @@ public sealed class Monkey : Scenario
         diary.Write(played, "find the way back to the map, at the end");
         MapHome.Find(d, diary);
         Look(error, diary);
+        d.Shot("home-at-the-end");
         Console.WriteLine($"monkey seed {d.Options.Seed}: {diary.Count} actions over {played / 60f:0.0} game minutes in {wall.Elapsed.TotalMinutes:0.0} real minutes; "
             + $"{hands.Restarts} restarts; minigames played: {string.Join(", ", hands.Played.Order())} ({hands.Played.Count} of 9)");
     }

@@ -172,6 +172,8 @@ public sealed class MonkeyHands(Random random, MovableClock clock)
 
     private string Restart(Driver d)
     {
+        // The window cannot be opened a second time in one process; headless runs restart for real.
+        if (d.HasWindow) return LoseFocus(d);
         Restarts++;
         WantsRestart = true;
         return "restart the game";
