@@ -28,6 +28,8 @@ public abstract class ArcadeRound<T> : IDisposable where T : MiniGame
     {
         GameContent.Register();
         CoreServices.Attach(World);
+        // No tutorial runs in this world: a game scene built by an earlier test must not answer for it.
+        MinigameManager.TutorialFinished = () => true;
         CharacterManager.Init();
         MinigameScreens.Clear();
         MinigameScreens.ShowEndOfRound = _ => EndScreens++;

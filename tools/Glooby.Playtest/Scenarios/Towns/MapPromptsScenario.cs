@@ -33,6 +33,8 @@ public sealed class MapPromptsScenario : Scenario
         d.Named("first opening after the tutorial: the reminder");
         Boot(d);
         FTUEManager.SetAllComplete();
+        // The starter pack, offered once after the tutorial, has its own walk in the tutorial's playtest.
+        SaveHandler.SetInt(UIMap.StarterSeenKey, 1);
         Inventory.Currencies.Add(Inventory.CurrencyTypes.Tokens, 12000);
         Inventory.Currencies.Add(Inventory.CurrencyTypes.PlatinumCurrency, 20);
         OpenMap(d);
