@@ -24,6 +24,14 @@ public sealed class DamagedValues(bool everyKey) : Scenario
 {
     private const float PlaySeconds = 60f;
     private const int ShortStarts = 24;
+    /// <summary>
+    /// Without its launch mark the game announces earned goals again, as on a first launch: a goal that
+    /// was achieved becomes achieved but not yet seen. Nothing is lost by it.
+    /// </summary>
+    private static bool ReAnnounced(string damagedKey, string? before, string? after) =>
+        damagedKey == "HandleLaunchUserAchievements" && before is not null && after is not null
+        && before.Replace("\"Achieved\"", "\"AchievedButNotSeen\"", StringComparison.Ordinal) == after;
+
     private static readonly DateTimeOffset day = new(2026, 5, 4, 10, 0, 0, TimeSpan.Zero);
 
     public override string Name => everyKey ? "damaged-values-all" : "damaged-values";
@@ -65,7 +73,8 @@ public sealed class DamagedValues(bool everyKey) : Scenario
             var (after, said) = StartOn(d, good, keys[k], damage);
             if (after is null) { faults.Add($"{keys[k]} {damage}: {said}"); continue; }
             foreach (var other in keys)
-                if (other != keys[k] && Value(after, other, whole: true) != Value(baseline!, other, whole: true))
+                if (other != keys[k] && Value(after, other, whole: true) != Value(baseline!, other, whole: true)
+                    && !ReAnnounced(keys[k], Value(baseline!, other, whole: true), Value(after, other, whole: true)))
                     faults.Add($"{keys[k]} {damage}: the value '{other}' changed from {Value(baseline!, other)} to {Value(after, other)}");
         }
         sweeping = false;
