@@ -120,7 +120,7 @@ public sealed class EventsScenario : Scenario
         }
         MinigameStage.Press(d, rig.EndOfRound.Leave, "Leave");
         d.WaitFor(() => rig.Select.Object.ActiveInHierarchy && !rig.EndOfRound.Object.ActiveInHierarchy, 3f, "the select screen");
-        d.TapButton(Content.Screens.Minigames.MinigameSelectScreen.HomeButtonName);
+        d.TapButton(Content.Screens.Minigames.UIMiniGameSelect.HomeButtonName);
         d.WaitFor(() => Panels.IsScreenEnabled(PanelID.Map) && !rig.Select.Object.ActiveInHierarchy, 3f, "the map");
         d.Wait(0.5f);
         AnswerPrompts(d);
