@@ -3,12 +3,13 @@ using Glooby.Content.Screens.Kit;
 using Glooby.Engine.Scenes;
 using Glooby.Engine.UI;
 using Glooby.Game.Core.UI;
+using Glooby.Game.Minigames.Framework;
 using static Glooby.Content.Screens.Minigames.ScreenParts;
 
 namespace Glooby.Content.Screens.Minigames;
 
 /// <summary>The in-round HUD: the score big at the top, the round's coins and gems, the feat count and the pause button.</summary>
-public sealed class HUDManager : Component
+public sealed class HUDManager : MinigameScreen
 {
     public Text Score = null!;
     public Text Feats = null!;

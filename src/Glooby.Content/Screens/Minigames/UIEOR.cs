@@ -9,6 +9,7 @@ using Glooby.Game.Core.Localisation;
 using Glooby.Game.Core.Progression;
 using Glooby.Game.Core.UI;
 using Glooby.Game.Foundation.Util;
+using Glooby.Game.Minigames.Framework;
 using static Glooby.Content.Screens.Minigames.ScreenParts;
 
 namespace Glooby.Content.Screens.Minigames;
@@ -19,7 +20,7 @@ namespace Glooby.Content.Screens.Minigames;
 /// boost), another bean, the goals, the hospital, the level-up on a full bar, or leave. Until the
 /// tally ends the buttons stay away; any press ends it at once.
 /// </summary>
-public sealed class UIEOR : Component
+public sealed class UIEOR : MinigameScreen
 {
     public const float XpPerSecond = 0.5f;
     public const float TallySeconds = 1.0f;

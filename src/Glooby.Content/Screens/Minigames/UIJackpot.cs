@@ -5,6 +5,7 @@ using Glooby.Engine.Animation;
 using Glooby.Engine.Scenes;
 using Glooby.Engine.UI;
 using Glooby.Game.Core.UI;
+using Glooby.Game.Minigames.Framework;
 using static Glooby.Content.Screens.Minigames.ScreenParts;
 
 namespace Glooby.Content.Screens.Minigames;
@@ -14,7 +15,7 @@ namespace Glooby.Content.Screens.Minigames;
 /// coming to rest on the drawn multiplier, the payout, and Collect. The wheel's clip raises the reveal,
 /// the payout and the Collect button once each, in that order; back returns to the play bonus.
 /// </summary>
-public sealed class UIJackpot : Component, IAnimationEventReceiver
+public sealed class UIJackpot : MinigameScreen, IAnimationEventReceiver
 {
     public static readonly Vector2 Size = new(860, 1200);
     /// <summary>The wheel stops just before the reveal, so the prize is seen landing first.</summary>

@@ -15,7 +15,7 @@ namespace Glooby.Content.Screens.Minigames;
 /// One tile per minigame (its emblem on its colour), with a token-rush badge on today's, and the home button back to the town;
 /// a press blocks further presses until the chosen minigame has loaded. Minigames not yet built stay locked.
 /// </summary>
-public sealed class UIMiniGameSelect : Component
+public sealed class UIMiniGameSelect : MinigameScreen
 {
     public const string HomeButtonName = "SelectHome";
 

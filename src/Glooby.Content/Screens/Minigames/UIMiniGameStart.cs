@@ -16,7 +16,7 @@ namespace Glooby.Content.Screens.Minigames;
 /// with the chosen bean's perk, level, experience and multiplier, the minigame's next goals, the home
 /// button and Play. It fills its carousel each time it comes up.
 /// </summary>
-public sealed class UIMiniGameStart : Component
+public sealed class UIMiniGameStart : MinigameScreen
 {
     public const string HomeButtonName = "StartHome";
 
