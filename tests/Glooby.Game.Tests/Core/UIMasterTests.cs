@@ -134,4 +134,19 @@ public sealed class UIMasterTests : IDisposable
         Assert.False(ui.PanelManager.IsScreenEnabled(PanelID.ARLoading));
         Assert.Equal(1, before);
     }
+
+    [Fact]
+    public void TheScreensAreOutOfReachOnceTheInterfaceHasGoneThoughTheRootStays()
+    {
+        // A bare root, as the scene's close leaves it: the interface goes first, the town's teardown after.
+        var root = new SceneObject("Game").AddComponent(new ManagersMaster());
+        world.Add(root.Object);
+        root.uIMaster = ui;
+        Assert.Same(ui, ManagersMaster.LiveUIMaster);
+
+        world.Destroy(ui.Object);
+        host.Frame();
+        Assert.True(root.IsAlive());
+        Assert.Null(ManagersMaster.LiveUIMaster);
+    }
 }
