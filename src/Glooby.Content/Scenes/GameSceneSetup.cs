@@ -42,7 +42,7 @@ public static class GameSceneSetup
     private static readonly PanelID[] LaterScreens =
     [
         PanelID.CollectionsInfo,
-        PanelID.Syncing, PanelID.Tutorials, PanelID.AdventCalendar,
+        PanelID.Syncing, PanelID.Tutorials,
     ];
 
     /// <summary>Overlays that never enter the history.</summary>
@@ -78,6 +78,7 @@ public static class GameSceneSetup
         var roundBar = WeeklyEventViews.RoundBar(root);
         var flyout = ProgressionHooks.AttachFlyout(MapScreen.CurrencyBar(root));
         SettingsScreen.Build(root, panels, languages);
+        var calendar = Glooby.Content.Screens.Services.AdventCalendarScreen.BuildPanel(root, panels);
         // The room scenes sit under the reward screen, the popups and the minigame screens; their ways in hide themselves on this device.
         var roomBeans = AR.ARScenes.Build(root, panels);
         var unlock = UnlockScreen.Build(root);
@@ -111,6 +112,7 @@ public static class GameSceneSetup
             uiSplash = splash,
             screenshotUtil = root.AddComponent(new ScreenshotUtil()),
             uiARCharacterPlaced = roomBeans,
+            uiAdventCalendar = calendar,
             // A paint won from a chest shows its bucket in the paint's own colour.
             uiPaintMapper = root.AddComponent(new Glooby.Game.Core.Economy.UIPaintMapper { idToColorMap = Design.PaintColours.All() }),
         });

@@ -30,6 +30,7 @@ public sealed class UIMaster : Component
     public UISplash uiSplash = null!;
     public UIPaintMapper? uiPaintMapper;
     public AR.Beans.UIARCharacterPlace? uiARCharacterPlaced;
+    public Services.Calendar.UI_AdventCalendar? uiAdventCalendar;
 
     public PanelManager PanelManager => panelManager;
     public UIVignette? UIVignette => uiVignette;
@@ -51,6 +52,7 @@ public sealed class UIMaster : Component
         uiDarkonator?.Init();
         // The room scenes' bean carousel is read at every start-up, whether the device has a room camera or not.
         uiARCharacterPlaced?.Init();
+        uiAdventCalendar?.Init();
     }
 
     /// <summary>The augmented-reality routes wait behind the loading screen.</summary>
