@@ -38,7 +38,7 @@ namespace Glooby.Content.Scenes;
 /// </summary>
 public static class GameSceneSetup
 {
-    /// <summary>Screens that later work fills; each is already a panel, so navigation can name it.</summary>
+    /// <summary>Panels navigation can name that hold nothing of their own: nothing in the game opens them with content.</summary>
     private static readonly PanelID[] LaterScreens =
     [
         PanelID.CollectionsInfo,
