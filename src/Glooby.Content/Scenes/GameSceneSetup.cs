@@ -39,7 +39,7 @@ namespace Glooby.Content.Scenes;
 public static class GameSceneSetup
 {
     /// <summary>Panels navigation can name that hold nothing of their own: nothing in the game opens them with content.</summary>
-    private static readonly PanelID[] LaterScreens =
+    private static readonly PanelID[] EmptyPanels =
     [
         PanelID.CollectionsInfo,
         PanelID.Syncing, PanelID.Tutorials,
@@ -65,7 +65,7 @@ public static class GameSceneSetup
         var panels = root.AddComponent(new PanelManager { initialPanels = [PanelID.Splash], FallbackReturnToPanel = PanelID.Map });
         var languages = root.AddComponent(new LocNotifier { uiRootNode = root });
 
-        foreach (var id in LaterScreens) ScreenFactory.Panel(id, root);
+        foreach (var id in EmptyPanels) ScreenFactory.Panel(id, root);
         MapScreen.Build(root, panels);
         TravelScreen.Build(root, panels);
         StoreScreen.Build(root, panels);
