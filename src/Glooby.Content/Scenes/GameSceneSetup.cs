@@ -38,11 +38,11 @@ namespace Glooby.Content.Scenes;
 /// </summary>
 public static class GameSceneSetup
 {
-    /// <summary>Screens that later work fills; each is already a panel, so navigation can name it.</summary>
-    private static readonly PanelID[] LaterScreens =
+    /// <summary>Panels navigation can name that hold nothing of their own: nothing in the game opens them with content.</summary>
+    private static readonly PanelID[] EmptyPanels =
     [
         PanelID.CollectionsInfo,
-        PanelID.Syncing, PanelID.Tutorials, PanelID.AdventCalendar,
+        PanelID.Syncing, PanelID.Tutorials,
     ];
 
     /// <summary>Overlays that never enter the history.</summary>
@@ -65,7 +65,7 @@ public static class GameSceneSetup
         var panels = root.AddComponent(new PanelManager { initialPanels = [PanelID.Splash], FallbackReturnToPanel = PanelID.Map });
         var languages = root.AddComponent(new LocNotifier { uiRootNode = root });
 
-        foreach (var id in LaterScreens) ScreenFactory.Panel(id, root);
+        foreach (var id in EmptyPanels) ScreenFactory.Panel(id, root);
         MapScreen.Build(root, panels);
         TravelScreen.Build(root, panels);
         StoreScreen.Build(root, panels);
@@ -78,6 +78,7 @@ public static class GameSceneSetup
         var roundBar = WeeklyEventViews.RoundBar(root);
         var flyout = ProgressionHooks.AttachFlyout(MapScreen.CurrencyBar(root));
         SettingsScreen.Build(root, panels, languages);
+        var calendar = Glooby.Content.Screens.Services.AdventCalendarScreen.BuildPanel(root, panels);
         // The room scenes sit under the reward screen, the popups and the minigame screens; their ways in hide themselves on this device.
         var roomBeans = AR.ARScenes.Build(root, panels);
         var unlock = UnlockScreen.Build(root);
@@ -136,6 +137,7 @@ public static class GameSceneSetup
             uiTrophyCase = One<Glooby.Game.Hub.Screens.Trophies.UITrophyCase>(),
             uiARTrophyCase = One<Glooby.Game.AR.Screens.UIARTrophyCase>(),
             uiSplash = splash,
+            uiAdventCalendar = calendar,
             // A paint won from a chest shows its bucket in the paint's own colour.
             uiPaintMapper = root.AddComponent(new Glooby.Game.Core.Economy.UIPaintMapper { idToColorMap = Design.PaintColours.All() }),
             uiDailyRewardPopup = dailyReward,

@@ -12,8 +12,6 @@ public sealed class AnimationSystem : WorldSystem
     private readonly List<Animator> animators = [];
     private Animator[] snapshot = new Animator[32];
 
-    public IReadOnlyList<Animator> Animators => animators;
-
     /// <summary>The world's animation system, added on first use.</summary>
     public static AnimationSystem Of(World world) => world.GetSystem<AnimationSystem>() ?? world.AddSystem(new AnimationSystem());
 

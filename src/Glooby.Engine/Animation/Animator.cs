@@ -112,17 +112,6 @@ public sealed partial class Animator : Component
 
     public string GetLayerName(int layer) => controller?.Layers[layer].Name ?? throw new InvalidOperationException($"Animator on '{Name}' has no controller.");
 
-    public int GetLayerIndex(string layerName)
-    {
-        if (controller is null) return -1;
-        for (int i = 0; i < controller.Layers.Count; i++) if (controller.Layers[i].Name == layerName) return i;
-        return -1;
-    }
-
-    public float GetLayerWeight(int layer) => layer == 0 ? 1f : layers[layer].Weight;
-
-    public void SetLayerWeight(int layer, float weight) => layers[layer].Weight = Math.Clamp(weight, 0f, 1f);
-
     public bool IsInTransition(int layer) => layers[layer].Fading;
 
     public AnimatorStateInfo GetCurrentState(int layer)
@@ -133,9 +122,6 @@ public sealed partial class Animator : Component
         if (l.State is not { } s) return default;
         return new AnimatorStateInfo(s.Name, s.FullPathHash, s.ShortNameHash, l.Time / s.Length, s.Length, Rate(s), s.Loops);
     }
-
-    public bool HasState(int layer, int stateHash) =>
-        controller is not null && layer >= 0 && layer < controller.Layers.Count && controller.Layers[layer].State(stateHash) is not null;
 
     // ---- Playing ----
 

@@ -39,13 +39,5 @@ public sealed class AnimatorState
         return t;
     }
 
-    public AnimatorState WithSpeed(float speed, string? parameter = null)
-    {
-        Speed = speed;
-        SpeedParameter = parameter;
-        Layer.Controller.MarkChanged();
-        return this;
-    }
-
     public override string ToString() => $"{Layer.Name}.{Name}";
 }

@@ -23,16 +23,8 @@ public sealed class Curve
     /// <summary>Sets both wrap modes.</summary>
     public WrapMode Wrap { set { PreWrap = value; PostWrap = value; } }
 
-    public float FirstTime => keys.Length == 0 ? 0f : keys[0].Time;
-
     /// <summary>The time of the last key: how long a clip driven by this curve needs.</summary>
     public float LastTime => keys.Length == 0 ? 0f : keys[^1].Time;
-
-    public void AddKey(Keyframe key)
-    {
-        keys = [.. keys, key];
-        Prepare();
-    }
 
     public float Evaluate(float time)
     {

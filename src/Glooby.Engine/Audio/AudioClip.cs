@@ -23,8 +23,6 @@ public sealed class AudioClip
     /// <summary>True when the last sample runs straight on into the first.</summary>
     public bool SeamlessLoop { get; }
 
-    public int SampleCount => Samples.Length;
-
     public float Length => Samples.Length / (float)SampleRate;
 
     public float Peak

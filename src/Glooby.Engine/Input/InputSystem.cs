@@ -114,14 +114,4 @@ public sealed class InputSystem
         }
     }
 
-    /// <summary>Lost focus: a held finger is cancelled rather than left down for ever.</summary>
-    public void CancelTouch()
-    {
-        pending.Clear();
-        secondHeld = false;
-        if (!held) return;
-        held = false;
-        touches.Clear();
-        touches.Add(new Touch(0, lastTouchPosition, Vector2.Zero, TouchPhase.Canceled));
-    }
 }

@@ -78,8 +78,6 @@ public sealed partial class ParticleSystem : Renderer
     private readonly PassQuads meshes = new("Particles");
 
     public int ParticleCount => count;
-    /// <summary>Seconds into the current cycle.</summary>
-    public float PlaybackTime => time;
 
     public bool IsPlaying => playing && !paused;
     public bool IsPaused => paused;

@@ -53,9 +53,6 @@ public abstract class Collider : Component
     internal int Serial { get; set; } = -1;
     internal float SweepKey { get; set; }
 
-    /// <summary>Enabled, on an active object and in a world's physics.</summary>
-    internal bool Live => IsActiveAndEnabled && System is not null;
-
     internal ColliderShape Shape
     {
         get

@@ -68,10 +68,6 @@ public sealed partial class PhysicsSystem
         int layerMask = LayerMatrix.AllLayers, QueryTriggers triggers = QueryTriggers.Hit) =>
         Cast(ColliderShape.Box(halfExtents, center, orientation), direction, out hit, maxDistance, layerMask, triggers, null);
 
-    public RaycastHit[] BoxCastAll(Vector3 center, Vector3 halfExtents, Vector3 direction, Quaternion orientation, float maxDistance = float.PositiveInfinity,
-        int layerMask = LayerMatrix.AllLayers, QueryTriggers triggers = QueryTriggers.Hit) =>
-        CastAll(ColliderShape.Box(halfExtents, center, orientation), direction, maxDistance, layerMask, triggers, null);
-
     /// <summary>
     /// Sweeps a collider's own shape. Colliders on the same body (or, with no body, under the
     /// collider's object) are left out, so a character's nested limbs never stop its own sweep.

@@ -110,17 +110,6 @@ public sealed class Rigidbody : Component
         }
     }
 
-    /// <summary>A push at a world point: the part off the centre also turns the body.</summary>
-    public void AddForceAtPosition(Vector3 force, Vector3 point, ForceMode mode = ForceMode.Force)
-    {
-        AddForce(force, mode);
-        var arm = point - Transform.Position;
-        var torque = Vector3.Cross(arm, force);
-        // The turn scales with the mass the same way the push does, so velocity modes stay mass-free.
-        if (mode is ForceMode.Acceleration or ForceMode.VelocityChange) torque *= mass;
-        AddTorque(torque, mode is ForceMode.Acceleration ? ForceMode.Force : mode is ForceMode.VelocityChange ? ForceMode.Impulse : mode);
-    }
-
     /// <summary>
     /// A blast from <paramref name="centre"/>: full strength there, nothing at <paramref name="radius"/>
     /// (no fall-off when the radius is zero). The blast is taken to come from

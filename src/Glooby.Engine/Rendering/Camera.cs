@@ -105,10 +105,4 @@ public sealed class Camera : Component
         }
     }
 
-    /// <summary>The four corners of the view at a depth: lower left, upper left, upper right, lower right.</summary>
-    public Vector3[] FrustumCorners(float depth) =>
-    [
-        ViewportToWorldPoint(new Vector3(0, 0, depth)), ViewportToWorldPoint(new Vector3(0, 1, depth)),
-        ViewportToWorldPoint(new Vector3(1, 1, depth)), ViewportToWorldPoint(new Vector3(1, 0, depth)),
-    ];
 }

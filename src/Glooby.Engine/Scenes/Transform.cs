@@ -158,7 +158,6 @@ public sealed class Transform
         Parent.children.Insert(Math.Clamp(index, 0, Parent.children.Count), this);
     }
 
-    public void SetAsFirstSibling() => SetSiblingIndex(0);
     public void SetAsLastSibling() => SetSiblingIndex(int.MaxValue);
     public int SiblingIndex => Parent?.children.IndexOf(this) ?? Object.World?.RootIndex(Object) ?? 0;
 

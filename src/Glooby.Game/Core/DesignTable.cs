@@ -60,5 +60,23 @@ internal static class DesignTable
     public static T? WeightedRandom<T>(IEnumerable<T> items, Func<T, float> weight) where T : class =>
         CoreUtil.GetWeightedRandom(items, item => weight(item), CoreServices.Random);
 
+    /// <summary>
+    /// A chest's draw: from the given rarity down to the commonest, a weighted pick among the first
+    /// rarity's rows that gives one. <paramref name="drawnRarity"/> is the rarity it came from, or -1.
+    /// </summary>
+    public static T? DrawDownFrom<T>(Characters.Rarity rarity, Func<Characters.Rarity, IEnumerable<T>> rowsOf, Func<T, float> weight, out int drawnRarity) where T : class
+    {
+        for (int r = (int)rarity; r >= 0; r--)
+        {
+            if (WeightedRandom(rowsOf((Characters.Rarity)r), weight) is { } row)
+            {
+                drawnRarity = r;
+                return row;
+            }
+        }
+        drawnRarity = -1;
+        return null;
+    }
+
     public static string Lower(this Enum value) => value.ToString().ToLowerInvariant();
 }

@@ -24,15 +24,4 @@ public static class Layers
     /// <summary>The name of a layer number, or an empty text for an unnamed layer.</summary>
     public static string LayerToName(int layer) => byNumber.TryGetValue(layer, out var name) ? name : "";
 
-    /// <summary>The mask bit set for every named layer given.</summary>
-    public static int GetMask(params string[] names)
-    {
-        int mask = 0;
-        foreach (var name in names)
-        {
-            int n = NameToLayer(name);
-            if (n >= 0) mask |= 1 << n;
-        }
-        return mask;
-    }
 }

@@ -31,16 +31,10 @@ public static class ARBeanScreen
             makeSelectButton = BeanButton,
         });
 
-        var scanning = Part(screen, "Scanning");
-        Hint(scanning, "ar_scan_hint", "Point at the floor, then tap Place.");
-        Main(scanning, "PlaceBean", "ar_place", "Place", "Icon_ArrowUp").OnClick += () => place.ToggleHierarchies(Bits.Settings | Bits.CharacterSelect);
-
-        var select = Part(screen, "CharacterSelect");
-        Hint(select, "ar_choose_bean", "Choose a bean to bring in!");
-        var (_, content) = Strip(select, "Carousel", KitMetrics.Margin + 20, 280);
+        var scanning = Scanning(screen, "PlaceBean", "Icon_ArrowUp", () => place.ToggleHierarchies(Bits.Settings | Bits.CharacterSelect));
+        var (select, content, name) = BeanCarousel(screen, "ar_choose_bean", "Choose a bean to bring in!");
         place.uiARCharacterSelectContainer = content;
-        var name = ScreenFactory.Put(select, UIKit.Title("", new Vector2(800, 110), 72), new Vector2(0.5f, 0), new Vector2(0, 360), new Vector2(0.5f, 0));
-        place.characterNameText = name.GetComponent<Text>();
+        place.characterNameText = name;
 
         var placed = Part(screen, "CharacterPlaced");
         var poses = ScreenFactory.Put(placed, UIKit.Node("Poses", size: new Vector2(984, 250)), new Vector2(0.5f, 0), new Vector2(0, KitMetrics.Margin + 190), new Vector2(0.5f, 0));
@@ -58,18 +52,13 @@ public static class ARBeanScreen
         ScreenFactory.ButtonOf(change).OnClick += place.Resummon;
         Round(placed, "TakePhoto", "Icon_Camera", KitColour.Gold, new Vector2(1, 0), new Vector2(-KitMetrics.Margin - 60, KitMetrics.Margin + 60)).OnClick += place.TakeScreenshot;
 
-        var share = Part(screen, "ShareScreen");
-        Hint(share, "ar_photo_taken", "Snap! Your photo is ready.");
+        var share = Share(screen);
         Main(share, "SavePhoto", "ar_save_photo", "Save photo", "Icon_Check").OnClick += place.SaveScreenshot;
         Round(share, "BackToBean", "Icon_Back", KitColour.Cream, new Vector2(0, 0), new Vector2(KitMetrics.Margin + 60, KitMetrics.Margin + 60)).OnClick += () => place.ToggleHierarchies(Bits.CharacterPlacedSet);
 
-        var permissions = Part(screen, "CameraPermissions");
-        Hint(permissions, "ar_camera_needed", "The camera is needed to see your room.", 600, 220);
+        var permissions = Permissions(screen);
 
-        var settings = Part(screen, "Settings");
-        Close(settings, PanelID.MainAR);
-        place.scaleSlider = SizeSlider(settings);
-        place.scaleSlider.ValueChanged += place.ChangeScale;
+        var settings = Settings(screen, PanelID.MainAR, place);
 
         place.hierarchies[Bits.Scanning] = [scanning];
         place.hierarchies[Bits.CharacterSelect] = [select];

@@ -24,9 +24,7 @@ public static class ARCalendarScreen
             arPrefab = ResourceLibrary.Load<Template>(ARTemplates.CalendarPath),
         });
 
-        var scanning = Part(screen, "Scanning");
-        Hint(scanning, "ar_scan_hint", "Point at the floor, then tap Place.");
-        Main(scanning, "PlaceCalendar", "ar_place", "Place", "Icon_Calendar").OnClick += calendar.SpawnTrophyCase;
+        var scanning = Scanning(screen, "PlaceCalendar", "Icon_Calendar", calendar.SpawnTrophyCase);
 
         var placed = Part(screen, "Placed");
         calendar.approachTrophyToViewHierarchy = Hint(placed, "ar_calendar_hint", "Walk up to a door to peek inside.", 200, 150);
@@ -46,16 +44,11 @@ public static class ARCalendarScreen
         ScreenFactory.Localised(claimButton, "ar_claim");
         ScreenFactory.ButtonOf(claimButton).OnClick += calendar.ClaimBox;
         calendar.claimContainer = claim;
-        Round(placed, "MoveCalendar", "Icon_Back", KitColour.Cream, ARScreenParts.MoveAnchor, ARScreenParts.MoveAt).OnClick += calendar.Resummon;
+        PlaceAgain(placed, "MoveCalendar", calendar.Resummon);
 
-        var share = Part(screen, "ShareScreen");
-        Hint(share, "ar_photo_taken", "Snap! Your photo is ready.");
-        var permissions = Part(screen, "CameraPermissions");
-        Hint(permissions, "ar_camera_needed", "The camera is needed to see your room.", 600, 220);
-        var settings = Part(screen, "Settings");
-        Close(settings, PanelID.ARChristmasCalendar);
-        calendar.scaleSlider = SizeSlider(settings);
-        calendar.scaleSlider.ValueChanged += calendar.ChangeScale;
+        var share = Share(screen);
+        var permissions = Permissions(screen);
+        var settings = Settings(screen, PanelID.ARChristmasCalendar, calendar);
 
         calendar.hierarchies[Bits.Scanning] = [scanning];
         calendar.hierarchies[Bits.Placed] = [placed];

@@ -31,6 +31,62 @@ public static class ARScreenParts
         return part;
     }
 
+    /// <summary>The opening part: find the floor, then the one button that places the scene's model.</summary>
+    public static SceneObject Scanning(SceneObject screen, string buttonName, string icon, Action place)
+    {
+        var scanning = Part(screen, "Scanning");
+        Hint(scanning, "ar_scan_hint", "Point at the floor, then tap Place.");
+        Main(scanning, buttonName, "ar_place", "Place", icon).OnClick += place;
+        return scanning;
+    }
+
+    /// <summary>The corner controls: the close button, and the size slider for a scene whose model can be scaled.</summary>
+    public static SceneObject Settings(SceneObject screen, PanelID panel, UIARScreen? scaled = null)
+    {
+        var settings = Part(screen, "Settings");
+        Close(settings, panel);
+        if (scaled != null)
+        {
+            scaled.scaleSlider = SizeSlider(settings);
+            scaled.scaleSlider.ValueChanged += scaled.ChangeScale;
+        }
+        return settings;
+    }
+
+    /// <summary>The part shown once a photo is taken.</summary>
+    public static SceneObject Share(SceneObject screen)
+    {
+        var share = Part(screen, "ShareScreen");
+        Hint(share, "ar_photo_taken", "Snap! Your photo is ready.");
+        return share;
+    }
+
+    /// <summary>The part shown when the camera may not be used.</summary>
+    public static SceneObject Permissions(SceneObject screen)
+    {
+        var permissions = Part(screen, "CameraPermissions");
+        Hint(permissions, "ar_camera_needed", "The camera is needed to see your room.", 600, 220);
+        return permissions;
+    }
+
+    /// <summary>The bean carousel: a hint, a strip of beans along the bottom, and the chosen bean's name above it.</summary>
+    public static (SceneObject Part, Transform Content, Text Name) BeanCarousel(SceneObject screen, string hintId, string english)
+    {
+        var select = Part(screen, "CharacterSelect");
+        Hint(select, hintId, english);
+        var (_, content) = Strip(select, "Carousel", KitMetrics.Margin + 20, 280);
+        var name = ScreenFactory.Put(select, UIKit.Title("", new Vector2(800, 110), 72), new Vector2(0.5f, 0), new Vector2(0, 360), new Vector2(0.5f, 0));
+        return (select, content, name.GetComponent<Text>()!);
+    }
+
+    /// <summary>"Take it away and place again", on the right under the close button.</summary>
+    public static Button PlaceAgain(SceneObject parent, string name, Action resummon)
+    {
+        var button = Round(parent, name, "Icon_Back", KitColour.Cream, MoveAnchor, MoveAt);
+        button.OnClick += resummon;
+        return button;
+    }
+
     /// <summary>The close button in the top right corner, which leaves for the hub.</summary>
     public static SceneObject Close(SceneObject parent, PanelID panel, string name = "CloseAR")
     {
@@ -57,10 +113,10 @@ public static class ARScreenParts
         return ScreenFactory.ButtonOf(button);
     }
 
-    /// <summary>A round button with one icon.</summary>
     /// <summary>Where "take it away and place again" sits: on the right under the close button, clear of the hint and the size slider.</summary>
-    public static readonly Vector2 MoveAnchor = new(1, 1), MoveAt = new(-KitMetrics.Margin - 60, -KitMetrics.Margin - 420);
+    private static readonly Vector2 MoveAnchor = new(1, 1), MoveAt = new(-KitMetrics.Margin - 60, -KitMetrics.Margin - 420);
 
+    /// <summary>A round button with one icon.</summary>
     public static Button Round(SceneObject parent, string name, string icon, KitColour colour, Vector2 anchor, Vector2 at)
     {
         var button = ScreenFactory.Put(parent, UIKit.RoundButton(icon, colour), anchor, at);

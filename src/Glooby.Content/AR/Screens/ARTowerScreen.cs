@@ -30,27 +30,17 @@ public static class ARTowerScreen
         UIARZoravOvaredez.TowerPlaced = LookThroughTowerCamera;
         screen.AddComponent(new RoomHudShift());
 
-        var scanning = Part(screen, "Scanning");
-        Hint(scanning, "ar_scan_hint", "Point at the floor, then tap Place.");
-        Main(scanning, "PlaceTower", "ar_place", "Place", "Icon_ArrowUp").OnClick += tower.SpawnGame;
-
-        var select = Part(screen, "CharacterSelect");
-        Hint(select, "ar_tower_choose", "Tap a bean to start bouncing!");
-        var (_, content) = Strip(select, "Carousel", KitMetrics.Margin + 20, 280);
+        var scanning = Scanning(screen, "PlaceTower", "Icon_ArrowUp", tower.SpawnGame);
+        var (select, content, name) = BeanCarousel(screen, "ar_tower_choose", "Tap a bean to start bouncing!");
         tower.uiARCharacterSelectContainer = content;
-        var name = ScreenFactory.Put(select, UIKit.Title("", new Vector2(800, 110), 72), new Vector2(0.5f, 0), new Vector2(0, 360), new Vector2(0.5f, 0));
-        tower.characterNameText = name.GetComponent<Text>();
+        tower.characterNameText = name;
 
         var resummon = Part(screen, "Resummon");
-        Round(resummon, "MoveTower", "Icon_Back", KitColour.Cream, ARScreenParts.MoveAnchor, ARScreenParts.MoveAt).OnClick += tower.Resummon;
+        PlaceAgain(resummon, "MoveTower", tower.Resummon);
         var tap = Part(screen, "TapToPlay");
         Hint(tap, "ar_tower_tap", "Tap to start!", 600, 150);
-        var permissions = Part(screen, "CameraPermissions");
-        Hint(permissions, "ar_camera_needed", "The camera is needed to see your room.", 600, 220);
-        var settings = Part(screen, "Settings");
-        Close(settings, PanelID.ARZoravOvaredez);
-        tower.scaleSlider = SizeSlider(settings);
-        tower.scaleSlider.ValueChanged += tower.ChangeScale;
+        var permissions = Permissions(screen);
+        var settings = Settings(screen, PanelID.ARZoravOvaredez, tower);
 
         var over = UIKit.Fill("RoundOver", screen);
         var card = ScreenFactory.Put(over, UIKit.Card(new Vector2(900, 720), "RoundOverCard"), new Vector2(0.5f, 0.5f), new Vector2(0, -80));

@@ -73,13 +73,10 @@ public static class ARTreeScreen
         BuyCard(placed, tree);
         PresentCard(placed, tree);
 
-        var share = Part(screen, "ShareScreen");
-        Hint(share, "ar_photo_taken", "Snap! Your photo is ready.");
+        var share = Share(screen);
         Main(share, "SavePhoto", "ar_save_photo", "Save photo", "Icon_Check").OnClick += tree.SaveScreenshot;
-        var permissions = Part(screen, "CameraPermissions");
-        Hint(permissions, "ar_camera_needed", "The camera is needed to see your room.", 600, 220);
-        var settings = Part(screen, "Settings");
-        Close(settings, PanelID.ARChristmasTree);
+        var permissions = Permissions(screen);
+        var settings = Settings(screen, PanelID.ARChristmasTree);
 
         tree.hierarchies[Bits.Scanning] = [scanning];
         tree.hierarchies[Bits.Placement] = [];

@@ -27,13 +27,11 @@ public static class ARTrophyScreen
             sprites = _ => GameSprites.Get("Icon_Trophy"),
         });
 
-        var scanning = Part(screen, "Scanning");
-        Hint(scanning, "ar_scan_hint", "Point at the floor, then tap Place.");
-        Main(scanning, "PlaceTrophyCase", "ar_place", "Place", "Icon_Trophy").OnClick += trophies.SpawnTrophyCase;
+        var scanning = Scanning(screen, "PlaceTrophyCase", "Icon_Trophy", trophies.SpawnTrophyCase);
 
         var placed = Part(screen, "TrophyCasePlaced");
         trophies.approachTrophyToViewHierarchy = Hint(placed, "ar_trophy_hint", "Walk up to a trophy to see how it is doing.", 200, 150);
-        Round(placed, "MoveTrophyCase", "Icon_Back", KitColour.Cream, ARScreenParts.MoveAnchor, ARScreenParts.MoveAt).OnClick += trophies.Resummon;
+        PlaceAgain(placed, "MoveTrophyCase", trophies.Resummon);
         var description = Part(screen, "TrophyDescription");
         var (_, card, anim) = DescriptionCard(description, 560);
         trophies.trophyDescriptionAnim = anim;
@@ -54,14 +52,9 @@ public static class ARTrophyScreen
         ScreenFactory.ButtonOf(upgrade).OnClick += trophies.UpdateTrophy;
         trophies.trophyUpgradeButton = upgrade;
 
-        var share = Part(screen, "ShareScreen");
-        Hint(share, "ar_photo_taken", "Snap! Your photo is ready.");
-        var permissions = Part(screen, "CameraPermissions");
-        Hint(permissions, "ar_camera_needed", "The camera is needed to see your room.", 600, 220);
-        var settings = Part(screen, "Settings");
-        Close(settings, PanelID.ARTrophyCase);
-        trophies.scaleSlider = SizeSlider(settings);
-        trophies.scaleSlider.ValueChanged += trophies.ChangeScale;
+        var share = Share(screen);
+        var permissions = Permissions(screen);
+        var settings = Settings(screen, PanelID.ARTrophyCase, trophies);
 
         trophies.hierarchies[Bits.Scanning] = [scanning];
         trophies.hierarchies[Bits.TrophyCasePlaced] = [placed, description];

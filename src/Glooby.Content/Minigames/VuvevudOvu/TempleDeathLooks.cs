@@ -1,5 +1,6 @@
 using System.Numerics;
 using Glooby.Content.Beans;
+using Glooby.Content.Minigames.Framework;
 using Glooby.Engine.Animation;
 using Glooby.Engine.Maths;
 using Glooby.Engine.Particles;
@@ -115,34 +116,8 @@ public static class TempleDeathLooks
     }
 
     private static ParticleSystem OneShot(int count, Colour from, Colour? to, ParticleTexture texture, FloatRange speed, FloatRange size,
-        FloatRange life, ParticleShape shape, float gravity, bool glow = false)
-    {
-        var p = new ParticleSystem
-        {
-            Looping = false,
-            Duration = 0.2f,
-            PlayOnActivation = true,
-            RateOverTime = 0f,
-            UnscaledTime = true,
-            StartLifetime = life,
-            StartSpeed = speed,
-            StartSize = size,
-            StartColour = from,
-            StartColourTo = to,
-            GravityModifier = gravity,
-            Drag = 1.2f,
-            Shape = shape,
-            Texture = texture,
-            Additive = glow,
-            SimulationSpace = ParticleSpace.World,
-            ColourOverLifetime = Gradient.FadeOut(Colour.White, 0.5f),
-            SizeOverLifetime = Curve.Linear(0f, 1f, 1f, 0.4f),
-            Spin = new FloatRange(-180f, 180f),
-            MaxParticles = count + 4,
-        };
-        p.Bursts.Add(new ParticleBurst(0f, count));
-        return p;
-    }
+        FloatRange life, ParticleShape shape, float gravity, bool glow = false) =>
+        Bursts.OneShot(count, from, to, texture, speed, size, life, shape, gravity, glow, unscaledTime: true);
 
     private static ParticleSystem Stars(int n) => OneShot(n, TemplePalette.Gold, Colour.White, ParticleTexture.Star, new(2f, 4f), new(0.25f, 0.45f), new(0.6f, 1f), ParticleShape.CircleEdge(0.3f), 0.2f);
     private static ParticleSystem Dust(int n) => OneShot(n, TemplePalette.Sand, TemplePalette.SandDeep, ParticleTexture.Puff, new(1f, 2.5f), new(0.3f, 0.6f), new(0.4f, 0.7f), ParticleShape.Hemisphere(0.3f), -0.1f);

@@ -4,6 +4,8 @@ using Glooby.Content.Screens.Kit;
 using Glooby.Engine.Maths;
 using Glooby.Engine.Scenes;
 using Glooby.Engine.UI;
+using Glooby.Game.Core.UI;
+using Glooby.Game.Foundation.Platform;
 using Glooby.Game.Foundation.Scrolling;
 using Glooby.Game.Services.Calendar;
 
@@ -28,11 +30,26 @@ public static class AdventCalendarScreen
 
     public static readonly Template Card = new("AdventCard", BuildCard);
 
-    public static SceneObject Build()
+    public static SceneObject Build() => Build(null);
+
+    /// <summary>
+    /// The calendar as the game scene's panel, over the map. Its close button (and the back key) put the
+    /// panel away through the navigation, so the next opening plays the panel's clips again.
+    /// </summary>
+    public static UI_AdventCalendar BuildPanel(SceneObject parent, PanelManager panels)
+    {
+        var panel = ScreenFactory.Panel(PanelID.AdventCalendar, parent, ScreenClips.Overlay, history: false);
+        var screen = Build(() => panels.DisableScreen(PanelID.AdventCalendar));
+        screen.SetActive(true);
+        panel.Add(screen);
+        return screen.GetComponent<UI_AdventCalendar>()!;
+    }
+
+    private static SceneObject Build(Action? close)
     {
         var root = ScreenParts.Blocker("AdventCalendar", Backdrop);
         var header = ScreenParts.Put(root, UIKit.Title("", new(900, 140)), new(0.5f, 1), new(0, -90));
-        var close = ScreenParts.Put(root, UIKit.CloseButton(), new(1, 1), new(-KitMetrics.Margin, -KitMetrics.Margin));
+        var closeButton = ScreenParts.Put(root, UIKit.CloseButton(), new(1, 1), new(-KitMetrics.Margin, -KitMetrics.Margin));
 
         var view = UIKit.Node("Days", root, new Vector2(1080, 1000));
         UIKit.RectOf(view).Place(new(0.5f, 0.5f), new(1080, 1000), new(0, 60));
@@ -63,7 +80,9 @@ public static class AdventCalendarScreen
         var calendar = root.GetComponent<UI_AdventCalendar>()!;
         ScreenParts.ButtonOf(claim).OnClick += calendar.ClaimPrize;
         ScreenParts.ButtonOf(play).OnClick += calendar.OpenGameLink;
-        ScreenParts.ButtonOf(close).OnClick += calendar.ClosePanel;
+        if (close is null) ScreenParts.ButtonOf(closeButton).OnClick += calendar.ClosePanel;
+        else ScreenParts.ButtonOf(closeButton).OnClick += close;
+        closeButton.AddComponent(new AndroidBackButtonSubscriber());
         root.SetActive(false);
         return root;
     }

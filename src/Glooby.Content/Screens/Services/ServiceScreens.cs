@@ -18,7 +18,7 @@ public static class ServiceScreens
 
     public static readonly Template AdvertCardTemplate = new("AdvertCard", AdvertCard.Build);
     public static readonly Template ConsentFormTemplate = new("ConsentForm", ConsentFormScreen.Build);
-    public static readonly Template CalendarTemplate = new("AdventCalendar", AdventCalendarScreen.Build);
+    public static readonly Template CalendarTemplate = new("AdventCalendar", () => AdventCalendarScreen.Build());
     public static readonly Template RateMeTemplate = new("AreYouEnjoyingPopup", PromptPopups.AreYouEnjoying);
     public static readonly Template RateUsTemplate = new("RateUsPopup", PromptPopups.RateUs);
     public static readonly Template ReminderTemplate = new("NotificationPrompt", PromptPopups.NotificationPrompt);

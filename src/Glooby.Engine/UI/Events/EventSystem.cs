@@ -34,7 +34,6 @@ public sealed class EventSystem : WorldSystem
     /// <summary>When false, the pointer reaches no widget (a scripted moment, a cutscene).</summary>
     public bool Active { get; set; } = true;
 
-    public IReadOnlyList<Canvas> Canvases => canvases;
     public PointerEventData Pointer => pointer;
 
     /// <summary>The world's event system, made on first use.</summary>
@@ -102,14 +101,6 @@ public sealed class EventSystem : WorldSystem
     }
 
     public bool IsOverInterface(Vector2 screen) => RaycastTop(screen) is not null;
-
-    /// <summary>Whether the finger (or the hovering pointer) is over an interface element.</summary>
-    public bool IsPointerOverInterface()
-    {
-        var input = World.Input;
-        var at = input.TouchCount > 0 ? input.GetTouch(0).Position : input.PointerPosition;
-        return IsOverInterface(at);
-    }
 
     // ---- Pointer ----
 

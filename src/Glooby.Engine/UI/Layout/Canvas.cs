@@ -86,20 +86,6 @@ public sealed class Canvas : Component
         EventSystem.Of(World);
     }
 
-    /// <summary>A world point (on or near the canvas) to logical screen pixels.</summary>
-    public Vector2 WorldToScreen(Vector3 world)
-    {
-        var local = Transform.InverseTransformPoint(world);
-        return (new Vector2(local.X, local.Y) + Size * 0.5f) * ScaleFactor;
-    }
-
-    /// <summary>A logical screen point to the canvas plane in world space.</summary>
-    public Vector3 ScreenToWorld(Vector2 screen)
-    {
-        var local = screen / ScaleFactor - Size * 0.5f;
-        return Transform.TransformPoint(new Vector3(local, 0));
-    }
-
     /// <summary>A logical screen point in the canvas root's own units (origin at the centre).</summary>
     public Vector2 ScreenToCanvas(Vector2 screen) => screen / ScaleFactor - Size * 0.5f;
 

@@ -20,8 +20,6 @@ internal static class GlyphAtlas
     private static readonly HashSet<int> changed = [];
     private static int shelfX, shelfY, shelfHeight;
 
-    public static IReadOnlyList<Texture> Pages => pages;
-
     /// <summary>The raster size used for text drawn at a size.</summary>
     public static int RasterSizeFor(float size)
     {

@@ -34,7 +34,6 @@ public class Button : Component, IPointerDownHandler, IPointerUpHandler, IPointe
     /// <summary>The finger went down on the button (before any click).</summary>
     public event Action? Pressed;
 
-    public bool IsHovered => hovered;
     public bool IsHeld => held;
 
     /// <summary>Interactable here and allowed by every canvas group above.</summary>
@@ -46,8 +45,6 @@ public class Button : Component, IPointerDownHandler, IPointerUpHandler, IPointe
         try { OnClick?.Invoke(); }
         catch (Exception e) { Log.Exception(e, $"click on '{Name}'"); }
     }
-
-    public void ClearClickHandlers() => OnClick = null;
 
     /// <summary>What a real click does: by default, the click handlers.</summary>
     protected virtual void Click() => InvokeClick();

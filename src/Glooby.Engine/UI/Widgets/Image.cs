@@ -37,8 +37,6 @@ public sealed class Image : Graphic
     /// <summary>The sprite's own size in canvas units.</summary>
     public Vector2 NativeSize => sprite is null ? Vector2.Zero : new Vector2(sprite.Width, sprite.Height) / pixelsPerUnit;
 
-    public void SetNativeSize() => Rect.SetSize(NativeSize);
-
     protected override void Build(MeshBuilder b, Rect area)
     {
         if (area.Width <= 0 || area.Height <= 0) return;

@@ -38,7 +38,6 @@ public sealed class ScrollView : Component, IInitializePotentialDragHandler, IBe
     public float ScrollSensitivity { get; set; } = 90f;
     /// <summary>Canvas units a second; writable, so a snapping list can stop or throw the content.</summary>
     public Vector2 Velocity { get; set; }
-    public bool IsDragging => dragging;
 
     /// <summary>The content moved (by drag, coast, spring or code); carries the normalized position.</summary>
     public event Action<Vector2>? ValueChanged;
@@ -61,9 +60,6 @@ public sealed class ScrollView : Component, IInitializePotentialDragHandler, IBe
 
     public float HorizontalNormalizedPosition { get => GetNormalized(0); set => SetNormalized(0, value); }
     public float VerticalNormalizedPosition { get => GetNormalized(1); set => SetNormalized(1, value); }
-
-    /// <summary>Stops a drag in progress and any coasting (a screen closing, a snap taking over).</summary>
-    public void StopMovement() => Velocity = Vector2.Zero;
 
     public void OnInitializePotentialDrag(PointerEventData pointer) => Velocity = Vector2.Zero;
 

@@ -211,18 +211,8 @@ public static partial class CharacterManager
     /// A bean of the rarity for a chest, stepping down a rarity while nothing can be drawn. Default beans
     /// and beans promised by a building or the free-beans screen are never drawn.
     /// </summary>
-    public static string? GetRandomCharacterIdOfRarity(Rarity rarity, out int newRarity, float duplicateMultiplier)
-    {
-        for (int r = (int)rarity; r >= 0; r--)
-        {
-            newRarity = r;
-            string[] ids = characterDatabaseByRarity.GetValueOrDefault((Rarity)r) ?? [];
-            string? id = DesignTable.WeightedRandom(ids, i => PickWeight(i, duplicateMultiplier));
-            if (id is not null) return id;
-        }
-        newRarity = -1;
-        return null;
-    }
+    public static string? GetRandomCharacterIdOfRarity(Rarity rarity, out int newRarity, float duplicateMultiplier) =>
+        DesignTable.DrawDownFrom(rarity, r => characterDatabaseByRarity.GetValueOrDefault(r) ?? [], i => PickWeight(i, duplicateMultiplier), out newRarity);
 
     private static float PickWeight(string id, float duplicateMultiplier)
     {

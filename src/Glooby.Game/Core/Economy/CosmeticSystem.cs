@@ -140,16 +140,8 @@ public static partial class CosmeticSystem
     public static CosmeticItemParams? GetRandomUnlockableItemOfRarity(Rarity rarity, out int newRarity, float duplicateMultiplier)
     {
         float notCollected = RQV.Active.GetFloat("chest_non_unlocked_cosmetic_multiplier");
-        for (int r = (int)rarity; r >= 0; r--)
-        {
-            newRarity = r;
-            CosmeticItemParams[] rows = itemsByRarity.GetValueOrDefault((Rarity)r) ?? [];
-            CosmeticItemParams? row = DesignTable.WeightedRandom(rows, c =>
-                c.weight * (IsCosmeticUnlocked(c.id) ? duplicateMultiplier : 1f) * (CharacterManager.IsCharacterUnlocked(c.characterId) ? 1f : notCollected));
-            if (row is not null) return row;
-        }
-        newRarity = -1;
-        return null;
+        return DesignTable.DrawDownFrom(rarity, r => itemsByRarity.GetValueOrDefault(r) ?? [], c =>
+            c.weight * (IsCosmeticUnlocked(c.id) ? duplicateMultiplier : 1f) * (CharacterManager.IsCharacterUnlocked(c.characterId) ? 1f : notCollected), out newRarity);
     }
 
     public static void DebugUnlockAll()

@@ -106,21 +106,11 @@ public static partial class OrnamentSystem
     }
 
     /// <summary>A statue for a chest; the empty text when none can be drawn at any rarity.</summary>
-    public static string GetRandomOrnamentIdOfRarity(Rarity _rarity, out int _newRarity, float _duplicateMultiplier)
-    {
-        for (int r = (int)_rarity; r >= 0; r--)
+    public static string GetRandomOrnamentIdOfRarity(Rarity _rarity, out int _newRarity, float _duplicateMultiplier) =>
+        DesignTable.DrawDownFrom(_rarity, r => ParametersDatabaseByRarity.GetValueOrDefault(r) ?? [], i =>
         {
-            _newRarity = r;
-            string[] ids = ParametersDatabaseByRarity.GetValueOrDefault((Rarity)r) ?? [];
-            string? id = DesignTable.WeightedRandom(ids, i =>
-            {
-                bool owned = IsOrnamentItemUnlocked(i);
-                if (!ParametersDatabase.ContainsKey(i)) return 0f;
-                return owned ? _duplicateMultiplier : 1f;
-            });
-            if (id is not null) return id;
-        }
-        _newRarity = -1;
-        return "";
-    }
+            bool owned = IsOrnamentItemUnlocked(i);
+            if (!ParametersDatabase.ContainsKey(i)) return 0f;
+            return owned ? _duplicateMultiplier : 1f;
+        }, out _newRarity) ?? "";
 }

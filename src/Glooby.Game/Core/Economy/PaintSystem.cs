@@ -128,23 +128,13 @@ public static partial class PaintSystem
     public static SceneObject? CreatePaintBucket(Transform _parent) =>
         ResourceLibrary.Load<Template>(PaintBucketTemplate)?.Instantiate(_parent.Object.World!, _parent);
 
-    public static string? GetRandomPaintIdOfRarity(Rarity rarity, out int newRarity, float duplicateMultiplier)
-    {
-        for (int r = (int)rarity; r >= 0; r--)
+    public static string? GetRandomPaintIdOfRarity(Rarity rarity, out int newRarity, float duplicateMultiplier) =>
+        DesignTable.DrawDownFrom(rarity, r => ParametersDatabaseByRarity.GetValueOrDefault(r) ?? [], i =>
         {
-            newRarity = r;
-            string[] ids = ParametersDatabaseByRarity.GetValueOrDefault((Rarity)r) ?? [];
-            string? id = DesignTable.WeightedRandom(ids, i =>
-            {
-                bool owned = IsPaintItemUnlocked(i);
-                if (!ParametersDatabase.TryGetValue(i, out PaintItemParams? row) || row.requiredMap is not null) return 0f;
-                return owned ? duplicateMultiplier : 1f;
-            });
-            if (id is not null) return id;
-        }
-        newRarity = -1;
-        return null;
-    }
+            bool owned = IsPaintItemUnlocked(i);
+            if (!ParametersDatabase.TryGetValue(i, out PaintItemParams? row) || row.requiredMap is not null) return 0f;
+            return owned ? duplicateMultiplier : 1f;
+        }, out newRarity);
 
     public static float GetDuplicateMultiplier(ChestRarities rarity) =>
         RQV.Active.GetFloat("chest_" + rarity.Lower() + "_duplicate_chance_multiplier_paint");

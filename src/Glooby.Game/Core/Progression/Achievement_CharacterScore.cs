@@ -4,22 +4,21 @@ using Glooby.Game.Core.Localisation;
 namespace Glooby.Game.Core.Progression;
 
 /// <summary>Reach a score with one particular bean.</summary>
-public sealed class Achievement_CharacterScore : Achievement
+public sealed class Achievement_CharacterScore : CountedAchievement
 {
     public string characterId = "";
     private int scoreRequired;
     public int savedScore;
-    public bool isAccumulative;
+
+    protected override int Saved { get => savedScore; set => savedScore = value; }
+
+    protected override int Needed => ScoreRequired;
 
     public int ScoreRequired => Required(scoreRequired);
 
     public override string DisplayString =>
         Fill(isAccumulative ? "ach_character_score_accumulative" : "ach_character_score", ScoreRequired)
             .Replace("{1}", LocManager.Translate(characterId, true), StringComparison.Ordinal);
-
-    public override float FillProgress => isAccumulative
-        ? (float)savedScore / ScoreRequired
-        : achievementState != AchievementState.NotAchieved ? 1f : 0f;
 
     public override void Init(string[] _csvData)
     {
@@ -35,17 +34,6 @@ public sealed class Achievement_CharacterScore : Achievement
     {
         if (isAccumulative) savedScore += delta;
         savedScore = Math.Max(savedScore, score);
-    }
-
-    public override void Refresh(bool _showHeader)
-    {
-        if (achievementState == AchievementState.NotAchieved && savedScore >= ScoreRequired) SetComplete(_showHeader);
-    }
-
-    public override void SetComplete(bool _showHeader)
-    {
-        base.SetComplete(_showHeader);
-        savedScore = ScoreRequired;
     }
 
     public override void ReadSaveData(string _serializedData)

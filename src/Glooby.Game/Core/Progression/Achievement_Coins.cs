@@ -1,19 +1,18 @@
 namespace Glooby.Game.Core.Progression;
 
 /// <summary>Collect coins: in one round, or (accumulative) pickups over many rounds.</summary>
-public sealed class Achievement_Coins : Achievement
+public sealed class Achievement_Coins : CountedAchievement
 {
-    public bool isAccumulative;
     private int coinsRequired;
     public int savedCoins;
+
+    protected override int Saved { get => savedCoins; set => savedCoins = value; }
+
+    protected override int Needed => CoinsRequired;
 
     public int CoinsRequired => Required(coinsRequired);
 
     public override string DisplayString => Fill(isAccumulative ? "ach_coin_accumulative" : "ach_coin", CoinsRequired);
-
-    public override float FillProgress => isAccumulative
-        ? (float)savedCoins / CoinsRequired
-        : achievementState != AchievementState.NotAchieved ? 1f : 0f;
 
     public override void Init(string[] _csvData)
     {
@@ -29,17 +28,6 @@ public sealed class Achievement_Coins : Achievement
     {
         if (isAccumulative) savedCoins++;
         else savedCoins = Math.Max(savedCoins, coinsThisRound);
-    }
-
-    public override void Refresh(bool _showHeader)
-    {
-        if (achievementState == AchievementState.NotAchieved && savedCoins >= CoinsRequired) SetComplete(_showHeader);
-    }
-
-    public override void SetComplete(bool _showHeader)
-    {
-        base.SetComplete(_showHeader);
-        savedCoins = CoinsRequired;
     }
 
     public override void ReadSaveData(string _serializedData)

@@ -1,19 +1,18 @@
 namespace Glooby.Game.Core.Progression;
 
 /// <summary>Reach a score: in one round, or (accumulative) summed over rounds.</summary>
-public sealed class Achievement_Score : Achievement
+public sealed class Achievement_Score : CountedAchievement
 {
     private int scoreRequired;
     public int savedScore;
-    public bool isAccumulative;
+
+    protected override int Saved { get => savedScore; set => savedScore = value; }
+
+    protected override int Needed => ScoreRequired;
 
     public int ScoreRequired => Required(scoreRequired);
 
     public override string DisplayString => Fill(isAccumulative ? "ach_minigame_score_accumulative" : "ach_minigame", ScoreRequired);
-
-    public override float FillProgress => isAccumulative
-        ? (float)savedScore / ScoreRequired
-        : achievementState != AchievementState.NotAchieved ? 1f : 0f;
 
     public override void Init(string[] _csvData)
     {
@@ -28,17 +27,6 @@ public sealed class Achievement_Score : Achievement
     {
         if (isAccumulative) savedScore += delta;
         else savedScore = Math.Max(savedScore, score);
-    }
-
-    public override void Refresh(bool _showHeader)
-    {
-        if (achievementState == AchievementState.NotAchieved && savedScore >= ScoreRequired) SetComplete(_showHeader);
-    }
-
-    public override void SetComplete(bool _showHeader)
-    {
-        base.SetComplete(_showHeader);
-        savedScore = ScoreRequired;
     }
 
     public override void ReadSaveData(string _serializedData)

@@ -21,9 +21,4 @@ internal static class CompactJson
         return Encoding.UTF8.GetString(buffer.ToArray());
     }
 
-    public static void WriteNullable(this Utf8JsonWriter json, string name, string? value)
-    {
-        if (value is null) json.WriteNull(name);
-        else json.WriteString(name, value);
-    }
 }

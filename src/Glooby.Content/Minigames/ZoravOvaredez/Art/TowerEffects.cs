@@ -1,4 +1,5 @@
 using System.Numerics;
+using Glooby.Content.Minigames.Framework;
 using Glooby.Engine.Animation;
 using Glooby.Engine.Maths;
 using Glooby.Engine.Particles;
@@ -31,29 +32,7 @@ public static class TowerEffects
         FloatRange life, ParticleShape shape, float gravity, bool glow = false) => new(name, () =>
     {
         var root = new SceneObject(name);
-        var particles = root.AddComponent(new ParticleSystem
-        {
-            Looping = false,
-            Duration = 0.2f,
-            PlayOnActivation = true,
-            RateOverTime = 0f,
-            StartLifetime = life,
-            StartSpeed = speed,
-            StartSize = size,
-            StartColour = from,
-            StartColourTo = to,
-            GravityModifier = gravity,
-            Drag = 1.2f,
-            Shape = shape,
-            Texture = texture,
-            Additive = glow,
-            SimulationSpace = ParticleSpace.World,
-            ColourOverLifetime = Gradient.FadeOut(Colour.White, 0.5f),
-            SizeOverLifetime = Curve.Linear(0f, 1f, 1f, 0.4f),
-            Spin = new FloatRange(-180f, 180f),
-            MaxParticles = count + 4,
-        });
-        particles.Bursts.Add(new ParticleBurst(0f, count));
+        var particles = root.AddComponent(Bursts.OneShot(count, from, to, texture, speed, size, life, shape, gravity, glow));
         root.AddComponent(new ZoravOvaredezEffect { particles = particles, lifetime = 2.5f });
         return root;
     });
