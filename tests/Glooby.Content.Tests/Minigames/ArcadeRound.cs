@@ -27,6 +27,7 @@ public abstract class ArcadeRound<T> : IDisposable where T : MiniGame
     protected ArcadeRound(MiniGameType type, string templatePath)
     {
         GameContent.Register();
+        FreshBean.Reset();
         CoreServices.Attach(World);
         // No tutorial runs in this world: a game scene built by an earlier test must not answer for it.
         MinigameManager.TutorialFinished = () => true;

@@ -19,6 +19,7 @@ public sealed class TempleRound : IDisposable
     public TempleRound(bool withScreens = false, Action<World>? beforeLoading = null)
     {
         GameContent.Register();
+        FreshBean.Reset();
         VuvevudOvuScene.Register();
         CoreServices.Attach(World);
         MinigameScreens.Clear();

@@ -21,6 +21,7 @@ public sealed class SledRound
     {
         World = new World(new WorldOptions { Seed = seed, FrameStopwatch = WorldOptions.StillStopwatch });
         GameContent.Register();
+        FreshBean.Reset();
         CoreServices.Attach(World);
         if (withBeans)
         {

@@ -19,6 +19,7 @@ public sealed class TowerRound
     public TowerRound(bool withBeans = false)
     {
         GameContent.Register();
+        FreshBean.Reset();
         Content.Sounds.SoundLibrary.RegisterAll(World.Audio);
         CoreServices.Attach(World);
         if (withBeans) Glooby.Game.Core.Characters.CharacterManager.Init();
