@@ -27,6 +27,10 @@ internal static class Bench
         }
         using var driver = new Driver(options, scenario.MakeWorld);
         driver.Window?.Unthrottle();
+        // GLOOBY_BENCH_FRAGMENTS=1 counts the pixels shaded a frame (a count, not a time, so steady under load).
+        bool countFragments = Environment.GetEnvironmentVariable("GLOOBY_BENCH_FRAGMENTS") == "1" && driver.Window is not null;
+        if (countFragments) driver.Window!.CountFragments = true;
+        long sceneFragments = 0, interfaceFragments = 0;
         // GLOOBY_BENCH_NO_UI=1 measures the 3D alone, to tell what the interface's overdraw costs.
         if (Environment.GetEnvironmentVariable("GLOOBY_BENCH_NO_UI") == "1")
             foreach (var c in driver.World.FindAll<Glooby.Engine.UI.Canvas>()) c.Object.SetActive(false);
@@ -43,6 +47,9 @@ internal static class Bench
         using var sampler = Environment.GetEnvironmentVariable("GLOOBY_BENCH_ALLOCATIONS") == "1" ? new AllocationSampler() : null;
         if (sampler is not null) sampler.Listening = true;
         var times = new List<double>(MeasuredFrames);
+        var worldTimes = new List<double>(MeasuredFrames);
+        var submitTimes = new List<double>(MeasuredFrames);
+        var presentTimes = new List<double>(MeasuredFrames);
         long allocated = 0;
         int drawCalls = 0, triangles = 0;
         driver.FrameMeasured = (ms, bytes) =>
@@ -52,6 +59,11 @@ internal static class Bench
             allocated += bytes;
             if (driver.Window is { } window)
             {
+                worldTimes.Add(window.LastFrameSplit.World);
+                submitTimes.Add(window.LastFrameSplit.Submit);
+                presentTimes.Add(window.LastFrameSplit.Present);
+                sceneFragments += window.LastFragments.Scene;
+                interfaceFragments += window.LastFragments.Interface;
                 drawCalls = Math.Max(drawCalls, window.LastDrawCalls);
                 triangles = Math.Max(triangles, window.LastTriangles);
             }
@@ -68,7 +80,13 @@ internal static class Bench
         long memory = Process.GetCurrentProcess().WorkingSet64;
 
         Console.WriteLine($"bench: {scenario.Name} ({(driver.Window is { } host ? $"window, {host.RendererName}, {(host.Smoothed ? "smoothed" : "not smoothed")}" : "no window")})");
-        if (options.Window) Row("whole frame median", Percentile(times, 0.5), "ms", 16.7);
+        if (options.Window)
+        {
+            Row("whole frame median", Percentile(times, 0.5), "ms", 16.7);
+            Console.WriteLine($"  of which, medians: world {Percentile(worldTimes, 0.5):0.00} ms, submitting {Percentile(submitTimes, 0.5):0.00} ms, presenting {Percentile(presentTimes, 0.5):0.00} ms{LoadAverage()}");
+            if (countFragments)
+                Console.WriteLine($"  pixels shaded a frame: scene {sceneFragments / MeasuredFrames:N0}, interface {interfaceFragments / MeasuredFrames:N0} (the view holds {540 * 960:N0})");
+        }
         else Row("game and physics p99", Percentile(times, 0.99), "ms", 2.0);
         Row(options.Window ? "draw calls" : "draw items", drawCalls, "", 250);
         Row("triangles", triangles, "", 100_000);
@@ -80,6 +98,10 @@ internal static class Bench
         if (options.BenchRounds > 0 && stage is not null) BenchRounds.Run(driver, stage, options.BenchRounds);
         return 0;
     }
+
+    /// <summary>Timings on a shared machine mean little without its load beside them (where the system tells it).</summary>
+    internal static string LoadAverage() =>
+        File.Exists("/proc/loadavg") ? $"; load average {File.ReadAllText("/proc/loadavg").Split(' ')[0]}" : "";
 
     private static void Row(string what, double value, string unit, double budget) =>
         Console.WriteLine($"  {what,-24} {value,10:0.###} {unit,-3} budget {budget} {unit,-3} {(value <= budget ? "ok" : "OVER")}");
