@@ -95,8 +95,37 @@ internal static class Bench
         if (loading is { } seconds) Row("loading the minigame", seconds, "s", 0.5);
         Row("memory", memory / (1024.0 * 1024.0), "MB", 400);
         sampler?.Print();
+        // GLOOBY_BENCH_ITEMS=1 lists the biggest things each camera draws, by the screen they cover.
+        if (Environment.GetEnvironmentVariable("GLOOBY_BENCH_ITEMS") == "1") PrintBiggestItems(driver.World);
         if (options.BenchRounds > 0 && stage is not null) BenchRounds.Run(driver, stage, options.BenchRounds);
         return 0;
+    }
+
+    private static void PrintBiggestItems(Glooby.Engine.Scenes.World world)
+    {
+        float screen = world.Screen.Width * world.Screen.Height;
+        foreach (var pass in world.Rendering.DrawList.Passes)
+        {
+            var sized = pass.Items.Select(i => (Item: i, Share: ScreenShare(pass.Camera, i))).OrderByDescending(x => x.Share).ToList();
+            Console.WriteLine($"  {pass.Camera.Object.Name}: {pass.Items.Count} items covering {sized.Sum(x => x.Share):0.00} screens");
+            foreach (var (item, share) in sized.Take(10))
+                Console.WriteLine($"    {share,5:0.00}  {item.Mesh.Name} ({item.Material.Name}, alpha {item.Material.Colour.A * item.Tint.A:0.00}, {item.Mesh.TriangleCount} triangles)");
+        }
+    }
+
+    /// <summary>The share of the view an item's box covers (at most 1), from its projected corners.</summary>
+    private static float ScreenShare(Glooby.Engine.Rendering.Camera cam, Glooby.Engine.Rendering.DrawItem item)
+    {
+        var b = item.Mesh.Bounds.Transformed(item.World);
+        float minX = 1, minY = 1, maxX = 0, maxY = 0;
+        for (int i = 0; i < 8; i++)
+        {
+            var corner = new System.Numerics.Vector3((i & 1) == 0 ? b.Min.X : b.Max.X, (i & 2) == 0 ? b.Min.Y : b.Max.Y, (i & 4) == 0 ? b.Min.Z : b.Max.Z);
+            var v = cam.WorldToViewportPoint(corner);
+            minX = MathF.Min(minX, Math.Clamp(v.X, 0, 1)); maxX = MathF.Max(maxX, Math.Clamp(v.X, 0, 1));
+            minY = MathF.Min(minY, Math.Clamp(v.Y, 0, 1)); maxY = MathF.Max(maxY, Math.Clamp(v.Y, 0, 1));
+        }
+        return MathF.Max(0, maxX - minX) * MathF.Max(0, maxY - minY);
     }
 
     /// <summary>Timings on a shared machine mean little without its load beside them (where the system tells it).</summary>
