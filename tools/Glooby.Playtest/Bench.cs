@@ -110,6 +110,8 @@ internal static class Bench
             Console.WriteLine($"  {pass.Camera.Object.Name}: {pass.Items.Count} items covering {sized.Sum(x => x.Share):0.00} screens");
             foreach (var (item, share) in sized.Take(10))
                 Console.WriteLine($"    {share,5:0.00}  {item.Mesh.Name} ({item.Material.Name}, alpha {item.Material.Colour.A * item.Tint.A:0.00}, {item.Mesh.TriangleCount} triangles)");
+            foreach (var g in pass.Items.GroupBy(i => i.Mesh.Name).OrderByDescending(g => g.Sum(i => i.Mesh.TriangleCount)).Take(8))
+                Console.WriteLine($"    {g.Sum(i => i.Mesh.TriangleCount),7} triangles in {g.Count()} x {g.Key}");
         }
     }
 
