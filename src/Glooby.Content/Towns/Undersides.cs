@@ -16,41 +16,48 @@ public static class Undersides
     private const float DownwardCosine = 0.98f;
 
     /// <summary>The same mesh, less its downward faces and any corner only they used.</summary>
+    /// <remarks>Sized exactly, in two passes: every town model goes through here at load, and growing lists would leave their garbage in the heap.</remarks>
     public static Mesh Drop(Mesh mesh)
     {
         var normals = mesh.Normals;
         var indices = mesh.Indices;
-        var kept = new List<int>(indices.Length);
-        for (int i = 0; i + 2 < indices.Length; i += 3)
-        {
-            if (normals[indices[i]].Y < -DownwardCosine && normals[indices[i + 1]].Y < -DownwardCosine && normals[indices[i + 2]].Y < -DownwardCosine) continue;
-            kept.Add(indices[i]);
-            kept.Add(indices[i + 1]);
-            kept.Add(indices[i + 2]);
-        }
-        if (kept.Count == indices.Length) return mesh;
-
         var remap = new int[mesh.Positions.Length];
         Array.Fill(remap, -1);
-        var positions = new List<Vector3>();
-        var newNormals = new List<Vector3>();
-        var colours = new List<Colour>();
-        var uvs = new List<Vector2>();
-        bool hasUv = mesh.Uvs.Length == mesh.Positions.Length;
-        for (int i = 0; i < kept.Count; i++)
+        int keptIndices = 0, keptCorners = 0;
+        for (int i = 0; i + 2 < indices.Length; i += 3)
         {
-            int v = kept[i];
-            if (remap[v] < 0)
-            {
-                remap[v] = positions.Count;
-                positions.Add(mesh.Positions[v]);
-                newNormals.Add(normals[v]);
-                colours.Add(mesh.Colours[v]);
-                if (hasUv) uvs.Add(mesh.Uvs[v]);
-            }
-            kept[i] = remap[v];
+            if (FacesDown(normals, indices, i)) continue;
+            keptIndices += 3;
+            for (int k = 0; k < 3; k++)
+                if (remap[indices[i + k]] < 0) remap[indices[i + k]] = keptCorners++;
         }
-        mesh.Set([.. positions], [.. newNormals], [.. colours], [.. kept], hasUv ? [.. uvs] : null);
+        if (keptIndices == indices.Length) return mesh;
+
+        bool hasUv = mesh.Uvs.Length == mesh.Positions.Length;
+        var positions = new Vector3[keptCorners];
+        var newNormals = new Vector3[keptCorners];
+        var colours = new Colour[keptCorners];
+        var uvs = hasUv ? new Vector2[keptCorners] : null;
+        for (int v = 0; v < remap.Length; v++)
+        {
+            int to = remap[v];
+            if (to < 0) continue;
+            positions[to] = mesh.Positions[v];
+            newNormals[to] = normals[v];
+            colours[to] = mesh.Colours[v];
+            if (uvs is not null) uvs[to] = mesh.Uvs[v];
+        }
+        var kept = new int[keptIndices];
+        int n = 0;
+        for (int i = 0; i + 2 < indices.Length; i += 3)
+        {
+            if (FacesDown(normals, indices, i)) continue;
+            for (int k = 0; k < 3; k++) kept[n++] = remap[indices[i + k]];
+        }
+        mesh.Set(positions, newNormals, colours, kept, uvs);
         return mesh;
     }
+
+    private static bool FacesDown(Vector3[] normals, int[] indices, int i) =>
+        normals[indices[i]].Y < -DownwardCosine && normals[indices[i + 1]].Y < -DownwardCosine && normals[indices[i + 2]].Y < -DownwardCosine;
 }
