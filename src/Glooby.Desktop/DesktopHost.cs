@@ -88,6 +88,10 @@ public sealed class DesktopHost : IDisposable
     public int LastDrawCalls => renderer.DrawCalls;
     public int LastTriangles => renderer.Triangles;
 
+    /// <summary>Counts the pixels each frame shades, for the bench (it slows drawing a little).</summary>
+    public bool CountFragments { get => renderer.CountFragments; set => renderer.CountFragments = value; }
+    public (long Scene, long Interface) LastFragments => renderer.Fragments;
+
     private Letterbox Box => Letterbox.Fit(World.Screen, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
 
     /// <summary>Runs until the window closes or the game quits; then the quit callbacks and saves run.</summary>
@@ -110,15 +114,24 @@ public sealed class DesktopHost : IDisposable
         World.SetPaused(minimised);
         World.SetFocus(Raylib.IsWindowFocused());
         var input = ScriptedInput?.Invoke() ?? WindowInput.Read(Box, Developer);
+        long start = Stopwatch.GetTimestamp();
         World.Frame(dt, input);
+        long worldDone = Stopwatch.GetTimestamp();
 
         Raylib.BeginDrawing();
         renderer.Render(World.Rendering.DrawList, World.Screen, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
         // Captures read the frame just drawn, before it is shown, so they see exactly this frame.
         foreach (var path in pendingShots) WriteScreenshot(path);
         pendingShots.Clear();
+        long submitted = Stopwatch.GetTimestamp();
         Raylib.EndDrawing();
+        long shown = Stopwatch.GetTimestamp();
+        LastFrameSplit = new FrameSplit(Stopwatch.GetElapsedTime(start, worldDone).TotalMilliseconds,
+            Stopwatch.GetElapsedTime(worldDone, submitted).TotalMilliseconds, Stopwatch.GetElapsedTime(submitted, shown).TotalMilliseconds);
     }
+
+    /// <summary>Where the last frame went: the world's own frame, handing the draw list to the driver, and the present (where a processor-drawn frame is rasterised).</summary>
+    public FrameSplit LastFrameSplit { get; private set; }
 
     private readonly List<string> pendingShots = [];
 

@@ -27,6 +27,10 @@ internal static class Bench
         }
         using var driver = new Driver(options with { RealStopwatch = true }, scenario.MakeWorld);
         driver.Window?.Unthrottle();
+        // GLOOBY_BENCH_FRAGMENTS=1 counts the pixels shaded a frame (a count, not a time, so steady under load).
+        bool countFragments = Environment.GetEnvironmentVariable("GLOOBY_BENCH_FRAGMENTS") == "1" && driver.Window is not null;
+        if (countFragments) driver.Window!.CountFragments = true;
+        long sceneFragments = 0, interfaceFragments = 0;
         // GLOOBY_BENCH_NO_UI=1 measures the 3D alone, to tell what the interface's overdraw costs.
         if (Environment.GetEnvironmentVariable("GLOOBY_BENCH_NO_UI") == "1")
             foreach (var c in driver.World.FindAll<Glooby.Engine.UI.Canvas>()) c.Object.SetActive(false);
@@ -43,6 +47,9 @@ internal static class Bench
         using var sampler = Environment.GetEnvironmentVariable("GLOOBY_BENCH_ALLOCATIONS") == "1" ? new AllocationSampler() : null;
         if (sampler is not null) sampler.Listening = true;
         var times = new List<double>(MeasuredFrames);
+        var worldTimes = new List<double>(MeasuredFrames);
+        var submitTimes = new List<double>(MeasuredFrames);
+        var presentTimes = new List<double>(MeasuredFrames);
         long allocated = 0;
         int drawCalls = 0, triangles = 0;
         driver.FrameMeasured = (ms, bytes) =>
@@ -52,6 +59,11 @@ internal static class Bench
             allocated += bytes;
             if (driver.Window is { } window)
             {
+                worldTimes.Add(window.LastFrameSplit.World);
+                submitTimes.Add(window.LastFrameSplit.Submit);
+                presentTimes.Add(window.LastFrameSplit.Present);
+                sceneFragments += window.LastFragments.Scene;
+                interfaceFragments += window.LastFragments.Interface;
                 drawCalls = Math.Max(drawCalls, window.LastDrawCalls);
                 triangles = Math.Max(triangles, window.LastTriangles);
             }
@@ -68,7 +80,13 @@ internal static class Bench
         long memory = Process.GetCurrentProcess().WorkingSet64;
 
         Console.WriteLine($"bench: {scenario.Name} ({(driver.Window is { } host ? $"window, {host.RendererName}, {(host.Smoothed ? "smoothed" : "not smoothed")}" : "no window")})");
-        if (options.Window) Row("whole frame median", Percentile(times, 0.5), "ms", 16.7);
+        if (options.Window)
+        {
+            Row("whole frame median", Percentile(times, 0.5), "ms", 16.7);
+            Console.WriteLine($"  of which, medians: world {Percentile(worldTimes, 0.5):0.00} ms, submitting {Percentile(submitTimes, 0.5):0.00} ms, presenting {Percentile(presentTimes, 0.5):0.00} ms{LoadAverage()}");
+            if (countFragments)
+                Console.WriteLine($"  pixels shaded a frame: scene {sceneFragments / MeasuredFrames:N0}, interface {interfaceFragments / MeasuredFrames:N0} (the view holds {540 * 960:N0})");
+        }
         else Row("game and physics p99", Percentile(times, 0.99), "ms", 2.0);
         Row(options.Window ? "draw calls" : "draw items", drawCalls, "", 250);
         Row("triangles", triangles, "", 100_000);
@@ -77,9 +95,44 @@ internal static class Bench
         if (loading is { } seconds) Row("loading the minigame", seconds, "s", 0.5);
         Row("memory", memory / (1024.0 * 1024.0), "MB", 400);
         sampler?.Print();
+        // GLOOBY_BENCH_ITEMS=1 lists the biggest things each camera draws, by the screen they cover.
+        if (Environment.GetEnvironmentVariable("GLOOBY_BENCH_ITEMS") == "1") PrintBiggestItems(driver.World);
         if (options.BenchRounds > 0 && stage is not null) BenchRounds.Run(driver, stage, options.BenchRounds);
         return 0;
     }
+
+    private static void PrintBiggestItems(Glooby.Engine.Scenes.World world)
+    {
+        float screen = world.Screen.Width * world.Screen.Height;
+        foreach (var pass in world.Rendering.DrawList.Passes)
+        {
+            var sized = pass.Items.Select(i => (Item: i, Share: ScreenShare(pass.Camera, i))).OrderByDescending(x => x.Share).ToList();
+            Console.WriteLine($"  {pass.Camera.Object.Name}: {pass.Items.Count} items covering {sized.Sum(x => x.Share):0.00} screens");
+            foreach (var (item, share) in sized.Take(10))
+                Console.WriteLine($"    {share,5:0.00}  {item.Mesh.Name} ({item.Material.Name}, alpha {item.Material.Colour.A * item.Tint.A:0.00}, {item.Mesh.TriangleCount} triangles)");
+            foreach (var g in pass.Items.GroupBy(i => i.Mesh.Name).OrderByDescending(g => g.Sum(i => i.Mesh.TriangleCount)).Take(8))
+                Console.WriteLine($"    {g.Sum(i => i.Mesh.TriangleCount),7} triangles in {g.Count()} x {g.Key}");
+        }
+    }
+
+    /// <summary>The share of the view an item's box covers (at most 1), from its projected corners.</summary>
+    private static float ScreenShare(Glooby.Engine.Rendering.Camera cam, Glooby.Engine.Rendering.DrawItem item)
+    {
+        var b = item.Mesh.Bounds.Transformed(item.World);
+        float minX = 1, minY = 1, maxX = 0, maxY = 0;
+        for (int i = 0; i < 8; i++)
+        {
+            var corner = new System.Numerics.Vector3((i & 1) == 0 ? b.Min.X : b.Max.X, (i & 2) == 0 ? b.Min.Y : b.Max.Y, (i & 4) == 0 ? b.Min.Z : b.Max.Z);
+            var v = cam.WorldToViewportPoint(corner);
+            minX = MathF.Min(minX, Math.Clamp(v.X, 0, 1)); maxX = MathF.Max(maxX, Math.Clamp(v.X, 0, 1));
+            minY = MathF.Min(minY, Math.Clamp(v.Y, 0, 1)); maxY = MathF.Max(maxY, Math.Clamp(v.Y, 0, 1));
+        }
+        return MathF.Max(0, maxX - minX) * MathF.Max(0, maxY - minY);
+    }
+
+    /// <summary>Timings on a shared machine mean little without its load beside them (where the system tells it).</summary>
+    internal static string LoadAverage() =>
+        File.Exists("/proc/loadavg") ? $"; load average {File.ReadAllText("/proc/loadavg").Split(' ')[0]}" : "";
 
     private static void Row(string what, double value, string unit, double budget) =>
         Console.WriteLine($"  {what,-24} {value,10:0.###} {unit,-3} budget {budget} {unit,-3} {(value <= budget ? "ok" : "OVER")}");

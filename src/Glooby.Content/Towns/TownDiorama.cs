@@ -125,7 +125,7 @@ public static class TownDiorama
         lock (SceneryGate)
         {
             if (!Scenery.TryGetValue((town, part), out var mesh))
-                Scenery[(town, part)] = mesh = build().Bake($"{town}_{part}");
+                Scenery[(town, part)] = mesh = Undersides.Drop(build().Bake($"{town}_{part}"));
             return mesh;
         }
     }

@@ -21,7 +21,7 @@ public static class TownModels
     private static readonly ConcurrentDictionary<(string Id, BuildingForm Form), Mesh> Meshes = new();
 
     public static Mesh MeshOf(TownBuilding building, BuildingForm form) =>
-        Meshes.GetOrAdd((building.Id, form), key => building.Build(key.Form).Bake(building.ArtName(key.Form)));
+        Meshes.GetOrAdd((building.Id, form), key => Undersides.Drop(building.Build(key.Form).Bake(building.ArtName(key.Form))));
 
     private static readonly ConcurrentDictionary<(string Id, uint Paint), Mesh> Painted = new();
 
@@ -34,7 +34,7 @@ public static class TownModels
         {
             var parts = building.Parts();
             var walls = parts.Body.Paint(paint).DarkenBase(PaintedFootShade, 0.4f);
-            return Kit.BuildingForms.Built(parts with { Body = walls }).Bake(building.ArtName(BuildingForm.Built) + "_painted");
+            return Undersides.Drop(Kit.BuildingForms.Built(parts with { Body = walls }).Bake(building.ArtName(BuildingForm.Built) + "_painted"));
         });
 
     /// <summary>A detached object drawing one form of a building.</summary>

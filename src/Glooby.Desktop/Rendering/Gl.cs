@@ -10,6 +10,8 @@ internal static partial class Gl
     public const uint Cw = 0x0900;
     public const uint Ccw = 0x0901;
     public const uint Renderer = 0x1F01;
+    public const uint SamplesPassed = 0x8914;
+    public const uint QueryResult = 0x8866;
 
     static Gl()
     {
@@ -32,6 +34,21 @@ internal static partial class Gl
 
     [LibraryImport("glooby-gl", EntryPoint = "glFrontFace")]
     public static partial void FrontFace(uint mode);
+
+    [LibraryImport("glooby-gl", EntryPoint = "glDepthMask")]
+    public static partial void DepthMask(byte flag);
+
+    [LibraryImport("glooby-gl", EntryPoint = "glGenQueries")]
+    public static unsafe partial void GenQueries(int n, uint* ids);
+
+    [LibraryImport("glooby-gl", EntryPoint = "glBeginQuery")]
+    public static partial void BeginQuery(uint target, uint id);
+
+    [LibraryImport("glooby-gl", EntryPoint = "glEndQuery")]
+    public static partial void EndQuery(uint target);
+
+    [LibraryImport("glooby-gl", EntryPoint = "glGetQueryObjectuiv")]
+    public static unsafe partial void GetQueryObject(uint id, uint name, uint* value);
 
     [LibraryImport("glooby-gl", EntryPoint = "glGetString")]
     private static partial IntPtr GetString(uint name);

@@ -46,6 +46,16 @@ internal sealed unsafe class RaylibRenderer : IDisposable
     public int DrawCalls { get; private set; }
     public int Triangles { get; private set; }
 
+    /// <summary>
+    /// Counts the pixels each frame shades (those that pass the depth test), the work a processor-drawn
+    /// frame spends most on. Off in play: reading the count waits for the frame to be drawn.
+    /// </summary>
+    public bool CountFragments { get; set; }
+    /// <summary>Pixels shaded by the last frame's scene cameras and by its interface cameras (when counting).</summary>
+    public (long Scene, long Interface) Fragments { get; private set; }
+    private uint fragmentQuery;
+    private long sceneFragments, interfaceFragments;
+
     /// <summary>Draws one frame into the letterboxed view of a window of the given render size.</summary>
     public void Render(DrawList list, Glooby.Engine.Scenes.ScreenInfo screen, int renderWidth, int renderHeight)
     {
@@ -53,6 +63,7 @@ internal sealed unsafe class RaylibRenderer : IDisposable
         windowHeight = renderHeight;
         DrawCalls = 0;
         Triangles = 0;
+        sceneFragments = interfaceFragments = 0;
         Raylib.ClearBackground(ToColor(list.Letterbox));
         Rlgl.Viewport((int)box.X, (int)(renderHeight - box.Y - box.Height), (int)box.Width, (int)box.Height);
 
@@ -60,6 +71,7 @@ internal sealed unsafe class RaylibRenderer : IDisposable
 
         if (list.Overlay.A > 0.001f) DrawFullScreen(list.Overlay, list.Overlay);
         Rlgl.DrawRenderBatchActive();
+        Fragments = (sceneFragments, interfaceFragments);
         Rlgl.Viewport(0, 0, renderWidth, renderHeight);
         Rlgl.SetMatrixProjection(Matrix4x4.Transpose(Matrix4x4.CreateOrthographicOffCenter(0, renderWidth, renderHeight, 0, -1, 1)));
         Rlgl.SetMatrixModelView(Matrix4x4.Identity);
@@ -68,15 +80,17 @@ internal sealed unsafe class RaylibRenderer : IDisposable
     private void DrawPass(DrawPass pass)
     {
         EndSprites();
+        if (CountFragments) BeginCounting();
+        // A sorted pass paints its sky after the opaque models, only where none of them stands: most of a
+        // town's view is ground, and every pixel of sky under it would be shaded for nothing.
+        bool skyAfterOpaque = pass.Clear == CameraClear.Sky && !pass.PainterOrder;
         switch (pass.Clear)
         {
-            case CameraClear.Sky:
-                Rlgl.DisableColorBlend(); // the sky covers everything: nothing to blend with
-                DrawFullScreen(pass.Lighting.SkyTop, pass.Lighting.SkyHorizon);
-                Rlgl.EnableColorBlend();
-                Rlgl.DrawRenderBatchActive();
+            case CameraClear.Sky when !skyAfterOpaque:
+                DrawSky(pass, behindModels: false);
                 Gl.Clear(Gl.DepthBufferBit);
                 break;
+            case CameraClear.Sky:
             case CameraClear.DepthOnly:
                 Gl.Clear(Gl.DepthBufferBit);
                 break;
@@ -88,12 +102,31 @@ internal sealed unsafe class RaylibRenderer : IDisposable
         SetLighting(pass);
 
         if (pass.PainterOrder) DrawInOrder(pass);
-        else DrawSorted(pass);
+        else DrawSorted(pass, skyAfterOpaque);
         EndSprites();
         SetClip(null);
+        if (CountFragments)
+        {
+            long n = EndCounting();
+            if (pass.PainterOrder) interfaceFragments += n; else sceneFragments += n;
+        }
     }
 
-    private void DrawSorted(DrawPass pass)
+    private void BeginCounting()
+    {
+        if (fragmentQuery == 0) { uint id; Gl.GenQueries(1, &id); fragmentQuery = id; }
+        Gl.BeginQuery(Gl.SamplesPassed, fragmentQuery);
+    }
+
+    private long EndCounting()
+    {
+        Gl.EndQuery(Gl.SamplesPassed);
+        uint n;
+        Gl.GetQueryObject(fragmentQuery, Gl.QueryResult, &n);
+        return n;
+    }
+
+    private void DrawSorted(DrawPass pass, bool skyAfterOpaque)
     {
         Rlgl.EnableDepthTest();
         Rlgl.EnableDepthMask();
@@ -102,15 +135,47 @@ internal sealed unsafe class RaylibRenderer : IDisposable
         var eye = pass.EyePosition;
         foreach (var item in pass.Items)
             (IsTransparent(item) ? transparent : opaque).Add(item);
-        // Near to far, so the depth test throws away hidden pixels before they are shaded.
-        opaque.Sort((a, b) => Vector3.DistanceSquared(a.World.Translation, eye).CompareTo(Vector3.DistanceSquared(b.World.Translation, eye)));
-        foreach (var item in opaque) DrawItem(item, depth: true);
+        SortFrontToBack(eye);
+        for (int i = 0; i < opaque.Count; i++) DrawItem(opaqueOrder[i], depth: true);
+        if (skyAfterOpaque)
+        {
+            DrawSky(pass, behindModels: true);
+            Rlgl.SetMatrixProjection(Matrix4x4.Transpose(GlProjection(pass.Camera)));
+            Rlgl.SetMatrixModelView(Matrix4x4.Transpose(pass.View * MirrorZ));
+            Rlgl.EnableDepthMask();
+        }
         transparent.Sort((a, b) => Vector3.DistanceSquared(b.World.Translation, eye).CompareTo(Vector3.DistanceSquared(a.World.Translation, eye)));
         EndSprites();
         Rlgl.DisableDepthMask();
         foreach (var item in transparent) DrawItem(item, depth: true);
         EndSprites();
         Rlgl.EnableDepthMask();
+    }
+
+    private DrawItem[] opaqueOrder = new DrawItem[256];
+    private float[] opaqueKeys = new float[256];
+
+    /// <summary>
+    /// Near to far, so the depth test throws away hidden pixels before they are shaded. A model counts as
+    /// far as its farthest reach: ground, lawns and hills lie under and behind everything else, so they
+    /// go last and are shaded only where nothing stands on them.
+    /// </summary>
+    private void SortFrontToBack(Vector3 eye)
+    {
+        int n = opaque.Count;
+        if (opaqueOrder.Length < n)
+        {
+            opaqueOrder = new DrawItem[n * 2];
+            opaqueKeys = new float[n * 2];
+        }
+        for (int i = 0; i < n; i++)
+        {
+            var item = opaque[i];
+            var world = item.Mesh.Bounds.Transformed(item.World);
+            opaqueOrder[i] = item;
+            opaqueKeys[i] = Vector3.Distance(world.Center, eye) + world.Extents.Length();
+        }
+        Array.Sort(opaqueKeys, opaqueOrder, 0, n);
     }
 
     /// <summary>The interface: hierarchy order, no depth between widgets; each run of 3D models gets a fresh depth buffer.</summary>
@@ -245,16 +310,36 @@ internal sealed unsafe class RaylibRenderer : IDisposable
         spriteTexture = uint.MaxValue;
     }
 
-    private void DrawFullScreen(Colour top, Colour bottom)
+    /// <summary>
+    /// The sky's gradient over the whole view, unblended since it covers everything. Behind the models it
+    /// sits at the far end of the depth range and is tested against them, so it lands only where the
+    /// depth buffer is still clear.
+    /// </summary>
+    private void DrawSky(DrawPass pass, bool behindModels)
+    {
+        Rlgl.DisableColorBlend();
+        DrawFullScreen(pass.Lighting.SkyTop, pass.Lighting.SkyHorizon, behindModels);
+        Rlgl.EnableColorBlend();
+        Rlgl.DrawRenderBatchActive();
+    }
+
+    private void DrawFullScreen(Colour top, Colour bottom, bool atFarEnd = false)
     {
         EndSprites();
         Rlgl.SetMatrixProjection(Matrix4x4.Transpose(Matrix4x4.CreateOrthographicOffCenter(0, 1, 0, 1, -1, 1)));
         Rlgl.SetMatrixModelView(Matrix4x4.Identity);
-        Rlgl.DisableDepthTest();
+        // z -1 maps to depth 1, the cleared value, which the less-or-equal test lets through.
+        float z = atFarEnd ? -1f : 0f;
+        if (atFarEnd)
+        {
+            Rlgl.EnableDepthTest();
+            Rlgl.DisableDepthMask();
+        }
+        else Rlgl.DisableDepthTest();
         Raylib.BeginBlendMode(BlendMode.Alpha);
         Rlgl.SetTexture(Rlgl.GetTextureIdDefault());
         Rlgl.Begin(RlTriangles);
-        void V(float x, float y, Colour c) { Rlgl.Color4f(c.R, c.G, c.B, c.A); Rlgl.TexCoord2f(0, 0); Rlgl.Vertex3f(x, y, 0); }
+        void V(float x, float y, Colour c) { Rlgl.Color4f(c.R, c.G, c.B, c.A); Rlgl.TexCoord2f(0, 0); Rlgl.Vertex3f(x, y, z); }
         V(0, 0, bottom); V(1, 0, bottom); V(1, 1, top);
         V(0, 0, bottom); V(1, 1, top); V(0, 1, top);
         Rlgl.End();

@@ -54,7 +54,8 @@ internal static class Shaders
             // A little sky from above keeps the shade side from going muddy.
             col += base * 0.10 * (n.y * 0.5 + 0.5);
             vec3 v = normalize(eye - worldPos);
-            float rim = pow(1.0 - max(dot(n, v), 0.0), 3.0);
+            float edge = 1.0 - max(dot(n, v), 0.0);
+            float rim = edge * edge * edge;
             col += rimColour.rgb * rimColour.a * rim * (0.35 + 0.65 * lit);
             float h = clamp((worldPos.y - ground.z) / max(ground.x, 0.001), 0.0, 1.0);
             col *= mix(1.0 - ground.y, 1.0, h);

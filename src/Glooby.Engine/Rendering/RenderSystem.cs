@@ -54,21 +54,25 @@ public sealed class RenderSystem : WorldSystem
 
     private void CollectInHierarchyOrder(Camera cam, DrawPass pass)
     {
-        foreach (var root in World.Roots) Walk(root, cam, pass);
+        foreach (var root in World.Roots) Walk(root, cam, pass, drawing: true);
     }
 
-    private void Walk(SceneObject o, Camera cam, DrawPass pass)
+    /// <summary>
+    /// A canvas's widgets are for its own camera only. Widgets cannot be culled by their bounds, so
+    /// without this every interface camera would draw every canvas again, off its view, for nothing.
+    /// </summary>
+    private void Walk(SceneObject o, Camera cam, DrawPass pass, bool drawing)
     {
         if (!o.ActiveInHierarchy) return;
-        if ((cam.CullingMask & (1 << o.Layer)) != 0)
-        {
-            // Indexed, not foreach: the list is seen as an interface and its enumerator would be boxed per object.
-            var components = o.Components;
+        // Indexed, not foreach: the list is seen as an interface and its enumerator would be boxed per object.
+        var components = o.Components;
+        for (int i = 0; i < components.Count; i++)
+            if (components[i] is UI.Canvas { Camera: { } own }) drawing = own == cam;
+        if (drawing && (cam.CullingMask & (1 << o.Layer)) != 0)
             for (int i = 0; i < components.Count; i++)
                 if (components[i] is Renderer { IsActiveAndEnabled: true, Visible: true } r) Collect(r, pass);
-        }
         var children = o.Transform.Children;
-        for (int i = 0; i < children.Count; i++) Walk(children[i].Object, cam, pass);
+        for (int i = 0; i < children.Count; i++) Walk(children[i].Object, cam, pass, drawing);
     }
 
     private void Collect(Renderer r, DrawPass pass)

@@ -172,6 +172,7 @@ public static class RurOdazozodaScene
             CameraType = (int)CameraTypes.RurOdazozodaMiniGame,
             Far = 100f,
             Lighting = Light,
+            CullingMask = ~Engine.UI.UILayer.Mask,
         });
         // Blowing snow fills the view round the skier, a little ahead of it.
         var minorSnow = rig.Add(SkiEffects.BlowingSnow("MinorSnow", 40f, 0.18f));

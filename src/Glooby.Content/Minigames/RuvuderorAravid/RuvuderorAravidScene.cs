@@ -118,7 +118,7 @@ public static class RuvuderorAravidScene
 
         var cameraRig = new SceneObject("CameraRig");
         var cameraObject = new SceneObject("Camera");
-        cameraObject.AddComponent(new Camera { FieldOfView = FlightTuning.FieldOfView, CameraType = (int)CameraTypes.RuvuderorAravidMiniGame, Far = 400f, Lighting = Light });
+        cameraObject.AddComponent(new Camera { FieldOfView = FlightTuning.FieldOfView, CameraType = (int)CameraTypes.RuvuderorAravidMiniGame, Far = 400f, Lighting = Light, CullingMask = ~Engine.UI.UILayer.Mask });
         cameraRig.Add(cameraObject);
         var shadow = new SceneObject("Shadow");
         shadow.AddComponent(new MeshRenderer { Mesh = BlobShadow.Disc, SharedMaterial = BlobShadow.Material, Tint = new Colour(1, 1, 1, 0.35f) });

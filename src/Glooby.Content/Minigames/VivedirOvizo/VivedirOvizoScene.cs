@@ -119,6 +119,7 @@ public static class VivedirOvizoScene
             CameraType = (int)CameraTypes.VivedirOvizoMiniGame,
             Far = 260f,
             Lighting = Snowlight,
+            CullingMask = ~Engine.UI.UILayer.Mask,
         });
         rig.Add(cameraObject);
         var follow = rig.AddComponent(new ThirdPersonFollowCamera

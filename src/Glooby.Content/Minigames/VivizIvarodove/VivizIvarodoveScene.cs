@@ -146,6 +146,7 @@ public static class VivizIvarodoveScene
             CameraType = (int)CameraTypes.VivizIvarodoveMiniGame,
             Far = 140f,
             Lighting = Light,
+            CullingMask = ~Engine.UI.UILayer.Mask,
         });
         follow.cam = camera;
         var shake = root.AddComponent(new DirectionalCameraShake { cameraToShake = CameraTypes.VivizIvarodoveMiniGame });

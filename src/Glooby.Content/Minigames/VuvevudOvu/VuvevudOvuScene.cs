@@ -98,7 +98,7 @@ public static class VuvevudOvuScene
         var art = new SceneObject("Art");
         art.Transform.LocalScale = new Vector3(TempleTuning.BeanScale);
         var cameraObject = new SceneObject("Camera");
-        cameraObject.AddComponent(new Camera { FieldOfView = TempleTuning.FieldOfView, CameraType = (int)CameraTypes.PyramidMiniGame, Far = 150f, Lighting = TempleBackdrop.Light });
+        cameraObject.AddComponent(new Camera { FieldOfView = TempleTuning.FieldOfView, CameraType = (int)CameraTypes.PyramidMiniGame, Far = 150f, Lighting = TempleBackdrop.Light, CullingMask = ~Engine.UI.UILayer.Mask });
         var shadow = new SceneObject("Shadow");
         var shadowRenderer = shadow.AddComponent(new MeshRenderer { Mesh = BlobShadow.Disc, SharedMaterial = BlobShadow.Material });
 

@@ -109,6 +109,7 @@ public static class VuzuvarIrudiScene
             CameraType = (int)CameraTypes.VuzuvarIrudiMiniGame,
             Far = 120f,
             Lighting = ShaftLight,
+            CullingMask = ~Engine.UI.UILayer.Mask,
         });
         cameraObject.Add(SpaceBackdrop.Build());
         rig.Add(cameraObject);

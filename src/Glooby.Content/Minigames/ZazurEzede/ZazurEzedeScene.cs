@@ -212,6 +212,7 @@ public static class ZazurEzedeScene
             CameraType = (int)CameraTypes.ZazurEzedeMiniGame,
             Far = 120f,
             Lighting = Light,
+            CullingMask = ~Engine.UI.UILayer.Mask,
         });
         float wallX = SpaceTuning.HalfWidth + 0.5f;
         foreach (float side in new[] { -1f, 1f })
