@@ -33,6 +33,10 @@ public sealed class TowerBot(Driver d, ZoravOvaredezManager game)
     private const float RisingSpeed = 4f;
     private const float StuckSeconds = 0.5f;
 
+    /// <summary>The bean's middle and its two sides; its feet, middle and head. Kept, so the probes allocate nothing.</summary>
+    private static readonly float[] Sides = [0f, -BeanHalfDegrees, BeanHalfDegrees];
+    private static readonly float[] Levels = [-1f, 0f, 1f];
+
     private readonly int ground = 1 << (int)Layer.Ground;
     private readonly int hazards = 1 << (int)Layer.Obstacle;
     private bool down;
@@ -233,7 +237,7 @@ public sealed class TowerBot(Driver d, ZoravOvaredezManager game)
         {
             drop = feet - hit.Point.Y;
             // The bean lands with its whole width: lava just beside the middle burns it too.
-            foreach (float side in new[] { 0f, -BeanHalfDegrees, BeanHalfDegrees })
+            foreach (float side in Sides)
                 if (side == 0f ? IsLava(hit.Collider) : LavaUnder(physics, Around(centre, degrees + side), 40f, hit.Point.Y + 0.3f))
                 {
                     dangerBelow = drop;
@@ -340,8 +344,8 @@ public sealed class TowerBot(Driver d, ZoravOvaredezManager game)
             var next = Around(centre, a + s * 4f);
             var path = next - p;
             float reach = path.Length() + 0.4f;
-            foreach (float h in new[] { -half, 0f, half })
-                if (physics.Raycast(p + Vector3.UnitY * (h + floorLift), path, out _, reach, ground, QueryTriggers.Ignore)) return false;
+            foreach (float k in Levels)
+                if (physics.Raycast(p + Vector3.UnitY * (k * half + floorLift), path, out _, reach, ground, QueryTriggers.Ignore)) return false;
             if (wallsOnly) continue;
             // Where the bean already is it has not been hurt: a piece beside it is a reason to leave, not a wall.
             // Only what stands above the floor on the way counts: a piece under that floor is out of reach.
