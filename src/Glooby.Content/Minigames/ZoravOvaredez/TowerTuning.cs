@@ -39,7 +39,12 @@ public static class TowerTuning
     public static readonly RangeOfFloats Window = new(-11f, 9.6f);
     public const float ScrollAltitude = 0.56f;
 
-    public static readonly RangeOfFloats Speed = new(0.9f, 2.1f);
+    /// <summary>
+    /// The climb's pace from the first storey to the hard ones. At the top pace a storey passes every
+    /// 4.7 s and a bean landed at the scroll height has over 5 s to find the way down before it is
+    /// carried off: enough to turn half the tower and read the next gap, with little to spare.
+    /// </summary>
+    public static readonly RangeOfFloats Speed = new(0.9f, 1.7f);
 
     public const float CameraDistance = 15.5f;
     public const float CameraHeight = 2.0f;
@@ -48,10 +53,11 @@ public static class TowerTuning
     /// <summary>The storeys rise from below as a smooth ease in and out.</summary>
     public static Curve Intro() => new(new Keyframe(0f, 0f, 0f, 0f), new Keyframe(1f, 1f, 0f, 0f));
 
-    public static readonly RangeOfIntegers VeryEasy = new(0, 35);
-    public static readonly RangeOfIntegers Easy = new(25, 90);
-    public static readonly RangeOfIntegers Medium = new(80, 160);
-    public static readonly RangeOfIntegers Hard = new(150, int.MaxValue);
+    /// <summary>The pace reaches its top with the hard storeys, about 40 s into a good round.</summary>
+    public static readonly RangeOfIntegers VeryEasy = new(0, 45);
+    public static readonly RangeOfIntegers Easy = new(35, 120);
+    public static readonly RangeOfIntegers Medium = new(110, 220);
+    public static readonly RangeOfIntegers Hard = new(210, int.MaxValue);
     public const int GemPercent = 6;
     public const float BeanScale = 0.85f;
 

@@ -29,6 +29,13 @@ public sealed class TowerBot(Driver d, ZoravOvaredezManager game)
     private const float CrossWithin = 36f;
     private const float BeanHalfDegrees = 8f;
     private const float HazardMargin = 11f;
+    private const float Hurry = 5f;
+    private const float RisingSpeed = 4f;
+    private const float StuckSeconds = 0.5f;
+
+    /// <summary>The bean's middle and its two sides; its feet, middle and head. Kept, so the probes allocate nothing.</summary>
+    private static readonly float[] Sides = [0f, -BeanHalfDegrees, BeanHalfDegrees];
+    private static readonly float[] Levels = [-1f, 0f, 1f];
 
     private readonly int ground = 1 << (int)Layer.Ground;
     private readonly int hazards = 1 << (int)Layer.Obstacle;
@@ -80,19 +87,39 @@ public sealed class TowerBot(Driver d, ZoravOvaredezManager game)
         lastOrbit = yaw;
     }
 
+    private float lastHeight = float.NaN;
+    private bool rising;
+    private float bestLeft, progressAt;
+
+    /// <summary>The bean is on its way up from a bounce, as a player sees it shoot up the screen.</summary>
+    private void WatchBounce()
+    {
+        float y = game.player.GetCurrentPlayerColliderPosition().Y;
+        rising = !float.IsNaN(lastHeight) && (y - lastHeight) * 60f > RisingSpeed;
+        lastHeight = y;
+    }
+
     private void Steer()
     {
         Track();
+        WatchBounce();
         float now = d.World.Time.UnscaledTime;
-        // Keep to a chosen gap for a moment instead of changing its mind every frame.
         MapHazards();
         var centre = game.player.GetCurrentPlayerColliderPosition();
         FloorDrop(PhysicsSystem.For(d.World), centre, 0f, out bool safeHere);
-        bool stale = !float.IsNaN(target) && now - chosenAt > ReconsiderSeconds && !StillGood(centre, target - travelled);
-        if (float.IsNaN(target) || !safeHere || MathF.Abs(target - travelled) < OnTarget || stale)
+        // Keep to a chosen gap for a moment instead of changing its mind every frame: a bean unsafe where it
+        // stands keeps heading for the gap it chose while that gap still looks good, or it dithers on the spot.
+        bool good = !float.IsNaN(target) && StillGood(centre, target - travelled);
+        // A turn that makes no headway (a wall the probes missed, a drag lost at the screen's edge) is given up.
+        float left = MathF.Abs(target - travelled);
+        if (float.IsNaN(target) || left < bestLeft - 1f) { bestLeft = left; progressAt = now; }
+        bool stuck = !float.IsNaN(target) && now - progressAt > StuckSeconds;
+        bool stale = !float.IsNaN(target) && ((now - chosenAt > ReconsiderSeconds && !good) || stuck);
+        if (float.IsNaN(target) || (!safeHere && !good) || MathF.Abs(target - travelled) < OnTarget || stale)
         {
             target = travelled + ChooseTurn();
-            chosenAt = now;
+            chosenAt = progressAt = now;
+            bestLeft = MathF.Abs(target - travelled);
         }
         float want = target - travelled;
         if (Environment.GetEnvironmentVariable("TOWER_BOT_TRACE") is not null && (d.World.Time.FrameCount % 15 == 0 || Environment.GetEnvironmentVariable("TOWER_BOT_FROM") is { } f && d.World.Time.UnscaledTime > float.Parse(f, System.Globalization.CultureInfo.InvariantCulture)))
@@ -118,12 +145,15 @@ public sealed class TowerBot(Driver d, ZoravOvaredezManager game)
         Drags++;
     }
 
-    /// <summary>A chosen turn still leads to a safe drop by a clear way.</summary>
+    /// <summary>
+    /// A chosen turn still leads to a safe drop with no wall on the way. The pieces on the way were
+    /// judged when it was chosen: judging them again from every height of a hop makes the bean dither.
+    /// </summary>
     private bool StillGood(Vector3 centre, float degrees)
     {
         var physics = PhysicsSystem.For(d.World);
         FloorDrop(physics, centre, degrees, out bool safe);
-        return safe && ClearWay(physics, centre, degrees);
+        return safe && ClearWay(physics, centre, degrees, wallsOnly: true);
     }
 
     /// <summary>The turn in degrees that brings the best gap under the bean; 0 to stay.</summary>
@@ -162,6 +192,15 @@ public sealed class TowerBot(Driver d, ZoravOvaredezManager game)
                 if (danger < DangerFarBelow || drop < here + 1.5f || !ClearWay(physics, centre, a)) continue;
                 if (MathF.Abs(a) < bestScore) { bestScore = MathF.Abs(a); best = a; }
             }
+        // Near the top of the view the bean is about to be carried off: any gap it can reach beats that
+        // end, so take the nearest one and trust the fall, as a player in a hurry does.
+        if (float.IsNaN(best) && centre.Y > game.zoravOvaredezKitManager.GetTop().Y - Hurry)
+            for (float a = -330f; a <= 330f; a += ProbeStep)
+            {
+                float drop = FloorDrop(physics, centre, a, out _, out float danger);
+                if (danger < 0.5f || drop < here + 1.5f || !ClearWay(physics, centre, a)) continue;
+                if (MathF.Abs(a) < bestScore) { bestScore = MathF.Abs(a); best = a; }
+            }
         // Nothing good in reach: edge the way that is clear, so the next storey comes into view.
         // Keep going round one way until a wall turns it back, as a player circles a storey looking for the way.
         if (float.IsNaN(best))
@@ -198,7 +237,7 @@ public sealed class TowerBot(Driver d, ZoravOvaredezManager game)
         {
             drop = feet - hit.Point.Y;
             // The bean lands with its whole width: lava just beside the middle burns it too.
-            foreach (float side in new[] { 0f, -BeanHalfDegrees, BeanHalfDegrees })
+            foreach (float side in Sides)
                 if (side == 0f ? IsLava(hit.Collider) : LavaUnder(physics, Around(centre, degrees + side), 40f, hit.Point.Y + 0.3f))
                 {
                     dangerBelow = drop;
@@ -287,7 +326,7 @@ public sealed class TowerBot(Driver d, ZoravOvaredezManager game)
     }
 
     /// <summary>No wall (at the bean's feet, middle or head) and nothing deadly at its height between here and the turn.</summary>
-    private bool ClearWay(PhysicsSystem physics, Vector3 centre, float degrees)
+    private bool ClearWay(PhysicsSystem physics, Vector3 centre, float degrees, bool wallsOnly = false)
     {
         float s = MathF.Sign(degrees);
         float half = game.player.colliderHeight / 2f - 0.1f;
@@ -297,7 +336,6 @@ public sealed class TowerBot(Driver d, ZoravOvaredezManager game)
         float floorLift = below < BounceReach ? -below : 0f;
         // Already over or beside something deadly: any way out will do, as long as it ends somewhere safe.
         bool escaping = !hereSafe || Deadly(physics, centre + Vector3.UnitY * 1.9f, 2.8f + MathF.Max(0f, MathF.Min(below, 4f)), 0f);
-        bool airborne = below > BounceReach;
         // What stands on the floor about to be landed on is met on the next bounce, so look down to it.
         float reachDown = MathF.Min(MathF.Max(below, 0f), 4f);
         for (float a = 0f; MathF.Abs(a) < MathF.Abs(degrees); a += s * 4f)
@@ -306,17 +344,21 @@ public sealed class TowerBot(Driver d, ZoravOvaredezManager game)
             var next = Around(centre, a + s * 4f);
             var path = next - p;
             float reach = path.Length() + 0.4f;
-            foreach (float h in new[] { -half, 0f, half })
-                if (physics.Raycast(p + Vector3.UnitY * (h + floorLift), path, out _, reach, ground, QueryTriggers.Ignore)) return false;
+            foreach (float k in Levels)
+                if (physics.Raycast(p + Vector3.UnitY * (k * half + floorLift), path, out _, reach, ground, QueryTriggers.Ignore)) return false;
+            if (wallsOnly) continue;
             // Where the bean already is it has not been hurt: a piece beside it is a reason to leave, not a wall.
-            if (!escaping && MathF.Abs(a) >= LeaveFreely && Deadly(physics, p + Vector3.UnitY * 1.9f, 2.8f + reachDown, a)) return false;
+            // Only what stands above the floor on the way counts: a piece under that floor is out of reach.
+            float drop = FloorDrop(physics, centre, a, out bool safe, out float danger);
+            float column = 1.9f + game.player.colliderHeight / 2f + Math.Clamp(drop, 0f, reachDown);
+            if (!escaping && MathF.Abs(a) >= LeaveFreely && Deadly(physics, p + Vector3.UnitY * 1.9f, column, a)) return false;
             // A gap on the way is where the bean drops: it must be a safe one.
             // Crossing it quickly is fine when the danger is a storey down and the far side is near.
-            float drop = FloorDrop(physics, centre, a, out bool safe, out float danger);
             bool crossable = danger > DangerFarBelow && MathF.Abs(degrees - a) <= CrossWithin;
             if (!escaping && !safe && drop > 1.2f && !crossable) return false;
-            // Lava on the ledge being crossed: a landing on the way would be the end.
-            if (!(escaping && airborne) && (LavaUnder(physics, p, 3.5f, float.NegativeInfinity) || LavaUnder(physics, Around(centre, a + s * BeanHalfDegrees), 3.5f, float.NegativeInfinity))) return false;
+            // Lava on the ledge being crossed: a landing on the way would be the end, unless the bean has
+            // just bounced and clears it in the air, or is over lava already and any way off will do.
+            if (!escaping && !rising && (LavaUnder(physics, p, 3.5f, float.NegativeInfinity) || LavaUnder(physics, Around(centre, a + s * BeanHalfDegrees), 3.5f, float.NegativeInfinity))) return false;
         }
         return true;
     }

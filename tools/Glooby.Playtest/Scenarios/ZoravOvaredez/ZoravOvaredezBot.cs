@@ -28,8 +28,16 @@ public sealed class ZoravOvaredezBot : Scenario, IBenchStage
         bool sawHard = false;
         game.zoravOvaredezKitManager.KitSpawned += kit => sawHard |= kit.KitDifficulty == KitDifficulty.Hard;
         string died = "nothing";
-        game.DeathShown += kind => died = kind.ToString();
         TowerStage.WaitForCage(d, game);
+        float began = d.World.Time.UnscaledTime;
+        // What killed the bean, where and when: the cause, its height in the view, the storey it was in.
+        game.DeathShown += kind =>
+        {
+            var kits = game.zoravOvaredezKitManager;
+            float y = game.player.GetCurrentPlayerColliderPosition().Y;
+            var kit = kits.GetCurrentKit(y - game.player.colliderHeight / 2f) ?? kits.GetCurrentKit(y);
+            died = $"{kind} at {d.World.Time.UnscaledTime - began:0.0} s, height {y:0.0} of {kits.GetTop().Y:0.0}, storey {kit?.Object.Name ?? "none"} ({kit?.KitDifficulty.ToString() ?? "-"})";
+        };
         var bot = new TowerBot(d, game);
         bool alive = bot.Play(Minute);
         string line = $"bot: alive {alive}, score {game.currentScore}, coins {game.tokensCollectedThisGame}, hard {sawHard}, death {died}, drags {bot.Drags}";

@@ -7,7 +7,9 @@ namespace Glooby.Content.Minigames.ZoravOvaredez.Kits;
 /// unit over a ledge or hang in a gap to mark the way down. The start storey's gap is close and wide,
 /// so the first seconds are safe; later storeys narrow the gaps and put hazards beside them, never in
 /// the only way through. A hazard in the air always hangs over a gap in the floor below it, so a
-/// bean bouncing on that floor never meets it from underneath.
+/// bean bouncing on that floor never meets it from underneath, and a gap under a hazard has a clear
+/// neighbour the bean can reach without passing beneath it; no beam or stream reaches past the gap
+/// into the storey below.
 /// </summary>
 public static class TowerKits
 {
@@ -83,12 +85,12 @@ public static class TowerKits
             (-7f, "#..W####..##"), (-6f, "........c...")),
         TowerKit.Make("Hard_Gauntlet",
             (-3f, "##^#....####"), (-5f, "....S..A...."), (-4.5f, ".....cc....."),
-            (-7f, "####.##.L###")),
+            (-7f, "####..#.L###")),
         TowerKit.Make("Hard_LavaSaucer",
             (-3f, "LL##..LL####"), (-4.2f, ".....U......"), (-4.5f, "....c......."),
             (-7f, "###L...L####")),
         TowerKit.Make("Hard_Narrow",
-            (-3f, "#####.##M###"), (-4.5f, ".....c......"), (-5.2f, "...D........"),
+            (-3f, "#####.##M###"), (-4.5f, ".....c......"), (-5.2f, "..D........."),
             (-7f, "##..########")),
     ];
 

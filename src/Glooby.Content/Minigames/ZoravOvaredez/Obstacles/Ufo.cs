@@ -15,7 +15,8 @@ public static class Ufo
 {
     public const float CycleSeconds = 2.8f;
     public const float WarnFrom = 1.2f, BeamFrom = 1.8f;
-    public const float BeamLength = 3.4f;
+    /// <summary>The beam reaches down through the gap under the saucer, but not into the storey below, where a bean bounces.</summary>
+    public const float BeamLength = 2.9f;
 
     private static readonly Lazy<Mesh> Saucer = new(() => Shape.Group(
         Shape.Sphere(0.55f).Paint(TowerPalette.Steel).Scale(1f, 0.28f, 1f),
