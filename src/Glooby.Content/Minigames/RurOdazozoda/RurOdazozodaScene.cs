@@ -242,6 +242,7 @@ public static class RurOdazozodaScene
         root.AddComponent(wind);
         root.AddComponent(game);
         root.AddComponent(new SkiBeanPose { game = game, halves = halves.Transform });
+        root.Add(Sounds.RoundSounds.Warmer(Sounds.RurOdazozoda.SkiSounds.Items()));
         return root;
     }
 }
