@@ -46,16 +46,19 @@ internal static class Bench
 
         using var sampler = Environment.GetEnvironmentVariable("GLOOBY_BENCH_ALLOCATIONS") == "1" ? new AllocationSampler() : null;
         if (sampler is not null) sampler.Listening = true;
+
         var times = new List<double>(MeasuredFrames);
         var worldTimes = new List<double>(MeasuredFrames);
         var submitTimes = new List<double>(MeasuredFrames);
         var presentTimes = new List<double>(MeasuredFrames);
+        var bytesPerFrame = new List<long>(MeasuredFrames);
         long allocated = 0;
         int drawCalls = 0, triangles = 0;
         driver.FrameMeasured = (ms, bytes) =>
         {
             if (times.Count >= MeasuredFrames) return;
             times.Add(ms);
+            bytesPerFrame.Add(bytes);
             allocated += bytes;
             if (driver.Window is { } window)
             {
@@ -94,7 +97,14 @@ internal static class Bench
         if (startsAtLaunch) Row("launch to first frame", launchToFirst, "s", 1.5);
         if (loading is { } seconds) Row("loading the minigame", seconds, "s", 0.5);
         Row("memory", memory / (1024.0 * 1024.0), "MB", 400);
-        sampler?.Print();
+        if (sampler is not null)
+        {
+            // Steady garbage shows in the median frame; first-use costs show as a few heavy frames.
+            var sortedBytes = bytesPerFrame.Order().ToList();
+            Console.WriteLine($"  frame allocation: median {sortedBytes[sortedBytes.Count / 2]} B, heaviest {string.Join(", ", sortedBytes.TakeLast(5).Reverse())} B, "
+                + $"{bytesPerFrame.Count(b => b > 4096)} frames over 4 KB, which hold {bytesPerFrame.Where(b => b > 4096).Sum() / 1024.0:0} KB");
+            sampler.Print();
+        }
         // GLOOBY_BENCH_ITEMS=1 lists the biggest things each camera draws, by the screen they cover.
         if (Environment.GetEnvironmentVariable("GLOOBY_BENCH_ITEMS") == "1") PrintBiggestItems(driver.World);
         if (options.BenchRounds > 0 && stage is not null) BenchRounds.Run(driver, stage, options.BenchRounds);

@@ -52,6 +52,7 @@ public static class ScenarioCatalogue
         new Scenarios.Towns.TownBench(),
         new Scenarios.Progression.StoreScenario(),
         new Scenarios.Progression.AchievementsScenario(),
+        new Scenarios.Progression.BannerOverPlay(),
         new Scenarios.Progression.EventsScenario(),
         new Scenarios.Progression.CollectionsScenario(),
         new Scenarios.Progression.HospitalScenario(),

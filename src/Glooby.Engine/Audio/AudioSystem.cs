@@ -164,7 +164,8 @@ public sealed partial class AudioSystem
     private void RetireExtraVoices(SoundItem item)
     {
         if (item.MaxVoices <= 0) return;
-        int live = voices.Count(v => !v.Retiring && v.Item == item);
+        int live = 0;
+        foreach (var v in voices) if (!v.Retiring && v.Item == item) live++;
         foreach (var v in voices)
         {
             if (live < item.MaxVoices) break;

@@ -103,7 +103,7 @@ public sealed partial class ParticleSystem
     private bool Spawn()
     {
         if (count >= MaxParticles) return false;
-        if (particles.Length < MaxParticles) Array.Resize(ref particles, Math.Min(MaxParticles, Math.Max(16, particles.Length * 2)));
+        if (count == particles.Length) Array.Resize(ref particles, Math.Min(MaxParticles, Math.Max(16, particles.Length * 2)));
         var random = World.Random;
         Shape.Sample(random, out var position, out var direction);
         var velocity = direction * StartSpeed.Pick(random);

@@ -136,6 +136,16 @@ public sealed partial class ParticleSystem : Renderer
         if (withChildren) foreach (var c in ChildSystems()) c.Clear(false);
     }
 
+    // The buffer is sized while the scene loads for what the bursts and the rate can have alive at once,
+    // so an effect's first showing in play makes no garbage; a busier moment still grows it.
+    protected internal override void OnCreate()
+    {
+        float burst = 0f;
+        foreach (var b in Bursts) burst += b.Max * Math.Max(1, b.Cycles);
+        float alive = burst + RateOverTime * StartLifetime.Max;
+        particles = new Particle[Math.Clamp((int)MathF.Ceiling(alive), 0, MaxParticles)];
+    }
+
     protected internal override void OnEnable()
     {
         if (!PlayOnActivation) return;
@@ -153,11 +163,14 @@ public sealed partial class ParticleSystem : Renderer
         Array.Clear(burstsDone);
     }
 
-    /// <summary>The particle systems below this one, depth first (without this one).</summary>
+    private readonly List<ParticleSystem> childSystems = [];
+
+    /// <summary>The particle systems below this one, depth first (without this one), in a list kept for reuse.</summary>
     private List<ParticleSystem> ChildSystems()
     {
-        var list = Object.GetComponentsInChildren<ParticleSystem>(includeInactive: true);
-        list.Remove(this);
-        return list;
+        childSystems.Clear();
+        Object.GetComponentsInChildren(childSystems, includeInactive: true);
+        childSystems.Remove(this);
+        return childSystems;
     }
 }

@@ -151,4 +151,15 @@ public sealed partial class World
         try { action(); }
         catch (Exception e) { Log.Write(new LogEntry(LogLevel.Error, $"{e.GetType().Name} in {where}: {e.Message}", e.ToString())); }
     }
+
+    /// <summary>As <see cref="Guard(Action, string)"/> for code that answers: a throw answers <paramref name="onError"/>.</summary>
+    public bool Guard(Func<bool> func, string where, bool onError)
+    {
+        try { return func(); }
+        catch (Exception e)
+        {
+            Log.Write(new LogEntry(LogLevel.Error, $"{e.GetType().Name} in {where}: {e.Message}", e.ToString()));
+            return onError;
+        }
+    }
 }

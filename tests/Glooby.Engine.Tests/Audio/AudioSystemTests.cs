@@ -185,4 +185,26 @@ public class AudioSystemTests
         slow.Update(0.2f);
         Assert.False(slow.IsPlaying(handle));
     }
+
+    [Fact]
+    public async Task WarmingInTurnRendersOneClipAtATimeAndSkipsWhatFails()
+    {
+        int rendering = 0, most = 0;
+        AudioClip Render(string name)
+        {
+            most = Math.Max(most, Interlocked.Increment(ref rendering));
+            Thread.Sleep(20);
+            Interlocked.Decrement(ref rendering);
+            return Silence(name, 0.1f);
+        }
+        var warm = new AudioSystem(output, renderInBackground: true);
+        warm.Register(new SoundItem("A", "SFX", [() => Render("A1"), () => Render("A2")]));
+        warm.Register(new SoundItem("Broken", "SFX", () => throw new InvalidOperationException("no recipe")));
+        warm.Register(new SoundItem("B", "SFX", () => Render("B")));
+
+        await warm.WarmInTurnAsync(["A", "Broken", "B"]);
+
+        Assert.True(warm.IsReady("A") && warm.IsReady("B"));
+        Assert.Equal(1, most);
+    }
 }

@@ -111,7 +111,7 @@ public class ParticleSystemTests
         {
             var (world, host) = NewWorld(seed);
             var ps = Fountain(world, p => { p.SimulationSpace = ParticleSpace.World; p.VelocityOverLifetime = new Vector3(1, 0, 0); p.VelocityXMultiplier = 2f; });
-            host.Frames(20);
+            host.Frames(70);
             var item = world.Rendering.DrawList[0].Items[0];
             return [.. item.Mesh.Positions.Take(ps.ParticleCount * 4).Select(p => Vector3.Transform(p, item.World))];
         }
@@ -133,5 +133,30 @@ public class ParticleSystemTests
         }
         Assert.Equal(ShaderKind.Additive, ParticleTextures.MaterialFor(ParticleTexture.Sparkle, additive: true).Shader);
         Assert.Equal(Colour.White, ParticleTextures.MaterialFor(ParticleTexture.Star, false).Colour);
+    }
+
+    [Fact]
+    public void A_pooled_burst_shown_in_play_makes_no_garbage_for_its_particles()
+    {
+        // An effect kept ready for play: a small burst under the default, generous cap. Its buffer is
+        // sized when it is placed, for the burst, not grown towards the cap when it first shows. No camera
+        // looks, so only the simulation's own buffer is weighed.
+        var world = new World(new WorldOptions { Seed = 7 });
+        var host = new HeadlessHost(world);
+        void Burst(ParticleSystem p) { p.MaxParticles = 1000; p.Looping = false; p.Duration = 0.3f; p.RateOverTime = 0f; p.Bursts.Add(new(0f, 18)); p.PlayOnActivation = false; }
+        var warm = Fountain(world, Burst);
+        warm.Play();
+        host.Frames(70); // the code paths themselves are made ready on another system
+        var ps = Fountain(world, Burst);
+        long Weigh(Action showing)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            for (int i = 0; i < 3; i++) { showing(); host.Frames(70); }
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+        long idle = Weigh(() => { });
+        long shown = Weigh(() => { ps.Stop(clear: true); ps.Play(); });
+        Assert.Equal(0, ps.ParticleCount);
+        Assert.True(shown - idle < 1024, $"three showings of an 18-particle burst made {shown - idle} B");
     }
 }

@@ -125,7 +125,10 @@ public static class RurOdazozodaScene
             coinEventTotemPrefab = Pickups.TotemTemplate,
             platinumPercentage = 8,
             totemSpawnProbability = new(25, 50),
+            // Each slope kit is a heavy tree of scenery: the pool is made over the first frames.
+            makePoolOverFrames = true,
         };
+        SkiKit.BakeSidesInBackground();
         // The start kit begins uphill of the skier, so the first view is of snow all round.
         var kitStart = root.Add(new SceneObject("KitStart"));
         kitStart.Transform.LocalPosition = new Vector3(0, 0, 12f);
@@ -243,6 +246,7 @@ public static class RurOdazozodaScene
         root.AddComponent(wind);
         root.AddComponent(game);
         root.AddComponent(new SkiBeanPose { game = game, halves = halves.Transform });
+        root.Add(Sounds.RoundSounds.Warmer(Sounds.RurOdazozoda.SkiSounds.Items()));
         return root;
     }
 }

@@ -189,6 +189,7 @@ public static class RuvuderorAravidScene
         root.Add(impact);
         root.Add(effects.Root);
         root.Add(popups);
+        root.Add(Sounds.RoundSounds.Warmer(Sounds.RuvuderorAravid.AeroSounds.Items()));
         return root;
     }
 }

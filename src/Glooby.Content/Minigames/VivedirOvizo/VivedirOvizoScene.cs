@@ -200,6 +200,7 @@ public static class VivedirOvizoScene
         root.Add(hills);
         root.Add(peaks);
         root.Add(clouds);
+        root.Add(Sounds.RoundSounds.Warmer(Sounds.VivedirOvizo.VivedirOvizoSounds.Items()));
         return root;
     }
 

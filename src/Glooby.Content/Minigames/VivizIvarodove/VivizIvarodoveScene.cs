@@ -214,6 +214,7 @@ public static class VivizIvarodoveScene
         root.AddComponent(game);
         root.AddComponent(new BoatBeanPose { game = game, hull = hull.Transform, wake = wake.GetComponent<ParticleSystem>() });
         gantry.AddComponent(new StartLights { game = game, lamps = lamps, digits = digits });
+        root.Add(Sounds.RoundSounds.Warmer(Sounds.VivizIvarodove.WaterSounds.Items()));
         return root;
     }
 

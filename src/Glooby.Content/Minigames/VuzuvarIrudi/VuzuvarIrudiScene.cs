@@ -158,6 +158,7 @@ public static class VuzuvarIrudiScene
         root.Add(cameraStart);
         root.Add(rig);
         pfx.Init();
+        root.Add(Sounds.RoundSounds.Warmer(Sounds.VuzuvarIrudi.JetSounds.Items()));
         return root;
     }
 }

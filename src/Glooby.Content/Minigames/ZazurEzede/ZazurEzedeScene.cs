@@ -272,6 +272,7 @@ public static class ZazurEzedeScene
         root.AddComponent(game);
         root.AddComponent(new AdditiveScreenShake { shakeTrans = shake.Transform });
         root.AddComponent(overlay);
+        root.Add(Sounds.RoundSounds.Warmer(Sounds.ZazurEzede.SpaceSounds.Items()));
         return root;
     }
 }

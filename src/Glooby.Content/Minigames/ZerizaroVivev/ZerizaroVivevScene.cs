@@ -255,6 +255,7 @@ public static class ZerizaroVivevScene
         root.AddComponent(new KitchenView { game = game, slats = slats.Transform, beamStart = beam.Transform, rejection = rejection.Transform });
         foreach (var child in new[] { poolObject, track, kitStart, firstKitStart, scenery, board, large, small, end, processor, beam, reception, rejection, magnet, stand, art, cameraObject, camStart, camPlay })
             root.Add(child);
+        root.Add(Sounds.RoundSounds.Warmer(Sounds.ZerizaroVivev.ZerizaroVivevSounds.Items()));
         return root;
     }
 

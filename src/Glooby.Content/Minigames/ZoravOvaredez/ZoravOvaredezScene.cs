@@ -143,6 +143,7 @@ public static class ZoravOvaredezScene
         game.artContainer = player.pogoArtContainer;
         rush.Transform.LocalPosition = new Vector3(0, 0.2f, 0);
         player.pogoTransform!.Object.Add(rush);
+        root.Add(Sounds.RoundSounds.Warmer(Sounds.ZoravOvaredez.ZoravOvaredezSounds.Items()));
         return root;
     }
 

@@ -57,6 +57,9 @@ public static class AchievementBanner
             achievementIcon = GameSprites.Get("Icon_Star"),
             trophyIcon = GameSprites.Get("Icon_Trophy"),
             colorPalettes = Palettes,
+            holder = UIKit.RectOf(holder),
+            townPlace = new Vector2(0, -Map.MapScreen.TopBarHeight),
+            roundPlace = new Vector2(0, -(Minigames.HUDManager.TopBlockBottom + KitMetrics.Margin / 2)),
         });
         unlocked.Init();
         return unlocked;

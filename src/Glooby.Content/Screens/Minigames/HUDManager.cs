@@ -19,15 +19,22 @@ public sealed class HUDManager : MinigameScreen
     public PickupFlyouts Flyouts = null!;
     public ScreenFlash Flash = null!;
 
+    private const float ScoreTop = KitMetrics.Margin + 120;
+    private const float FeatsTop = KitMetrics.Margin + 250;
+    private const float FeatsHeight = 70;
+
+    /// <summary>How far down the screen the HUD's top block reaches (score and feat count): what a banner must stay below.</summary>
+    public const float TopBlockBottom = FeatsTop + FeatsHeight;
+
     public static HUDManager Build(SceneObject canvas)
     {
         var layer = Layer(canvas, PanelID.HUD_MiniGame);
         const float m = KitMetrics.Margin;
         var hud = layer.AddComponent(new HUDManager());
-        hud.Score = TextOf(Put(layer, UIKit.Title("0", new Vector2(600, 130), 110), new(0.5f, 1), new(0, -m - 120)));
+        hud.Score = TextOf(Put(layer, UIKit.Title("0", new Vector2(600, 130), 110), new(0.5f, 1), new(0, -ScoreTop)));
         hud.Coins = Put(layer, UIKit.Counter("Icon_Coin", 0, 260), new(0, 1), new(m, -m)).GetComponent<KitCounter>()!;
         hud.Gems = Put(layer, UIKit.Counter("Icon_Gem", 0, 220), new(0, 1), new(m + 280, -m)).GetComponent<KitCounter>()!;
-        hud.Feats = TextOf(Put(layer, UIKit.Body("0", new Vector2(300, 70), 44), new(0.5f, 1), new(0, -m - 250)));
+        hud.Feats = TextOf(Put(layer, UIKit.Body("0", new Vector2(300, FeatsHeight), 44), new(0.5f, 1), new(0, -FeatsTop)));
         var pause = UIKit.RoundButton("Icon_Pause", KitColour.Blue);
         pause.Name = "HudPause";
         hud.Pause = ButtonOf(Put(layer, pause, new(1, 1), new(-m, -m)));

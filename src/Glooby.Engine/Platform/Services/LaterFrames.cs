@@ -10,6 +10,8 @@ public sealed class LaterFrames : WorldSystem
 {
     private readonly List<(int Due, Action Action)> pending = [];
     private readonly List<Func<bool>> ticks = [];
+    // This frame's ticks: one added meanwhile waits for the next frame. Kept, so a frame makes no garbage.
+    private readonly List<Func<bool>> ticking = [];
 
     public static LaterFrames For(World world) => world.GetSystem<LaterFrames>() ?? world.AddSystem(new LaterFrames());
 
@@ -23,12 +25,11 @@ public sealed class LaterFrames : WorldSystem
 
     protected internal override void Animate()
     {
-        foreach (var tick in ticks.ToArray())
-        {
-            bool keep = true;
-            World.Guard(() => keep = tick(), "a local service");
-            if (!keep) ticks.Remove(tick);
-        }
+        ticking.Clear();
+        ticking.AddRange(ticks);
+        foreach (var tick in ticking)
+            if (!World.Guard(tick, "a local service", onError: true)) ticks.Remove(tick);
+        ticking.Clear();
         int now = World.Time.FrameCount;
         for (int i = 0; i < pending.Count;)
         {

@@ -136,10 +136,37 @@ public partial class KitManager : Component
             spawnedKits[d].Clear();
             foreach (var kit in unspawnedKits[d]) if (kit.Object.IsAlive()) World.Destroy(kit.Object);
             unspawnedKits[d].Clear();
+        }
+        StopRoutine(poolFilling);
+        poolFilling = null;
+        if (makePoolOverFrames) poolFilling = StartRoutine(FillPool());
+        else
+        {
+            var fill = FillPool();
+            while (fill.MoveNext()) { }
+        }
+    }
+
+    /// <summary>
+    /// Makes the pool one kit a frame, after loading, instead of every kit while the round loads: for kits
+    /// that are heavy to make. Until a kit's copy is made, a kit drawn for play is made on the spot.
+    /// </summary>
+    public bool makePoolOverFrames;
+    private Engine.Routines.Routine? poolFilling;
+
+    /// <summary>Real seconds after loading before the pool is made over frames: the start screen's fade comes first.</summary>
+    public const float PoolAfterSeconds = 0.6f;
+
+    private IEnumerator<object?> FillPool()
+    {
+        if (makePoolOverFrames) yield return Engine.Routines.Wait.RealSeconds(PoolAfterSeconds);
+        foreach (var d in PooledDifficulties)
+        {
             int copies = d == KitDifficulty.CoinOnly ? coinKitsToSpawn : 1;
             foreach (var template in kitPrefabs[d])
                 for (int i = 0; i < copies; i++)
                 {
+                    if (makePoolOverFrames) yield return null;
                     var kit = template.Instantiate(World, Container).GetComponent<Kit>()!;
                     kit.Object.SetActive(false);
                     unspawnedKits[d].Add(kit);

@@ -26,6 +26,10 @@ public sealed class SkiBot(Driver d, RurOdazozodaMiniGame game)
     /// <summary>How far inside the screen's kill edges the skier keeps, in world units.</summary>
     private const float EdgeMargin = 0.6f;
     private const float Reach = 0.62f;
+    /// <summary>The skier's own half width against a hurt box: inside it is a crash, inside <see cref="Reach"/> only a scare.</summary>
+    private const float Body = 0.42f;
+    /// <summary>What skimming a hazard costs a second: far less than a crash, so when every plan comes close the one that misses still wins.</summary>
+    private const float ScarePerSecond = 3000f;
     private const float SafeX = 6.0f;
     private static readonly float[] Holds = [0.05f, 0.1f, 0.15f, 0.22f, 0.3f, 0.45f, 0.65f];
 
@@ -231,8 +235,10 @@ public sealed class SkiBot(Driver d, RurOdazozodaMiniGame game)
             foreach (var (min, max, vx) in hazards)
             {
                 float shift = vx * t;
-                if (x > min.X + shift - Reach && x < max.X + shift + Reach && z > min.Z - Reach && z < max.Z + Reach)
+                if (x > min.X + shift - Body && x < max.X + shift + Body && z > min.Z - Body && z < max.Z + Body)
                     return Crash + t * 100f;
+                if (x > min.X + shift - Reach && x < max.X + shift + Reach && z > min.Z - Reach && z < max.Z + Reach)
+                    score -= ScarePerSecond * Step;
             }
             if (x < leftEdge || x > rightEdge) return Crash + t * 100f;
             if (MathF.Abs(x) > SafeX) score -= 120f * Step * (MathF.Abs(x) - SafeX + 1f);

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Numerics;
 using Glooby.Content.Minigames.Framework;
 using Glooby.Content.Minigames.RurOdazozoda.Obstacles;
@@ -6,6 +7,7 @@ using Glooby.Engine.Rendering;
 using Glooby.Engine.Rendering.Modelling;
 using Glooby.Engine.Scenes;
 using Glooby.Game.Foundation;
+using Glooby.Game.Foundation.Components;
 using Glooby.Game.Minigames.Arcade.RurOdazozoda;
 using Glooby.Game.Minigames.Framework;
 using P = Glooby.Content.Minigames.RurOdazozoda.SnowPalette;
@@ -25,19 +27,46 @@ public static class SkiKit
 
     public static Template Make(string name, params string[] rows)
     {
-        BakeSides(name, rows);
+        PlanSides(name, rows);
         return new(name, () => Build(name, rows, null));
     }
 
     /// <summary>A wind zone: its markers warn at the top, start the wind a quarter down, fade it at three quarters and end it at the bottom.</summary>
     public static Template Wind(string name, RurOdazozodaWindManager.WindDirection direction, bool blizzard, float strength, params string[] rows)
     {
-        BakeSides(name, rows);
+        PlanSides(name, rows);
         return new(name, () => Build(name, rows, (direction, blizzard, strength)));
     }
 
-    /// <summary>A kit's edges and snow are baked as its list is made, while the round loads, not when the kit first comes into view.</summary>
-    private static void BakeSides(string name, string[] rows) => Sides(name.GetHashCode(StringComparison.Ordinal), rows.Length * SkiTuning.Row);
+    // Each kit's edges and snow: one mesh, baked once by whoever asks first.
+    private static readonly ConcurrentDictionary<string, Lazy<Mesh>> sides = new(StringComparer.Ordinal);
+    private static int bakingStarted;
+
+    private static void PlanSides(string name, string[] rows)
+    {
+        float length = rows.Length * SkiTuning.Row;
+        sides.TryAdd(name, new Lazy<Mesh>(() => Sides(Seed(name), length), LazyThreadSafetyMode.ExecutionAndPublication));
+    }
+
+    /// <summary>
+    /// Bakes every kit's edges and snow on a background task, once, as the round loads. A kit's mesh is
+    /// taken when the kit first shows, so the load waits only for the few kits laid at the start (which
+    /// the two of them bake side by side), and the rest are ready long before the skier reaches them.
+    /// </summary>
+    public static void BakeSidesInBackground()
+    {
+        if (Interlocked.Exchange(ref bakingStarted, 1) == 1) return;
+        var all = sides.Values.ToArray();
+        _ = Task.Run(() => { foreach (var mesh in all) _ = mesh.Value; });
+    }
+
+    // The kit's look comes from its name, the same in every run (a string's own hash changes per process).
+    private static int Seed(string name)
+    {
+        uint hash = 2166136261;
+        foreach (char c in name) hash = (hash ^ c) * 16777619;
+        return (int)(hash & 0x7FFFFFFF);
+    }
 
     private static SceneObject Build(string name, string[] rows, (RurOdazozodaWindManager.WindDirection Dir, bool Blizzard, float Strength)? wind)
     {
@@ -81,9 +110,10 @@ public static class SkiKit
             ((RurOdazozodaWindKit)kit).windZoneTriggers = [.. triggers];
             root.Add(WindSigns(length, wind.Value.Dir));
         }
-        var sides = new SceneObject("Sides");
-        sides.AddComponent(new MeshRenderer { Mesh = Sides(name.GetHashCode(StringComparison.Ordinal), length), SharedMaterial = Materials.Toon });
-        root.Add(sides);
+        var edges = new SceneObject("Sides");
+        var look = sides[name];
+        edges.AddComponent(new MeshWhenShown { target = edges.AddComponent(new MeshRenderer { SharedMaterial = Materials.Toon }), mesh = () => look.Value });
+        root.Add(edges);
         root.Box(Layer.KitNotifier, new Vector3(60f, 2f, 0.6f), new Vector3(0, 0.5f, -length * 0.5f), trigger: true, "Reached");
         root.Child("Reached").AddComponent(new KitReachedNotifier());
         return root;
@@ -116,12 +146,9 @@ public static class SkiKit
         _ => throw new ArgumentException("No slope obstacle is written '" + c + "'."),
     };
 
-    private static readonly Dictionary<int, Mesh> sides = [];
-
     /// <summary>Pines and snow mounds down both edges of the run, with the odd cabin: placed by the kit's seed so each kit keeps its look.</summary>
     private static Mesh Sides(int seed, float length)
     {
-        if (sides.TryGetValue(seed, out var mesh)) return mesh;
         var random = new Random(seed);
         var parts = new List<Shape>();
         float edge = SkiTuning.Columns / 2 * SkiTuning.Cell + 0.5f;
@@ -132,15 +159,13 @@ public static class SkiKit
                 float z = -(i + (float)random.NextDouble()) * length / SideTrees;
                 float x = side * (edge + (float)random.NextDouble() * 3f);
                 float h = 2.6f + (float)random.NextDouble() * 1.6f;
-                parts.Add(SnowShapes.Pine(seed + i * 13 + (side > 0 ? 5 : 0), h, 0.9f).Move(x, 0, z));
+                parts.Add(EdgePine(seed + i * 13 + (side > 0 ? 5 : 0)).Scale(1f, h / EdgePineHeight, 1f).Move(x, 0, z));
             }
             for (int i = 0; i < 3; i++)
                 parts.Add(SnowShapes.Mound(seed + i, 0.6f + (float)random.NextDouble()).Move(side * (edge - 1.2f + (float)random.NextDouble()), 0, -(float)random.NextDouble() * length));
         }
         Underfoot(parts, random, length, edge);
-        mesh = Shape.Group(parts).Bake("SkiSides");
-        sides[seed] = mesh;
-        return mesh;
+        return Shape.Group(parts).Bake("SkiSides");
     }
 
     /// <summary>
@@ -187,6 +212,14 @@ public static class SkiKit
             }
         }
     }
+
+    // The edge forests repeat a handful of pines, each stretched to its own height: the same woods to the
+    // eye, and a kit's edges bake in a fraction of the time.
+    private const float EdgePineHeight = 3.4f;
+    private const int EdgePineKinds = 8;
+    private static readonly Lazy<Shape>[] EdgePines = [.. Enumerable.Range(0, EdgePineKinds).Select(k => new Lazy<Shape>(() => SnowShapes.Pine(k * 101 + 7, EdgePineHeight, 0.9f)))];
+
+    private static Shape EdgePine(int seed) => EdgePines[(int)((uint)seed % EdgePineKinds)].Value;
 
     private static readonly Lazy<Shape> Print = new(() => Shape.Group(
         Shape.Ellipsoid(0.05f, 0.006f, 0.035f, 6, 2).Move(-0.03f, 0, 0),

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Glooby.Engine.Animation;
 using Glooby.Engine.Diagnostics;
 using Glooby.Engine.Scenes;
@@ -28,6 +29,13 @@ public sealed partial class UIAchievementUnlocked : Component, IAnimationEventRe
     public Sprite? achievementIcon;
     public Sprite? trophyIcon;
     public ColorPalette[] colorPalettes = [];
+    /// <summary>
+    /// Where the banner drops in: under the town's top bar, or in a round under the HUD's score and feat
+    /// count, so that the numbers a player is chasing never hide behind it.
+    /// </summary>
+    public UIRect? holder;
+    public Vector2 townPlace;
+    public Vector2 roundPlace;
     private readonly Queue<HUDNotification> notifications = new();
     public readonly Dictionary<NotificationType, ColorPalette> ColorMap = [];
     private bool active;
@@ -71,6 +79,8 @@ public sealed partial class UIAchievementUnlocked : Component, IAnimationEventRe
         if (notificationBackground is not null) notificationBackground.Colour = palette.background;
         if (notificationHighlight is not null) notificationHighlight.Colour = palette.highlight;
         if (notificationSheen is not null) notificationSheen.Colour = palette.sheen;
+        if (holder is not null)
+            holder.AnchoredPosition = PanelManager.Instance?.IsScreenEnabled(PanelID.HUD_MiniGame) == true ? roundPlace : townPlace;
         active = true;
         StartRoutine(SlideInAfterTwoFrames());
     }
