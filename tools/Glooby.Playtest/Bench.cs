@@ -25,7 +25,7 @@ internal static class Bench
                 + string.Join(", ", ScenarioCatalogue.All.Concat(ScenarioCatalogue.Unlisted).Where(s => s is IBenchStage || s.Name == "showcase").Select(s => s.Name)));
             return 2;
         }
-        using var driver = new Driver(options, scenario.MakeWorld);
+        using var driver = new Driver(options with { RealStopwatch = true }, scenario.MakeWorld);
         driver.Window?.Unthrottle();
         // GLOOBY_BENCH_NO_UI=1 measures the 3D alone, to tell what the interface's overdraw costs.
         if (Environment.GetEnvironmentVariable("GLOOBY_BENCH_NO_UI") == "1")

@@ -82,13 +82,13 @@ public static class GameSceneSetup
         var roomBeans = AR.ARScenes.Build(root, panels);
         var unlock = UnlockScreen.Build(root);
         var banner = AchievementBanner.Build(root);
-        root.AddComponent(new ProgressionHooks { panels = panels, unlock = unlock, flyout = flyout, banner = banner, achievements = achievements, freeBeans = freeBeans, hospital = hospital });
+        root.AddComponent(new ProgressionHooks { panels = panels, unlock = unlock, flyout = flyout, banner = banner, freeBeans = freeBeans, hospital = hospital });
         var splash = SplashScreen.Build(root, withPlay: true, out var play);
         ScreenFactory.ButtonOf(play!).OnClick += () => panels.SwitchToScreen(PanelID.Splash, PanelID.Map);
         foreach (var id in Overlays) ScreenFactory.Panel(id, root, ScreenClips.Overlay, history: false);
         TravelWipe.Build(root);
         var popups = PopupWindowLayouts.Build(root, Layout.Default, Layout.Default_Options, Layout.GenericSingleButton, Layout.GenericDoubleButton);
-        DailyRewardCard.Build(popups);
+        var dailyReward = DailyRewardCard.Build(popups);
         HospitalScreen.SpeedUpPopup(popups);
         TrophyCaseScreen.WatchAdPopup(popups);
         WeeklyEventViews.ClaimPopups(popups);
@@ -100,19 +100,49 @@ public static class GameSceneSetup
         popups.Object.Transform.SetAsLastSibling();
         // The tutorial lays itself just under the popup window, over every screen it points into.
         TutorialScreens.Build(root, panels, rig, popups);
-        StarterPackPopup.Build(popups);
+        var starterPack = StarterPackPopup.Build(popups);
 
+        // Every screen is one of a kind under the interface's root; the list holds each by its type.
+        T One<T>() where T : Component => root.GetComponentInChildren<T>(includeInactive: true) ?? throw new InvalidOperationException("The game scene has no " + typeof(T).Name);
         var uiMaster = root.AddComponent(new UIMaster
         {
             canvasRectTransform = canvas.Rect,
             panelManager = panels,
+            uiMap = One<Glooby.Game.Hub.Screens.UIMap>(),
+            hUDManager = rig.Hud,
+            uiMiniGameStart = rig.Start,
+            uiTravel = One<Glooby.Game.Hub.Screens.UITravel>(),
+            uiCurrency = One<Glooby.Game.Hub.Screens.UICurrency>(),
+            uiUnlock = unlock,
+            uiStore = One<Glooby.Game.Hub.Screens.Store.UIStore>(),
+            uiAchievementUnlocked = banner,
+            uiEOR = rig.EndOfRound,
+            uiHospital = hospital,
+            uiCollections = One<Glooby.Game.Hub.Screens.Collections.UICollections>(),
             uiWindowPopup = popups,
+            uiFreeCharacter = freeBeans,
+            uiAchievements = achievements,
+            uiJackpot = rig.Jackpot,
+            uiMiniGameSelect = rig.Select,
             uiLocNotifier = languages,
-            uiSplash = splash,
-            screenshotUtil = root.AddComponent(new ScreenshotUtil()),
             uiARCharacterPlaced = roomBeans,
+            uiWeeklyEventEventHandler = One<Glooby.Game.Hub.Screens.Events.UIWeeklyEventEventHandler>(),
+            uiFTUEStarterPack = starterPack,
+            uIWeeklyEventActivePopup = One<Glooby.Game.Hub.Screens.Events.UIWeeklyEventActivePopup>(),
+            uiWeeklyEventEORPopup = roundBar,
+            screenshotUtil = root.AddComponent(new ScreenshotUtil()),
+            uiARHub = One<Glooby.Game.AR.Screens.UIARHub>(),
+            uiARZoravOvaredez = One<Glooby.Game.AR.Screens.UIARZoravOvaredez>(),
+            uiTrophyCase = One<Glooby.Game.Hub.Screens.Trophies.UITrophyCase>(),
+            uiARTrophyCase = One<Glooby.Game.AR.Screens.UIARTrophyCase>(),
+            uiSplash = splash,
             // A paint won from a chest shows its bucket in the paint's own colour.
             uiPaintMapper = root.AddComponent(new Glooby.Game.Core.Economy.UIPaintMapper { idToColorMap = Design.PaintColours.All() }),
+            uiDailyRewardPopup = dailyReward,
+            uiPlayBonusPopup = rig.Bonus,
+            uiTravelTransition = One<Glooby.Game.Hub.Screens.UITravelTransition>(),
+            uIARChristmasTree = One<Glooby.Game.AR.Christmas.UIARChristmasTree>(),
+            uIARChristmasCalendar = One<Glooby.Game.AR.Christmas.UIARChristmasCalendar>(),
         });
         world.Add(root);
         return uiMaster;

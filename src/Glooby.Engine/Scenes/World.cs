@@ -48,6 +48,8 @@ public sealed partial class World
     public TimeProvider Clock { get; }
     /// <summary>High-resolution ticks for frame budgets; injectable so seeded runs stay the same.</summary>
     public Func<long> FrameStopwatch { get; }
+    /// <summary>The frame-budget stopwatch in milliseconds: work spread over frames asks it when to stop.</summary>
+    public long StopwatchMilliseconds => (long)(FrameStopwatch() * (1000.0 / Stopwatch.Frequency));
     public RoutineScheduler Routines { get; }
     public InputSystem Input { get; }
     public RenderSystem Rendering { get; }

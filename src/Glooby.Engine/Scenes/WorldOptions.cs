@@ -5,6 +5,7 @@ public sealed record WorldOptions
 {
     public int Seed { get; init; } = 1;
     public TimeProvider? Clock { get; init; }
+    /// <summary>High-resolution ticks for frame budgets; none means the machine's own stopwatch.</summary>
     public Func<long>? FrameStopwatch { get; init; }
     public ScreenInfo Screen { get; init; } = ScreenInfo.Portrait;
     /// <summary>The folder for saves, logs and screenshots. Null keeps everything in memory.</summary>
@@ -15,4 +16,10 @@ public sealed record WorldOptions
     public bool RenderSoundsInBackground { get; init; } = true;
     /// <summary>Developer keys and the debug panel.</summary>
     public bool Developer { get; init; }
+
+    /// <summary>
+    /// A stopwatch on which no time passes: every frame budget holds, so a seeded run does the same work in
+    /// the same frames however busy the machine is.
+    /// </summary>
+    public static readonly Func<long> StillStopwatch = static () => 0;
 }

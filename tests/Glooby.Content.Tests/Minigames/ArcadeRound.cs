@@ -15,7 +15,7 @@ public abstract class ArcadeRound<T> : IDisposable where T : MiniGame
 {
     public const float LoadSeconds = 5f;
 
-    public readonly World World = new();
+    public readonly World World = new(new WorldOptions { FrameStopwatch = WorldOptions.StillStopwatch });
     public readonly HeadlessHost Host;
     public readonly MinigameManager Manager;
     public int EndScreens;

@@ -10,7 +10,7 @@ namespace Glooby.Content.Tests.Minigames;
 /// <summary>A temple round loaded through the minigame manager, as the game loads it, run headless.</summary>
 public sealed class TempleRound : IDisposable
 {
-    public readonly World World = new();
+    public readonly World World = new(new WorldOptions { FrameStopwatch = WorldOptions.StillStopwatch });
     public readonly HeadlessHost Host;
     public readonly MinigameManager Manager;
     public int EndScreens, PlayBonuses;

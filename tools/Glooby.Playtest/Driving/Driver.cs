@@ -41,7 +41,12 @@ public sealed class Driver : IDisposable
 
     private World Start()
     {
-        var w = makeWorld(new WorldOptions { Seed = options.Seed, DataFolder = DataFolder });
+        var w = makeWorld(new WorldOptions
+        {
+            Seed = options.Seed,
+            DataFolder = DataFolder,
+            FrameStopwatch = options.RealStopwatch ? null : WorldOptions.StillStopwatch,
+        });
         if (options.Window)
         {
             window?.Dispose();

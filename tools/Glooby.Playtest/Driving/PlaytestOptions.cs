@@ -12,6 +12,12 @@ public sealed record PlaytestOptions(int Seed, bool Window, string? ShotsFolder,
     /// <summary>Plays only the given seed of a scenario judged over several (set for each seed's own process).</summary>
     public bool OneSeed { get; init; }
 
+    /// <summary>
+    /// Frame budgets read the machine's own stopwatch (the bench, which measures what a player gets). Otherwise
+    /// no time passes on it, so a seed plays the same however busy the machine is.
+    /// </summary>
+    public bool RealStopwatch { get; init; }
+
     /// <summary>The scene the bench measures.</summary>
     public string BenchScene { get; init; } = "all";
 

@@ -15,11 +15,11 @@ public sealed class RoomHudShift : Component
     public const float Drop = 150f, Step = 125f;
 
     private Vector2 coins, gems;
-    private MinigameHud? hud;
+    private HUDManager? hud;
 
     protected override void OnEnable()
     {
-        hud = World.FindFirst<MinigameHud>(includeInactive: true);
+        hud = World.FindFirst<HUDManager>(includeInactive: true);
         if (hud is null) return;
         var c = UIKit.RectOf(hud.Coins.Object);
         var g = UIKit.RectOf(hud.Gems.Object);

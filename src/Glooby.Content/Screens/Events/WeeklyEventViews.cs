@@ -5,6 +5,7 @@ using Glooby.Content.Screens.Kit;
 using Glooby.Engine.Maths;
 using Glooby.Engine.Scenes;
 using Glooby.Engine.UI;
+using Glooby.Game.Core.Managers;
 using Glooby.Game.Core.UI;
 using Glooby.Game.Hub.Screens.Events;
 using Layout = Glooby.Game.Core.UI.PopupWindowContainer.PopupIDs;
@@ -98,7 +99,6 @@ public static class WeeklyEventViews
         // It passes over the end of round for a moment: taps go through it to the buttons below.
         card.AddComponent(new CanvasGroup { BlocksRaycasts = false });
         var popup = panel.AddComponent(new UIWeeklyEventEORPopup { sliderFill = fill, uiRewardParams = icons });
-        UIWeeklyEventEORPopup.Instance = popup;
         return popup;
     }
 
@@ -120,7 +120,6 @@ public static class WeeklyEventViews
         claim.AddComponent(new LayoutElement { PreferredWidth = 380 });
         buttons.Add(claim);
         var popup = active.AddComponent(new UIWeeklyEventActivePopup { chargeButton = charge, claimButton = claim });
-        UIWeeklyEventActivePopup.Instance = popup;
         ScreenFactory.ButtonOf(charge).OnClick += popup.ChargePressed;
         ScreenFactory.ButtonOf(claim).OnClick += popup.ClaimAnywayPressed;
 

@@ -26,13 +26,13 @@ public sealed class MinigameScreenRig : Component
     public MinigameManager? manager;
     public PanelManager panels = null!;
     public PopupWindowUI popups = null!;
-    public MinigameStartScreen Start = null!;
-    public MinigameHud Hud = null!;
+    public UIMiniGameStart Start = null!;
+    public HUDManager Hud = null!;
     public MinigamePauseScreen Pause = null!;
     public PlayBonusPopup Bonus = null!;
-    public EndOfRoundScreen EndOfRound = null!;
-    public MinigameSelectScreen Select = null!;
-    public JackpotPopup Jackpot = null!;
+    public UIEOR EndOfRound = null!;
+    public UIMiniGameSelect Select = null!;
+    public UIJackpot Jackpot = null!;
     public ScreenFade Fade = null!;
     public readonly Dictionary<Layout, HowToPopup> HowTos = [];
 
@@ -70,13 +70,13 @@ public sealed class MinigameScreenRig : Component
     {
         var rig = uiRoot.AddComponent(new MinigameScreenRig { panels = panels, popups = popups });
         var cards = popups.Object.Transform.Find("Cards")?.Object ?? popups.Object;
-        rig.Select = MinigameSelectScreen.Build(uiRoot, new HashSet<MiniGameType>(playable));
-        rig.Start = MinigameStartScreen.Build(uiRoot);
-        rig.Hud = MinigameHud.Build(uiRoot);
+        rig.Select = UIMiniGameSelect.Build(uiRoot, new HashSet<MiniGameType>(playable));
+        rig.Start = UIMiniGameStart.Build(uiRoot);
+        rig.Hud = HUDManager.Build(uiRoot);
         rig.Pause = MinigamePauseScreen.Build(uiRoot);
-        rig.EndOfRound = EndOfRoundScreen.Build(uiRoot);
+        rig.EndOfRound = UIEOR.Build(uiRoot);
         rig.Bonus = PlayBonusPopup.Build(cards);
-        rig.Jackpot = JackpotPopup.Build(cards);
+        rig.Jackpot = UIJackpot.Build(cards);
         foreach (var layout in HowToPopup.Layouts) rig.HowTos[layout] = HowToPopup.Build(cards, layout);
         // The popup window draws over every screen; the fade over everything.
         popups.Object.Transform.SetAsLastSibling();

@@ -5,6 +5,7 @@ using Glooby.Engine.Scenes;
 using Glooby.Engine.UI;
 using Glooby.Game.Core.UI;
 using Glooby.Game.Foundation.Platform;
+using Glooby.Game.Minigames.Framework;
 using static Glooby.Content.Screens.Minigames.ScreenParts;
 
 namespace Glooby.Content.Screens.Minigames;
@@ -14,7 +15,7 @@ namespace Glooby.Content.Screens.Minigames;
 /// but a choice (the back key means Claim), and the popup stops taking presses the moment one is made,
 /// so a double press cannot pay twice.
 /// </summary>
-public sealed class PlayBonusPopup : Component
+public sealed class PlayBonusPopup : MinigameScreen
 {
     public static readonly Vector2 Size = new(860, 860);
 

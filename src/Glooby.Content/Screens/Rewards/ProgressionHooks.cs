@@ -15,15 +15,11 @@ public sealed class ProgressionHooks : Component
     public CoinFlyout flyout = null!;
     public Glooby.Game.Hub.Screens.Hospital.UIHospital hospital = null!;
     public Glooby.Game.Hub.Screens.Collections.UIFreeCharacter freeBeans = null!;
-    public Glooby.Game.Hub.Screens.Achievements.UIAchievements achievements = null!;
     public Glooby.Game.Hub.Screens.Achievements.UIAchievementUnlocked banner = null!;
 
-    /// <summary>The screens' own start-up work, done with the scene's creation (the root initialises the others).</summary>
+    /// <summary>The stores' hooks, set with the scene's creation; the screens themselves start up with the root.</summary>
     protected override void OnCreate()
     {
-        achievements.Init();
-        World.FindFirst<Glooby.Game.Hub.Screens.Events.UIWeeklyEventEventHandler>(includeInactive: true)?.Init();
-        hospital.Init();
         CoreHooks.SendToHospital = id =>
         {
             Glooby.Game.Hub.Screens.Hospital.UIHospital.AddToWaitingList(id);

@@ -98,7 +98,7 @@ public sealed class ARChristmasTree : ARWorldController
             World.Audio.Play("UI_Fail");
             return false;
         }
-        UICurrency.Instance?.UpdateTokenDisplay(tokens - entry.cost, tokens);
+        ManagersMaster.LiveUIMaster?.UICurrency.UpdateTokenDisplay(tokens - entry.cost, tokens);
         Inventory.Currencies.Subtract(Inventory.CurrencyTypes.Tokens, entry.cost);
         AnalyticEvents.SendTransactionEvent("CristmasTreeSpawnDecoration", [TransactionItem.FromCurrency(Inventory.CurrencyTypes.Tokens, entry.cost, 1)],
             [new TransactionItem { name = "DECORATION", type = entry.name }], null);

@@ -155,8 +155,8 @@ public sealed class ChristmasAdventBox : Component
     /// <summary>One arrival of the fly-out (or the whole amount): the counter moves and the wallet grows by the share.</summary>
     public static void Pay(Inventory.CurrencyTypes currency, int share, int counterBefore)
     {
-        if (currency == Inventory.CurrencyTypes.PlatinumCurrency) UICurrency.Instance?.UpdatePlatinumDisplay(counterBefore + share);
-        else UICurrency.Instance?.UpdateTokenDisplay(counterBefore + share, counterBefore);
+        if (currency == Inventory.CurrencyTypes.PlatinumCurrency) ManagersMaster.LiveUIMaster?.UICurrency.UpdatePlatinumDisplay(counterBefore + share);
+        else ManagersMaster.LiveUIMaster?.UICurrency.UpdateTokenDisplay(counterBefore + share, counterBefore);
         Inventory.Currencies.Add(currency, share);
         AnalyticEvents.SendSourceTransactionEvent("ChristmasAdventBox", [TransactionItem.FromCurrency(currency, share, 1)], null);
     }

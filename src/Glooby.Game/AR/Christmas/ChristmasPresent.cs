@@ -72,7 +72,7 @@ public sealed class ChristmasPresent : Component
         var request = new UnlockParams(RewardType.Cosmetic, rewardToGive, ChestRarities.Common, new LootboxRewardReceipt { location = 0 }, true, false, UnlockParams.UnlockType.Normal);
         unlockParams.Enqueue(request);
         if (ManagersMaster.Exists) ManagersMaster.UIMaster.PanelManager.EnableScreen(PanelID.Unlock);
-        if (GetNextUnlockParams() is { } next) UI_Unlock.Instance?.InitUnlock(next, false);
+        if (GetNextUnlockParams() is { } next) ManagersMaster.LiveUIMaster?.UIUnlock.InitUnlock(next, false);
         AnalyticEvents.SendSourceTransactionEvent("ChristmasPresent", [TransactionItem.FromUnlockParams(request)], null);
     }
 

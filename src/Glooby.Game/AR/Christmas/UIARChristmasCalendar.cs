@@ -3,6 +3,7 @@ using Glooby.Engine.Scenes;
 using Glooby.Engine.UI;
 using Glooby.Game.AR.Screens;
 using Glooby.Game.Core.Localisation;
+using Glooby.Game.Core.Managers;
 using Glooby.Game.Core.UI;
 using Glooby.Game.Foundation;
 using Glooby.Game.Hub.Screens;
@@ -52,7 +53,7 @@ public sealed class UIARChristmasCalendar : UIARScreen
         rig.SetAdventBoxes(o);
         rig.UpdateShadowPosition();
         ToggleHierarchies(Placed | Settings);
-        UICurrency.Instance?.ToggleCurrencyBtn(false);
+        ManagersMaster.LiveUIMaster?.UICurrency.ToggleCurrencyBtn(false);
         Panels?.Transition(PanelID.Currency);
         approachTrophyToViewHierarchy?.SetActive(true);
         World.Audio.Play("UI_Loot_Start");

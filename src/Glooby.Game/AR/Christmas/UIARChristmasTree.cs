@@ -164,7 +164,7 @@ public sealed class UIARChristmasTree : UIARScreen
         tree.AddDecoration(tree.decorations[0], tree.GetPlacementLocation());
         tree.hasRelocalised = true;
         ToggleHierarchies(Placed | Settings);
-        UICurrency.Instance?.ToggleCurrencyBtn(false);
+        ManagersMaster.LiveUIMaster?.UICurrency.ToggleCurrencyBtn(false);
         Panels?.Transition(PanelID.Currency);
         approachTrophyToViewHierarchy?.SetActive(true);
         World.Audio.Play("UI_Loot_Start");
@@ -282,7 +282,7 @@ public sealed class UIARChristmasTree : UIARScreen
                 int refund = ARChristmasTree.Refund(held.cost);
                 int before = Inventory.CurrentTokenAmount;
                 Inventory.Currencies.Add(Inventory.CurrencyTypes.Tokens, refund);
-                UICurrency.Instance?.UpdateTokenDisplay(before + refund, before);
+                ManagersMaster.LiveUIMaster?.UICurrency.UpdateTokenDisplay(before + refund, before);
                 AnalyticEvents.SendSourceTransactionEvent("ARChristmasTree", [TransactionItem.FromCurrency(Inventory.CurrencyTypes.Tokens, refund, 1)], null);
             }
             tree.RemoveDecoration(held);

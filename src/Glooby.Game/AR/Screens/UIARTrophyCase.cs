@@ -227,7 +227,7 @@ public sealed class UIARTrophyCase : UIARScreen
         UpdateTrophyDescription();
         currentTrophy.Upgrade(OnUnlockComplete);
         TrophyManager.LogUpgradeAnalytic(data, true);
-        Hub.Screens.UICurrency.Instance?.UpdateTokenDisplay(Core.Economy.Inventory.CurrentTokenAmount, Core.Economy.Inventory.CurrentTokenAmount);
+        ManagersMaster.LiveUIMaster?.UICurrency.UpdateTokenDisplay(Core.Economy.Inventory.CurrentTokenAmount, Core.Economy.Inventory.CurrentTokenAmount);
     }
 
     public void OnUnlockComplete() { }

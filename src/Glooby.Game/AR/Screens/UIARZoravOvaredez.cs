@@ -157,7 +157,7 @@ public sealed class UIARZoravOvaredez : UIARScreen
         World.Audio.Play("UI_Gong");
         ToggleHierarchies(Playing);
         Panels?.EnableScreen(PanelID.Currency);
-        UICurrency.Instance?.ToggleCurrencyBtn(false);
+        ManagersMaster.LiveUIMaster?.UICurrency.ToggleCurrencyBtn(false);
     }
 
     public override void ChangeScale(float newScale)

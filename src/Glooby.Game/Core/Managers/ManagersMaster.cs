@@ -61,6 +61,11 @@ public sealed partial class ManagersMaster : Component
     public static event Action<string, AnalyticValues.LoadStatus>? LoadEventSent;
 
     public static UIMaster UIMaster => instance!.uIMaster;
+    /// <summary>
+    /// The live game scene's screens; nothing without one (the rules' tests build screens on their own), and
+    /// nothing once the interface has gone, as it does first when the scene closes.
+    /// </summary>
+    public static UIMaster? LiveUIMaster => instance.IsAlive() && instance.uIMaster.IsAlive() ? instance.uIMaster : null;
     public static WorldSpaceMaster WorldSpaceMaster => instance!.worldSpaceMaster;
     public static MinigameManager MinigameManager => instance!.minigameManager;
     public static LocManager LocManager => instance!.locManager;

@@ -12,8 +12,6 @@ namespace Glooby.Game.Hub.Screens;
 /// </summary>
 public sealed class UICurrency : Component
 {
-    public static UICurrency? Instance { get; private set; }
-
     public Text? tokensDisplayText;
     public Text? platinumDisplayText;
     public SceneObject? currencyPlusBtn;
@@ -34,13 +32,6 @@ public sealed class UICurrency : Component
 
     public int DisplayedTokens => Read(tokensDisplayText);
     public int DisplayedGems => Read(platinumDisplayText);
-
-    protected override void OnCreate() => Instance = this;
-
-    protected override void OnDestroy()
-    {
-        if (Instance == this) Instance = null;
-    }
 
     protected override void OnEnable()
     {

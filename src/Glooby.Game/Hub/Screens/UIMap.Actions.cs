@@ -1,6 +1,7 @@
 using Glooby.Engine.Diagnostics;
 using Glooby.Game.Core.Characters;
 using Glooby.Game.Core.Economy;
+using Glooby.Game.Core.Managers;
 using Glooby.Game.Core.UI;
 using Glooby.Game.Hub.Map;
 using Glooby.Game.Services.Ads;
@@ -47,10 +48,10 @@ public sealed partial class UIMap
         }
         if (row.gemCost > 0)
         {
-            UICurrency.Instance?.UpdatePlatinumDisplay(Inventory.CurrentPlatinumAmount - row.gemCost);
+            ManagersMaster.LiveUIMaster?.UICurrency.UpdatePlatinumDisplay(Inventory.CurrentPlatinumAmount - row.gemCost);
             Inventory.Currencies.Subtract(Inventory.CurrencyTypes.PlatinumCurrency, row.gemCost);
         }
-        UICurrency.Instance?.UpdateTokenDisplay(Inventory.CurrentTokenAmount - row.costToRepair, Inventory.CurrentTokenAmount);
+        ManagersMaster.LiveUIMaster?.UICurrency.UpdateTokenDisplay(Inventory.CurrentTokenAmount - row.costToRepair, Inventory.CurrentTokenAmount);
         Inventory.Currencies.Subtract(Inventory.CurrencyTypes.Tokens, row.costToRepair);
         item.StartRepair();
         SetAppropriateUI();

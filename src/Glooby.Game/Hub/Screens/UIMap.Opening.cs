@@ -4,6 +4,7 @@ using Glooby.Game.Core;
 using Glooby.Game.Core.Config;
 using Glooby.Game.Core.Economy;
 using Glooby.Game.Core.Localisation;
+using Glooby.Game.Core.Managers;
 using Glooby.Game.Core.Save;
 using Glooby.Game.Core.UI;
 using Glooby.Game.Hub.Map;
@@ -186,7 +187,7 @@ public sealed partial class UIMap
         if (Manager is not { } map) return;
         foreach (var item in map.MapItems.OfType<CashGeneratingMapItem>()) item.CollectCash(false);
         map.Save();
-        UICurrency.Instance?.UpdateTokenDisplay(Inventory.CurrentTokenAmount + doubleCoinsRewardAmnt, Inventory.CurrentTokenAmount);
+        ManagersMaster.LiveUIMaster?.UICurrency.UpdateTokenDisplay(Inventory.CurrentTokenAmount + doubleCoinsRewardAmnt, Inventory.CurrentTokenAmount);
         Engine.Diagnostics.Log.Info("Adding an additional " + doubleCoinsRewardAmnt + " on top of collected building tokens");
         Inventory.Currencies.Add(Inventory.CurrencyTypes.Tokens, doubleCoinsRewardAmnt);
         doubleCoinsRewardAmnt = 0;

@@ -4,6 +4,7 @@ using Glooby.Engine.UI;
 using Glooby.Game.Core.Characters;
 using Glooby.Game.Core.Economy;
 using Glooby.Game.Core.Localisation;
+using Glooby.Game.Core.Managers;
 using Glooby.Game.Core.UI;
 using Glooby.Game.Foundation.Assets;
 using Glooby.Game.Hub.Map;
@@ -22,8 +23,6 @@ public sealed partial class UIMap : Component
     [Flags] public enum Hierarchies { None = 1, Demolished = 2, InConstruction = 4, CoinCollection = 8, PerkActivation = 16, CharacterUnlocked = 32, PaintUnlocked = 64, PaintButton = 128, Decoration = 256 }
 
     public enum ArrowStates { None = 0, LeftVisible = 1, RightVisble = 2, Both = 3 }
-
-    public static UIMap? Instance { get; private set; }
 
     public PanelManager? panels;
     public SceneObject? hud;
@@ -82,16 +81,8 @@ public sealed partial class UIMap : Component
     public bool HasHierarchyFlag(Hierarchies flag) => (currentlyEnabledHierachies & flag) != 0;
     public Hierarchies CurrentHierarchies => currentlyEnabledHierachies;
 
-    protected override void OnCreate() => Instance = this;
-
-    protected override void OnDestroy()
-    {
-        if (Instance == this) Instance = null;
-    }
-
     public void Init()
     {
-        Instance = this;
         notificationRecycleStacks.Clear();
         foreach (var type in Enum.GetValues<BuildingHUDNotificationType>())
             if (type != BuildingHUDNotificationType.None) notificationRecycleStacks[type] = new Stack<SceneObject>();
@@ -301,7 +292,7 @@ public sealed partial class UIMap : Component
             var p = cam.WorldToScreenPoint((item.notificationAnchor ?? item.Transform).Position);
             coinFlyout?.Invoke(new Vector2(p.X, p.Y), amount);
         }
-        if (updateCurrency) UICurrency.Instance?.UpdateTokenDisplay(Inventory.CurrentTokenAmount + amount, Inventory.CurrentTokenAmount);
+        if (updateCurrency) ManagersMaster.LiveUIMaster?.UICurrency.UpdateTokenDisplay(Inventory.CurrentTokenAmount + amount, Inventory.CurrentTokenAmount);
     }
 
     public void UpdateArrows(ArrowStates state)

@@ -1,5 +1,6 @@
 using Glooby.Engine.Scenes;
 using Glooby.Game.Core.Economy;
+using Glooby.Game.Core.Managers;
 using Glooby.Game.Hub.Map;
 
 namespace Glooby.Game.Hub.Screens;
@@ -37,7 +38,7 @@ public sealed class UIMapPaintHandler : Component
 
     public void Open()
     {
-        if (UIMap.Instance is not { } ui || ui.CurrentMapItem is not { } item) return;
+        if (ManagersMaster.LiveUIMaster?.UIMap is not { } ui || ui.CurrentMapItem is not { } item) return;
         IsOpen = true;
         bar?.SetActive(true);
         ui.ToggleCollectHierarchy(false);
@@ -50,7 +51,7 @@ public sealed class UIMapPaintHandler : Component
         if (!IsOpen) return;
         IsOpen = false;
         bar?.SetActive(false);
-        if (UIMap.Instance is not { } ui) return;
+        if (ManagersMaster.LiveUIMaster?.UIMap is not { } ui) return;
         if (revert) ui.RevertBuildingColour();
         if (ui.HasHierarchyFlag(UIMap.Hierarchies.CoinCollection)) ui.ToggleCollectHierarchy(true);
         if (ui.HasHierarchyFlag(UIMap.Hierarchies.Decoration)) ui.ToggleDecorationHierarchy(true);

@@ -1,5 +1,6 @@
 using Glooby.Engine.Scenes;
 using Glooby.Game.Core.Economy;
+using Glooby.Game.Core.Managers;
 
 namespace Glooby.Game.Hub.Screens;
 
@@ -21,7 +22,7 @@ public sealed class UIOrnamentContainer : Component
 
     public void Select()
     {
-        if (!Owned || UIMap.Instance is not { } ui || ui.CurrentMapItem is null) return;
+        if (!Owned || ManagersMaster.LiveUIMaster?.UIMap is not { } ui || ui.CurrentMapItem is null) return;
         ui.PlaceOrnament(Id);
         World.Audio.Play("UI_Select");
         if (ui.uiMapOrnamentHandler is { } picker) picker.Refresh(ui.CurrentMapItem);

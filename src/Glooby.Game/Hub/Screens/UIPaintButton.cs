@@ -1,5 +1,6 @@
 using Glooby.Engine.Scenes;
 using Glooby.Game.Core.Economy;
+using Glooby.Game.Core.Managers;
 
 namespace Glooby.Game.Hub.Screens;
 
@@ -25,14 +26,14 @@ public sealed class UIPaintButton : Component
 
     public void Select()
     {
-        if (UIMap.Instance is not { } ui) return;
+        if (ManagersMaster.LiveUIMaster?.UIMap is not { } ui) return;
         ui.PaintActiveBuilding(Paint, preview: !Owned);
         if (Owned)
         {
             World.Audio.Play("UI_PaintImpact");
             World.Audio.Play("UI_PaintSplat");
         }
-        if (UIMap.Instance?.uiMapPaintHandler is { } bar)
+        if (ManagersMaster.LiveUIMaster?.UIMap.uiMapPaintHandler is { } bar)
             foreach (var b in bar.uiMapPaintBucketButtons) b.Refresh(Owned ? Paint : ui.CurrentMapItem?.currentColour ?? Paint);
     }
 }

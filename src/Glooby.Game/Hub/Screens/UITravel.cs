@@ -1,5 +1,6 @@
 using Glooby.Engine.Scenes;
 using Glooby.Game.Core;
+using Glooby.Game.Core.Managers;
 using Glooby.Game.Core.UI;
 using Glooby.Game.Hub.Map;
 
@@ -8,17 +9,8 @@ namespace Glooby.Game.Hub.Screens;
 /// <summary>The travel screen: one button per town; the switch itself happens when <see cref="Navigate"/> is called.</summary>
 public sealed class UITravel : Component
 {
-    public static UITravel? Instance { get; private set; }
-
     /// <summary>The town a switch waits for; None while none waits.</summary>
     public static MapType mapToTravelTo = MapType.None;
-
-    protected override void OnCreate() => Instance = this;
-
-    protected override void OnDestroy()
-    {
-        if (Instance == this) Instance = null;
-    }
 
     public void Init(MapType type) => mapToTravelTo = type;
 
@@ -29,7 +21,7 @@ public sealed class UITravel : Component
         mapToTravelTo = MapType.None;
         map.DeRegisterActiveMapItem(true);
         map.EnableMap(target);
-        UIMap.Instance?.ToggleParentHierarchies(UIMap.ParentHierarchies.HUD);
+        ManagersMaster.LiveUIMaster?.UIMap.ToggleParentHierarchies(UIMap.ParentHierarchies.HUD);
     }
 
     /// <summary>Leaves the travel screen; its closing wipe then makes the switch.</summary>

@@ -2,6 +2,7 @@ using System.Globalization;
 using Glooby.Engine.Scenes;
 using Glooby.Engine.UI;
 using Glooby.Game.Core;
+using Glooby.Game.Core.Managers;
 using Glooby.Game.Hub.Map;
 
 namespace Glooby.Game.Hub.Screens;
@@ -35,6 +36,6 @@ public sealed class UITravelButton : Component
     {
         UITravel.mapToTravelTo = mapType;
         if (MapManager.ActiveMapType == mapType) UITravel.mapToTravelTo = MapType.None;
-        UITravel.Instance?.Switch();
+        ManagersMaster.LiveUIMaster?.UITravel.Switch();
     }
 }

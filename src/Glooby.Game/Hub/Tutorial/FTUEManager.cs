@@ -177,7 +177,7 @@ public sealed partial class FTUEManager : Component
         if (screen.isLastFTUEScreen)
         {
             CompleteMainFTUE();
-            Hub.Screens.UIMap.Instance?.PlayButtonPressed(false);
+            ManagersMaster.LiveUIMaster?.UIMap.PlayButtonPressed(false);
             HidePanel();
         }
         lastScreenShown = screen;

@@ -60,7 +60,7 @@ public sealed class UIFTUEStarterPack : Component
         {
             AnalyticEvents.SendSourceTransactionEvent(Placement, items, null);
             PanelManager.Instance?.EnableScreen(PanelID.Unlock);
-            UI_Unlock.Instance?.InitUnlock(unlockParams.Dequeue(), false);
+            ManagersMaster.LiveUIMaster?.UIUnlock.InitUnlock(unlockParams.Dequeue(), false);
         }
         if (Popups is { } popups && !popups.TryShowNext())
         {
@@ -71,7 +71,7 @@ public sealed class UIFTUEStarterPack : Component
     }
 
     public void OnCollectionComplete(SceneObject? pfx, int amountToAdd, int oldAmount) =>
-        UICurrency.Instance?.UpdateTokenDisplay(oldAmount + amountToAdd, oldAmount);
+        ManagersMaster.LiveUIMaster?.UICurrency.UpdateTokenDisplay(oldAmount + amountToAdd, oldAmount);
 
     private static PopupMessageBase? Popups => ManagersMaster.instance.IsAlive() ? ManagersMaster.UIMaster.UIWindowPopup : null;
 }

@@ -52,8 +52,10 @@ public partial class KitManager : Component
     public MiniGame? currentMinigame;
     public int totemSpawnCount;
 
-    /// <summary>The stopwatch of the placement budget, in milliseconds; tests and seeded runs replace it.</summary>
-    public Func<long> stopwatchMilliseconds = () => Stopwatch.GetTimestamp() * 1000 / Stopwatch.Frequency;
+    /// <summary>The stopwatch of the placement budget, in milliseconds; none means the world's frame-budget stopwatch.</summary>
+    public Func<long>? stopwatchMilliseconds;
+
+    private long BudgetMilliseconds() => stopwatchMilliseconds?.Invoke() ?? World.StopwatchMilliseconds;
 
     public event Action<Kit>? OnKitSpawned;
     public event Action<Kit>? OnKitDespawn;

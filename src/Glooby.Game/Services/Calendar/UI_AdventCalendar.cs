@@ -7,6 +7,7 @@ using Glooby.Engine.Scenes;
 using Glooby.Engine.UI;
 using Glooby.Game.Core;
 using Glooby.Game.Core.Economy;
+using Glooby.Game.Core.Managers;
 using Glooby.Game.Core.Save;
 using Glooby.Game.Core.UI;
 using Glooby.Game.Foundation.Scrolling;
@@ -158,14 +159,14 @@ public sealed class UI_AdventCalendar : Component
             {
                 case "coins":
                     int coins = int.Parse(amount, CultureInfo.InvariantCulture);
-                    UICurrency.Instance?.UpdateTokenDisplay(Inventory.CurrentTokenAmount + coins, Inventory.CurrentTokenAmount);
+                    ManagersMaster.LiveUIMaster?.UICurrency.UpdateTokenDisplay(Inventory.CurrentTokenAmount + coins, Inventory.CurrentTokenAmount);
                     Inventory.Currencies.Add(Inventory.CurrencyTypes.Tokens, coins);
                     AnalyticEvents.SendSourceTransactionEvent(source, [TransactionItem.FromCurrency(Inventory.CurrencyTypes.Tokens, coins, 1)], null);
                     break;
                 case "gems":
                     int gems = int.Parse(amount, CultureInfo.InvariantCulture);
                     Inventory.Currencies.Add(Inventory.CurrencyTypes.PlatinumCurrency, gems);
-                    UICurrency.Instance?.UpdatePlatinumDisplay(Inventory.CurrentPlatinumAmount);
+                    ManagersMaster.LiveUIMaster?.UICurrency.UpdatePlatinumDisplay(Inventory.CurrentPlatinumAmount);
                     AnalyticEvents.SendSourceTransactionEvent(source, [TransactionItem.FromCurrency(Inventory.CurrencyTypes.PlatinumCurrency, gems, 1)], null);
                     break;
                 case "costume":

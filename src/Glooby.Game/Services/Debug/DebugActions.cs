@@ -3,6 +3,7 @@ using Glooby.Engine.Platform.Services;
 using Glooby.Engine.Scenes;
 using Glooby.Game.Core.Characters;
 using Glooby.Game.Core.Economy;
+using Glooby.Game.Core.Managers;
 using Glooby.Game.Core.Progression;
 using Glooby.Game.Core.Save;
 using Glooby.Game.Hub.Map;
@@ -83,7 +84,7 @@ public static class DebugActions
     public static void AddTokens()
     {
         int now = Inventory.CurrentTokenAmount;
-        UICurrency.Instance?.UpdateTokenDisplay(now + TokenGift, now);
+        ManagersMaster.LiveUIMaster?.UICurrency.UpdateTokenDisplay(now + TokenGift, now);
         Inventory.Currencies.Add(Inventory.CurrencyTypes.Tokens, TokenGift);
     }
 

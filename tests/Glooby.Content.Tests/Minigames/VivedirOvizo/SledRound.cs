@@ -19,7 +19,7 @@ public sealed class SledRound
     /// <param name="withBeans">Reads the bean tables too, for tests that choose a bean.</param>
     public SledRound(int seed = 1, bool withBeans = false)
     {
-        World = new World(new WorldOptions { Seed = seed });
+        World = new World(new WorldOptions { Seed = seed, FrameStopwatch = WorldOptions.StillStopwatch });
         GameContent.Register();
         CoreServices.Attach(World);
         if (withBeans)

@@ -106,7 +106,7 @@ public class BoatRoundTests
         using var round = new BoatRound();
         var game = round.Game;
         round.Ahead(ObstacleType.VivizIvarodove_Island, 3f);
-        round.RunStraightUntil(() => game.IsDead(), 2f);
+        Assert.True(round.RunStraightUntil(() => game.IsDead(), 2f), "the boat reached the island");
         round.Host.Seconds(game.eorDelay - 0.3f);
         Assert.Equal(MiniGameStates.InPlay, game.state);
         round.Host.Seconds(0.5f);

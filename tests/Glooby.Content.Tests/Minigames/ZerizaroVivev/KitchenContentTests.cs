@@ -18,7 +18,7 @@ public sealed class KitchenContentTests
     public void Each_text_is_there_in_every_language(string id)
     {
         GameContent.Register();
-        var world = new World();
+        var world = new World(new WorldOptions { FrameStopwatch = WorldOptions.StillStopwatch });
         var texts = world.Create("Texts").AddComponent<LocManager>();
         ContentResources.UseShippedTexts(texts);
         texts.Init();

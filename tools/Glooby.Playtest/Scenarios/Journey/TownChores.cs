@@ -1,5 +1,6 @@
 using Glooby.Game.Core.Config;
 using Glooby.Game.Core.Economy;
+using Glooby.Game.Core.Managers;
 using Glooby.Game.Core.Progression;
 using Glooby.Game.Core.UI;
 using Glooby.Game.Hub.Map;
@@ -78,7 +79,7 @@ public sealed class TownChores(Driver d, JourneyLedger ledger, Func<double> play
         {
             d.Named($"repair {next.id} for {next.Info!.costToRepair}");
             TapBuilding(d, next);
-            Scenario.Check(UIMap.Instance!.CurrentMapItem == next, $"{next.id} is selected ({UIMap.Instance.CurrentMapItem?.id ?? "nothing"})");
+            Scenario.Check(ManagersMaster.UIMaster.UIMap.CurrentMapItem == next, $"{next.id} is selected ({ManagersMaster.UIMaster.UIMap.CurrentMapItem?.id ?? "nothing"})");
             d.TapButton("RepairButton");
             if (ledger.FirstRepairMinute is null) d.Shot("first-repair");
             Scenario.Check(next.CurrentMapItemState != MapItem.MapItemState.Demolished, $"{next.id}'s repair began");
@@ -215,7 +216,7 @@ public sealed class TownChores(Driver d, JourneyLedger ledger, Func<double> play
         d.Named("the goals screen");
         ProgressSteps.Open(d, PanelID.Achievements, "MapAchievements");
         d.Wait(0.5f);
-        var screen = UIAchievements.Instance!;
+        var screen = ManagersMaster.UIMaster.UIAchievements;
         var events = Glooby.Engine.UI.EventSystem.Of(d.World);
         for (int n = 0; n < 20; n++)
         {

@@ -1,6 +1,7 @@
 using Glooby.Engine.Storage;
 using Glooby.Game.Core;
 using Glooby.Game.Core.Economy;
+using Glooby.Game.Core.Managers;
 using Glooby.Game.Core.Progression;
 using Glooby.Game.Core.UI;
 using Glooby.Game.Hub.Screens.Achievements;
@@ -46,7 +47,7 @@ public sealed class AchievementsScenario : Scenario
         Open(d, PanelID.Achievements, "MapAchievements");
         d.Wait(0.4f);
         d.Shot("achievements-ready");
-        var screen = UIAchievements.Instance!;
+        var screen = ManagersMaster.UIMaster.UIAchievements;
         var row = screen.uiAchievementItems.First(i => i.achievement?.id == CoinAchievement);
         int coins = Inventory.CurrentTokenAmount;
         DoubleTap(d, row.Object.Name == "AchievementRow" ? RowName(row) : row.Object.Name);
@@ -76,7 +77,7 @@ public sealed class AchievementsScenario : Scenario
         Check(Inventory.CurrentTokenAmount == saved, "the coins came back");
         Check(PreferenceStore.Open(d.DataFolder).HasKey(CoinAchievement), "the achievement is on disk");
         Open(d, PanelID.Achievements, "MapAchievements");
-        Check(UIAchievements.Instance!.archivesHierarchy.ActiveSelf, "the archive shows");
+        Check(ManagersMaster.UIMaster.UIAchievements.archivesHierarchy.ActiveSelf, "the archive shows");
         d.Shot("achievements-after-restart");
     }
 

@@ -2,6 +2,7 @@ using Glooby.Engine.Storage;
 using Glooby.Engine.UI;
 using Glooby.Game.Core.Characters;
 using Glooby.Game.Core.Economy;
+using Glooby.Game.Core.Managers;
 using Glooby.Game.Core.UI;
 using Glooby.Game.Hub.Screens.Collections;
 using Glooby.Game.Hub.Tutorial;
@@ -34,7 +35,7 @@ public sealed class CollectionsScenario : Scenario
         wobbin.currentXP = 1f;
         Inventory.Currencies.Set(Inventory.CurrencyTypes.PlatinumCurrency, 50);
         Open(d, PanelID.Collections, "MapCollections");
-        var screen = UICollections.Instance!;
+        var screen = ManagersMaster.UIMaster.UICollections;
         Check(screen.selectedCharacterParams?.id == Bean, "the first bean is the first collected");
         d.Shot("collections-first");
 

@@ -71,7 +71,7 @@ public sealed class EventsScenario : Scenario
             }
             d.WaitFor(() => !Panels.IsScreenEnabled(PanelID.Popups), 2f, "the popup to close");
             d.Wait(1f);
-            int paid = Inventory.CurrentTokenAmount - before - (Glooby.Game.Hub.Screens.Rewards.UI_Unlock.Instance?.DuplicateTokens ?? 0);
+            int paid = Inventory.CurrentTokenAmount - before - ManagersMaster.UIMaster.UIUnlock.DuplicateTokens;
             if (!DailyRewardCardDays(index).chests && !DailyRewardCardDays(index).bean) Check(paid == coins[index], $"day {day} paid {coins[index]} coins once ({paid})");
             if (DailyRewardCardDays(index).bean) Check(CharacterManager.CollectedCharactersIterator.Count == beans + 1, "the seventh day brings a new bean");
 
@@ -120,14 +120,14 @@ public sealed class EventsScenario : Scenario
         }
         MinigameStage.Press(d, rig.EndOfRound.Leave, "Leave");
         d.WaitFor(() => rig.Select.Object.ActiveInHierarchy && !rig.EndOfRound.Object.ActiveInHierarchy, 3f, "the select screen");
-        d.TapButton(Content.Screens.Minigames.MinigameSelectScreen.HomeButtonName);
+        d.TapButton(Content.Screens.Minigames.UIMiniGameSelect.HomeButtonName);
         d.WaitFor(() => Panels.IsScreenEnabled(PanelID.Map) && !rig.Select.Object.ActiveInHierarchy, 3f, "the map");
         d.Wait(0.5f);
         AnswerPrompts(d);
 
         d.Named("weekly event: on Tuesday six days are left and claiming waits for Monday");
         Open(d, PanelID.Achievements, "MapAchievements");
-        var weekly = UIWeeklyEventEventHandler.Instance!;
+        var weekly = ManagersMaster.UIMaster.UIWeeklyEventEventHandler;
         d.Wait(0.6f);
         Check(weekly.daysLeft == 6 && weekly.progressText!.Value == "3/12", $"six days left, 3/12 ({weekly.daysLeft}, {weekly.progressText!.Value})");
         d.Shot("weekly-tuesday");

@@ -2,6 +2,7 @@ using Glooby.Engine.Scenes;
 using Glooby.Engine.Storage;
 using Glooby.Game.Core.Characters;
 using Glooby.Game.Core.Economy;
+using Glooby.Game.Core.Managers;
 using Glooby.Game.Core.UI;
 using Glooby.Game.Hub.Screens.Hospital;
 using Glooby.Game.Hub.Tutorial;
@@ -57,7 +58,7 @@ public sealed class HospitalScenario : Scenario
         d.Shot("hospital-ward");
 
         d.Named("the first heal, in bed 0, is free and brings the next bean in");
-        var hospital = UIHospital.Instance!;
+        var hospital = ManagersMaster.UIMaster.UIHospital;
         Check(hospital.beds[0].SpeedUpCost!.Value == "0" && hospital.beds[1].SpeedUpCost!.Value == "1000", "bed 0 shows 0, bed 1 the 1000 it will charge");
         d.TapButton("Heal0");
         d.WaitFor(() => Panels.IsScreenEnabled(PanelID.Popups) && d.CanTap("HealForCoins"), 2f, "the heal popup");

@@ -65,7 +65,7 @@ public static class ProgressSteps
     /// <summary>The chest screen from the closed chest to the claim; a picture of the reward on the way.</summary>
     public static void OpenAndClaim(Driver d, string? shot = null, bool doubleTaps = true)
     {
-        var unlock = UI_Unlock.Instance!;
+        var unlock = ManagersMaster.UIMaster.UIUnlock;
         d.WaitFor(() => Panels.IsScreenEnabled(PanelID.Unlock), 2f, "the chest screen");
         d.Wait(0.4f);
         if (shot is not null) d.Shot(shot + "-closed");

@@ -2,6 +2,7 @@ using Glooby.Engine.Storage;
 using Glooby.Game.Core.Characters;
 using Glooby.Game.Core.Economy;
 using Glooby.Game.Core.Economy.ChestSystem;
+using Glooby.Game.Core.Managers;
 using Glooby.Game.Core.Save;
 using Glooby.Game.Core.UI;
 using Glooby.Game.Hub.Screens.Rewards;
@@ -64,7 +65,7 @@ public sealed class StoreScenario : Scenario
             DoubleTap(d, "Buy" + rarity);
             OpenAndClaim(d, rarity == ChestRarities.Common ? null : "chest-" + rarity.ToString().ToLowerInvariant());
             coins -= price;
-            Check(Inventory.CurrentTokenAmount == coins + UI_Unlock.Instance!.DuplicateTokens, $"the {rarity} chest cost {price} once ({Inventory.CurrentTokenAmount})");
+            Check(Inventory.CurrentTokenAmount == coins + ManagersMaster.UIMaster.UIUnlock.DuplicateTokens, $"the {rarity} chest cost {price} once ({Inventory.CurrentTokenAmount})");
             coins = Inventory.CurrentTokenAmount;
         }
         Check(SaveHandler.GetInt(Reward.kPrefsNumChestsOpened, 0) == opened + 3, "three chests counted");
@@ -81,7 +82,7 @@ public sealed class StoreScenario : Scenario
         d.TapButton("FreeChestAdvert");
         WatchAdvert(d);
         OpenAndClaim(d, "chest-duplicate");
-        var unlock = UI_Unlock.Instance!;
+        var unlock = ManagersMaster.UIMaster.UIUnlock;
         Check(unlock.reward!.isDuplicate && unlock.DuplicateTokens > 0, "an owned item is a duplicate");
         Check(Inventory.CurrentTokenAmount == coins + unlock.DuplicateTokens, $"it paid {unlock.DuplicateTokens} coins instead");
         d.WaitFor(() => !free.IsFree, 1f, "the paid face");

@@ -1,5 +1,6 @@
 using Glooby.Engine.Storage;
 using Glooby.Game.Core.Economy;
+using Glooby.Game.Core.Managers;
 using Glooby.Game.Core.Progression;
 using Glooby.Game.Core.UI;
 using Glooby.Game.Hub.Screens.Trophies;
@@ -32,7 +33,7 @@ public sealed class TrophiesScenario : Scenario
         data.OverrideCount(data.TierCounts[^1]);
         Check(data.AwaitingUnlock, "the trophy waits to be unlocked");
         Open(d, PanelID.TrophyCase, "MapTrophies");
-        var trophyCase = UITrophyCase.Instance!;
+        var trophyCase = ManagersMaster.UIMaster.UITrophyCase;
         int slot = Array.FindIndex(trophyCase.slots, s => s?.TrophyData?.id == Id);
         Check(slot >= 0, "the trophy has its place on the shelves");
         d.Wait(0.5f);

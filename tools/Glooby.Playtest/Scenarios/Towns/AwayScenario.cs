@@ -82,7 +82,7 @@ public sealed class AwayScenario : Scenario
         int coins = Inventory.CurrentTokenAmount;
         TapBuilding(d, bakery);
         Check(Inventory.CurrentTokenAmount == coins + bakery.CashInfo.cashCap, "the whole cap was paid");
-        Check(Glooby.Game.Hub.Screens.UIMap.Instance!.CurrentMapItem is null, "the tap did not open the card");
+        Check(ManagersMaster.UIMaster.UIMap.CurrentMapItem is null, "the tap did not open the card");
 
         d.Named("life 2: welcome the school's bean");
         TapBuilding(d, school);
@@ -124,7 +124,7 @@ public sealed class AwayScenario : Scenario
     private static void Repair(Driver d, MapItem item)
     {
         TapBuilding(d, item);
-        var chosen = Glooby.Game.Hub.Screens.UIMap.Instance!.CurrentMapItem;
+        var chosen = ManagersMaster.UIMaster.UIMap.CurrentMapItem;
         Check(chosen == item, $"{item.id} is selected ({chosen?.id ?? "nothing"}, {Inventory.CurrentTokenAmount} coins, {Inventory.CurrentPlatinumAmount} gems)");
         d.TapButton("RepairButton");
         Check(item.CurrentMapItemState == MapItem.MapItemState.Repairing, $"{item.id} is being repaired");

@@ -48,7 +48,7 @@ public sealed class MapPromptsScenario : Scenario
         var bakery = (CashGeneratingMapItem)Item(Bakery);
         d.Wait(1f);
         TapBuilding(d, bakery);
-        Check(UIMap.Instance!.CurrentMapItem == bakery, $"the bakery is selected ({UIMap.Instance.CurrentMapItem?.id ?? "nothing"}, popups {Panels.IsScreenEnabled(PanelID.Popups)})");
+        Check(ManagersMaster.UIMaster.UIMap.CurrentMapItem == bakery, $"the bakery is selected ({ManagersMaster.UIMaster.UIMap.CurrentMapItem?.id ?? "nothing"}, popups {Panels.IsScreenEnabled(PanelID.Popups)})");
         d.TapButton("RepairButton");
         clock.Shift += TimeSpan.FromMinutes(bakery.Info!.timeToRepair) + TimeSpan.FromSeconds(2);
         d.WaitFor(() => bakery.IsBuilt, 2f, "the bakery to stand");

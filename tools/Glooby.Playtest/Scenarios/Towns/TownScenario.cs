@@ -111,7 +111,7 @@ public sealed class TownScenario : Scenario
         var zoom = Hub.PinchZoom!;
         d.Named("tapping the cottage glides in and opens its card");
         TapBuilding(d, cottage);
-        Check(UIMap.Instance!.CurrentMapItem == cottage, "the cottage is selected");
+        Check(ManagersMaster.UIMaster.UIMap.CurrentMapItem == cottage, "the cottage is selected");
         d.WaitFor(() => !zoom.IsSnapping && zoom.FieldOfView == zoom.minZoom, 2f, "the close view");
         d.Shot("cottage-ruined-near");
 
@@ -138,11 +138,11 @@ public sealed class TownScenario : Scenario
         Check(cottage.CurrentMapItemState == MapItem.MapItemState.Built, "the cottage is built");
         d.Wait(0.4f);
         d.Shot("bean-claimed");
-        Check(UIMap.Instance!.LastRewardShown.Contains(CharacterManager.GetCharacterParams(CottageBean)!.LocalisedName, StringComparison.Ordinal), "the welcome card names the bean");
+        Check(ManagersMaster.UIMaster.UIMap.LastRewardShown.Contains(CharacterManager.GetCharacterParams(CottageBean)!.LocalisedName, StringComparison.Ordinal), "the welcome card names the bean");
         d.Named("the close button glides back out");
         d.TapButton("CloseButton");
         WaitForWidestView(d);
-        Check(UIMap.Instance!.CurrentMapItem is null, "nothing is selected");
+        Check(ManagersMaster.UIMaster.UIMap.CurrentMapItem is null, "nothing is selected");
     }
 
     private void BakeryCoinsAndPaint(Driver d)

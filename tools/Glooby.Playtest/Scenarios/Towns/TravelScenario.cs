@@ -55,7 +55,7 @@ public sealed class TravelScenario : Scenario
         {
             d.Named($"{town.mapType}: rebuild {item.id}");
             TapBuilding(d, item);
-            Check(UIMap.Instance!.CurrentMapItem == item, $"{item.id} is selected ({UIMap.Instance.CurrentMapItem?.id ?? "nothing"})");
+            Check(ManagersMaster.UIMaster.UIMap.CurrentMapItem == item, $"{item.id} is selected ({ManagersMaster.UIMaster.UIMap.CurrentMapItem?.id ?? "nothing"})");
             if (item == counted[0]) d.Shot($"{town.mapType}-near-ruined");
             d.TapButton("RepairButton");
             clock.Shift += TimeSpan.FromMinutes(item.Info!.timeToRepair) + TimeSpan.FromSeconds(2);
@@ -69,7 +69,7 @@ public sealed class TravelScenario : Scenario
             }
             foreach (var other in town.mapItems.Where(m => m.CurrentMapItemState == MapItem.MapItemState.BuiltWithPaintLocked).ToList())
             {
-                if (UIMap.Instance.CurrentMapItem != other)
+                if (ManagersMaster.UIMaster.UIMap.CurrentMapItem != other)
                 {
                     d.TapButton("CloseButton");
                     WaitForWidestView(d);

@@ -107,7 +107,7 @@ public sealed class TutorialPlayer
 
     private void OpenChest()
     {
-        var unlock = UI_Unlock.Instance!;
+        var unlock = ManagersMaster.UIMaster.UIUnlock;
         d.Wait(0.4f);
         if (unlock.unlockState == UI_Unlock.UnlockStates.Start && unlock.progressUnlockButton is { } tap && tap.ActiveInHierarchy)
         {
@@ -146,7 +146,7 @@ public sealed class TutorialPlayer
         var card = d.World.FindAll<Button>().FirstOrDefault(b => b.Object.Name is "HealForCoins" or "Confirm" && b.Object.ActiveInHierarchy);
         var cardAt = card?.GetComponent<UIRect>()?.ScreenCentre ?? Vector2.Zero;
         var cardTop = card is null ? null : EventSystem.Of(d.World).RaycastTop(cardAt);
-        return $"card {card?.Object.Name} at {cardAt} under {cardTop?.Object.Name}/{cardTop?.Object.Parent?.Name}/{cardTop?.Object.Parent?.Parent?.Name}; blockers {map?.InputBlockers} zoomblock {map?.PinchZoom?.InputBlockers} at {at} item {map?.ItemUnder(at)?.id} top {top?.Object.Name} map shown {Game.Hub.Screens.UIMap.Instance?.IsMapShown} interactable {Game.Hub.Screens.UIMap.Instance?.IsMapInteractable} active {map?.Object.ActiveInHierarchy} popups {Panels.IsScreenEnabled(PanelID.Popups)} buttons {string.Join(",", d.World.FindAll<Button>().Where(b => b.Object.ActiveInHierarchy && b.IsInteractable()).Select(b => b.Object.Name))}";
+        return $"card {card?.Object.Name} at {cardAt} under {cardTop?.Object.Name}/{cardTop?.Object.Parent?.Name}/{cardTop?.Object.Parent?.Parent?.Name}; blockers {map?.InputBlockers} zoomblock {map?.PinchZoom?.InputBlockers} at {at} item {map?.ItemUnder(at)?.id} top {top?.Object.Name} map shown {ManagersMaster.UIMaster.UIMap.IsMapShown} interactable {ManagersMaster.UIMaster.UIMap.IsMapInteractable} active {map?.Object.ActiveInHierarchy} popups {Panels.IsScreenEnabled(PanelID.Popups)} buttons {string.Join(",", d.World.FindAll<Button>().Where(b => b.Object.ActiveInHierarchy && b.IsInteractable()).Select(b => b.Object.Name))}";
     }
 
     public static Vector2 Corner(Driver d, float x, float y) => new(d.World.Input.Screen.Width * x, d.World.Input.Screen.Height * y);

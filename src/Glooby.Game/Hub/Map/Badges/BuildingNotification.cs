@@ -1,6 +1,7 @@
 using System.Numerics;
 using Glooby.Engine.Scenes;
 using Glooby.Engine.UI;
+using Glooby.Game.Core.Managers;
 using Glooby.Game.Hub.Screens;
 
 namespace Glooby.Game.Hub.Map;
@@ -29,7 +30,7 @@ public sealed class BuildingNotification : Component
     {
         mapItem = null;
         anchor = null;
-        UIMap.Instance?.RecycleBuildingNotification(notificationType, Object);
+        ManagersMaster.LiveUIMaster?.UIMap.RecycleBuildingNotification(notificationType, Object);
     }
 
     public void UpdateFillProgress(float value)

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Glooby.Engine.Scenes;
 using Glooby.Engine.UI;
+using Glooby.Game.Core.Managers;
 using Glooby.Game.Hub.Screens;
 
 namespace Glooby.Game.Hub.Map;
@@ -43,6 +44,6 @@ public sealed class CoinCollectedLabel : Component
     public void Recycle()
     {
         anchor = null;
-        UIMap.Instance?.RecycleBuildingNotification(BuildingHUDNotificationType.CoinCollected, Object);
+        ManagersMaster.LiveUIMaster?.UIMap.RecycleBuildingNotification(BuildingHUDNotificationType.CoinCollected, Object);
     }
 }

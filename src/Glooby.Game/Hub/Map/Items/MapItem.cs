@@ -4,6 +4,7 @@ using Glooby.Engine.Scenes;
 using Glooby.Game.Core;
 using Glooby.Game.Core.Characters;
 using Glooby.Game.Core.Economy;
+using Glooby.Game.Core.Managers;
 using Glooby.Game.Core.Save;
 using Glooby.Game.Foundation;
 using Glooby.Game.Hub.Screens;
@@ -62,7 +63,7 @@ public abstract partial class MapItem : Component
     public bool Counts => info is { autoBuild: false } && itemType != MapItemType.Ornament;
 
     protected static DateTime Now => CoreServices.LocalNow;
-    protected static UIMap? Screen => UIMap.Instance;
+    protected static UIMap? Screen => ManagersMaster.LiveUIMaster?.UIMap;
     protected static MapManager? Manager => MapManager.Instance;
 
     public virtual void AssignParameters(Map map, MapItemInfo row)

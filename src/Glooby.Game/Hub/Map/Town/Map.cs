@@ -3,6 +3,7 @@ using Glooby.Engine.Rendering;
 using Glooby.Engine.Scenes;
 using Glooby.Game.Core;
 using Glooby.Game.Core.Economy;
+using Glooby.Game.Core.Managers;
 using Glooby.Game.Core.Save;
 using Glooby.Game.Hub.Screens;
 
@@ -87,7 +88,7 @@ public sealed class Map : Component
             case LockState.Unlocked:
                 return false;
             case LockState.UnlockedButNotSeen:
-                UIMap.Instance?.ToggleNewMapNotification(true);
+                ManagersMaster.LiveUIMaster?.UIMap.ToggleNewMapNotification(true);
                 return false;
             default:
                 return HasDependancyBeenCompleted() && (mapManager?.UnlockMap(mapType) ?? false);
@@ -211,7 +212,7 @@ public sealed class Map : Component
         ToggleMapMaterials();
         if (lockState == LockState.UnlockedButNotSeen)
         {
-            UIMap.Instance?.ToggleNewMapNotification(false);
+            ManagersMaster.LiveUIMaster?.UIMap.ToggleNewMapNotification(false);
             lockState = LockState.Unlocked;
         }
         if (mapPopulator is not null)

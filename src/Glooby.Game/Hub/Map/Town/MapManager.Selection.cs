@@ -1,6 +1,7 @@
 using System.Numerics;
 using Glooby.Engine.Input;
 using Glooby.Engine.Physics;
+using Glooby.Game.Core.Managers;
 using Glooby.Game.Foundation.Input;
 using Glooby.Game.Hub.Screens;
 
@@ -114,7 +115,7 @@ public sealed partial class MapManager
     public void DeRegisterActiveMapItem(bool resetCamAndUI)
     {
         activeItem?.OnDeselect();
-        UIMap.Instance?.DeRegisterActiveMapItem(resetCamAndUI);
+        ManagersMaster.LiveUIMaster?.UIMap.DeRegisterActiveMapItem(resetCamAndUI);
         if (resetCamAndUI)
         {
             if (GetMap(activeMapType) is { } map)

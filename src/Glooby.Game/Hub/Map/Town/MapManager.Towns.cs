@@ -1,5 +1,6 @@
 using Glooby.Engine.Diagnostics;
 using Glooby.Game.Core;
+using Glooby.Game.Core.Managers;
 using Glooby.Game.Core.UI;
 using Glooby.Game.Hub.Screens;
 
@@ -15,8 +16,8 @@ public sealed partial class MapManager
         if (GetMap(type) is not { } map) return;
         if (MapCamera is { } cam && map.lighting is { } light) cam.Lighting = light;
         map.Object.SetActive(true);
-        UIMap.Instance?.SetMapLockStatus(map.CurrentLockState == Map.LockState.Locked);
-        UIMap.Instance?.SetMapTitle(map);
+        ManagersMaster.LiveUIMaster?.UIMap.SetMapLockStatus(map.CurrentLockState == Map.LockState.Locked);
+        ManagersMaster.LiveUIMaster?.UIMap.SetMapTitle(map);
         UpdateArrows();
     }
 
@@ -65,8 +66,8 @@ public sealed partial class MapManager
     {
         if (GetMap(type) is not { } map || map.CurrentLockState != Map.LockState.Locked) return false;
         map.SetLockState(Map.LockState.UnlockedButNotSeen);
-        UIMap.Instance?.ToggleNewMapNotification(true);
-        if (UIMap.Instance is { IsMapShown: true } ui)
+        ManagersMaster.LiveUIMaster?.UIMap.ToggleNewMapNotification(true);
+        if (ManagersMaster.LiveUIMaster?.UIMap is { IsMapShown: true } ui)
         {
             var panels = PanelManager.Instance;
             bool busy = !ui.HasParentHierarchyFlag(UIMap.ParentHierarchies.HUD)
@@ -91,7 +92,7 @@ public sealed partial class MapManager
             int at = GetMapIndex(activeMapType);
             state = at == 0 ? UIMap.ArrowStates.RightVisble : at == mapOrder.Length - 1 ? UIMap.ArrowStates.LeftVisible : UIMap.ArrowStates.Both;
         }
-        UIMap.Instance?.UpdateArrows(state);
+        ManagersMaster.LiveUIMaster?.UIMap.UpdateArrows(state);
     }
 
     public int GetUnlockedOrnamentsCount() => ornamentMapItems.Count(o => o.IsBuilt);

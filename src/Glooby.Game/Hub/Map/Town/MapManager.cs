@@ -4,6 +4,7 @@ using Glooby.Engine.Resources;
 using Glooby.Engine.Scenes;
 using Glooby.Game.Core;
 using Glooby.Game.Core.Config;
+using Glooby.Game.Core.Managers;
 using Glooby.Game.Core.Save;
 using Glooby.Game.Core.UI;
 using Glooby.Game.Hub.Screens;
@@ -240,7 +241,7 @@ public sealed partial class MapManager : Component
         if (!initialised) return;
         UpdateArrows();
         UpdateOrnamentOffers();
-        if (inputBlockers == 0 && UIMap.Instance is { } ui && ui.IsMapShown && ui.IsMapInteractable) UpdateLandscapeItemSelection();
+        if (inputBlockers == 0 && ManagersMaster.LiveUIMaster?.UIMap is { } ui && ui.IsMapShown && ui.IsMapInteractable) UpdateLandscapeItemSelection();
         else if (inputBlockers > 0) mouseDown = false;
     }
 }

@@ -4,6 +4,7 @@ using Glooby.Engine.Scenes;
 using Glooby.Engine.UI;
 using Glooby.Game.Core;
 using Glooby.Game.Core.Economy;
+using Glooby.Game.Core.Managers;
 using Glooby.Game.Core.Progression;
 using Glooby.Game.Core.UI;
 using Glooby.Game.Foundation.Platform;
@@ -100,7 +101,7 @@ public sealed class UIAchievementItem : Component, IAnimationEventReceiver
         else
         {
             PanelManager.Instance?.EnableScreen(PanelID.Unlock);
-            UI_Unlock.Instance?.InitUnlock(achievement.chestRewardRarity, new LootboxRewardReceipt(LootboxRewardReceipt.LootboxRewardLocation.Achievement), UnlockParams.UnlockType.Normal);
+            ManagersMaster.LiveUIMaster?.UIUnlock.InitUnlock(achievement.chestRewardRarity, new LootboxRewardReceipt(LootboxRewardReceipt.LootboxRewardLocation.Achievement), UnlockParams.UnlockType.Normal);
             AnalyticEvents.SendSourceTransactionEvent("AchievementReward_" + achievement.rewardCategory,
                 [new TransactionItem { type = "CHEST", name = achievement.chestRewardRarity.ToString(), value = 1 }], null);
         }
@@ -122,7 +123,7 @@ public sealed class UIAchievementItem : Component, IAnimationEventReceiver
         uiAchievements?.PlayCoinPFX(Transform);
     }
 
-    public void OnCollectionComplete(int amountToAdd, int oldAmount) => UICurrency.Instance?.UpdateTokenDisplay(oldAmount + amountToAdd, oldAmount);
+    public void OnCollectionComplete(int amountToAdd, int oldAmount) => ManagersMaster.LiveUIMaster?.UICurrency.UpdateTokenDisplay(oldAmount + amountToAdd, oldAmount);
 
     /// <summary>Animation event at the end of "Switch": into the archive, and input again.</summary>
     public void Destroy()

@@ -36,20 +36,10 @@ public sealed class UIAchievements : Component
 
     public bool IsInputBlocked => inputBlockers > 0;
 
-    public static UIAchievements? Instance { get; private set; }
-
     public void Init()
     {
-        Instance = this;
         for (int i = 0; i < initialAchievementCountToSpawn; i++) CreateAchievementItem(recycleContainer, false);
         RecycleAll();
-    }
-
-    protected override void OnCreate() => Instance ??= this;
-
-    protected override void OnDestroy()
-    {
-        if (Instance == this) Instance = null;
     }
 
     protected override void OnEnable()

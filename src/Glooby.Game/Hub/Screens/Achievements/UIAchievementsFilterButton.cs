@@ -3,6 +3,7 @@ using Glooby.Engine.Maths;
 using Glooby.Engine.Scenes;
 using Glooby.Engine.UI;
 using Glooby.Game.Core;
+using Glooby.Game.Core.Managers;
 using Glooby.Game.Core.Progression;
 
 namespace Glooby.Game.Hub.Screens.Achievements;
@@ -33,5 +34,5 @@ public sealed class UIAchievementsFilterButton : Component
         if (backgroundImage is not null) backgroundImage.Colour = chosen ? backgroundSelectedTint : backgroundNotSelectedTint;
     }
 
-    public void Select() => (uiAchievements ??= UIAchievements.Instance)?.UpdateSelectedFilter(filter);
+    public void Select() => (uiAchievements ??= ManagersMaster.LiveUIMaster?.UIAchievements)?.UpdateSelectedFilter(filter);
 }

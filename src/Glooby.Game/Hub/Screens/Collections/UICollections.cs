@@ -75,14 +75,8 @@ public sealed partial class UICollections : Component
     public SceneObject? figure;
     private Vector2 lastPointer;
 
-    public static UICollections? Instance { get; private set; }
-
-    protected override void OnCreate() => Instance = this;
-
-    protected override void OnDestroy()
-    {
-        if (Instance == this) Instance = null;
-    }
+    /// <summary>The beans in their shelf order, read once the bean tables are loaded; each opening reads them again.</summary>
+    public void Init() => LoadCharacters();
 
     protected override void OnEnable()
     {
@@ -240,7 +234,7 @@ public sealed partial class UICollections : Component
         int gems = Inventory.CurrentPlatinumAmount;
         if (!stats.IsReadyToLevelUp() || cost < 0 || gems < cost) return;
         Inventory.Currencies.Set(Inventory.CurrencyTypes.PlatinumCurrency, gems - cost);
-        UICurrency.Instance?.UpdatePlatinumDisplay(gems - cost);
+        ManagersMaster.LiveUIMaster?.UICurrency.UpdatePlatinumDisplay(gems - cost);
         if (premiumText is not null) premiumText.Value = (gems - cost).ToString(CultureInfo.InvariantCulture);
         stats.LevelUp();
         foreach (var effect in upgradePFX)

@@ -2,6 +2,7 @@ using Glooby.Engine.Scenes;
 using Glooby.Engine.UI;
 using Glooby.Game.Core.Characters;
 using Glooby.Game.Core.Economy;
+using Glooby.Game.Core.Managers;
 
 namespace Glooby.Game.Hub.Screens.Collections;
 
@@ -38,7 +39,7 @@ public sealed class UICollectionsItem : Component
             stats.viewState = CosmeticSystem.CosmeticItemStats.CosmeticItemViewState.Unlocked;
             newObject?.SetActive(false);
         }
-        UICollections.Instance?.SelectItem(Id);
+        ManagersMaster.LiveUIMaster?.UICollections.SelectItem(Id);
         Tutorial.FTUEManager.Instance?.CompleteFTUEScreenIfNecessary();
     }
 

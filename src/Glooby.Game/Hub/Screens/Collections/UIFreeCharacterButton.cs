@@ -3,6 +3,7 @@ using Glooby.Engine.Scenes;
 using Glooby.Engine.UI;
 using Glooby.Game.Core.Economy;
 using Glooby.Game.Core.Economy.ChestSystem;
+using Glooby.Game.Core.Managers;
 using Glooby.Game.Core.UI;
 using Glooby.Game.Hub.Screens.Rewards;
 using Glooby.Game.Services.Tracking;
@@ -39,7 +40,7 @@ public sealed class UIFreeCharacterButton : Component
     public void UnlockCharacter()
     {
         PanelManager.Instance?.EnableScreen(PanelID.Unlock);
-        UI_Unlock.Instance?.InitUnlock(RewardType.Character, id, ChestRarities.Epic, new LootboxRewardReceipt(LootboxRewardReceipt.LootboxRewardLocation.FreeCharacter), false, true, UnlockParams.UnlockType.Normal);
+        ManagersMaster.LiveUIMaster?.UIUnlock.InitUnlock(RewardType.Character, id, ChestRarities.Epic, new LootboxRewardReceipt(LootboxRewardReceipt.LootboxRewardLocation.FreeCharacter), false, true, UnlockParams.UnlockType.Normal);
         PanelManager.Instance?.DisableScreen(PanelID.FreeCharacters);
         AnalyticEvents.SendSourceTransactionEvent("AdFreeCharacter", [new TransactionItem { name = id, type = "Character", value = 1 }], null);
     }

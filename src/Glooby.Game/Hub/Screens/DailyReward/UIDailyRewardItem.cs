@@ -70,7 +70,7 @@ public sealed partial class UIDailyRewardItem : Component
             {
                 AnalyticEvents.SendSourceTransactionEvent("DailyReward", [.. manager.UnlockParams.Select(TransactionItem.FromUnlockParams)], null);
                 PanelManager.Instance?.EnableScreen(PanelID.Unlock);
-                if (manager.GetNextUnlockParams(true) is { } first) UI_Unlock.Instance?.InitUnlock(first, false);
+                if (manager.GetNextUnlockParams(true) is { } first) ManagersMaster.LiveUIMaster?.UIUnlock.InitUnlock(first, false);
                 if (reward.tokenQuantity > 0) manager.AddCashToCollectOnNextEmptyRewardQueue(reward.tokenQuantity);
             }
         }
@@ -86,7 +86,7 @@ public sealed partial class UIDailyRewardItem : Component
         int before = Inventory.CurrentTokenAmount;
         CoreHooks.FlyCoins?.Invoke(Transform, quantity, before, () =>
         {
-            UICurrency.Instance?.UpdateTokenDisplay(before + quantity, before);
+            ManagersMaster.LiveUIMaster?.UICurrency.UpdateTokenDisplay(before + quantity, before);
             CoreHooks.RefreshRepairBadges?.Invoke();
         });
         Inventory.Currencies.Add(Inventory.CurrencyTypes.Tokens, quantity);

@@ -14,18 +14,8 @@ public sealed class UIWeeklyEventActivePopup : Component
     public SceneObject? claimButton;
 
     /// <summary>Set by the scene as well: the popup is prepared before it first shows.</summary>
-    public static UIWeeklyEventActivePopup? Instance { get; set; }
-
-    protected override void OnCreate() => Instance = this;
-
-    protected override void OnDestroy()
-    {
-        if (Instance == this) Instance = null;
-    }
-
     public void Init(float currentProgress)
     {
-        Instance = this;
         claimButton?.SetActive(currentProgress >= FirstRewardUnlockProgress);
         chargeButton?.SetActive(currentProgress != AllRewardsUnlockedProgress);
     }
@@ -33,13 +23,13 @@ public sealed class UIWeeklyEventActivePopup : Component
     public void ChargePressed()
     {
         if (ManagersMaster.Exists) ManagersMaster.UIMaster.UIWindowPopup.PopupDismissed();
-        UIWeeklyEventEventHandler.Instance?.TryUnlockNextReward();
+        ManagersMaster.LiveUIMaster?.UIWeeklyEventEventHandler.TryUnlockNextReward();
         AnalyticEvents.SendButtonPressEvent("WeeklyEvent", "Charge");
     }
 
     public void ClaimAnywayPressed()
     {
         if (ManagersMaster.Exists) ManagersMaster.UIMaster.UIWindowPopup.PopupDismissed();
-        UIWeeklyEventEventHandler.Instance?.TryCollectReward();
+        ManagersMaster.LiveUIMaster?.UIWeeklyEventEventHandler.TryCollectReward();
     }
 }

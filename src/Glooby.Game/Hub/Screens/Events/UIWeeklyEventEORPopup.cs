@@ -2,6 +2,7 @@ using Glooby.Engine.Routines;
 using Glooby.Engine.Scenes;
 using Glooby.Engine.UI;
 using Glooby.Game.Core.Config;
+using Glooby.Game.Core.Managers;
 using Glooby.Game.Core.Save;
 using Glooby.Game.Core.UI;
 
@@ -23,15 +24,6 @@ public sealed class UIWeeklyEventEORPopup : Component
     private Routine? fill;
 
     /// <summary>Set by the scene as well, since the panel stays switched off until its first round.</summary>
-    public static UIWeeklyEventEORPopup? Instance { get; set; }
-
-    protected override void OnCreate() => Instance = this;
-
-    protected override void OnDestroy()
-    {
-        if (Instance == this) Instance = null;
-    }
-
     public void InitBarUI(float previous, float current)
     {
         previousProgress = previous;
@@ -49,7 +41,7 @@ public sealed class UIWeeklyEventEORPopup : Component
     {
         int required = Math.Max(1, RQV.Active.GetInt(UIWeeklyEventEventHandler.GamesRequiredKey));
         int now = SaveHandler.GetInt(UIWeeklyEventEventHandler.CounterKey, 0);
-        Instance?.InitBarUI(countBefore / (float)required, now / (float)required);
+        ManagersMaster.LiveUIMaster?.UIWeeklyEventEORPopup.InitBarUI(countBefore / (float)required, now / (float)required);
         PanelManager.Instance?.EnableScreen(PanelID.ZevizaDazavivPopup);
     }
 

@@ -53,26 +53,16 @@ public sealed class UIWeeklyEventEventHandler : Component
     public bool isActiveDayOfTheWeek;
     private Routine? fill;
 
-    public static UIWeeklyEventEventHandler? Instance { get; private set; }
-
     public void Init()
     {
-        Instance = this;
         gamesRequired = Math.Max(1, RQV.Active.GetInt(GamesRequiredKey));
         unlockParams.Clear();
         UI_Unlock.WeeklyEventNext = GetNextUnlockParams;
     }
 
-    protected override void OnCreate()
-    {
-        if (Instance is null) Init();
-    }
-
     protected override void OnDestroy()
     {
-        if (Instance != this) return;
-        Instance = null;
-        UI_Unlock.WeeklyEventNext = null;
+        if (UI_Unlock.WeeklyEventNext?.Target == this) UI_Unlock.WeeklyEventNext = null;
     }
 
     protected override void OnEnable() => Refresh();
@@ -138,7 +128,7 @@ public sealed class UIWeeklyEventEventHandler : Component
         else if (AreAllRewardsUnlocked()) TryCollectReward();
         else
         {
-            UIWeeklyEventActivePopup.Instance?.Init(currentProgress);
+            ManagersMaster.LiveUIMaster?.UIWeeklyEventActivePopup.Init(currentProgress);
             Popups?.PopupOrQueue(new PopupMessageBase.PopupInfo { popupId = Layout.ZevizaDazaviv_ClaimActive });
         }
     }
@@ -186,7 +176,7 @@ public sealed class UIWeeklyEventEventHandler : Component
         {
             int before = Inventory.CurrentTokenAmount;
             World.Audio.Play("UI_World_CoinCollect");
-            CoreHooks.FlyCoins?.Invoke(coinLocator ?? Transform, tokens, before, () => UICurrency.Instance?.UpdateTokenDisplay(before + tokens, before));
+            CoreHooks.FlyCoins?.Invoke(coinLocator ?? Transform, tokens, before, () => ManagersMaster.LiveUIMaster?.UICurrency.UpdateTokenDisplay(before + tokens, before));
             Inventory.Currencies.Add(Inventory.CurrencyTypes.Tokens, tokens);
             items.Add(TransactionItem.FromCurrency(Inventory.CurrencyTypes.Tokens, tokens, 1));
         }
@@ -194,7 +184,7 @@ public sealed class UIWeeklyEventEventHandler : Component
         if (unlockParams.Count > 0)
         {
             PanelManager.Instance?.EnableScreen(PanelID.Unlock);
-            UI_Unlock.Instance?.InitUnlock(unlockParams.Dequeue(), false);
+            ManagersMaster.LiveUIMaster?.UIUnlock.InitUnlock(unlockParams.Dequeue(), false);
         }
         TrophyManager.IncrementTrophyProgress("zeviza_dazaviv");
         Reset();

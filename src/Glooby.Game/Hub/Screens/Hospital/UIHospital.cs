@@ -61,8 +61,6 @@ public sealed partial class UIHospital : Component
     public readonly List<string> waitingListIDs = [];
     private bool ready;
 
-    public static UIHospital? Instance { get; private set; }
-
     public static int NumUnlockedBeds
     {
         get => Math.Min(TotalBeds, SaveHandler.GetInt(BedsKey, StartingBeds));
@@ -75,7 +73,7 @@ public sealed partial class UIHospital : Component
         set
         {
             SaveHandler.SetString(WaitingKey, value.TrimStart(','));
-            Instance?.UpdateWaitingList();
+            ManagersMaster.LiveUIMaster?.UIHospital.UpdateWaitingList();
         }
     }
 
@@ -135,7 +133,6 @@ public sealed partial class UIHospital : Component
 
     public void Init()
     {
-        Instance = this;
         string? text = ResourceLibrary.LoadText(TablePath);
         if (text is null)
         {
@@ -161,13 +158,6 @@ public sealed partial class UIHospital : Component
         for (int b = 0; b < TotalBeds; b++) cachedBedVacationTimes[b] = b < NumUnlockedBeds ? GetBedVacationTime(b) : DateTime.MinValue;
         ready = true;
         UpdateWaitingList();
-    }
-
-    protected override void OnCreate() => Instance ??= this;
-
-    protected override void OnDestroy()
-    {
-        if (Instance == this) Instance = null;
     }
 
     protected override void OnEnable()
@@ -321,10 +311,10 @@ public sealed partial class UIHospital : Component
         int tokens = Inventory.CurrentTokenAmount;
         if (tokens < price)
         {
-            UIStore.Instance?.ShowNotEnoughCoinsPopupAndOpen(() => PanelManager.Instance?.DisableScreen(PanelID.Hospital));
+            ManagersMaster.LiveUIMaster?.UIStore.ShowNotEnoughCoinsPopupAndOpen(() => PanelManager.Instance?.DisableScreen(PanelID.Hospital));
             return;
         }
-        UICurrency.Instance?.UpdateTokenDisplay(tokens - price, tokens);
+        ManagersMaster.LiveUIMaster?.UICurrency.UpdateTokenDisplay(tokens - price, tokens);
         Inventory.Currencies.Subtract(Inventory.CurrencyTypes.Tokens, price);
         ForceHeal(b);
         World.Audio.Play("UI_Hospital_Heal");
@@ -371,7 +361,7 @@ public sealed partial class UIHospital : Component
         }
         else
         {
-            UIStore.Instance?.ShowNotEnoughCoinsPopupAndOpen(() => PanelManager.Instance?.DisableScreen(PanelID.Hospital));
+            ManagersMaster.LiveUIMaster?.UIStore.ShowNotEnoughCoinsPopupAndOpen(() => PanelManager.Instance?.DisableScreen(PanelID.Hospital));
             World.Audio.Play("UI_Fail");
         }
     }
@@ -388,7 +378,7 @@ public sealed partial class UIHospital : Component
         int price = (int)MathF.Floor(upgradeCosts.GetValueOrDefault(NumUnlockedBeds));
         int tokens = Inventory.CurrentTokenAmount;
         bool paid = Inventory.Currencies.Subtract(Inventory.CurrencyTypes.Tokens, price);
-        UICurrency.Instance?.UpdateTokenDisplay(Inventory.CurrentTokenAmount, tokens);
+        ManagersMaster.LiveUIMaster?.UICurrency.UpdateTokenDisplay(Inventory.CurrentTokenAmount, tokens);
         if (paid)
             AnalyticEvents.SendTransactionEvent("Hospital", [TransactionItem.FromCurrency(Inventory.CurrencyTypes.Tokens, price, 1)], [new TransactionItem { name = "MAP", type = "Hospital" }], null);
         for (int b = n; b < NumUnlockedBeds; b++)

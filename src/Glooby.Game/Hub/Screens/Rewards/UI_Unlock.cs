@@ -76,15 +76,6 @@ public sealed partial class UI_Unlock : Component, IAnimationEventReceiver
 
     public int DuplicateTokens { get; private set; }
 
-    public static UI_Unlock? Instance { get; private set; }
-
-    protected override void OnCreate() => Instance = this;
-
-    protected override void OnDestroy()
-    {
-        if (Instance == this) Instance = null;
-    }
-
     protected override void OnDisable()
     {
         foreach (var o in commonOnOpenPFX.Concat(rareOnOpenPFX).Concat(epicOnOpenPFX)) o.SetActive(false);

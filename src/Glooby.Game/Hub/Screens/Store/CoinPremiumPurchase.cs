@@ -1,6 +1,7 @@
 using System.Globalization;
 using Glooby.Engine.Scenes;
 using Glooby.Engine.UI;
+using Glooby.Game.Core.Managers;
 
 namespace Glooby.Game.Hub.Screens.Store;
 
@@ -23,6 +24,6 @@ public sealed class CoinPremiumPurchase : Component
     {
         if (World.Time.UnscaledTime - lastBought < RepeatSeconds) return;
         lastBought = World.Time.UnscaledTime;
-        UIStore.Instance?.BuyCoinsWithGems(productId, cost);
+        ManagersMaster.LiveUIMaster?.UIStore.BuyCoinsWithGems(productId, cost);
     }
 }

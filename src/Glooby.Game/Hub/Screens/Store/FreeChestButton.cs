@@ -5,6 +5,7 @@ using Glooby.Game.Core;
 using Glooby.Game.Core.Config;
 using Glooby.Game.Core.Economy;
 using Glooby.Game.Core.Economy.ChestSystem;
+using Glooby.Game.Core.Managers;
 using Glooby.Game.Core.Save;
 using Glooby.Game.Core.UI;
 using Glooby.Game.Hub.Screens.Rewards;
@@ -109,7 +110,7 @@ public sealed class FreeChestButton : PurchaseChestButton
         if (UI_Unlock.Opening) return;
         CachedFreeChestTime = CoreServices.LocalNow.AddMinutes(DefaultVariables.GetInt(MinutesKey));
         PanelManager.Instance?.EnableScreen(PanelID.Unlock);
-        UI_Unlock.Instance?.InitUnlock(RewardType.Cosmetic, TutorialCostume, ChestRarities.Common,
+        ManagersMaster.LiveUIMaster?.UIUnlock.InitUnlock(RewardType.Cosmetic, TutorialCostume, ChestRarities.Common,
             new LootboxRewardReceipt(LootboxRewardReceipt.LootboxRewardLocation.FTUE), false, true, UnlockParams.UnlockType.Normal);
         AnalyticEvents.SendSourceTransactionEvent("FTUEChest", [new TransactionItem { name = TutorialCostume, type = "Cosmetic", value = 1 }], null);
         bufferTimer = 0;

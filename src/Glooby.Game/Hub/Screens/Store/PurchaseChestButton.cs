@@ -4,6 +4,7 @@ using Glooby.Engine.UI;
 using Glooby.Game.Core.Config;
 using Glooby.Game.Core.Economy;
 using Glooby.Game.Core.Economy.ChestSystem;
+using Glooby.Game.Core.Managers;
 using Glooby.Game.Core.UI;
 using Glooby.Game.Hub.Screens.Rewards;
 using Glooby.Game.Services.Tracking;
@@ -53,11 +54,11 @@ public class PurchaseChestButton : Component
         int tokens = Inventory.CurrentTokenAmount;
         if (tokens < tokenCost)
         {
-            UIStore.Instance?.DisplayStorePopup(NotEnoughText, false, null, null);
+            ManagersMaster.LiveUIMaster?.UIStore.DisplayStorePopup(NotEnoughText, false, null, null);
             World.Audio.Play(UIStore.FailSound);
             return;
         }
-        UICurrency.Instance?.UpdateTokenDisplay(tokens - tokenCost, tokens);
+        ManagersMaster.LiveUIMaster?.UICurrency.UpdateTokenDisplay(tokens - tokenCost, tokens);
         if (!Inventory.Currencies.Subtract(Inventory.CurrencyTypes.Tokens, tokenCost, true)) return;
         OpenChest(new LootboxRewardReceipt(LootboxRewardReceipt.LootboxRewardLocation.Shop) { paidWithCurrency = true, price = tokenCost });
         AnalyticEvents.SendTransactionEvent("StoreChest_" + chestRarity, [TransactionItem.FromCurrency(Inventory.CurrencyTypes.Tokens, tokenCost, 1)],
@@ -68,6 +69,6 @@ public class PurchaseChestButton : Component
     protected void OpenChest(LootboxRewardReceipt receipt)
     {
         PanelManager.Instance?.EnableScreen(PanelID.Unlock);
-        UI_Unlock.Instance?.InitUnlock(chestRarity, receipt, UnlockParams.UnlockType.Normal);
+        ManagersMaster.LiveUIMaster?.UIUnlock.InitUnlock(chestRarity, receipt, UnlockParams.UnlockType.Normal);
     }
 }

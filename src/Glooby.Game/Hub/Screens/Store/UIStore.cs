@@ -37,21 +37,13 @@ public sealed partial class UIStore : Component
 
     private static bool openGift;
 
-    public static UIStore? Instance { get; private set; }
-
     /// <summary>The look follows the page shown (tabs and the page's slide).</summary>
     public event Action<bool>? PageShown;
 
     public bool GiftsShowing => giftsBase?.ActiveSelf ?? false;
 
-    public void Init() => Instance = this;
-
-    protected override void OnCreate() => Instance ??= this;
-
-    protected override void OnDestroy()
-    {
-        if (Instance == this) Instance = null;
-    }
+    /// <summary>The store opens on its pages; its own notice waits hidden until something asks for it.</summary>
+    public void Init() => storePopup?.SetActive(false);
 
     public static void GoIntoGifts() => openGift = true;
 
@@ -116,9 +108,9 @@ public sealed partial class UIStore : Component
             return;
         }
         int coins = Inventory.CurrentTokenAmount;
-        UICurrency.Instance?.UpdateTokenDisplay(coins + tokens, coins);
+        ManagersMaster.LiveUIMaster?.UICurrency.UpdateTokenDisplay(coins + tokens, coins);
         Inventory.Currencies.Add(Inventory.CurrencyTypes.Tokens, tokens);
-        UICurrency.Instance?.UpdatePlatinumDisplay(gems - cost);
+        ManagersMaster.LiveUIMaster?.UICurrency.UpdatePlatinumDisplay(gems - cost);
         Inventory.Currencies.Subtract(Inventory.CurrencyTypes.PlatinumCurrency, cost);
         AnalyticEvents.SendTransactionEvent("BuyCoinsWithGems", [TransactionItem.FromCurrency(Inventory.CurrencyTypes.PlatinumCurrency, cost, 1)],
             [TransactionItem.FromCurrency(Inventory.CurrencyTypes.Tokens, tokens, 1)], null);

@@ -55,11 +55,8 @@ public sealed partial class UITrophyCase : Component
     private float idleAngle;
 
     public TrophyManager.TrophyData? CurrentTrophy => currentTrophy;
-    public static UITrophyCase? Instance { get; private set; }
-
     public void Init()
     {
-        Instance = this;
         var trophies = TrophyManager.TrophyDataIterator;
         for (int i = 0; i < shelfSlots.Length && i < Slots; i++)
         {
@@ -70,13 +67,6 @@ public sealed partial class UITrophyCase : Component
             }
             slots[i] = spawnModel(trophies[i], shelfSlots[i], shelfScale);
         }
-    }
-
-    protected override void OnCreate() => Instance ??= this;
-
-    protected override void OnDestroy()
-    {
-        if (Instance == this) Instance = null;
     }
 
     protected override void OnEnable()
@@ -195,7 +185,7 @@ public sealed partial class UITrophyCase : Component
         if (currentTrophy is not { } t) return;
         int reward = TrophyManager.GetRewardAmount(t.CurrentState);
         int tokens = Inventory.CurrentTokenAmount;
-        UICurrency.Instance?.UpdateTokenDisplay(tokens, tokens - reward);
+        ManagersMaster.LiveUIMaster?.UICurrency.UpdateTokenDisplay(tokens, tokens - reward);
     }
 
     public void RefreshCurrentTrophy() => closeUpModel?.Refresh();

@@ -65,7 +65,7 @@ public sealed class RythmKit : Component
     {
         var markers = Object.GetComponentsInChildren<RythmTargetLocator>();
         rythmTargets = new RythmTarget?[markers.Count];
-        var watch = Stopwatch.StartNew();
+        long mark = World.StopwatchMilliseconds;
         bool rushDay = MinigameManager.Current?.IsTokenRushEventActive(Core.MiniGameType.ZerizaroVivev) ?? false;
         for (int i = 0; i < markers.Count; i++)
         {
@@ -84,9 +84,9 @@ public sealed class RythmKit : Component
             }
             target.Transform.SetParent(Transform, keepWorldPose: true);
             rythmTargets[i] = target;
-            if (watch.Elapsed.TotalMilliseconds >= PlacingBudgetMilliseconds)
+            if (World.StopwatchMilliseconds - mark >= PlacingBudgetMilliseconds)
             {
-                watch.Restart();
+                mark = World.StopwatchMilliseconds;
                 yield return null;
             }
         }

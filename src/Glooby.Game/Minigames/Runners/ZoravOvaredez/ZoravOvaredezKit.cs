@@ -138,7 +138,7 @@ public sealed class ZoravOvaredezKit : Component
     {
         var manager = parentKitManager;
         if (manager is null) yield break;
-        var watch = Stopwatch.StartNew();
+        long mark = World.StopwatchMilliseconds;
         int placed = 0;
         foreach (var locator in pickupLocators)
         {
@@ -146,10 +146,10 @@ public sealed class ZoravOvaredezKit : Component
             pickup.Transform.SetParent(locator.Transform, keepWorldPose: false);
             pickup.GetComponent<Pickup>()?.Init();
             activePickups.Add(pickup);
-            if (++placed >= PickupsPerPause && watch.ElapsedMilliseconds >= PickupBudgetMilliseconds)
+            if (++placed >= PickupsPerPause && World.StopwatchMilliseconds - mark >= PickupBudgetMilliseconds)
             {
                 placed = 0;
-                watch.Restart();
+                mark = World.StopwatchMilliseconds;
                 yield return null;
             }
         }
@@ -162,7 +162,6 @@ public sealed class ZoravOvaredezKit : Component
                 totem.Transform.SetParent(locator.Transform, keepWorldPose: false);
                 activeCoinEventTotems.Add(totem);
             }
-        watch.Stop();
     }
 
     public void DeSpawn()

@@ -15,7 +15,7 @@ namespace Glooby.Content.Screens.Minigames;
 /// One tile per minigame (its emblem on its colour), with a token-rush badge on today's, and the home button back to the town;
 /// a press blocks further presses until the chosen minigame has loaded. Minigames not yet built stay locked.
 /// </summary>
-public sealed class MinigameSelectScreen : Component
+public sealed class UIMiniGameSelect : MinigameScreen
 {
     public const string HomeButtonName = "SelectHome";
 
@@ -36,11 +36,11 @@ public sealed class MinigameSelectScreen : Component
     /// <summary>The sky behind the list: the home town's, so the screen reads as part of the map.</summary>
     public static readonly Colour Backdrop = Colour.Hex("#8FD8F7");
 
-    public static MinigameSelectScreen Build(SceneObject canvas, IReadOnlySet<MiniGameType> playable)
+    public static UIMiniGameSelect Build(SceneObject canvas, IReadOnlySet<MiniGameType> playable)
     {
         var layer = Layer(canvas, PanelID.MiniGame_Select, history: true);
         UIKit.Picture(UIKit.Fill("Sky", layer), "Panel", Backdrop, sliced: true, hits: true);
-        var screen = layer.AddComponent(new MinigameSelectScreen());
+        var screen = layer.AddComponent(new UIMiniGameSelect());
         var title = Put(layer, UIKit.Title("Minigames", new Vector2(760, 140), 96), new(0.5f, 1), new(60, -60));
         Scenes.ScreenFactory.Localised(title, "minigames_title");
         for (int i = 0; i < Order.Count; i++)

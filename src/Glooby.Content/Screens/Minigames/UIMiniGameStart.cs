@@ -16,7 +16,7 @@ namespace Glooby.Content.Screens.Minigames;
 /// with the chosen bean's perk, level, experience and multiplier, the minigame's next goals, the home
 /// button and Play. It fills its carousel each time it comes up.
 /// </summary>
-public sealed class MinigameStartScreen : Component
+public sealed class UIMiniGameStart : MinigameScreen
 {
     public const string HomeButtonName = "StartHome";
 
@@ -35,10 +35,10 @@ public sealed class MinigameStartScreen : Component
     public Text Multiplier = null!;
     public GoalList NextGoals = null!;
 
-    public static MinigameStartScreen Build(SceneObject canvas)
+    public static UIMiniGameStart Build(SceneObject canvas)
     {
         var layer = Layer(canvas, PanelID.MiniGame_Start, history: true);
-        var screen = layer.AddComponent(new MinigameStartScreen());
+        var screen = layer.AddComponent(new UIMiniGameStart());
         const float m = KitMetrics.Margin;
         var card = Put(layer, UIKit.Card(new Vector2(1080 - 2 * m, 1010)), new(0.5f, 0), new(0, m));
         screen.Title = TextOf(Put(card, UIKit.Title("", new Vector2(900, 120), 84), new(0.5f, 1), new(0, -26)));
@@ -52,7 +52,7 @@ public sealed class MinigameStartScreen : Component
         screen.Level = TextOf(Put(bean, UIKit.Body("", new Vector2(200, 60), 40, Alignment.MiddleLeft), new(0, 0), new(24, 18)));
         screen.Xp = Put(bean, ProgressBar.Build(new Vector2(300, 48), KitPalette.Green, "StartXpBar").Object, new(0, 0), new(214, 24)).GetComponent<ProgressBar>()!;
         screen.NextLevel = TextOf(Put(bean, UIKit.Body("", new Vector2(90, 60), 38), new(0, 0), new(520, 18)));
-        screen.MultiplierPill = Put(bean, EndOfRoundScreen.Pill("", KitPalette.Violet, 270), new(1, 0), new(-20, 22));
+        screen.MultiplierPill = Put(bean, UIEOR.Pill("", KitPalette.Violet, 270), new(1, 0), new(-20, 22));
         screen.Multiplier = TextOf(screen.MultiplierPill);
         screen.NextGoals = GoalList.Build(card, new(0, -480));
         var play = UIKit.MainButton("PLAY", width: 560);
@@ -69,7 +69,7 @@ public sealed class MinigameStartScreen : Component
         Scenes.ScreenFactory.Localised(boost, "minigame_score_multiplier");
         screen.Boost = ButtonOf(Put(layer, boost, new(1, 1), new(-m, -m - 10)));
         screen.boostReady = AdvertReadiness.On(screen.Boost);
-        screen.BoostOn = Put(layer, EndOfRoundScreen.Pill("", KitPalette.Green, 380), new(1, 1), new(-m, -m - 30));
+        screen.BoostOn = Put(layer, UIEOR.Pill("", KitPalette.Green, 380), new(1, 1), new(-m, -m - 30));
         Scenes.ScreenFactory.Localised(screen.BoostOn, "minigame_boost_on");
         screen.BoostOn.SetActive(false);
         return screen;
@@ -100,7 +100,7 @@ public sealed class MinigameStartScreen : Component
         float perk = row is { perkType: PerkTypes.TokenMultiplier or PerkTypes.ScoreMultiplier } ? row.perkValue - 1f : 0f;
         bool score = row is not null && stats is not null && CharacterManager.CharacterMultipliyScore(id);
         float total = perk + (score ? MiniGame.GetTotalScoreMultiplier(false) : MiniGame.GetTotalTokenMultiplier());
-        Multiplier.Value = LocManager.Translate(score ? "generic_score" : "generic_tokens", true) + " x" + EndOfRoundScreen.Number(total);
+        Multiplier.Value = LocManager.Translate(score ? "generic_score" : "generic_tokens", true) + " x" + UIEOR.Number(total);
         MultiplierPill.SetActive(total > 1f);
     }
 

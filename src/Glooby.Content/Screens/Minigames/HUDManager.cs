@@ -3,12 +3,13 @@ using Glooby.Content.Screens.Kit;
 using Glooby.Engine.Scenes;
 using Glooby.Engine.UI;
 using Glooby.Game.Core.UI;
+using Glooby.Game.Minigames.Framework;
 using static Glooby.Content.Screens.Minigames.ScreenParts;
 
 namespace Glooby.Content.Screens.Minigames;
 
 /// <summary>The in-round HUD: the score big at the top, the round's coins and gems, the feat count and the pause button.</summary>
-public sealed class MinigameHud : Component
+public sealed class HUDManager : MinigameScreen
 {
     public Text Score = null!;
     public Text Feats = null!;
@@ -18,11 +19,11 @@ public sealed class MinigameHud : Component
     public PickupFlyouts Flyouts = null!;
     public ScreenFlash Flash = null!;
 
-    public static MinigameHud Build(SceneObject canvas)
+    public static HUDManager Build(SceneObject canvas)
     {
         var layer = Layer(canvas, PanelID.HUD_MiniGame);
         const float m = KitMetrics.Margin;
-        var hud = layer.AddComponent(new MinigameHud());
+        var hud = layer.AddComponent(new HUDManager());
         hud.Score = TextOf(Put(layer, UIKit.Title("0", new Vector2(600, 130), 110), new(0.5f, 1), new(0, -m - 120)));
         hud.Coins = Put(layer, UIKit.Counter("Icon_Coin", 0, 260), new(0, 1), new(m, -m)).GetComponent<KitCounter>()!;
         hud.Gems = Put(layer, UIKit.Counter("Icon_Gem", 0, 220), new(0, 1), new(m + 280, -m)).GetComponent<KitCounter>()!;

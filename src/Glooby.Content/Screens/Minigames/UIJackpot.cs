@@ -5,6 +5,7 @@ using Glooby.Engine.Animation;
 using Glooby.Engine.Scenes;
 using Glooby.Engine.UI;
 using Glooby.Game.Core.UI;
+using Glooby.Game.Minigames.Framework;
 using static Glooby.Content.Screens.Minigames.ScreenParts;
 
 namespace Glooby.Content.Screens.Minigames;
@@ -14,7 +15,7 @@ namespace Glooby.Content.Screens.Minigames;
 /// coming to rest on the drawn multiplier, the payout, and Collect. The wheel's clip raises the reveal,
 /// the payout and the Collect button once each, in that order; back returns to the play bonus.
 /// </summary>
-public sealed class JackpotPopup : Component, IAnimationEventReceiver
+public sealed class UIJackpot : MinigameScreen, IAnimationEventReceiver
 {
     public static readonly Vector2 Size = new(860, 1200);
     /// <summary>The wheel stops just before the reveal, so the prize is seen landing first.</summary>
@@ -60,11 +61,11 @@ public sealed class JackpotPopup : Component, IAnimationEventReceiver
         return c;
     }
 
-    public static JackpotPopup Build(SceneObject cards)
+    public static UIJackpot Build(SceneObject cards)
     {
         var card = UIKit.Card(Size, "JackpotPopup");
         cards.Add(card);
-        var popup = card.AddComponent(new JackpotPopup());
+        var popup = card.AddComponent(new UIJackpot());
         card.AddComponent(new PopupWindowContainer { popupId = PopupWindowContainer.PopupIDs.Jackpot });
         Scenes.ScreenFactory.Localised(Put(card, UIKit.Title("Jackpot!", new Vector2(700, 120), 92), new(0.5f, 1), new(0, -36)), "jackpot_title");
         popup.Coins = TextOf(Put(card, UIKit.Counter("Icon_Coin", 0, 340), new(0.5f, 1), new(0, -200)));

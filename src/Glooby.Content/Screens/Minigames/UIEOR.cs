@@ -9,6 +9,7 @@ using Glooby.Game.Core.Localisation;
 using Glooby.Game.Core.Progression;
 using Glooby.Game.Core.UI;
 using Glooby.Game.Foundation.Util;
+using Glooby.Game.Minigames.Framework;
 using static Glooby.Content.Screens.Minigames.ScreenParts;
 
 namespace Glooby.Content.Screens.Minigames;
@@ -19,7 +20,7 @@ namespace Glooby.Content.Screens.Minigames;
 /// boost), another bean, the goals, the hospital, the level-up on a full bar, or leave. Until the
 /// tally ends the buttons stay away; any press ends it at once.
 /// </summary>
-public sealed class EndOfRoundScreen : Component
+public sealed class UIEOR : MinigameScreen
 {
     public const float XpPerSecond = 0.5f;
     public const float TallySeconds = 1.0f;
@@ -44,11 +45,11 @@ public sealed class EndOfRoundScreen : Component
     private SceneObject? bean;
     private float tallyLeft;
 
-    public static EndOfRoundScreen Build(SceneObject canvas)
+    public static UIEOR Build(SceneObject canvas)
     {
         var layer = Layer(canvas, PanelID.EOR);
         Veil(layer, 0.35f);
-        var screen = layer.AddComponent(new EndOfRoundScreen());
+        var screen = layer.AddComponent(new UIEOR());
         const float m = KitMetrics.Margin;
         var card = Put(layer, UIKit.Card(new Vector2(1080 - 2 * m, 1680)), new(0.5f, 0.5f), new(0, -20));
         Scenes.ScreenFactory.Localised(Put(card, UIKit.Title("Round over", new Vector2(880, 120), 88), new(0.5f, 1), new(0, -30)), "minigame_round_over");
