@@ -68,12 +68,14 @@ public static class ScenarioCatalogue
         new Scenarios.AR.ARScenario(),
         new Scenarios.Tutorial.TutorialScenario(),
         new Scenarios.Tutorial.TutorialInterrupted(),
+        new Scenarios.Tutorial.TutorialLaterChapters(),
     ];
 
     /// <summary>Playable by name but left out of the list, so the ordinary run skips them: bots that do not yet live on most seeds.</summary>
     public static readonly Scenario[] Unlisted =
     [
         new Scenarios.ZoravOvaredez.ZoravOvaredezBot(),
+        new Scenarios.Tutorial.TutorialLaterChapters(german: true),
     ];
 
     public static Scenario? Find(string name) => All.Concat(Unlisted).FirstOrDefault(s => s.Name == name);

@@ -12,7 +12,7 @@ namespace Glooby.Content.AR.Screens;
 /// <summary>The doorway to the room scenes: a card per scene, with the trophy count and the "new" badges.</summary>
 public static class ARHubScreen
 {
-    public const float EntryHeight = 200f, EntryGap = 36f;
+    public const float EntryHeight = 200f, EntryGap = 36f, CountWidth = 170f;
 
     public static UIARHub Build(SceneObject parent, PanelManager panels)
     {
@@ -39,7 +39,10 @@ public static class ARHubScreen
             ScreenFactory.ButtonOf(button).OnClick += () => hub.Enter(which, panel);
             if (e.Screen == UIARHub.ActiveScreen.Trophy)
             {
-                var count = ScreenFactory.Put(button, UIKit.Title("0/9", new Vector2(200, 90), 60), new Vector2(1, 0.5f), new Vector2(-30, 4), new Vector2(1, 0.5f));
+                // The label gives the count its own room at the button's right end, so neither runs into the other.
+                float labelLeft = KitMetrics.ButtonInset + MathF.Min(KitMetrics.ButtonIconSize, EntryHeight - KitMetrics.LipHeight - 24) + 8;
+                if (button.Transform.Find("Face/Label") is { } label) UIKit.RectOf(label.Object).Stretch(labelLeft, 10, CountWidth + 40, 6);
+                var count = ScreenFactory.Put(button, UIKit.Title("0/9", new Vector2(CountWidth, 90), 60), new Vector2(1, 0.5f), new Vector2(-30, 4), new Vector2(1, 0.5f));
                 count.Name = "TrophyCount";
                 hub.trophyProgressText = count.GetComponent<Text>();
                 hub.trophyNewContainer = NewBadge(button);

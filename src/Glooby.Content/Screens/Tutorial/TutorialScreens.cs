@@ -190,13 +190,13 @@ public static class TutorialScreens
                 };
 
         foreach (var name in new[] { "RepairButton", "ClaimBeanButton", "MapAchievements", "MapStore", "GiftsTab", "MapCollections", "CostumesTab", "MapHospital" })
-            ScreenFactory.ButtonOf(Named(uiRoot, name)).OnClick += notifier.FuncToComplete;
-        ScreenFactory.ButtonOf(Named(Named(uiRoot, "BuildingCard"), "CloseButton")).OnClick += notifier.FuncToComplete;
+            FinishesItsStep(Named(uiRoot, name), notifier);
+        FinishesItsStep(Named(Named(uiRoot, "BuildingCard"), "CloseButton"), notifier);
         // A new town's greeting points at the way there: taking it is the answer too.
-        ScreenFactory.ButtonOf(Named(uiRoot, "ArrowRight")).OnClick += notifier.FuncToComplete;
-        ScreenFactory.ButtonOf(Named(Screen(uiRoot, PanelID.Achievements), "CloseButton")).OnClick += notifier.FuncToComplete;
-        rig.EndOfRound.Leave.OnClick += notifier.FuncToComplete;
-        rig.EndOfRound.Hospital.OnClick += notifier.FuncToComplete;
+        FinishesItsStep(Named(uiRoot, "ArrowRight"), notifier);
+        FinishesItsStep(Named(Screen(uiRoot, PanelID.Achievements), "CloseButton"), notifier);
+        FinishesItsStep(rig.EndOfRound.Leave.Object, notifier);
+        FinishesItsStep(rig.EndOfRound.Hospital.Object, notifier);
         // The gift opens over the town with the store closed behind it, so the town is what comes back.
         ScreenFactory.ButtonOf(Named(uiRoot, "TutorialChest")).OnClick += () =>
         {
@@ -213,6 +213,19 @@ public static class TutorialScreens
         Screen(uiRoot, PanelID.Map).AddComponent(new TutorialCue { cue = () => Hospital("chapter_hospital_Start") });
         rig.EndOfRound.Object.AddComponent(new TutorialCue { cue = () => Hospital("chapter_hospital_two_Start") });
         Screen(uiRoot, PanelID.Hospital).AddComponent(new TutorialCue { cue = () => Hospital("chapter_hospital_three_Start") });
+    }
+
+    /// <summary>
+    /// Pressing what a step points at finishes that step. The press may itself bring up a step (the ward
+    /// opened with a bean out of lives greets the player there): that new step waits for its own answer.
+    /// </summary>
+    private static void FinishesItsStep(SceneObject element, FTUENotifier notifier)
+    {
+        var tag = element.GetComponent<UI_FTUEMapButton>()?.buttonToMap ?? throw new InvalidOperationException(element.Name + " is not tagged for the tutorial");
+        ScreenFactory.ButtonOf(element).OnClick += () =>
+        {
+            if (FTUEManager.Instance?.CurrentScreen?.btnToFocusOn == tag) notifier.FuncToComplete();
+        };
     }
 
     private static void Hospital(string key)

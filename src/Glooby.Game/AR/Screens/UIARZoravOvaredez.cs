@@ -134,6 +134,7 @@ public sealed class UIARZoravOvaredez : UIARScreen
         o.SetActive(true);
         round.SetPlayerScrollAltitude();
         round.SetupRadialEnvironment(at, scale);
+        round.RaiseTowerForShow();
         (rig as ARZoravOvaredez)?.RegisterARHero(o);
         rig.UpdateShadowPosition();
         TowerPlaced?.Invoke(this, o);
@@ -191,6 +192,7 @@ public sealed class UIARZoravOvaredez : UIARScreen
     public void ReturnToCharacterSelect()
     {
         if (!ReplayInPlace()) return;
+        Round?.RaiseTowerForShow();
         ToggleHierarchies(ChooseBean);
     }
 

@@ -274,6 +274,10 @@ public sealed class ARScenario : Scenario
         d.WaitFor(() => tower.HasFlag(UIARZoravOvaredez.CharacterSelect), 2f, "the bean choice");
         d.Wait(0.5f);
         d.Shot("tower-placed");
+        // The tower stands in the room while a bean is chosen: its first storeys are up, in view of the room's camera.
+        var standing = tower.Round!.zoravOvaredezKitManager.activeKits;
+        Check(standing.Count > 0 && standing.Any(k => k.Object.ActiveInHierarchy && d.ScreenPointOf(k.Transform.Position) is var p && p.Y > 0 && p.Y < d.World.Input.Screen.Height),
+            "the tower stands in view before a bean is chosen");
         var bean = tower.uiARCharSelectButtons[0].CharacterToSelect;
         d.TapButton("Bean_" + bean);
         var round = tower.Round!;

@@ -240,6 +240,21 @@ public sealed partial class ZoravOvaredezManager : MiniGame
         CageOpened?.Invoke();
     }
 
+    /// <summary>
+    /// The tower stands whole before any round, its storeys already risen into view and no bean on it:
+    /// so it looks in the room while a bean is chosen. Starting the round builds it afresh for the intro.
+    /// </summary>
+    public void RaiseTowerForShow()
+    {
+        var kits = zoravOvaredezKitManager;
+        kits.SpawnFirstKits();
+        if (kits.activeKits.Count == 0) return;
+        float top = kits.GetTop().Y, bottom = kits.GetBottom().Y;
+        float distance = MathF.Abs(top - bottom) + (kits.activeKits[0].GetStartSpawnOffsetFromTop().Y - (top - player.scrollAltitude));
+        kits.MoveKits(distance, player.scrollAltitude, translate: true);
+        kits.ResetDistanceTravelled();
+    }
+
     private float SpawnHeight(ZoravOvaredezKit kit) => kit.playerSpawnLocator?.Position.Y ?? kit.top.Position.Y;
 
     private void PutPlayerAtSpawn(ZoravOvaredezKit kit)
