@@ -1,6 +1,7 @@
 using System.Globalization;
 using Glooby.Engine.Scenes;
 using Glooby.Engine.UI;
+using Glooby.Game.Core.Localisation;
 
 namespace Glooby.Game.Hub.Screens.Store;
 
@@ -16,7 +17,7 @@ public sealed class CoinPremiumPurchase : Component
 
     protected override void OnEnable()
     {
-        if (costText is not null) costText.Value = cost.ToString(CultureInfo.InvariantCulture);
+        if (costText is not null) costText.Value = Amounts.Format(cost);
     }
 
     public void BuyCoins()
