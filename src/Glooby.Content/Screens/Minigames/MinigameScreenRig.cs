@@ -73,6 +73,7 @@ public sealed class MinigameScreenRig : Component
         var cards = popups.Object.Transform.Find("Cards")?.Object ?? popups.Object;
         rig.Select = MinigameSelectScreen.Build(uiRoot, new HashSet<MiniGameType>(playable));
         rig.Start = MinigameStartScreen.Build(uiRoot);
+        rig.Start.Init();
         rig.Hud = MinigameHud.Build(uiRoot);
         rig.Pause = MinigamePauseScreen.Build(uiRoot);
         rig.EndOfRound = EndOfRoundScreen.Build(uiRoot);
@@ -416,6 +417,7 @@ public sealed class MinigameScreenRig : Component
     private void Prepare(MiniGame round)
     {
         Start.Title.Value = MinigameManager.GetNameFromMiniGame(round.miniGameType);
+        if (Start.tintImg is not null) Start.tintImg.Colour = Start.GetTintColourForMinigame(round.miniGameType);
         Start.Best.Value = string.Format(CultureInfo.InvariantCulture, Game.Core.Localisation.LocManager.Translate("minigame_best", true),
             Amounts.Format(Inventory.Currencies.Get(round.highscoreKey)));
         if (Start.Object.ActiveSelf) Start.Picker.Refresh();
