@@ -26,5 +26,4 @@ public class StartScreenTintTests
         Assert.Equal(Colour.White, screen.GetTintColourForMinigame(MiniGameType.VivizIvarodove));
         Assert.Contains("Duplicated tint info added for minigame ZazurEzede", log.Errors);
     }
-
 }
