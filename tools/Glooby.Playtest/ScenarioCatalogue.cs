@@ -16,6 +16,7 @@ public static class ScenarioCatalogue
         new VuvevudOvuRound(),
         new VuvevudOvuBot(),
         new VuvevudOvuDeaths(),
+        new StartScreens(),
         new Scenarios.RuvuderorAravid.RuvuderorAravidRound(),
         new Scenarios.RuvuderorAravid.RuvuderorAravidBot(),
         new Scenarios.RuvuderorAravid.RuvuderorAravidDeaths(),

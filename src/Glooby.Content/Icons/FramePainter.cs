@@ -46,6 +46,25 @@ public static class FramePainter
         c.DrawRoundRect(body, CardRadius, CardRadius, fill);
     }
 
+    public const int CloudWidth = 256, CloudHeight = 128;
+
+    /// <summary>A puffy cloud with a flat underside, white on top and a cool shade beneath.</summary>
+    public static void Cloud(SKCanvas c)
+    {
+        using var path = new SKPath();
+        float baseLine = CloudHeight - 14;
+        (float x, float y, float r)[] puffs = [(52, baseLine - 26, 30), (98, baseLine - 50, 44), (150, baseLine - 60, 50), (200, baseLine - 34, 34), (226, baseLine - 18, 18)];
+        foreach (var (x, y, r) in puffs) path.AddCircle(x, y, r);
+        path.AddRoundRect(new SKRect(24, baseLine - 40, CloudWidth - 14, baseLine), 20, 20);
+        using var clip = new SKPath();
+        clip.AddRect(new SKRect(0, 0, CloudWidth, baseLine));
+        using var shape = path.Op(clip, SKPathOp.Intersect) ?? path;
+        using var shader = SKShader.CreateLinearGradient(new SKPoint(0, 20), new SKPoint(0, baseLine),
+            [SKColors.White, SKColors.White, new SKColor(0xDD, 0xEE, 0xFA)], [0, 0.55f, 1], SKShaderTileMode.Clamp);
+        using var fill = new SKPaint { IsAntialias = true, Shader = shader };
+        c.DrawPath(shape, fill);
+    }
+
     /// <summary>A flat white rounded panel for insets inside cards.</summary>
     public static void Panel(SKCanvas c, int size, float radius)
     {

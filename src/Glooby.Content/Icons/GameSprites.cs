@@ -65,6 +65,7 @@ public static class GameSprites
         b.Add("DiscOutlined", BadgeSize, BadgeSize, c => FramePainter.Disc(c, BadgeSize, outlined: true));
         b.Add("SoftCircle", SoftCircleSize, SoftCircleSize, c => FramePainter.SoftCircle(c, SoftCircleSize));
         b.Add("Glow", GlowSize, GlowSize, c => FramePainter.Glow(c, GlowSize));
+        b.Add("Cloud", FramePainter.CloudWidth, FramePainter.CloudHeight, FramePainter.Cloud);
         b.Add("Vignette", VignetteSize, VignetteSize, c => FramePainter.Vignette(c, VignetteSize));
         return b.Build();
     }

@@ -61,6 +61,22 @@ public sealed class LabelTests : IDisposable
         Assert.Equal(new Vector2(0.5f, 0.3f), label.GetComponent<UIRect>()!.Pivot);
     }
 
+    [Theory]
+    [InlineData(300f, 1f)]
+    [InlineData(120f, 0.5f)]
+    public void ABestFitLabelShrinksEvenlyAndIsSqueezedOnlyWhenEvenItsSmallestSizeIsTooWide(float width, float squeezedDownTo)
+    {
+        var label = Label(Alignment.MiddleCenter, parentWidth: width);
+        label.BestFit = true;
+        label.MinSize = 16;
+        LocManager.SetLanguage(LocManager.Language.French);
+        LocManager.Assign(label, "play");
+
+        float x = label.Transform.LocalScale.X;
+        if (squeezedDownTo >= 1f) Assert.Equal(1f, x);
+        else Assert.InRange(x, squeezedDownTo, 0.99f);
+    }
+
     [Fact]
     public void ColourTagsSurviveTheCapitalsAndAWideParentNeedsNoSqueeze()
     {

@@ -74,7 +74,7 @@ public static class AchievementsScreen
 
     private static UIAchievementsFilterButton Filter(KitScrollList list, MiniGameType game, UIAchievements screen)
     {
-        var button = UIKit.MainButton(game.ToString(), null, KitColour.Cream, 300, KitMetrics.SmallButtonHeight);
+        var button = UIKit.MainButton(game.ToString(), null, KitColour.Cream, 360, KitMetrics.SmallButtonHeight);
         button.Name = "Filter" + game;
         ScreenFactory.Localised(button, MinigameTextId(game));
         var label = ProgressParts.TextOf(button);
@@ -117,17 +117,17 @@ public static class AchievementsScreen
         var icon = ScreenFactory.Put(disc, UIKit.Node("Icon", size: new Vector2(100)), new Vector2(0.5f, 0.5f), new Vector2(0, 14));
         var iconImage = UIKit.Picture(icon, "Icon_Coin");
         var amount = ScreenFactory.Put(disc, UIKit.Title("", new Vector2(150, 56), 42), new Vector2(0.5f, 0), new Vector2(0, 0), new Vector2(0.5f, 0));
-        var text = ScreenFactory.Put(body, UIKit.Body("", new Vector2(560, 100), 40, Alignment.MiddleLeft), new Vector2(0, 1), new Vector2(196, -22), new Vector2(0, 1));
-        var bar = ScreenFactory.Put(body, UIKit.Node("Bar", size: new Vector2(560, 36)), new Vector2(0, 0), new Vector2(196, 30), new Vector2(0, 0));
+        var text = ScreenFactory.Put(body, UIKit.Body("", new Vector2(530, 100), 40, Alignment.MiddleLeft), new Vector2(0, 1), new Vector2(196, -22), new Vector2(0, 1));
+        var bar = ScreenFactory.Put(body, UIKit.Node("Bar", size: new Vector2(530, 36)), new Vector2(0, 0), new Vector2(196, 30), new Vector2(0, 0));
         UIKit.Picture(bar, "Pill", KitPalette.Ink.WithAlpha(0.12f), sliced: true);
         var fill = UIKit.Fill("Fill", bar, 4, 4, 4, 4);
         var fillImage = fill.AddComponent(new Image { Sprite = GameSprites.Get("Pill"), Type = ImageType.Filled, FillMethod = FillMethod.Horizontal, Colour = KitPalette.Green });
         var tick = ScreenFactory.Put(body, UIKit.Node("Tick", size: new Vector2(110)), new Vector2(1, 0.5f), new Vector2(-28, 0), new Vector2(1, 0.5f));
         UIKit.Picture(tick, "Icon_Check");
-        var collect = ScreenFactory.Put(body, UIKit.Node("CollectBadge", size: new Vector2(150, 80)), new Vector2(1, 0.5f), new Vector2(-20, 0), new Vector2(1, 0.5f));
+        var collect = ScreenFactory.Put(body, UIKit.Node("CollectBadge", size: new Vector2(206, 104)), new Vector2(1, 0.5f), new Vector2(-16, 0), new Vector2(1, 0.5f));
         UIKit.Picture(collect, "PillOutlined", KitPalette.Green, sliced: true);
-        var collectLabel = UIKit.Fill("Label", collect, 12, 6, 12, 6);
-        collectLabel.AddComponent(new Text { Value = "Collect!", Font = UIFont.ExtraBold, Size = 38, Colour = Colour.White, OutlineColour = KitPalette.Ink, OutlineWidth = 4, BestFit = true, MinSize = 20, Wrap = false });
+        var collectLabel = UIKit.Fill("Label", collect, 14, 10, 14, 8);
+        collectLabel.AddComponent(new Text { Value = "Collect!", Font = UIFont.ExtraBold, Size = 46, Colour = Colour.White, OutlineColour = KitPalette.Ink, OutlineWidth = 5, BestFit = true, MinSize = 26, Wrap = false });
         ScreenFactory.Localised(collectLabel, "ach_collect");
         var button = row.AddComponent(new Button { TargetGraphic = hit, PressSound = "" });
         var animator = row.AddComponent(new Animator { Controller = AchievementClips.Row(), UpdateMode = AnimatorUpdateMode.UnscaledTime });

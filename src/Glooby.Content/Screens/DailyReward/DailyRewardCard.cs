@@ -8,6 +8,7 @@ using Glooby.Engine.Maths;
 using Glooby.Engine.Scenes;
 using Glooby.Engine.UI;
 using Glooby.Game.Core.Economy.ChestSystem;
+using Glooby.Game.Core.Localisation;
 using Glooby.Game.Core.UI;
 using Glooby.Game.Hub.Screens.DailyReward;
 using Reward = Glooby.Game.Hub.Screens.DailyReward.UIDailyRewardItem.DailyReward;
@@ -69,12 +70,9 @@ public static class DailyRewardCard
         var icon = ScreenFactory.Put(tile, UIKit.Node("Icon", size: new Vector2(130)), new Vector2(0.5f, 1), new Vector2(0, -84));
         string sprite = reward.randomUniqueCharacter ? "Icon_Bean" : reward.lootboxQuantity > 0 ? RewardSprites.ForChest(reward.lootboxRarity.ToString()) : RewardSprites.ForCoins(reward.tokenQuantity);
         var iconImage = UIKit.Picture(icon, sprite);
-        string amount = reward.tokenQuantity > 0 ? reward.tokenQuantity.ToString("N0", CultureInfo.InvariantCulture) : "";
+        string amount = reward.tokenQuantity > 0 ? Amounts.Format(reward.tokenQuantity) : "";
         var amountText = ScreenFactory.Put(tile, UIKit.Title(amount, new Vector2(200, 60), 44), new Vector2(0.5f, 1), new Vector2(0, -218));
-        if (reward.tokenQuantity > 0 && (reward.lootboxQuantity > 0 || reward.randomUniqueCharacter))
-        {
-            amountText.GetComponent<Text>()!.Value = "+" + amount;
-        }
+        if (reward.tokenQuantity > 0) KitAmount.On(amountText, reward.tokenQuantity, reward.lootboxQuantity > 0 || reward.randomUniqueCharacter ? "+" : "");
 
         var claimed = UIKit.Fill("Claimed", tile);
         var shade = UIKit.Fill("Shade", claimed);
@@ -86,8 +84,10 @@ public static class DailyRewardCard
         var glow = UIKit.Fill("Glow", claimable, -14, -14, -14, -14);
         UIKit.Picture(glow, "Glow", KitPalette.Gold.WithAlpha(0.7f)).PreserveAspect = false;
         claimable.Transform.SetSiblingIndex(0);
-        var claimButton = ScreenFactory.Put(tile, UIKit.MainButton("Claim!", null, KitColour.Green, 200, KitMetrics.MinTarget), new Vector2(0.5f, 0), new Vector2(0, 10), new Vector2(0.5f, 0));
+        var claimButton = ScreenFactory.Put(tile, UIKit.MainButton("Claim!", null, KitColour.Green, TileSize.X + 12, KitMetrics.MinTarget), new Vector2(0.5f, 0), new Vector2(0, 10), new Vector2(0.5f, 0));
         claimButton.Name = "ClaimDay";
+        // A narrow button: its word may use nearly the whole face, so longer languages stay readable.
+        UIKit.RectOf(ProgressParts.TextOf(claimButton).Object).Stretch(12, 10, 12, 6);
         ScreenFactory.Localised(claimButton, "unlock_claim");
 
         var unmet = UIKit.Fill("Unmet", tile);

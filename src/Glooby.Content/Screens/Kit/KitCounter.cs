@@ -1,6 +1,7 @@
 using System.Globalization;
 using Glooby.Engine.Scenes;
 using Glooby.Engine.UI;
+using Glooby.Game.Core.Localisation;
 
 namespace Glooby.Content.Screens.Kit;
 
@@ -38,6 +39,6 @@ public sealed class KitCounter : Component
 
     private void Write()
     {
-        if (Label is not null) Label.Value = Shown.ToString("N0", CultureInfo.InvariantCulture);
+        if (Label is not null) Label.Value = Amounts.Format(Shown);
     }
 }

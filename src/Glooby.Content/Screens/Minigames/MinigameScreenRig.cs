@@ -4,6 +4,7 @@ using Glooby.Engine.Scenes;
 using Glooby.Engine.UI;
 using Glooby.Game.Core;
 using Glooby.Game.Core.Economy;
+using Glooby.Game.Core.Localisation;
 using Glooby.Game.Core.Managers;
 using Glooby.Game.Core.UI;
 using Glooby.Game.Hub.Tutorial;
@@ -94,7 +95,7 @@ public sealed class MinigameScreenRig : Component
         MinigameScreens.ShowTutorial = OpenHowTo;
         MinigameManager.FocusLost = PauseRound;
         MinigameScreens.ShowHud = on => Hud.Show(on);
-        MinigameScreens.ShowScore = score => Hud.Score.Value = score.ToString(CultureInfo.InvariantCulture);
+        MinigameScreens.ShowScore = score => Hud.Score.Value = Amounts.Format(score);
         MinigameScreens.ShowFeatCount = n => Hud.Feats.Value = n.ToString(CultureInfo.InvariantCulture);
         MinigameScreens.ShowRoundCurrency = (tokens, gems) => { Hud.Coins.Show(tokens); Hud.Gems.Show(gems); };
         MinigameScreens.ShowPauseButton = on => Hud.Pause.Object.SetActive(on);
@@ -415,8 +416,9 @@ public sealed class MinigameScreenRig : Component
     private void Prepare(MiniGame round)
     {
         Start.Title.Value = MinigameManager.GetNameFromMiniGame(round.miniGameType);
+        if (Start.tintImg is not null) Start.tintImg.Colour = Start.GetTintColourForMinigame(round.miniGameType);
         Start.Best.Value = string.Format(CultureInfo.InvariantCulture, Game.Core.Localisation.LocManager.Translate("minigame_best", true),
-            Inventory.Currencies.Get(round.highscoreKey).ToString("N0", CultureInfo.InvariantCulture));
+            Amounts.Format(Inventory.Currencies.Get(round.highscoreKey)));
         if (Start.Object.ActiveSelf) Start.Picker.Refresh();
     }
 

@@ -3,6 +3,7 @@ using System.Numerics;
 using Glooby.Content.Screens.Kit;
 using Glooby.Engine.Scenes;
 using Glooby.Engine.UI;
+using Glooby.Game.Core.Localisation;
 using Glooby.Game.Core.UI;
 using Glooby.Game.Foundation.Platform;
 using Glooby.Game.Minigames.Framework;
@@ -89,8 +90,8 @@ public sealed class PlayBonusPopup : MinigameScreen
         jackpotReady.Arm();
         tripled = onTriple;
         tripleReady.Arm();
-        Tokens.Value = tokens.ToString(CultureInfo.InvariantCulture);
-        Gems.Value = gems.ToString(CultureInfo.InvariantCulture);
+        Tokens.Value = Amounts.Format(tokens);
+        Gems.Value = Amounts.Format(gems);
         claimed = onClaim;
         Claim.Interactable = true;
         if (backKey < 0) backKey = AndroidBackButtonHandler.AddBackFunc(Choose);

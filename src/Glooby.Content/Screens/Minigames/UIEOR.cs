@@ -145,8 +145,8 @@ public sealed class UIEOR : MinigameScreen
         Turn(this, true);
         Score.Show(0, countUp: false);
         Score.Show(score);
-        Best.Value = string.Format(CultureInfo.InvariantCulture, LocManager.Translate("minigame_best", true), best.ToString("N0", CultureInfo.InvariantCulture));
-        Tokens.Value = tokens.ToString(CultureInfo.InvariantCulture);
+        Best.Value = string.Format(CultureInfo.InvariantCulture, LocManager.Translate("minigame_best", true), Amounts.Format(best));
+        Tokens.Value = Amounts.Format(tokens);
         TallyCompleted = false;
         tallyLeft = TallySeconds;
         Nav.SetActive(false);

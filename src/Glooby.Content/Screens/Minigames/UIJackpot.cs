@@ -4,6 +4,7 @@ using Glooby.Content.Screens.Kit;
 using Glooby.Engine.Animation;
 using Glooby.Engine.Scenes;
 using Glooby.Engine.UI;
+using Glooby.Game.Core.Localisation;
 using Glooby.Game.Core.UI;
 using Glooby.Game.Minigames.Framework;
 using static Glooby.Content.Screens.Minigames.ScreenParts;
@@ -108,7 +109,7 @@ public sealed class UIJackpot : MinigameScreen, IAnimationEventReceiver
         Back.Object.SetActive(true);
         Back.Interactable = true;
         NotEnough.SetActive(preRewardCoins <= 0);
-        Coins.Value = preRewardCoins.ToString(CultureInfo.InvariantCulture);
+        Coins.Value = Amounts.Format(preRewardCoins);
         Multiplier.Value = HiddenMultiplier;
         Rewarded.Value = "";
         World.Audio.Play("Jackpot_Enter");
@@ -150,7 +151,7 @@ public sealed class UIJackpot : MinigameScreen, IAnimationEventReceiver
         revealed = true;
         Multiplier.Value = "x" + rewardMultiplier.ToString(CultureInfo.InvariantCulture);
         finalReward = tokensCollectedThisGame * rewardMultiplier;
-        Rewarded.Value = finalReward.ToString(CultureInfo.InvariantCulture);
+        Rewarded.Value = Amounts.Format(finalReward);
         World.Audio.Stop("Jackpot_Spin");
         World.Audio.Play("Jackpot_Reveal");
     }

@@ -1,8 +1,11 @@
 using System.Globalization;
 using System.Numerics;
 using Glooby.Content.Screens.Kit;
+using Glooby.Engine.Diagnostics;
+using Glooby.Engine.Maths;
 using Glooby.Engine.Scenes;
 using Glooby.Engine.UI;
+using Glooby.Game.Core;
 using Glooby.Game.Core.Characters;
 using Glooby.Game.Core.Localisation;
 using Glooby.Game.Core.UI;
@@ -34,6 +37,26 @@ public sealed class UIMiniGameStart : MinigameScreen
     public SceneObject MultiplierPill = null!;
     public Text Multiplier = null!;
     public GoalList NextGoals = null!;
+    /// <summary>Takes the colour of the minigame that is loaded.</summary>
+    public Image? tintImg;
+    public BackgroundColourMapper[] tintInfo = [];
+    private readonly Dictionary<MiniGameType, Colour> backgroundColourMap = [];
+
+    /// <summary>One minigame's colour on its start screen.</summary>
+    public sealed record BackgroundColourMapper(MiniGameType miniGame, Colour tint);
+
+    /// <summary>Builds the colour of each minigame from the rows; a second row for one minigame is reported and skipped.</summary>
+    public override void Init()
+    {
+        backgroundColourMap.Clear();
+        foreach (var info in tintInfo)
+        {
+            if (!backgroundColourMap.TryAdd(info.miniGame, info.tint)) Log.Error("Duplicated tint info added for minigame " + info.miniGame);
+        }
+    }
+
+    /// <summary>The minigame's colour, or plain white for one without a row.</summary>
+    public Colour GetTintColourForMinigame(MiniGameType type) => backgroundColourMap.TryGetValue(type, out var tint) ? tint : Colour.White;
 
     public static UIMiniGameStart Build(SceneObject canvas)
     {
@@ -41,6 +64,10 @@ public sealed class UIMiniGameStart : MinigameScreen
         var screen = layer.AddComponent(new UIMiniGameStart());
         const float m = KitMetrics.Margin;
         var card = Put(layer, UIKit.Card(new Vector2(1080 - 2 * m, 1010)), new(0.5f, 0), new(0, m));
+        // The minigame's own colour, as a band behind its title.
+        var band = Put(card, UIKit.Node("Tint", size: new Vector2(1080 - 2 * m - 36, 136)), new(0.5f, 1), new(0, -18));
+        screen.tintImg = UIKit.Picture(band, "Panel", Colour.White, sliced: true);
+        screen.tintInfo = [.. UIMiniGameSelect.TileColours.Select(t => new BackgroundColourMapper(t.Key, t.Value))];
         screen.Title = TextOf(Put(card, UIKit.Title("", new Vector2(900, 120), 84), new(0.5f, 1), new(0, -26)));
         screen.Best = TextOf(Put(card, UIKit.Body("", new Vector2(900, 60), 44), new(0.5f, 1), new(0, -146)));
 

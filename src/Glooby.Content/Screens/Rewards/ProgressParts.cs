@@ -33,6 +33,7 @@ public static class ProgressParts
         var low = UIKit.Fill("Haze", screen);
         UIKit.RectOf(low).AnchorMax = new Vector2(1, 0.45f);
         UIKit.Picture(low, "Glow", SkyLow.WithAlpha(0.8f), sliced: false).PreserveAspect = false;
+        KitClouds.On(screen);
         var title = ScreenFactory.Put(screen, UIKit.Title(english, new Vector2(760, 130)), new Vector2(0.5f, 1), new Vector2(0, -TitleTop));
         title.Name = "ScreenTitle";
         ScreenFactory.Localised(title, titleId);

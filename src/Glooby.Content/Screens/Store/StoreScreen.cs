@@ -6,6 +6,7 @@ using Glooby.Content.Screens.Rewards;
 using Glooby.Engine.Scenes;
 using Glooby.Engine.UI;
 using Glooby.Game.Core.Economy.ChestSystem;
+using Glooby.Game.Core.Localisation;
 using Glooby.Game.Core.UI;
 using Glooby.Game.Hub.Screens.Store;
 
@@ -93,11 +94,12 @@ public static class StoreScreen
             UIKit.Picture(coin, "Icon_Coin");
         }
         int tokens = CoinPackTable.Defaults[i].Tokens;
-        var amount = ScreenFactory.Put(card, UIKit.Title(tokens.ToString("N0", CultureInfo.InvariantCulture), new Vector2(420, 110), 78), new Vector2(0.5f, 1), new Vector2(0, -310));
+        var amount = ScreenFactory.Put(card, UIKit.Title(Amounts.Format(tokens), new Vector2(420, 110), 78), new Vector2(0.5f, 1), new Vector2(0, -310));
         amount.Name = "PackAmount";
+        KitAmount.On(amount, tokens);
         var caption = ScreenFactory.Put(card, UIKit.Body("coins", new Vector2(420, 60)), new Vector2(0.5f, 1), new Vector2(0, -420));
         ScreenFactory.Localised(caption, "store_coins_caption");
-        var buy = ScreenFactory.Put(card, UIKit.GemButton(gems.ToString(CultureInfo.InvariantCulture), 380), new Vector2(0.5f, 0), new Vector2(0, 36), new Vector2(0.5f, 0));
+        var buy = ScreenFactory.Put(card, UIKit.GemButton(Amounts.Format(gems), 380), new Vector2(0.5f, 0), new Vector2(0, 36), new Vector2(0.5f, 0));
         buy.Name = "BuyPack" + (i + 1);
         var purchase = buy.AddComponent(new CoinPremiumPurchase { productId = id, cost = gems, costText = ProgressParts.TextOf(buy) });
         ScreenFactory.ButtonOf(buy).OnClick += purchase.BuyCoins;

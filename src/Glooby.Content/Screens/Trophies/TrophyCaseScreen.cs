@@ -40,13 +40,18 @@ public static class TrophyCaseScreen
         var buttons = new List<(Button Button, int Index)>();
         for (int s = 0; s < 3; s++)
         {
-            var plank = ScreenFactory.Put(shelves, UIKit.Node("Shelf" + s, size: new Vector2(960, 44)), new Vector2(0.5f, 1), new Vector2(0, -(ShelfGap * (s + 1) - 60)));
+            var plank = ScreenFactory.Put(shelves, UIKit.Node("Shelf" + s, size: new Vector2(960, 52)), new Vector2(0.5f, 1), new Vector2(0, -(ShelfGap * (s + 1) - 60)));
             UIKit.Picture(plank, "Pill", WoodDark, sliced: true);
+            // The plank's sunlit top edge, so each shelf reads as a board with depth.
+            UIKit.Picture(UIKit.Fill("Edge", plank, 10, 30, 10, 4), "Pill", Wood.Shade(1.2f), sliced: true);
             for (int k = 0; k < 3; k++)
             {
                 int index = s * 3 + k;
                 var slot = ScreenFactory.Put(shelves, UIKit.Node("Slot" + index, size: new Vector2(SlotWidth, 380)), new Vector2(0.5f, 1), new Vector2((k - 1) * (SlotWidth + 20), -(ShelfGap * s + 30)));
                 var hit = slot.AddComponent(new Image { Colour = Colour.Clear, RaycastTarget = true });
+                // A warm pool of light behind each trophy, as if the cabinet had a lamp over every place.
+                var light = ScreenFactory.Put(slot, UIKit.Node("Light", size: new Vector2(320)), new Vector2(0.5f, 0), new Vector2(0, 20), new Vector2(0.5f, 0));
+                UIKit.Picture(light, "Glow", KitPalette.Cream.WithAlpha(0.45f));
                 var button = slot.AddComponent(new Button { TargetGraphic = hit, PressSound = "UI_Select" });
                 var holder = ScreenFactory.Put(slot, UIKit.Node("Holder", size: new Vector2(10)), new Vector2(0.5f, 0), new Vector2(0, 40));
                 slots.Add(holder.Transform);

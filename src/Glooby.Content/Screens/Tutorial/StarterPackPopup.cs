@@ -38,6 +38,7 @@ public static class StarterPackPopup
         UIKit.Picture(coin, "Icon_Coin");
         var coinCount = ScreenFactory.Put(prizes, UIKit.Title("x" + Tokens.ToString(CultureInfo.InvariantCulture), new Vector2(260, 80), 60), new Vector2(0.3f, 0), new Vector2(0, -50));
         coinCount.Name = "CoinCount";
+        KitAmount.On(coinCount, Tokens, "x");
         var chest = ScreenFactory.Put(prizes, UIKit.Node("Chests", size: new Vector2(200)), new Vector2(0.72f, 0.5f), Vector2.Zero);
         UIKit.Picture(chest, "Icon_Chest");
         ScreenFactory.Put(prizes, UIKit.Title("x" + Chests.ToString(CultureInfo.InvariantCulture), new Vector2(260, 80), 60), new Vector2(0.72f, 0), new Vector2(0, -50));
@@ -74,7 +75,7 @@ public static class StarterPackPopup
         {
             if (GetComponent<Text>() is not { } text) return;
             text.Value = LocManager.Translate("starter_pack_message", true)
-                .Replace("{number0}", Tokens.ToString(CultureInfo.InvariantCulture), StringComparison.Ordinal)
+                .Replace("{number0}", Amounts.Format(Tokens), StringComparison.Ordinal)
                 .Replace("{number1}", Chests.ToString(CultureInfo.InvariantCulture), StringComparison.Ordinal);
         }
     }

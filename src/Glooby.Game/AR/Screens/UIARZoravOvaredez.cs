@@ -5,6 +5,7 @@ using Glooby.Engine.Scenes;
 using Glooby.Engine.UI;
 using Glooby.Game.AR.Beans;
 using Glooby.Game.Core.Characters;
+using Glooby.Game.Core.Localisation;
 using Glooby.Game.Core.Managers;
 using Glooby.Game.Core.UI;
 using Glooby.Game.Hub.Screens;
@@ -174,7 +175,7 @@ public sealed class UIARZoravOvaredez : UIARScreen
     private void ShowRoundOver(MiniGame game)
     {
         ToggleHierarchies(None);
-        if (roundOverScore is not null) roundOverScore.Value = game.currentScore.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        if (roundOverScore is not null) roundOverScore.Value = Amounts.Format(game.currentScore);
         Panels?.DisableScreen(PanelID.HUD_MiniGame);
         roundOver?.SetActive(true);
     }

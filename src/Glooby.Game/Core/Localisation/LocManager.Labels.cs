@@ -37,7 +37,14 @@ public sealed partial class LocManager
             float translatedWidth = destination.PreferredWidth;
             float parentWidth = rect?.ParentRect?.Width ?? 0f;
             float scale = instance?.parentWidthScale ?? 0.8f;
-            if (translatedWidth > 0f) ratio = MathF.Max(englishWidth, parentWidth * scale) / translatedWidth;
+            if (destination.BestFit && destination.Size > 0f)
+            {
+                // A label that fits itself shrinks evenly first; it is squeezed only if even its smallest size is too wide.
+                float box = rect?.Rect.Width ?? 0f;
+                float atSmallest = translatedWidth * MathF.Min(1f, destination.MinSize / destination.Size);
+                ratio = box > 0f && atSmallest > box ? box / atSmallest : 1f;
+            }
+            else if (translatedWidth > 0f) ratio = MathF.Max(englishWidth, parentWidth * scale) / translatedWidth;
         }
         if (shrink && ratio < 1f)
         {

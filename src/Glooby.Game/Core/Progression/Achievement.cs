@@ -67,7 +67,7 @@ public abstract class Achievement
     protected void ReadMultiplier(string key) => achievementRequirementMultiplier = RQV.Active.GetFloat(key);
 
     protected static string Fill(string textId, int required) =>
-        Localisation.LocManager.Translate(textId, true).Replace("{0}", required.ToString(CultureInfo.InvariantCulture), StringComparison.Ordinal);
+        Localisation.LocManager.Translate(textId, true).Replace("{0}", Localisation.Amounts.Format(required), StringComparison.Ordinal);
 
     /// <summary>Reads a kind's record; a damaged one is logged and the achievement starts afresh.</summary>
     protected T? ReadRecord<T>(string json) where T : AchievementSaveData

@@ -63,7 +63,7 @@ public static partial class TrophyManager
             _ => goldTierCount,
         };
 
-        public string DisplayString => LocManager.Translate(descriptionId, true).Replace("{0}", NextTarget.ToString(CultureInfo.InvariantCulture), StringComparison.Ordinal);
+        public string DisplayString => LocManager.Translate(descriptionId, true).Replace("{0}", Amounts.Format(NextTarget), StringComparison.Ordinal);
         public string NameString => LocManager.Translate(nameId, true);
 
         public IReadOnlyList<int> TierCounts => [bronzeTierCount, silverTierCount, goldTierCount, platinumTierCount];

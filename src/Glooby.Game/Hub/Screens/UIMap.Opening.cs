@@ -170,7 +170,7 @@ public sealed partial class UIMap
         {
             popupId = Layout.DoubleCoins,
             title = LocManager.Translate("map_double_coins_title", true),
-            message = LocManager.Translate("map_double_coins_message", true).Replace("{number0}", doubleCoinsRewardAmnt.ToString(CultureInfo.InvariantCulture), StringComparison.Ordinal),
+            message = LocManager.Translate("map_double_coins_message", true).Replace("{number0}", Amounts.Format(doubleCoinsRewardAmnt), StringComparison.Ordinal),
             confirmButtonText = LocManager.Translate("map_watch", true),
             cancelButtonText = LocManager.Translate("map_no_thanks", true),
             confirmCallback = TryDoubleCoinsReward,

@@ -193,10 +193,10 @@ public sealed partial class UIMap : Component
     private void InitDemolishedSpecificUI(MapItem item)
     {
         if (item.Info is not { } row) return;
-        if (costToRepairTxt is not null) costToRepairTxt.Value = row.costToRepair.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        if (costToRepairTxt is not null) costToRepairTxt.Value = Amounts.Format(row.costToRepair);
         if (timeToRepairTxt is not null) timeToRepairTxt.Value = FormatClock(TimeSpan.FromMinutes(row.timeToRepair));
         gemContainer?.SetActive(row.gemCost > 0);
-        if (gemCostText is not null) gemCostText.Value = row.gemCost.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        if (gemCostText is not null) gemCostText.Value = Amounts.Format(row.gemCost);
         bool affordable = CanAfford(row);
         repairButtonActive?.SetActive(affordable);
         repairButtonLocked?.SetActive(!affordable);
@@ -215,7 +215,7 @@ public sealed partial class UIMap : Component
 
     public void ShowCoinsHeld(int coins)
     {
-        if (collectedTokensTxt is not null) collectedTokensTxt.Value = coins.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        if (collectedTokensTxt is not null) collectedTokensTxt.Value = Amounts.Format(coins);
         tokensAvailable?.SetActive(coins >= 1);
         tokensEmpty?.SetActive(coins < 1);
     }

@@ -59,7 +59,7 @@ public sealed class HospitalScenario : Scenario
 
         d.Named("the first heal, in bed 0, is free and brings the next bean in");
         var hospital = ManagersMaster.UIMaster.UIHospital;
-        Check(hospital.beds[0].SpeedUpCost!.Value == "0" && hospital.beds[1].SpeedUpCost!.Value == "1000", "bed 0 shows 0, bed 1 the 1000 it will charge");
+        Check(hospital.beds[0].SpeedUpCost!.Value == "0" && hospital.beds[1].SpeedUpCost!.Value == Glooby.Game.Core.Localisation.Amounts.Format(1000), "bed 0 shows 0, bed 1 the 1000 it will charge");
         d.TapButton("Heal0");
         d.WaitFor(() => Panels.IsScreenEnabled(PanelID.Popups) && d.CanTap("HealForCoins"), 2f, "the heal popup");
         d.Wait(0.3f);

@@ -74,7 +74,7 @@ public sealed class MapPromptsScenario : Scenario
         WaitForCard(d, PopupWindowContainer.PopupIDs.DoubleCoins);
         d.Shot("double-coins");
         var offer = d.World.FindAll<PopupWindowContainer>().First(c => c.popupId == PopupWindowContainer.PopupIDs.DoubleCoins);
-        Check(offer.messageText!.Value.Contains(coinsWaiting.ToString(System.Globalization.CultureInfo.InvariantCulture), StringComparison.Ordinal),
+        Check(offer.messageText!.Value.Contains(Glooby.Game.Core.Localisation.Amounts.Format(coinsWaiting), StringComparison.Ordinal),
             $"the offer names the {coinsWaiting} coins ({offer.messageText.Value})");
         int before = Inventory.CurrentTokenAmount;
         Progression.ProgressSteps.DoubleTap(d, "Confirm");

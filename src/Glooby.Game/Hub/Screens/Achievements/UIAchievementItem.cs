@@ -4,6 +4,7 @@ using Glooby.Engine.Scenes;
 using Glooby.Engine.UI;
 using Glooby.Game.Core;
 using Glooby.Game.Core.Economy;
+using Glooby.Game.Core.Localisation;
 using Glooby.Game.Core.Managers;
 using Glooby.Game.Core.Progression;
 using Glooby.Game.Core.UI;
@@ -60,7 +61,7 @@ public sealed class UIAchievementItem : Component, IAnimationEventReceiver
             rewardIcon.Sprite = sprites(sprite);
             rewardIcon.Object.SetActive(achievement.AchievementState != AchievementState.Achieved);
         }
-        if (rewardAmount is not null) rewardAmount.Value = loot ? "" : achievement.tokenRewardAmnt.ToString("N0", CultureInfo.InvariantCulture);
+        if (rewardAmount is not null) rewardAmount.Value = loot ? "" : Amounts.Format(achievement.tokenRewardAmnt);
         completedTick?.SetActive(achievement.AchievementState == AchievementState.Achieved);
     }
 

@@ -86,7 +86,7 @@ public sealed partial class UICollections : Component
         CollectionSelected();
         characterLevelOverride = 0;
         if (at == 0) SetDisplayInfo(Math.Clamp(current, 0, Math.Max(0, sortedCharacterParams.Count - 1)));
-        if (premiumText is not null) premiumText.Value = Inventory.CurrentPlatinumAmount.ToString(CultureInfo.InvariantCulture);
+        if (premiumText is not null) premiumText.Value = Amounts.Format(Inventory.CurrentPlatinumAmount);
     }
 
     protected override void OnDisable()
@@ -220,7 +220,7 @@ public sealed partial class UICollections : Component
         if (xpCurrentPerk is not null) xpCurrentPerk.Value = "x" + CharacterManager.GetLevelMultiplier(row, stats, false).ToString(CultureInfo.InvariantCulture);
         float next = CharacterManager.GetLevelMultiplier(row, stats, true);
         if (xpNextPerk is not null) xpNextPerk.Value = next < 0 ? max : "x" + next.ToString(CultureInfo.InvariantCulture);
-        if (xpCost is not null) xpCost.Value = stats.currentLevel > 4 ? max : cost.ToString(CultureInfo.InvariantCulture);
+        if (xpCost is not null) xpCost.Value = stats.currentLevel > 4 ? max : Amounts.Format(cost);
         if (bonusText is not null) bonusText.Value = LocManager.Translate(CharacterManager.CharacterMultipliyScore(row.id) ? "generic_scorebonus" : "generic_tokenbonus", true);
         bool short_ = stats.currentLevel < CharacterStats.MaxLevel && gems < cost;
         if (xpCost is not null) xpCost.Colour = short_ ? new Colour(1, 0, 0, 1) : new Colour(1, 1, 1, 1);
@@ -235,7 +235,7 @@ public sealed partial class UICollections : Component
         if (!stats.IsReadyToLevelUp() || cost < 0 || gems < cost) return;
         Inventory.Currencies.Set(Inventory.CurrencyTypes.PlatinumCurrency, gems - cost);
         ManagersMaster.LiveUIMaster?.UICurrency.UpdatePlatinumDisplay(gems - cost);
-        if (premiumText is not null) premiumText.Value = (gems - cost).ToString(CultureInfo.InvariantCulture);
+        if (premiumText is not null) premiumText.Value = Amounts.Format(gems - cost);
         stats.LevelUp();
         foreach (var effect in upgradePFX)
         {

@@ -300,7 +300,7 @@ public sealed partial class UIHospital : Component
     {
         if (GetBedAssignment(b).Length == 0) return;
         int price = PriceOf(b);
-        string text = price == 0 ? LocManager.Translate("generic_free", true) : price.ToString(CultureInfo.InvariantCulture);
+        string text = price == 0 ? LocManager.Translate("generic_free", true) : Amounts.Format(price);
         Popups?.PopupOrQueue(new PopupMessageBase.PopupInfo("", null, text, "", Layout.SpeedUpHealing, "", () => RequestCoinHeal(b), () => RequestAdHeal(b)));
     }
 
@@ -344,7 +344,7 @@ public sealed partial class UIHospital : Component
         int price = (int)MathF.Floor(cost);
         if (upgradePopupText is not null) upgradePopupText.Value = LocManager.Translate("hospital_upgrade_message", true);
         upgradePopupAnimator?.SetTrigger("In");
-        foreach (var t in upgradeCostsText) t.Value = price.ToString("N0", CultureInfo.InvariantCulture);
+        foreach (var t in upgradeCostsText) t.Value = Amounts.Format(price);
         ToggleUpgradeHierarchies(Inventory.CurrentTokenAmount < price ? Hierarchies.CannotAfford : Hierarchies.CanAfford);
     }
 

@@ -66,7 +66,7 @@ public sealed partial class UIHospitalBedItem : Component
         if (timeRemainingText is not null) timeRemainingText.Value = string.Format(CultureInfo.InvariantCulture, "{0:D2}:{1:D2}", (int)r.TotalMinutes, r.Seconds);
         if (timeRemainingSlider is not null) timeRemainingSlider.FillAmount = 1f - (float)r.TotalMinutes / Math.Max(1f, cp.HospitalisationMinutes);
         // The price shown is the price charged: only bed 0's first heal is free.
-        if (SpeedUpCost is not null) SpeedUpCost.Value = Hospital.PriceOf(BedIndex).ToString(CultureInfo.InvariantCulture);
+        if (SpeedUpCost is not null) SpeedUpCost.Value = Amounts.Format(Hospital.PriceOf(BedIndex));
     }
 
     public void SetTrigger(string trigger) => anim?.SetTrigger(trigger);

@@ -6,6 +6,7 @@ using Glooby.Engine.UI;
 using Glooby.Game.Core.Characters;
 using Glooby.Game.Core.Economy;
 using Glooby.Game.Core.Economy.ChestSystem;
+using Glooby.Game.Core.Localisation;
 using Glooby.Game.Core.Managers;
 using Glooby.Game.Core.Progression;
 using Glooby.Game.Core.Save;
@@ -154,7 +155,7 @@ public sealed partial class UI_Unlock : Component, IAnimationEventReceiver
         epicRewardHierarchy?.SetActive(given.rarity == Rarity.Legendary);
         if (txtRewardName is not null) txtRewardName.Value = TitleOf(given);
         duplicateHierarchy?.SetActive(given.isDuplicate);
-        if (duplicateTokenAmountText is not null) duplicateTokenAmountText.Value = DuplicateTokens.ToString(CultureInfo.InvariantCulture);
+        if (duplicateTokenAmountText is not null) duplicateTokenAmountText.Value = Amounts.Format(DuplicateTokens);
     }
 
     public static string TitleOf(Reward given) => given.rewardType switch

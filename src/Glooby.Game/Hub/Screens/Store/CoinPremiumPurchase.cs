@@ -1,6 +1,7 @@
 using System.Globalization;
 using Glooby.Engine.Scenes;
 using Glooby.Engine.UI;
+using Glooby.Game.Core.Localisation;
 using Glooby.Game.Core.Managers;
 
 namespace Glooby.Game.Hub.Screens.Store;
@@ -17,7 +18,7 @@ public sealed class CoinPremiumPurchase : Component
 
     protected override void OnEnable()
     {
-        if (costText is not null) costText.Value = cost.ToString(CultureInfo.InvariantCulture);
+        if (costText is not null) costText.Value = Amounts.Format(cost);
     }
 
     public void BuyCoins()

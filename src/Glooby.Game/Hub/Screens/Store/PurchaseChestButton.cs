@@ -4,6 +4,7 @@ using Glooby.Engine.UI;
 using Glooby.Game.Core.Config;
 using Glooby.Game.Core.Economy;
 using Glooby.Game.Core.Economy.ChestSystem;
+using Glooby.Game.Core.Localisation;
 using Glooby.Game.Core.Managers;
 using Glooby.Game.Core.UI;
 using Glooby.Game.Hub.Screens.Rewards;
@@ -27,7 +28,7 @@ public class PurchaseChestButton : Component
     {
         tokenCost = DefaultVariables.GetInt(defaultVariablesCostVariable);
         Inventory.Currencies.AmountChangedEvent += OnCurrencyChanged;
-        if (costText is not null) costText.Value = tokenCost.ToString("N0", CultureInfo.InvariantCulture);
+        if (costText is not null) costText.Value = Amounts.Format(tokenCost);
         UpdateShouldBeEnabled();
     }
 
