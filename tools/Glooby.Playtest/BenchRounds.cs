@@ -8,7 +8,7 @@ namespace Glooby.Playtest;
 /// Memory over many rounds (<c>bench --scene NAME --rounds N</c>): a player who does nothing loses each
 /// round, claims and replays, and the heap is weighed after every tenth round. Flat means the last
 /// weighing is within a tenth (and a few megabytes) of the one after the tenth round, when the caches
-/// and pools have filled.
+/// and pools have filled, and within two megabytes of the one half-way.
 /// </summary>
 internal static class BenchRounds
 {
@@ -16,6 +16,7 @@ internal static class BenchRounds
     private const float LongestIdleRound = 180f;
 
     private const double SlackMegabytes = 4;
+    private const double SecondHalfSlackMegabytes = 2;
 
     public static void Run(Driver driver, IBenchStage stage, int rounds)
     {
@@ -49,7 +50,9 @@ internal static class BenchRounds
             Console.WriteLine($"    after round {round,4} {heap,8:0.0} MB heap {workingSet,8:0.0} MB working set");
         var first = heaps[0];
         var last = heaps[^1];
-        bool flat = last.Heap <= first.Heap * 1.1 + SlackMegabytes;
+        // A slow leak hides inside the slack: the second half of the rounds must not keep climbing.
+        var middle = heaps[(heaps.Count - 1) / 2];
+        bool flat = last.Heap <= first.Heap * 1.1 + SlackMegabytes && last.Heap - middle.Heap <= SecondHalfSlackMegabytes;
         double growth = Math.Round(last.Heap - first.Heap, 1);
         Console.WriteLine($"  heap from round {first.Round} to {last.Round}: {(growth >= 0 ? "+" : "")}{growth:0.0} MB {(flat ? "flat" : "GROWING")}");
     }

@@ -52,6 +52,8 @@ public abstract class Collider : Component
     internal int SyncedVersion { get; set; } = -1;
     internal int Serial { get; set; } = -1;
     internal float SweepKey { get; set; }
+    internal Vector3 SweepMin { get; set; }
+    internal Vector3 SweepMax { get; set; }
 
     internal ColliderShape Shape
     {

@@ -35,7 +35,9 @@ public sealed partial class PhysicsSystem
     private readonly List<Pair> pairList = [];
     private readonly List<ContactEvent> events = [];
     private readonly List<Collider> sweep = [];
-    private Bounds[] sweepBounds = new Bounds[64];
+    // Corners, not boxes: a box's corner is worked out from its centre each time it is asked for.
+    private Vector3[] sweepMin = new Vector3[64];
+    private Vector3[] sweepMax = new Vector3[64];
     private Rigidbody?[] sweepBodies = new Rigidbody?[64];
     private bool[] sweepHeard = new bool[64];
     private readonly List<Component> receivers = [];
@@ -70,8 +72,14 @@ public sealed partial class PhysicsSystem
             sweep.Add(c);
         }
         int n = sweep.Count;
-        if (sweepBounds.Length < n) { sweepBounds = new Bounds[n * 2]; sweepBodies = new Rigidbody?[n * 2]; sweepHeard = new bool[n * 2]; }
-        for (int i = 0; i < n; i++) sweep[i].SweepKey = sweep[i].Bounds.Min.X;
+        if (sweepMin.Length < n) { sweepMin = new Vector3[n * 2]; sweepMax = new Vector3[n * 2]; sweepBodies = new Rigidbody?[n * 2]; sweepHeard = new bool[n * 2]; }
+        for (int i = 0; i < n; i++)
+        {
+            var b = sweep[i].Bounds;
+            sweep[i].SweepMin = b.Min;
+            sweep[i].SweepMax = b.Max;
+            sweep[i].SweepKey = sweep[i].SweepMin.X;
+        }
         sweep.Sort(static (a, b) =>
         {
             int c = a.SweepKey.CompareTo(b.SweepKey);
@@ -80,21 +88,24 @@ public sealed partial class PhysicsSystem
         for (int i = 0; i < n; i++)
         {
             var c = sweep[i];
-            sweepBounds[i] = c.Bounds;
+            sweepMin[i] = c.SweepMin;
+            sweepMax[i] = c.SweepMax;
             var body = c.AttachedRigidbody;
             sweepBodies[i] = body;
             sweepHeard[i] = Listens(c.Object) || body is not null && body.Object != c.Object && Listens(body.Object);
         }
         for (int i = 0; i < n; i++)
         {
-            var ba = sweepBounds[i];
-            float reach = ba.Max.X + ReleaseGap;
-            for (int j = i + 1; j < n && sweepBounds[j].Min.X <= reach; j++)
+            var aMin = sweepMin[i];
+            var aMax = sweepMax[i];
+            float reach = aMax.X + ReleaseGap;
+            for (int j = i + 1; j < n && sweepMin[j].X <= reach; j++)
             {
                 if (!sweepHeard[i] && !sweepHeard[j]) continue;
-                var bb = sweepBounds[j];
-                if (ba.Min.Y > bb.Max.Y + ReleaseGap || bb.Min.Y > ba.Max.Y + ReleaseGap) continue;
-                if (ba.Min.Z > bb.Max.Z + ReleaseGap || bb.Min.Z > ba.Max.Z + ReleaseGap) continue;
+                var bMin = sweepMin[j];
+                var bMax = sweepMax[j];
+                if (aMin.Y > bMax.Y + ReleaseGap || bMin.Y > aMax.Y + ReleaseGap) continue;
+                if (aMin.Z > bMax.Z + ReleaseGap || bMin.Z > aMax.Z + ReleaseGap) continue;
                 TestPair(sweep[i], sweep[j], sweepBodies[i], sweepBodies[j]);
             }
         }

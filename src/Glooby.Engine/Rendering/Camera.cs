@@ -48,15 +48,14 @@ public sealed class Camera : Component
     public Vector3 ViewToWorld(Vector3 view) => Transform.Position + Vector3.Transform(view, Transform.Rotation);
 
     /// <summary>World point to viewport (x, y in 0..1 on screen) with z the depth in front of the camera.</summary>
-    public Vector3 WorldToViewportPoint(Vector3 world)
-    {
-        var v = WorldToView(world);
-        if (Orthographic)
-            return new Vector3(0.5f + v.X / (2f * OrthographicSize * Aspect), 0.5f + v.Y / (2f * OrthographicSize), v.Z);
-        float halfH = MathF.Tan(FieldOfView * 0.5f * Rotation.Deg2Rad);
-        float z = MathF.Abs(v.Z) < 1e-6f ? 1e-6f : v.Z;
-        return new Vector3(0.5f + v.X / (2f * z * halfH * Aspect), 0.5f + v.Y / (2f * z * halfH), v.Z);
-    }
+    public Vector3 WorldToViewportPoint(Vector3 world) => Projector().Project(world);
+
+    /// <summary>
+    /// The camera's present pose and lens, worked out once, for projecting many points: the culling of
+    /// every renderer projects eight corners each, and the view matrix walks the whole parent chain.
+    /// </summary>
+    public ViewportProjector Projector() =>
+        new(ViewMatrix, Orthographic, Orthographic ? OrthographicSize : MathF.Tan(FieldOfView * 0.5f * Rotation.Deg2Rad), Aspect);
 
     /// <summary>Viewport point at a depth back to the world. Depth 0 gives the camera's own position.</summary>
     public Vector3 ViewportToWorldPoint(Vector3 viewport)

@@ -7,6 +7,7 @@ public sealed class RenderSystem : WorldSystem
 {
     private readonly List<Camera> cameras = [];
     private readonly List<Renderer> renderers = [];
+    private ViewportProjector passProjector;
 
     public DrawList DrawList { get; } = new();
 
@@ -45,6 +46,7 @@ public sealed class RenderSystem : WorldSystem
             pass.Lighting = cam.Lighting ?? Lighting;
             pass.Clear = cam.Clear;
             pass.PainterOrder = cam.PainterOrder;
+            passProjector = cam.Projector();
             if (cam.PainterOrder) CollectInHierarchyOrder(cam, pass);
             else
                 foreach (var r in renderers)
@@ -95,7 +97,7 @@ public sealed class RenderSystem : WorldSystem
         for (int i = 0; i < 8; i++)
         {
             var corner = new System.Numerics.Vector3((i & 1) == 0 ? lo.X : hi.X, (i & 2) == 0 ? lo.Y : hi.Y, (i & 4) == 0 ? lo.Z : hi.Z);
-            var v = cam.WorldToViewportPoint(corner);
+            var v = passProjector.Project(corner);
             minZ = MathF.Min(minZ, v.Z);
             maxZ = MathF.Max(maxZ, v.Z);
             minX = MathF.Min(minX, v.X); maxX = MathF.Max(maxX, v.X);

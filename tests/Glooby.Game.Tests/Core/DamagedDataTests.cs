@@ -44,6 +44,24 @@ public sealed class DamagedDataTests
         Assert.Contains(log.Errors, e => e.StartsWith("The saved trophy coin_collect could not be read", StringComparison.Ordinal));
     }
 
+    [Theory]
+    [InlineData("Tazzle", "Tazzle", false)]
+    [InlineData("\u00ffTaz#zle", "Wobbin", true)]
+    [InlineData("", "Wobbin", true)]
+    public void A_saved_choice_of_bean_that_names_no_collected_bean_falls_back_to_the_first(string saved, string current, bool said)
+    {
+        var store = PreferenceStore.CreateInMemory();
+        store.SetString("SerializedCharacters", """{"id":"Tazzle"};{"id":"Wobbin"}""");
+        store.SetString("CurrentCharacterID", saved);
+
+        using var log = Log.Capture();
+        CoreWorld.FreshStart(store);
+
+        Assert.Equal(current, CharacterManager.CurrentCharacterID);
+        Assert.NotNull(CharacterManager.CurrentCharacterStats);
+        Assert.Equal(said, log.Entries.Any(e => e.Level == LogLevel.Warning && e.Message.Contains("CurrentCharacterID", StringComparison.Ordinal)));
+    }
+
     [Fact]
     public void A_damaged_table_row_is_logged_and_the_other_rows_stay()
     {

@@ -19,6 +19,10 @@ public sealed class Text : Graphic, ILayoutSize
         public readonly Mesh Mesh = new($"Text layer {layer} page {page}");
         public readonly MeshBuilder Builder = new();
         public bool Used;
+        private Material? material;
+
+        /// <summary>Atlas pages are never replaced, so the page's material is looked up once, not every frame.</summary>
+        public Material Material => material ??= SpriteMaterials.For(GlyphAtlas.PageTexture(Page));
     }
 
     private readonly record struct Placed(int Face, ushort Glyph, float X, float Baseline, Colour Colour);
@@ -221,7 +225,7 @@ public sealed class Text : Graphic, ILayoutSize
         foreach (var m in meshes)
         {
             if (!m.Used || m.Mesh.TriangleCount == 0) continue;
-            pass.Add(new DrawItem(m.Mesh, SpriteMaterials.For(GlyphAtlas.PageTexture(m.Page)), world, tint, ClipRect));
+            pass.Add(new DrawItem(m.Mesh, m.Material, world, tint, ClipRect));
         }
     }
 }

@@ -82,7 +82,21 @@ public abstract class Graphic : Renderer
         if (tint.A <= 0.002f) return;
         Refresh();
         if (mesh.TriangleCount == 0) return;
-        pass.Add(new DrawItem(mesh, Material ?? SpriteMaterials.For(MainTexture), Transform.DrawMatrix, tint, ClipRect));
+        pass.Add(new DrawItem(mesh, Material ?? SpriteMaterialFor(MainTexture), Transform.DrawMatrix, tint, ClipRect));
+    }
+
+    private Texture? spriteTexture;
+    private Material? spriteMaterial;
+
+    /// <summary>The shared material of the texture, kept until the texture changes: the shared lookup locks.</summary>
+    private Material SpriteMaterialFor(Texture? texture)
+    {
+        if (spriteMaterial is null || !ReferenceEquals(texture, spriteTexture))
+        {
+            spriteMaterial = SpriteMaterials.For(texture);
+            spriteTexture = texture;
+        }
+        return spriteMaterial;
     }
 
     /// <summary>Whether a screen point hits this widget's rectangle (inside any mask).</summary>

@@ -110,6 +110,13 @@ public static partial class CharacterManager
                 if (record is not null) UnlockCharacter(record, false);
             }
             CurrentCharacterID = SaveHandler.GetString(CurrentCharacterKey, "");
+            if (GetCharacterStats(CurrentCharacterID) is null && CollectedCharactersIterator.Count > 0)
+            {
+                // A spoilt choice would leave the player with no bean at all: the first bean takes its place.
+                string chosen = GetCharacterStats(StartingCharacter) is not null ? StartingCharacter : CollectedCharactersIterator[0].id;
+                Log.Warning($"The saved '{CurrentCharacterKey}' names no collected bean ({CurrentCharacterID}); {chosen} is chosen instead");
+                CurrentCharacterID = chosen;
+            }
             return;
         }
         foreach (string id in DefaultCharacters) UnlockCharacter(id, true);

@@ -78,6 +78,12 @@ public sealed class PFXManager : Component
         foreach (var pool in recycleStacks.Values) pool.Empty();
     }
 
+    /// <summary>
+    /// Its effects go with it. A new effect sits at the top of the scene, so a minigame's own pools
+    /// would otherwise leave it there when the minigame is unloaded, holding the whole minigame in memory.
+    /// </summary>
+    protected override void OnDestroy() => ClearCachedPFX();
+
     /// <summary>Effects of that name now handed out; nothing for a name without a pool.</summary>
     public int UsedCount(string pfxName) => recycleStacks?.GetValueOrDefault(pfxName)?.UsedCount ?? 0;
 }

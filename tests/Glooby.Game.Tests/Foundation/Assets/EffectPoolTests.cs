@@ -100,4 +100,24 @@ public sealed class EffectPoolTests
         Assert.NotSame(free, fresh);
         Assert.False(fresh.IsDestroyed);
     }
+
+    [Fact]
+    public void A_minigames_own_pools_take_their_effects_with_them_when_it_is_unloaded()
+    {
+        var world = new World();
+        var host = new Glooby.Engine.Platform.HeadlessHost(world);
+        var minigame = world.Create("Minigame");
+        var pools = minigame.AddComponent(new Glooby.Game.Foundation.Assets.PFXManager { pfxPrefabs = [Puff] });
+        pools.Init();
+        Assert.True(pools.GetPFX("Puff", out var burning));
+        Assert.True(pools.GetPFX("Puff", out var spent));
+        pools.RecyclePFX(spent); // with no storage it waits at the top of the scene too
+        Assert.Null(burning.Transform.Parent);
+
+        world.Destroy(minigame);
+        host.Frame();
+
+        Assert.True(burning.IsDestroyed && spent.IsDestroyed);
+        Assert.DoesNotContain(world.Roots, r => r.Name == "Puff");
+    }
 }

@@ -25,12 +25,16 @@ public sealed class DamagedValues(bool everyKey) : Scenario
     private const float PlaySeconds = 60f;
     private const int ShortStarts = 24;
     /// <summary>
-    /// Without its launch mark the game announces earned goals again, as on a first launch: a goal that
-    /// was achieved becomes achieved but not yet seen. Nothing is lost by it.
+    /// Two marks whose loss the game answers as it does a first launch, losing nothing: without its
+    /// launch mark it announces earned goals again (an achieved goal becomes achieved but not yet seen),
+    /// and without the mark of the tutorial's first screen it takes the player for a newcomer, to be
+    /// asked about reminders once more.
     /// </summary>
-    private static bool ReAnnounced(string damagedKey, string? before, string? after) =>
+    private static bool AsOnFirstLaunch(string damagedKey, string otherKey, string? before, string? after) =>
         damagedKey == "HandleLaunchUserAchievements" && before is not null && after is not null
-        && before.Replace("\"Achieved\"", "\"AchievedButNotSeen\"", StringComparison.Ordinal) == after;
+        && before.Replace("\"Achieved\"", "\"AchievedButNotSeen\"", StringComparison.Ordinal) == after
+        || damagedKey == FTUEManager.ScreenShownPrefix + ManagersMaster.FirstTutorialScreen
+        && otherKey == Game.Services.Notifications.LocalNotificationManager.PermissionCheckKey && after == "1";
 
     private static readonly DateTimeOffset day = new(2026, 5, 4, 10, 0, 0, TimeSpan.Zero);
 
@@ -74,7 +78,7 @@ public sealed class DamagedValues(bool everyKey) : Scenario
             if (after is null) { faults.Add($"{keys[k]} {damage}: {said}"); continue; }
             foreach (var other in keys)
                 if (other != keys[k] && Value(after, other, whole: true) != Value(baseline!, other, whole: true)
-                    && !ReAnnounced(keys[k], Value(baseline!, other, whole: true), Value(after, other, whole: true)))
+                    && !AsOnFirstLaunch(keys[k], other, Value(baseline!, other, whole: true), Value(after, other, whole: true)))
                     faults.Add($"{keys[k]} {damage}: the value '{other}' changed from {Value(baseline!, other)} to {Value(after, other)}");
         }
         sweeping = false;

@@ -78,17 +78,25 @@ public sealed class JourneyScenario(bool whole) : Scenario
 
     /// <summary>
     /// A fresh folder's first map opening is the tutorial's: the map pays the starting coins and the
-    /// guide takes the player from there to its last chapter. The guide's player steps in here; until
-    /// the guide's chapters are in the game, the player is taken past them as the last chapter does, so
-    /// the life goes on the same whether or not the folder begins in the tutorial.
+    /// player follows the guide, pressing what it lights up, from the kitchen round to the minigame
+    /// select where it ends; from there the player goes home to the map. The tutorial's repair and its
+    /// gift count as the life's first repair and first chest.
     /// </summary>
-    private static void TheTutorial(Driver d)
+    private void TheTutorial(Driver d)
     {
         if (FTUEManager.IsFTUECompleted) return;
         d.Named("the tutorial");
-        FTUEManager.SetAllComplete();
-        d.Wait(0.5f);
-        DismissPopups(d);
+        var guided = new Tutorial.TutorialPlayer(d) { shotPrefix = null };
+        guided.Until(() => FTUEManager.IsFTUECompleted && Panels.IsScreenEnabled(PanelID.MiniGame_Select), Tutorial.TutorialScenario.TenMinutes, "at the minigame select with the tutorial done");
+        ledger.FirstRepairMinute ??= PlayMinutes(d);
+        if (guided.ChestsClaimed > 0 && ledger.FirstChestMinute is null)
+        {
+            ledger.FirstChestMinute = PlayMinutes(d);
+            ledger.FirstChestFrom = "the tutorial's gift";
+        }
+        ledger.ChestsOpened += guided.ChestsClaimed;
+        d.Wait(0.8f);
+        HomeFromSelect(d);
     }
 
     private double PlayMinutes(Driver d) => (ledger.PlaySeconds + d.World.Time.UnscaledTime) / 60.0;
@@ -192,6 +200,11 @@ public sealed class JourneyScenario(bool whole) : Scenario
             ledger.RoundsWithoutProgress++;
             Console.Error.WriteLine($"round {ledger.Rounds}: {type} {result.Coins} coins in {result.Seconds:0} s, wallet {Inventory.CurrentTokenAmount} coins {Inventory.CurrentPlatinumAmount} gems, {Hub.ActiveMap} {Hub.GetMap(Hub.ActiveMap)!.BuiltPercentage:P0}, minute {PlayMinutes(d):0.0}");
         }
+        HomeFromSelect(d);
+    }
+
+    private static void HomeFromSelect(Driver d)
+    {
         d.Named("home to the map");
         var rig = MinigameStage.Rig(d);
         MinigameStage.Press(d, rig.Select.Home, "the select screen's home");
