@@ -22,7 +22,7 @@ public static class SettingsScreen
         dim.AddComponent(new Image { Colour = KitPalette.Dim, RaycastTarget = true });
         var cards = UIKit.Fill("Cards", screen);
         var card = ScreenFactory.Put(cards, UIKit.Card(CardSize, "SettingsCard"), new Vector2(0.5f, 0.5f), Vector2.Zero);
-        var title = ScreenFactory.Put(card, UIKit.Title("Settings", new Vector2(CardSize.X - 320, 130)), new Vector2(0.5f, 1), new Vector2(0, -KitMetrics.PopupTitleGap));
+        var title = ScreenFactory.Put(card, UIKit.Title("Settings", new Vector2(CardSize.X - 380, 130)), new Vector2(0.5f, 1), new Vector2(0, -KitMetrics.PopupTitleGap));
         ScreenFactory.Localised(title, "ui_settings");
         var close = UIKit.CloseButton();
         ScreenFactory.Put(card, close, new Vector2(1, 1), new Vector2(-28, -28));
@@ -46,7 +46,7 @@ public static class SettingsScreen
         next.Name = "NextLanguage";
 
         // Only where the consent rules apply: the privacy options of the consent service.
-        var privacy = Row(card, 3, "Icon_Info", "settings_privacy", "Privacy", 380);
+        var privacy = Row(card, 3, "Icon_Info", "settings_privacy", "Privacy", 320);
         var privacyButton = ScreenFactory.Put(privacy, UIKit.MainButton("Options", null, KitColour.Blue, 300, KitMetrics.MinTarget), new Vector2(1, 0.5f), new Vector2(-24, 0));
         privacyButton.Name = "PrivacyOptions";
         ScreenFactory.Localised(privacyButton, "settings_privacy_options");
