@@ -101,6 +101,8 @@ public static class GameSceneSetup
         // The tutorial lays itself just under the popup window, over every screen it points into.
         TutorialScreens.Build(root, panels, rig, popups);
         var starterPack = StarterPackPopup.Build(popups);
+        // The fader, edge, warning icons and loader cover every screen, the popup window included.
+        var overlays = Glooby.Content.Screens.Overlays.OverlayScreens.Build(root);
 
         // Every screen is one of a kind under the interface's root; the list holds each by its type.
         T One<T>() where T : Component => root.GetComponentInChildren<T>(includeInactive: true) ?? throw new InvalidOperationException("The game scene has no " + typeof(T).Name);
@@ -143,6 +145,10 @@ public static class GameSceneSetup
             uiTravelTransition = One<Glooby.Game.Hub.Screens.UITravelTransition>(),
             uIARChristmasTree = One<Glooby.Game.AR.Christmas.UIARChristmasTree>(),
             uIARChristmasCalendar = One<Glooby.Game.AR.Christmas.UIARChristmasCalendar>(),
+            uiDarkonator = overlays.Darkonator,
+            uiVignette = overlays.Vignette,
+            uIWarningObject = overlays.Warnings,
+            uiIntialLoadingScreen = overlays.Loading,
         });
         world.Add(root);
         return uiMaster;
