@@ -42,7 +42,7 @@ public static class GameSceneSetup
     private static readonly PanelID[] LaterScreens =
     [
         PanelID.CollectionsInfo,
-        PanelID.Syncing, PanelID.Tutorials, PanelID.AdventCalendar,
+        PanelID.Syncing, PanelID.AdventCalendar,
     ];
 
     /// <summary>Overlays that never enter the history.</summary>
@@ -93,16 +93,19 @@ public static class GameSceneSetup
         TrophyCaseScreen.WatchAdPopup(popups);
         WeeklyEventViews.ClaimPopups(popups);
         Glooby.Content.Screens.Map.MapPromptCards.Build(popups);
+        // The dark edge and the warning icons lie under the round's screens.
+        var overlays = Glooby.Content.Screens.Overlays.OverlayScreens.Build(root);
         // The minigame screens sit over the map and under the popup window, which they add their cards to.
         var rig = MinigameScreenRig.Build(root, panels, popups, MinigameCatalogue.All.Select(e => e.Type));
+        GameTutorialsScreen.Build(root, panels, rig);
         // The weekly bar shows over the end of round, and popups over both.
         roundBar.Object.Transform.SetAsLastSibling();
         popups.Object.Transform.SetAsLastSibling();
         // The tutorial lays itself just under the popup window, over every screen it points into.
         TutorialScreens.Build(root, panels, rig, popups);
         var starterPack = StarterPackPopup.Build(popups);
-        // The fader, edge, warning icons and loader cover every screen, the popup window included.
-        var overlays = Glooby.Content.Screens.Overlays.OverlayScreens.Build(root);
+        // The loader and the fader cover every screen, the popup window included.
+        Glooby.Content.Screens.Overlays.OverlayScreens.BringToFront(overlays);
 
         // Every screen is one of a kind under the interface's root; the list holds each by its type.
         T One<T>() where T : Component => root.GetComponentInChildren<T>(includeInactive: true) ?? throw new InvalidOperationException("The game scene has no " + typeof(T).Name);

@@ -18,11 +18,14 @@ namespace Glooby.Content.Screens.Overlays;
 public static class OverlayScreens
 {
     public const float WarningIconSize = 120f;
-    private static readonly Colour VignetteInk = new(0.03f, 0.02f, 0.08f, 0.85f);
+    private static readonly Colour VignetteInk = new(0.03f, 0.02f, 0.08f, 0.9f);
 
     public sealed record Built(UIDarkonator Darkonator, UIVignette Vignette, UIWarningObject Warnings, UIInitialLoadingScreen Loading);
 
-    /// <summary>Builds all four under the interface root; the fader ends up on top of everything.</summary>
+    /// <summary>
+    /// Builds all four under the interface root. The edge and the warning icons go in first, so the
+    /// round's screens built after them draw on top; the loader and the fader are brought over everything.
+    /// </summary>
     public static Built Build(SceneObject root)
     {
         var vignette = Vignette(root);
@@ -32,11 +35,9 @@ public static class OverlayScreens
         return new Built(darkonator, vignette, warnings, loading);
     }
 
-    /// <summary>Keeps the layers in their order over screens built later: edge and icons, then the loader, then the fader.</summary>
+    /// <summary>The loader, then the fader, over every screen built so far.</summary>
     public static void BringToFront(Built built)
     {
-        built.Vignette.Object.Transform.SetAsLastSibling();
-        built.Warnings.Object.Transform.SetAsLastSibling();
         built.Loading.Object.Transform.SetAsLastSibling();
         built.Darkonator.Object.Transform.SetAsLastSibling();
     }
