@@ -89,6 +89,14 @@ public sealed partial class UIMap : Component
         uiMapPaintHandler?.Init();
         uiMapOrnamentHandler?.Init();
         ToggleParentHierarchies(ParentHierarchies.HUD);
+        // In the calendar's December a player past the welcome finds the calendar open at the next opening.
+        bool december2019 = Core.CoreServices.LocalNow is { Year: 2019, Month: 12 };
+        adventCalendarButton?.SetActive(december2019);
+        if (december2019 && (Tutorial.FTUEManager.Instance?.HasScreenAlreadyBeenShown(WelcomeScreen) ?? false))
+        {
+            Engine.Diagnostics.Log.Info("Pending Calendar popup logic");
+            showAdvent = true;
+        }
     }
 
     private static MapManager? Manager => MapManager.Instance;
