@@ -48,6 +48,7 @@ public static class ScenarioCatalogue
         new Scenarios.Towns.AwayScenario(),
         new Scenarios.Towns.TravelScenario(),
         new Scenarios.Towns.MapPromptsScenario(),
+        new Scenarios.Towns.MapPhotoScenario(),
         new Scenarios.Towns.TownBench(),
         new Scenarios.Progression.StoreScenario(),
         new Scenarios.Progression.AchievementsScenario(),
