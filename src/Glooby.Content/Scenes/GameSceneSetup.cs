@@ -100,12 +100,12 @@ public static class GameSceneSetup
         GameTutorialsScreen.Build(root, panels, rig);
         // The weekly bar shows over the end of round, and popups over both.
         roundBar.Object.Transform.SetAsLastSibling();
+        // The loader and the fader cover every screen; a popup stays readable over a held fade.
+        Glooby.Content.Screens.Overlays.OverlayScreens.BringToFront(overlays);
         popups.Object.Transform.SetAsLastSibling();
         // The tutorial lays itself just under the popup window, over every screen it points into.
         TutorialScreens.Build(root, panels, rig, popups);
         var starterPack = StarterPackPopup.Build(popups);
-        // The loader and the fader cover every screen, the popup window included.
-        Glooby.Content.Screens.Overlays.OverlayScreens.BringToFront(overlays);
 
         // Every screen is one of a kind under the interface's root; the list holds each by its type.
         T One<T>() where T : Component => root.GetComponentInChildren<T>(includeInactive: true) ?? throw new InvalidOperationException("The game scene has no " + typeof(T).Name);

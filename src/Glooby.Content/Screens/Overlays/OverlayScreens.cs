@@ -46,7 +46,7 @@ public static class OverlayScreens
     {
         var layer = UIKit.Fill("Darkonator", root);
         var group = layer.AddComponent(new CanvasGroup { Alpha = 0f, Interactable = false, BlocksRaycasts = false });
-        var image = UIKit.Picture(layer, "Panel", UIDarkonator.Black, sliced: true);
+        var image = layer.AddComponent(new Image { Colour = UIDarkonator.Black, RaycastTarget = false });
         image.Enabled = false;
         return layer.AddComponent(new UIDarkonator { canvasGroup = group, image = image });
     }
