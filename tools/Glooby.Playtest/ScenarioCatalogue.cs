@@ -50,6 +50,7 @@ public static class ScenarioCatalogue
         new Scenarios.Towns.TravelScenario(),
         new Scenarios.Towns.MapPromptsScenario(),
         new Scenarios.Towns.CalendarScenario(),
+        new Scenarios.Towns.MapPhotoScenario(),
         new Scenarios.Towns.TownBench(),
         new Scenarios.Progression.StoreScenario(),
         new Scenarios.Progression.AchievementsScenario(),

@@ -42,7 +42,7 @@ public static class GameSceneSetup
     private static readonly PanelID[] EmptyPanels =
     [
         PanelID.CollectionsInfo,
-        PanelID.Syncing, PanelID.Tutorials,
+        PanelID.Syncing,
     ];
 
     /// <summary>Overlays that never enter the history.</summary>
@@ -94,10 +94,15 @@ public static class GameSceneSetup
         TrophyCaseScreen.WatchAdPopup(popups);
         WeeklyEventViews.ClaimPopups(popups);
         Glooby.Content.Screens.Map.MapPromptCards.Build(popups);
+        // The dark edge and the warning icons lie under the round's screens.
+        var overlays = Glooby.Content.Screens.Overlays.OverlayScreens.Build(root);
         // The minigame screens sit over the map and under the popup window, which they add their cards to.
         var rig = MinigameScreenRig.Build(root, panels, popups, MinigameCatalogue.All.Select(e => e.Type));
+        GameTutorialsScreen.Build(root, panels, rig);
         // The weekly bar shows over the end of round, and popups over both.
         roundBar.Object.Transform.SetAsLastSibling();
+        // The loader and the fader cover every screen; a popup stays readable over a held fade.
+        Glooby.Content.Screens.Overlays.OverlayScreens.BringToFront(overlays);
         popups.Object.Transform.SetAsLastSibling();
         // The tutorial lays itself just under the popup window, over every screen it points into.
         TutorialScreens.Build(root, panels, rig, popups);
@@ -145,6 +150,10 @@ public static class GameSceneSetup
             uiTravelTransition = One<Glooby.Game.Hub.Screens.UITravelTransition>(),
             uIARChristmasTree = One<Glooby.Game.AR.Christmas.UIARChristmasTree>(),
             uIARChristmasCalendar = One<Glooby.Game.AR.Christmas.UIARChristmasCalendar>(),
+            uiDarkonator = overlays.Darkonator,
+            uiVignette = overlays.Vignette,
+            uIWarningObject = overlays.Warnings,
+            uiIntialLoadingScreen = overlays.Loading,
         });
         world.Add(root);
         return uiMaster;

@@ -89,7 +89,7 @@ public static class SplashScreen
 
     private const float BeanCanvasScale = 300f;
 
-    private static void Backdrop(SceneObject panel)
+    internal static void Backdrop(SceneObject panel)
     {
         var sky = UIKit.Fill("Sky", panel);
         sky.AddComponent(new Image { Colour = SkyTop, RaycastTarget = true });

@@ -117,7 +117,7 @@ public static class MinigameStage
     /// chosen with the carousel's arrow, then into play past the first round's how-to card.
     /// Returns the wallet before the round.
     /// </summary>
-    public static int BeginRound(Driver d, Game.Core.MiniGameType type)
+    public static int BeginRound(Driver d, Game.Core.MiniGameType type, bool readHowToPage = false)
     {
         d.Named("select");
         OpenFromSelect(d, type);
@@ -125,6 +125,7 @@ public static class MinigameStage
         d.Named("start screen");
         d.Wait(0.5f);
         d.Shot("start");
+        if (readHowToPage) ReadHowToPage(d, type);
         string bean = Game.Core.Characters.CharacterManager.CurrentCharacterID;
         Press(d, Rig(d).Start.Picker.Next, "the next bean");
         d.Wait(0.3f);
@@ -133,6 +134,45 @@ public static class MinigameStage
         int walletBefore = Inventory.CurrentTokenAmount;
         PlayPastHowTo(d);
         return walletBefore;
+    }
+
+    /// <summary>A named button anywhere under a screen, found the way a player would see it.</summary>
+    public static Button Named(SceneObject under, string name) =>
+        under.GetComponentsInChildren<Button>(includeInactive: true).FirstOrDefault(b => b.Object.Name == name)
+        ?? throw new PlaytestFailure("no button " + name + " under " + under.Name);
+
+    /// <summary>The start screen's "?" opens this minigame's how-to page, alone, and its OK closes it again.</summary>
+    public static void ReadHowToPage(Driver d, Game.Core.MiniGameType type)
+    {
+        d.Named("how-to page");
+        var panels = ManagersMaster.UIMaster.PanelManager;
+        Press(d, Named(Rig(d).Start.Object, GameTutorialsScreen.StartButtonName), "the start screen's how-to button");
+        d.WaitFor(() => panels.IsScreenEnabled(PanelID.Tutorials), 2f, "the how-to page");
+        var page = panels.GetPanel(PanelID.Tutorials)!.GetComponent<UIGameTutorials>()!;
+        var shown = page.panels.Where(p => p.panel!.ActiveSelf).Select(p => p.miniGame).ToList();
+        Scenario.Check(shown.Count == 1 && shown[0] == type, "only this minigame's page shows (" + string.Join(",", shown) + ")");
+        var body = page.panels.First(p => p.miniGame == type).panel!.GetComponentsInChildren<Text>(includeInactive: true);
+        Scenario.Check(body.Any(t => t.Value == Content.Minigames.Framework.MinigameCatalogue.HowTo(type) && t.Value.Length > 0), "the page reads the minigame's how-to");
+        d.Wait(0.4f);
+        d.Shot("how-to-page");
+        Press(d, Named(page.panels.First(p => p.miniGame == type).panel!, GameTutorialsScreen.CloseButtonName), "the page's OK");
+        d.WaitFor(() => !panels.IsScreenEnabled(PanelID.Tutorials), 2f, "the page to close");
+        Scenario.Check(Rig(d).Start.Object.ActiveInHierarchy, "the start screen is still there");
+    }
+
+    /// <summary>The pause card's "?" brings the how-to card over the paused round; OK leaves the round paused.</summary>
+    public static void ReadHowToOverPause(Driver d)
+    {
+        d.Named("how-to over pause");
+        var rig = Rig(d);
+        var game = MinigameManager.Current!.currentMiniGame!;
+        Press(d, Named(rig.Pause.Card, GameTutorialsScreen.PauseButtonName), "the pause card's how-to button");
+        d.WaitFor(() => rig.HowTo.Object.ActiveInHierarchy, 2f, "the how-to card over the pause");
+        d.Wait(0.4f);
+        d.Shot("how-to-paused");
+        Press(d, rig.HowTo.Ok, "OK");
+        d.WaitFor(() => !rig.HowTo.Object.ActiveInHierarchy, 2f, "the how-to card to close");
+        Scenario.Check(game.state == MiniGameStates.Paused && rig.Pause.Card.ActiveInHierarchy, "the round stays paused with its pause card");
     }
 
     /// <summary>Presses Play on the start screen; the first round holds under its how-to card until its OK.</summary>

@@ -54,6 +54,7 @@ public static class MapScreen
         flash.SetActive(false);
         screen.buildingCompleteFlash = flash;
 
+        MapPhoto.Build(map, hud, screen);
         screen.coinFlyout = CoinFlight.Launcher(map);
         screen.rewardCard = RewardCard.Build(map);
         map.AddComponent(screen);

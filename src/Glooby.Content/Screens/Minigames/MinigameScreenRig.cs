@@ -337,6 +337,17 @@ public sealed class MinigameScreenRig : Component
         return Array.IndexOf(HowToPopup.Layouts, layout) >= 0 ? layout : Layout.GameTutorial_FTUE_Pyramid;
     }
 
+    /// <summary>Fills the current round's how-to card for the popup window; its layout, or none without a round.</summary>
+    public Layout? PrepareHowTo()
+    {
+        if (Round is not { } round) return null;
+        var layout = TutorialLayout(round);
+        var card = HowTos[layout];
+        card.Confirm = popups.PopupConfirmed;
+        card.Open(Content.Minigames.Framework.MinigameCatalogue.HowTo(round.miniGameType));
+        return layout;
+    }
+
     private bool OpenHowTo(MiniGame round, Action close)
     {
         var layout = TutorialLayout(round);

@@ -17,7 +17,8 @@ public sealed class UIVignette : Component
     public void Init()
     {
         if (VignetteImage is null) return;
-        imageMat = (VignetteImage.Material ?? SpriteMaterials.For(null)).Copy();
+        // The copy keeps the sprite's own texture; a plain material would paint the whole screen.
+        imageMat = (VignetteImage.Material ?? SpriteMaterials.For(VignetteImage.Sprite?.Texture)).Copy();
         VignetteImage.Material = imageMat;
         defaultVignettePinch = imageMat.GetFloat(PinchProperty);
     }

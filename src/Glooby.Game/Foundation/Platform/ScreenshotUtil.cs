@@ -119,7 +119,10 @@ public sealed partial class ScreenshotUtil : Component
             : decoded.Resize(info, new SKSamplingOptions(SKFilterMode.Linear));
         if (sized is null) return;
         var bytes = sized.Bytes;
-        Array.Copy(bytes, texture.Pixels, Math.Min(bytes.Length, texture.Pixels.Length));
+        int count = Math.Min(bytes.Length, texture.Pixels.Length);
+        Array.Copy(bytes, texture.Pixels, count);
+        // A photo of the screen is opaque, whatever the window's buffer kept in its alpha.
+        for (int i = 3; i < count; i += 4) texture.Pixels[i] = 255;
         texture.MarkChanged();
     }
 

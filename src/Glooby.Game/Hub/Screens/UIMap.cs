@@ -89,6 +89,15 @@ public sealed partial class UIMap : Component
         uiMapPaintHandler?.Init();
         uiMapOrnamentHandler?.Init();
         ToggleParentHierarchies(ParentHierarchies.HUD);
+        takePhotoBtn?.SetActive(false);
+        // In the calendar's December a player past the welcome finds the calendar open at the next opening.
+        bool december2019 = Core.CoreServices.LocalNow is { Year: 2019, Month: 12 };
+        adventCalendarButton?.SetActive(december2019);
+        if (december2019 && (Tutorial.FTUEManager.Instance?.HasScreenAlreadyBeenShown(WelcomeScreen) ?? false))
+        {
+            Engine.Diagnostics.Log.Info("Pending Calendar popup logic");
+            showAdvent = true;
+        }
     }
 
     private static MapManager? Manager => MapManager.Instance;
@@ -100,6 +109,9 @@ public sealed partial class UIMap : Component
         hud?.SetActive(showHud);
         buildingNotificationContainer?.Object.SetActive(showHud);
         buildingInfo?.SetActive((flags & ParentHierarchies.BuildingInfo) != 0);
+        photoHierarchy?.SetActive((flags & ParentHierarchies.TakePhoto) != 0);
+        shareHierarchy?.SetActive((flags & ParentHierarchies.SharePhoto) != 0);
+        if ((flags & ParentHierarchies.TakePhoto) != 0 && panels is not null && panels.IsScreenEnabled(PanelID.Currency)) panels.DisableScreen(PanelID.Currency);
         if (showHud)
         {
             if (panels is not null && IsMapShown && !panels.IsScreenEnabled(PanelID.Currency)) panels.EnableScreen(PanelID.Currency);

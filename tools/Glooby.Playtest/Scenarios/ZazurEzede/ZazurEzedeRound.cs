@@ -40,7 +40,7 @@ public sealed class ZazurEzedeRound : Scenario
 
     public override void Play(Driver d)
     {
-        int walletBefore = MinigameStage.BeginRound(d, MiniGameType.ZazurEzede);
+        int walletBefore = MinigameStage.BeginRound(d, MiniGameType.ZazurEzede, readHowToPage: true);
         var game = Game();
         d.Wait(1f);
         d.Shot("launch");
@@ -98,6 +98,7 @@ public sealed class ZazurEzedeRound : Scenario
         Press(d, Rig(d).Hud.Pause, "Pause");
         Check(game.state == MiniGameStates.Paused, "the round pauses");
         d.Shot("paused");
+        MinigameStage.ReadHowToOverPause(d);
         var at = game.PlayerPosition;
         d.Wait(0.5f);
         Check(game.PlayerPosition == at, "nothing moves while paused");

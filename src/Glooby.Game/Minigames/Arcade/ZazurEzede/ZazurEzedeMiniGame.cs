@@ -190,7 +190,11 @@ public sealed partial class ZazurEzedeMiniGame : MiniGame
         base.InitGame();
         RoundReset();
         VignetteChanged?.Invoke(0f);
+        // Space is framed by the interface's dark edge for the whole round.
+        Vignette()?.Object.SetActive(true);
     }
+
+    private static Foundation.Overlays.UIVignette? Vignette() => Core.Managers.ManagersMaster.LiveUIMaster?.UIVignette;
 
     public override void StartGame()
     {
@@ -223,6 +227,7 @@ public sealed partial class ZazurEzedeMiniGame : MiniGame
     {
         RoundReset();
         VignetteChanged?.Invoke(0f);
+        Vignette()?.Object.SetActive(false);
         base.Unload();
     }
 
