@@ -57,6 +57,9 @@ public sealed class TutorialInterrupted : Scenario
         d.Back();
         d.Wait(0.5f);
         string after = FTUEManager.Instance!.CurrentScreenKey;
-        Check(after == before || before.Length == 0, $"a stray tap or Escape moved the tutorial from {before} to '{after}'");
+        // The repair's wait runs on the wall clock and moves on to the claim by itself when the house is
+        // done, which a slow window run can reach during these taps; nothing else may move.
+        bool ownPace = before.EndsWith("_wait", StringComparison.Ordinal) && after == before[..^"_wait".Length] + "_claim";
+        Check(after == before || before.Length == 0 || ownPace, $"a stray tap or Escape moved the tutorial from {before} to '{after}'");
     }
 }
