@@ -22,7 +22,6 @@ public abstract class ArcadeRound<T> : IDisposable where T : MiniGame
 
     private readonly string beanBefore = CharacterManager.CurrentCharacterID;
     private readonly bool beansBefore = CharacterManager.CharacterDataBaseIterator.Length > 0;
-    private readonly int perksBefore = PerkManager.Current?.activePerks.Count ?? 0;
 
     protected ArcadeRound(MiniGameType type, string templatePath)
     {
@@ -58,9 +57,9 @@ public abstract class ArcadeRound<T> : IDisposable where T : MiniGame
     {
         // Unloading takes the bean's perk off again.
         Manager.UnloadCurrentMiniGame();
-        // A bean not yet collected has no record, and the round's unload leaves such a bean's perk on.
-        if (PerkManager.Current is { } perks && perks.activePerks.Count > perksBefore)
-            perks.activePerks.RemoveRange(perksBefore, perks.activePerks.Count - perksBefore);
+        // A bean not yet collected has no record, and the round's unload leaves such a bean's perk on;
+        // the round began with none on (FreshBean), so none stays.
+        PerkManager.Current?.activePerks.Clear();
         if (!beansBefore) CharacterManager.Clear();
         CharacterManager.CurrentCharacterID = beanBefore;
         GC.SuppressFinalize(this);
