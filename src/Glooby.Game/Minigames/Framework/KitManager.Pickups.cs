@@ -32,7 +32,7 @@ public partial class KitManager
     /// </summary>
     public IEnumerator<object?> PlacePickups(Kit kit)
     {
-        long mark = BudgetMilliseconds();
+        long mark = World.StopwatchMilliseconds;
         foreach (var locator in kit.pickupLocators)
         {
             if (coinPrefab is null) yield break;
@@ -40,10 +40,10 @@ public partial class KitManager
             pickup.Transform.SetParent(locator.Transform, keepWorldPose: false);
             pickup.GetComponent<Pickup>()?.Init();
             kit.activePickups.Add(pickup);
-            if (BudgetMilliseconds() - mark >= PickupBudgetMilliseconds)
+            if (World.StopwatchMilliseconds - mark >= PickupBudgetMilliseconds)
             {
                 yield return null;
-                mark = BudgetMilliseconds();
+                mark = World.StopwatchMilliseconds;
             }
         }
     }
@@ -69,7 +69,7 @@ public partial class KitManager
         Framework.MinigameScreens.Flash?.Invoke(game.coinRushFlashColor, MiniGame.RushFlashSeconds);
         coinEventCooldownTracker = coinEventCooldownTime;
         game.hasCollectedCoinTotem = true;
-        long mark = BudgetMilliseconds();
+        long mark = World.StopwatchMilliseconds;
         var kits = activeKits.ToArray();
         activeKits.Clear();
         lastKit = GetKitWithIndex(game.currentKitIndex + coinKitIndexOffset) ?? lastKit;
@@ -87,10 +87,10 @@ public partial class KitManager
         for (int i = 0; i < coinKitsToSpawn; i++)
         {
             LoadNextKit(false, SpawnRandomKit(KitDifficulty.CoinOnly));
-            if (BudgetMilliseconds() - mark >= PickupBudgetMilliseconds)
+            if (World.StopwatchMilliseconds - mark >= PickupBudgetMilliseconds)
             {
                 yield return null;
-                mark = BudgetMilliseconds();
+                mark = World.StopwatchMilliseconds;
             }
         }
     }

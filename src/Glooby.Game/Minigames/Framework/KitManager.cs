@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Glooby.Engine.Diagnostics;
 using Glooby.Engine.Scenes;
 using Glooby.Game.Core.Economy;
@@ -51,11 +50,6 @@ public partial class KitManager : Component
     public readonly List<KitDifficulty> nextKitToSpawnDifficultyOptions = [];
     public MiniGame? currentMinigame;
     public int totemSpawnCount;
-
-    /// <summary>The stopwatch of the placement budget, in milliseconds; none means the world's frame-budget stopwatch.</summary>
-    public Func<long>? stopwatchMilliseconds;
-
-    private long BudgetMilliseconds() => stopwatchMilliseconds?.Invoke() ?? World.StopwatchMilliseconds;
 
     public event Action<Kit>? OnKitSpawned;
     public event Action<Kit>? OnKitDespawn;

@@ -50,13 +50,15 @@ public class SledKitTests
     [Fact]
     public void A_token_rush_lays_its_coin_kits_in_one_run_and_only_then_the_next_batch()
     {
-        var round = new SledRound();
+        // Once starved, every look at the stopwatch finds 5 ms gone: a budget of nothing makes every coin
+        // kit wait a frame, where regular kits used to slip in.
+        bool starved = false;
+        long tick = 0, step = System.Diagnostics.Stopwatch.Frequency / 200;
+        var round = new SledRound(frameStopwatch: () => starved ? tick += step : tick);
         var kits = round.Kits;
         round.StartAndRideIn();
         ((VivedirOvizoKit)kits.GetKitWithIndex(1)!).NotifyPlayerReachedKit();
-        // A budget of nothing makes every coin kit wait a frame, where regular kits used to slip in.
-        long tick = 0;
-        kits.stopwatchMilliseconds = () => tick += 5;
+        starved = true;
         round.Game.StartRoutine(kits.CoinKitsThenBatch());
         round.Host.Frames(20);
         var order = kits.activeKits.Select(k => k.kitDifficulty).ToList();

@@ -17,9 +17,10 @@ public sealed class SledRound
     public int EndScreens;
 
     /// <param name="withBeans">Reads the bean tables too, for tests that choose a bean.</param>
-    public SledRound(int seed = 1, bool withBeans = false)
+    /// <param name="frameStopwatch">The frame-budget stopwatch; by default no time passes on it.</param>
+    public SledRound(int seed = 1, bool withBeans = false, Func<long>? frameStopwatch = null)
     {
-        World = new World(new WorldOptions { Seed = seed, FrameStopwatch = WorldOptions.StillStopwatch });
+        World = new World(new WorldOptions { Seed = seed, FrameStopwatch = frameStopwatch ?? WorldOptions.StillStopwatch });
         GameContent.Register();
         FreshBean.Reset();
         CoreServices.Attach(World);
