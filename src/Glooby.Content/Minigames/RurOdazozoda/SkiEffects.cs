@@ -1,4 +1,5 @@
 using System.Numerics;
+using Glooby.Content.Minigames.Framework;
 using Glooby.Engine.Animation;
 using Glooby.Engine.Maths;
 using Glooby.Engine.Particles;
@@ -10,28 +11,8 @@ namespace Glooby.Content.Minigames.RurOdazozoda;
 /// <summary>The slope's effects: sprays of snow from the skis, puffs, bean juice, dizzy stars, and the blowing snow of the wind.</summary>
 public static class SkiEffects
 {
-    private static Gradient Fade(Colour from, Colour to) => new(new GradientKey(0f, from), new GradientKey(0.6f, to), new GradientKey(1f, to.WithAlpha(0f)));
-
-    private static ParticleSystem OneShot(SceneObject o, int count, float life, float speed, float size)
-    {
-        var ps = o.AddComponent(new ParticleSystem
-        {
-            Looping = false,
-            PlayOnActivation = false,
-            Duration = life,
-            StartLifetime = new FloatRange(life * 0.6f, life),
-            StartSpeed = new FloatRange(speed * 0.5f, speed),
-            StartSize = new FloatRange(size * 0.6f, size),
-            RateOverTime = 0f,
-            Shape = ParticleShape.Hemisphere(0.3f),
-            SimulationSpace = ParticleSpace.World,
-            Drag = 2f,
-            GravityModifier = 0.6f,
-            MaxParticles = count * 2,
-        });
-        ps.Bursts.Add(new ParticleBurst(0f, count));
-        return ps;
-    }
+    private static ParticleSystem OneShot(SceneObject o, int count, float life, float speed, float size) =>
+        o.AddComponent(Bursts.Thrown(count, life, speed, size, ParticleShape.Hemisphere(0.3f), gravity: 0.6f, drag: 2f, playOnActivation: false));
 
     /// <summary>A burst of powder where a tree lands or a skier digs in.</summary>
     public static SceneObject SnowPuff()
@@ -39,7 +20,7 @@ public static class SkiEffects
         var o = new SceneObject("Ski_SnowPuff_PFX");
         var ps = OneShot(o, 14, 0.9f, 4f, 0.7f);
         ps.Texture = ParticleTexture.Puff;
-        ps.ColourOverLifetime = Fade(P.Snow, P.SnowShade);
+        ps.ColourOverLifetime = Bursts.Fade(P.Snow, P.SnowShade);
         return o;
     }
 
@@ -61,7 +42,7 @@ public static class SkiEffects
             GravityModifier = 0.8f,
             Drag = 1.5f,
             Texture = ParticleTexture.Puff,
-            ColourOverLifetime = Fade(P.Snow, P.SnowShade),
+            ColourOverLifetime = Bursts.Fade(P.Snow, P.SnowShade),
             MaxParticles = 40,
         });
         o.Transform.LocalRotation = Rotation.Euler(-40f, side * 70f, 0);
@@ -76,12 +57,12 @@ public static class SkiEffects
         var ps = OneShot(o, 18, 0.9f, 5f, 0.45f);
         ps.Texture = ParticleTexture.SoftDot;
         ps.GravityModifier = 1.2f;
-        ps.ColourOverLifetime = Fade(P.Juice, Colour.Hex("#6DB03A"));
+        ps.ColourOverLifetime = Bursts.Fade(P.Juice, Colour.Hex("#6DB03A"));
         var stars = new SceneObject("Stars");
         var s = OneShot(stars, 8, 0.8f, 4f, 0.4f);
         s.Texture = ParticleTexture.Star;
         s.Spin = new FloatRange(-360f, 360f);
-        s.ColourOverLifetime = Fade(P.Gold, Colour.White);
+        s.ColourOverLifetime = Bursts.Fade(P.Gold, Colour.White);
         o.Add(stars);
         return o;
     }
@@ -102,14 +83,14 @@ public static class SkiEffects
             SimulationSpace = ParticleSpace.Local,
             Texture = ParticleTexture.Star,
             Spin = new FloatRange(-200f, 200f),
-            ColourOverLifetime = Fade(P.Gold, Colour.White),
+            ColourOverLifetime = Bursts.Fade(P.Gold, Colour.White),
             MaxParticles = 16,
         });
         o.Transform.LocalPosition = new Vector3(0, 1.5f, 0);
         var chips = new SceneObject("IceChips");
         var c = OneShot(chips, 12, 0.8f, 4f, 0.3f);
         c.Texture = ParticleTexture.Sparkle;
-        c.ColourOverLifetime = Fade(P.IceCrack, P.Ice);
+        c.ColourOverLifetime = Bursts.Fade(P.IceCrack, P.Ice);
         chips.Transform.LocalPosition = new Vector3(0, -1.4f, 0);
         o.Add(chips);
         _ = ps;
