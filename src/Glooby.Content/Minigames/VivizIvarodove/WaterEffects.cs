@@ -1,4 +1,5 @@
 using System.Numerics;
+using Glooby.Content.Minigames.Framework;
 using Glooby.Engine.Animation;
 using Glooby.Engine.Maths;
 using Glooby.Engine.Particles;
@@ -10,28 +11,8 @@ namespace Glooby.Content.Minigames.VivizIvarodove;
 /// <summary>The lagoon's effects: the boat's wake and sparkle trail, splashes, sputters and bursts, each on its own object.</summary>
 public static class WaterEffects
 {
-    private static Gradient Fade(Colour from, Colour to) => new(new GradientKey(0f, from), new GradientKey(0.6f, to), new GradientKey(1f, to.WithAlpha(0f)));
-
-    private static ParticleSystem Burst(SceneObject o, int count, float life, float speed, float size, float gravity = 1f)
-    {
-        var ps = o.AddComponent(new ParticleSystem
-        {
-            Looping = false,
-            PlayOnActivation = true,
-            Duration = life,
-            StartLifetime = new FloatRange(life * 0.6f, life),
-            StartSpeed = new FloatRange(speed * 0.5f, speed),
-            StartSize = new FloatRange(size * 0.6f, size),
-            RateOverTime = 0f,
-            Shape = ParticleShape.Hemisphere(0.3f),
-            SimulationSpace = ParticleSpace.World,
-            GravityModifier = gravity,
-            Drag = 1f,
-            MaxParticles = count * 2,
-        });
-        ps.Bursts.Add(new ParticleBurst(0f, count));
-        return ps;
-    }
+    private static ParticleSystem Burst(SceneObject o, int count, float life, float speed, float size, float gravity = 1f) =>
+        o.AddComponent(Bursts.Thrown(count, life, speed, size, ParticleShape.Hemisphere(0.3f), gravity, drag: 1f, playOnActivation: true));
 
     private static ParticleSystem Stream(SceneObject o, float rate, float life, float speed, float size)
     {
@@ -56,7 +37,7 @@ public static class WaterEffects
         ps.Texture = ParticleTexture.Puff;
         ps.Shape = ParticleShape.Cone(35f, 0.2f);
         ps.GravityModifier = 0.4f;
-        ps.ColourOverLifetime = Fade(P.Foam, P.WaterShallow);
+        ps.ColourOverLifetime = Bursts.Fade(P.Foam, P.WaterShallow);
         ps.SizeOverLifetime = Curve.Linear(0f, 0.6f, 1f, 1.6f);
         o.Transform.LocalRotation = Rotation.Euler(-150f, 0, 0);
         return o;
@@ -70,7 +51,7 @@ public static class WaterEffects
         ps.Texture = ParticleTexture.Sparkle;
         ps.Additive = true;
         ps.Shape = ParticleShape.Sphere(0.3f);
-        ps.ColourOverLifetime = Fade(P.Gold, P.Foam);
+        ps.ColourOverLifetime = Bursts.Fade(P.Gold, P.Foam);
         return o;
     }
 
@@ -80,7 +61,7 @@ public static class WaterEffects
         var ps = Burst(o, 18, 0.7f, 4f, 0.32f, 1.2f);
         ps.PlayOnActivation = false;
         ps.Texture = ParticleTexture.Puff;
-        ps.ColourOverLifetime = Fade(P.Foam, P.WaterShallow);
+        ps.ColourOverLifetime = Bursts.Fade(P.Foam, P.WaterShallow);
         return o;
     }
 
@@ -91,7 +72,7 @@ public static class WaterEffects
         var ps = Stream(o, 16f, 1.2f, 1.4f, 0.5f);
         ps.Texture = ParticleTexture.Puff;
         ps.Shape = ParticleShape.Cone(20f, 0.15f);
-        ps.ColourOverLifetime = Fade(Colour.Hex("#8C8A96"), Colour.Hex("#4A4654"));
+        ps.ColourOverLifetime = Bursts.Fade(Colour.Hex("#8C8A96"), Colour.Hex("#4A4654"));
         ps.SizeOverLifetime = Curve.Linear(0f, 0.5f, 1f, 1.8f);
         o.Transform.LocalRotation = Rotation.Euler(-80f, 0, 0);
         return o;
@@ -103,7 +84,7 @@ public static class WaterEffects
         var o = new SceneObject("FrontDust");
         var ps = Burst(o, 22, 0.9f, 4.5f, 0.4f);
         ps.Texture = ParticleTexture.Puff;
-        ps.ColourOverLifetime = Fade(P.Foam, P.Sand);
+        ps.ColourOverLifetime = Bursts.Fade(P.Foam, P.Sand);
         return o;
     }
 
@@ -114,13 +95,13 @@ public static class WaterEffects
         var splash = Burst(o, 26, 1f, 5f, 0.45f, 1.3f);
         splash.Texture = ParticleTexture.Puff;
         splash.Shape = ParticleShape.Cone(15f, 0.4f);
-        splash.ColourOverLifetime = Fade(P.Foam, P.WaterShallow);
+        splash.ColourOverLifetime = Bursts.Fade(P.Foam, P.WaterShallow);
         var bubbles = new SceneObject("Rising");
         var b = Stream(bubbles, 12f, 1.2f, 0.8f, 0.2f);
         b.Texture = ParticleTexture.Ring;
         b.Shape = ParticleShape.Sphere(0.5f);
         b.GravityModifier = -0.2f;
-        b.ColourOverLifetime = Fade(P.Foam, P.Glass);
+        b.ColourOverLifetime = Bursts.Fade(P.Foam, P.Glass);
         o.Add(bubbles);
         o.Transform.LocalRotation = Rotation.Euler(-90f, 0, 0);
         return o;
@@ -132,7 +113,7 @@ public static class WaterEffects
         var sand = Burst(o, 24, 1f, 5f, 0.4f);
         sand.PlayOnActivation = false;
         sand.Texture = ParticleTexture.Puff;
-        sand.ColourOverLifetime = Fade(P.Sand, P.SandDark);
+        sand.ColourOverLifetime = Bursts.Fade(P.Sand, P.SandDark);
         var leaves = new SceneObject("Leaves");
         var l = Burst(leaves, 10, 1.4f, 4f, 0.3f, 0.5f);
         l.PlayOnActivation = false;
@@ -155,7 +136,7 @@ public static class WaterEffects
         var s = Burst(stars, 8, 0.6f, 3.5f, 0.3f, 0f);
         s.PlayOnActivation = false;
         s.Texture = ParticleTexture.Star;
-        s.ColourOverLifetime = Fade(P.Gold, P.Foam);
+        s.ColourOverLifetime = Bursts.Fade(P.Gold, P.Foam);
         o.Add(stars);
         return o;
     }
@@ -166,12 +147,12 @@ public static class WaterEffects
         var ps = Burst(o, 20, 0.9f, 5f, 0.42f);
         ps.PlayOnActivation = false;
         ps.Texture = ParticleTexture.Puff;
-        ps.ColourOverLifetime = Fade(P.Foam, P.WaterShallow);
+        ps.ColourOverLifetime = Bursts.Fade(P.Foam, P.WaterShallow);
         var stars = new SceneObject("Stars");
         var s = Burst(stars, 7, 0.6f, 3f, 0.28f, 0f);
         s.PlayOnActivation = false;
         s.Texture = ParticleTexture.Star;
-        s.ColourOverLifetime = Fade(P.Gold, P.Foam);
+        s.ColourOverLifetime = Bursts.Fade(P.Gold, P.Foam);
         o.Add(stars);
         return o;
     }
