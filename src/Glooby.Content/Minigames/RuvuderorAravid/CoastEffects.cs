@@ -1,4 +1,5 @@
 using System.Numerics;
+using Glooby.Content.Minigames.Framework;
 using Glooby.Engine.Maths;
 using Glooby.Engine.Particles;
 using Glooby.Engine.Scenes;
@@ -48,25 +49,12 @@ public sealed record CoastEffects(SceneObject Root, ParticleSystem Ring, Particl
     private static ParticleSystem Burst(SceneObject root, string name, int count, Colour colour, ParticleTexture texture, FloatRange speed, FloatRange size, FloatRange life, float gravity, Colour[] palette)
     {
         var o = new SceneObject(name);
-        var ps = o.AddComponent(new ParticleSystem
-        {
-            Looping = false,
-            PlayOnActivation = false,
-            Duration = 0.3f,
-            RateOverTime = 0f,
-            StartLifetime = life,
-            StartSpeed = speed,
-            StartSize = new FloatRange(size.Min * EffectScale, size.Max * EffectScale),
-            StartColour = colour,
-            StartPalette = palette,
-            GravityModifier = gravity,
-            Drag = 1.2f,
-            Shape = ParticleShape.Sphere(0.8f),
-            Texture = texture,
-            SimulationSpace = ParticleSpace.World,
-            SizeOverLifetime = Engine.Animation.Curve.Linear(0f, 1f, 1f, 0.2f),
-        });
-        ps.Bursts.Add(new ParticleBurst(0f, count));
+        var ps = o.AddComponent(Bursts.Thrown(count, life, speed, new FloatRange(size.Min * EffectScale, size.Max * EffectScale), ParticleShape.Sphere(0.8f),
+            gravity, drag: 1.2f, duration: 0.3f, playOnActivation: false));
+        ps.StartColour = colour;
+        ps.StartPalette = palette;
+        ps.Texture = texture;
+        ps.SizeOverLifetime = Engine.Animation.Curve.Linear(0f, 1f, 1f, 0.2f);
         root.Add(o);
         return ps;
     }
