@@ -1,4 +1,5 @@
 using System.Numerics;
+using Glooby.Content.Minigames.Framework;
 using Glooby.Engine.Animation;
 using Glooby.Engine.Maths;
 using Glooby.Engine.Particles;
@@ -9,27 +10,8 @@ namespace Glooby.Content.Minigames.ZazurEzede;
 /// <summary>The climb's effects, each a one-shot or looping particle system on its own object.</summary>
 public static class SpaceEffects
 {
-    private static Gradient Fade(Colour from, Colour to) => new(new GradientKey(0f, from), new GradientKey(0.6f, to), new GradientKey(1f, to.WithAlpha(0f)));
-
-    private static ParticleSystem OneShot(SceneObject o, int count, float life, float speed, float size)
-    {
-        var ps = o.AddComponent(new ParticleSystem
-        {
-            Looping = false,
-            PlayOnActivation = false,
-            Duration = life,
-            StartLifetime = new FloatRange(life * 0.6f, life),
-            StartSpeed = new FloatRange(speed * 0.5f, speed),
-            StartSize = new FloatRange(size * 0.6f, size),
-            RateOverTime = 0f,
-            Shape = ParticleShape.Sphere(0.2f),
-            SimulationSpace = ParticleSpace.World,
-            Drag = 2f,
-            MaxParticles = count * 2,
-        });
-        ps.Bursts.Add(new ParticleBurst(0f, count));
-        return ps;
-    }
+    private static ParticleSystem OneShot(SceneObject o, int count, float life, float speed, float size) =>
+        o.AddComponent(Bursts.Thrown(count, life, speed, size, ParticleShape.Sphere(0.2f), gravity: 0f, drag: 2f, playOnActivation: false));
 
     /// <summary>A bump: a ring of little yellow stars.</summary>
     public static SceneObject Collision()
@@ -38,7 +20,7 @@ public static class SpaceEffects
         var ps = OneShot(o, 10, 0.6f, 5f, 0.35f);
         ps.Texture = ParticleTexture.Star;
         ps.Spin = new FloatRange(-360f, 360f);
-        ps.ColourOverLifetime = Fade(SpacePalette.FlameCore, SpacePalette.Star);
+        ps.ColourOverLifetime = Bursts.Fade(SpacePalette.FlameCore, SpacePalette.Star);
         return o;
     }
 
@@ -48,12 +30,12 @@ public static class SpaceEffects
         var o = new SceneObject("ZazurEzede_HeadPop_PFX");
         var soot = OneShot(o, 16, 1.1f, 3f, 0.9f);
         soot.Texture = ParticleTexture.Puff;
-        soot.ColourOverLifetime = Fade(Colour.Hex("#5A5466"), Colour.Hex("#2B2733"));
+        soot.ColourOverLifetime = Bursts.Fade(Colour.Hex("#5A5466"), Colour.Hex("#2B2733"));
         var sparks = new SceneObject("Sparks");
         var s = OneShot(sparks, 14, 0.7f, 7f, 0.28f);
         s.Texture = ParticleTexture.Sparkle;
         s.Additive = true;
-        s.ColourOverLifetime = Fade(SpacePalette.FlameCore, SpacePalette.Flame);
+        s.ColourOverLifetime = Bursts.Fade(SpacePalette.FlameCore, SpacePalette.Flame);
         o.Add(sparks);
         var leaves = new SceneObject("Leaves");
         var l = OneShot(leaves, 6, 1.4f, 4f, 0.3f);
@@ -72,7 +54,7 @@ public static class SpaceEffects
         ps.Texture = ParticleTexture.Sparkle;
         ps.Additive = true;
         ps.Shape = ParticleShape.CircleEdge(0.6f);
-        ps.ColourOverLifetime = Fade(SpacePalette.Accent, SpacePalette.Main);
+        ps.ColourOverLifetime = Bursts.Fade(SpacePalette.Accent, SpacePalette.Main);
         return o;
     }
 
@@ -92,7 +74,7 @@ public static class SpaceEffects
             Shape = ParticleShape.CircleEdge(0.45f),
             Texture = ParticleTexture.Star,
             Spin = new FloatRange(-200f, 200f),
-            ColourOverLifetime = Fade(SpacePalette.FlameCore, SpacePalette.Star),
+            ColourOverLifetime = Bursts.Fade(SpacePalette.FlameCore, SpacePalette.Star),
             SimulationSpace = ParticleSpace.Local,
         });
         return o;
@@ -123,7 +105,7 @@ public static class SpaceEffects
             Shape = ParticleShape.Sphere(0.2f),
             Texture = ParticleTexture.SoftDot,
             Additive = true,
-            ColourOverLifetime = Fade(SpacePalette.Accent, SpacePalette.Violet),
+            ColourOverLifetime = Bursts.Fade(SpacePalette.Accent, SpacePalette.Violet),
             SimulationSpace = ParticleSpace.World,
         });
         o.Transform.LocalPosition = new Vector3(0, -0.3f, 0.3f);
