@@ -1,4 +1,5 @@
 using System.Numerics;
+using Glooby.Content.Minigames.Framework;
 using Glooby.Engine.Animation;
 using Glooby.Engine.Maths;
 using Glooby.Engine.Particles;
@@ -31,26 +32,12 @@ public static class ShaftEffects
         new(name, () =>
         {
             var o = new SceneObject(name);
-            var ps = o.AddComponent(new ParticleSystem
-            {
-                PlayOnActivation = true,
-                Looping = false,
-                Duration = 0.2f,
-                RateOverTime = 0f,
-                StartLifetime = new FloatRange(life * 0.7f, life),
-                StartSpeed = new FloatRange(speed * 0.5f, speed),
-                StartSize = new FloatRange(size * 0.7f, size),
-                Spin = new FloatRange(-240f, 240f),
-                GravityModifier = gravity,
-                Drag = 1.5f,
-                Shape = ParticleShape.Sphere(0.2f),
-                Texture = look,
-                StartPalette = palette,
-                SizeOverLifetime = Curve.Linear(0f, 1f, 1f, 0.2f),
-                SimulationSpace = ParticleSpace.World,
-                MaxParticles = count + 4,
-            });
-            ps.Bursts.Add(new ParticleBurst(0f, count));
+            var ps = o.AddComponent(Bursts.Thrown(count, new FloatRange(life * 0.7f, life), new FloatRange(speed * 0.5f, speed),
+                new FloatRange(size * 0.7f, size), ParticleShape.Sphere(0.2f), gravity, drag: 1.5f));
+            ps.Spin = new FloatRange(-240f, 240f);
+            ps.Texture = look;
+            ps.StartPalette = palette;
+            ps.SizeOverLifetime = Curve.Linear(0f, 1f, 1f, 0.2f);
             return o;
         });
 
