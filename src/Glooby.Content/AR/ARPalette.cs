@@ -8,7 +8,6 @@ public static class ARPalette
     public static readonly Colour WallTop = Colour.Hex("#F6E2C8");
     public static readonly Colour WallLow = Colour.Hex("#FBEFDD");
     public static readonly Colour Floor = Colour.Hex("#D9A86C");
-    public static readonly Colour FloorDeep = Colour.Hex("#B98552");
     public static readonly Colour Rug = Colour.Hex("#E9766A");
     public static readonly Colour RugEdge = Colour.Hex("#FFF1D6");
     public static readonly Colour Pine = Colour.Hex("#2F8F5B");

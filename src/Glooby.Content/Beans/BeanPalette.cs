@@ -20,18 +20,8 @@ public static class BeanPalette
     public static readonly Colour Leaf = Colour.Hex("#57B947");
     public static readonly Colour LeafDeep = Colour.Hex("#3D8F3A");
     public static readonly Colour Pinto = Colour.Hex("#F2C99A");
-    public static readonly Colour PintoSpeck = Colour.Hex("#A0522D");
-    public static readonly Colour Aubergine = Colour.Hex("#8E4FC9");
-    public static readonly Colour AubergineDeep = Colour.Hex("#5E2E8F");
     public static readonly Colour Kidney = Colour.Hex("#E0443E");
-    public static readonly Colour KidneyDeep = Colour.Hex("#A32A35");
     public static readonly Colour Runner = Colour.Hex("#F7F3EA");
-    public static readonly Colour RunnerShade = Colour.Hex("#DCD5C6");
-    public static readonly Colour Golden = Colour.Hex("#FFC531");
-    public static readonly Colour GoldenDeep = Colour.Hex("#E3981C");
-    public static readonly Colour Blackeye = Colour.Hex("#F4EEDC");
-    public static readonly Colour Broad = Colour.Hex("#A8D86A");
-    public static readonly Colour BroadDeep = Colour.Hex("#77B347");
 
     public static readonly Colour IrisBrown = Colour.Hex("#7A4A2A");
     public static readonly Colour IrisBlue = Colour.Hex("#3FA9F5");

@@ -15,7 +15,6 @@ internal static class RewardColours
     public static readonly Colour SteelDark = Colour.Hex("#7E8AA3");
     public static readonly Colour Teal = Colour.Hex("#3CC2B4");
     public static readonly Colour Pink = Colour.Hex("#FF8FB8");
-    public static readonly Colour Lilac = Colour.Hex("#B49CF2");
     public static readonly Colour Duck = Colour.Hex("#FFD43B");
     public static readonly Colour Beak = Colour.Hex("#FF8A2A");
     public static readonly Colour Navy = Colour.Hex("#2E3D7A");
@@ -32,12 +31,9 @@ internal static class RewardColours
     public static readonly Colour Dragon = Colour.Hex("#6CCB8E");
     public static readonly Colour DragonBelly = Colour.Hex("#F7E3A1");
     public static readonly Colour Velvet = Colour.Hex("#C2245A");
-    public static readonly Colour VelvetDeep = Colour.Hex("#8E1A45");
     public static readonly Colour Porcelain = Colour.Hex("#F4F7FF");
     public static readonly Colour Marble = Colour.Hex("#E9E4DA");
-    public static readonly Colour MarbleDark = Colour.Hex("#B9B1A4");
     public static readonly Colour EpicTrim = Colour.Hex("#9B6BEA");
-    public static readonly Colour Cardboard = Colour.Hex("#D9A66B");
 
     /// <summary>Bean skins for the statues that show beans, each its own.</summary>
     public static readonly Colour BeanRed = Colour.Hex("#FF6B6B");

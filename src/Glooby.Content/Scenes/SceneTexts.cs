@@ -6,8 +6,6 @@ namespace Glooby.Content.Scenes;
 /// <summary>The shipped text tables a scene's localisation manager reads, the screens' own labels among them.</summary>
 public static class SceneTexts
 {
-    public const string ScreenTexts = "Localisation/Screens";
-
     public static LocManager Shipped(LocManager texts)
     {
         ContentResources.UseShippedTexts(texts);

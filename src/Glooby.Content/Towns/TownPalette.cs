@@ -16,7 +16,6 @@ public sealed record TownPalette(
     public Colour Lawn { get; init; } = Ground;
 
     public Colour AccentDeep => Accent.Shade(0.8f);
-    public Colour MainDeep => Main.Shade(0.82f);
     public Colour WoodDark => Wood.Shade(0.7f);
     public Colour StoneDark => Stone.Shade(0.78f);
     public Colour LeafDeep => Leaf.Shade(0.75f);

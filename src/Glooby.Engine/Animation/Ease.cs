@@ -10,11 +10,8 @@ public static class Ease
     public const float Overshoot = 1.70158f;
 
     public static readonly Func<float, float> Linear = t => t;
-    public static readonly Func<float, float> InQuad = t => t * t;
     public static readonly Func<float, float> OutQuad = t => 1f - (1f - t) * (1f - t);
-    public static readonly Func<float, float> InOutQuad = t => t < 0.5f ? 2f * t * t : 1f - 2f * (1f - t) * (1f - t);
     public static readonly Func<float, float> OutCubic = t => 1f - (1f - t) * (1f - t) * (1f - t);
-    public static readonly Func<float, float> InOutSine = t => 0.5f - 0.5f * MathF.Cos(t * MathF.PI);
 
     /// <summary>Runs past the end and settles back: the pop of a screen or a badge.</summary>
     public static readonly Func<float, float> OutBack = t =>
@@ -22,9 +19,6 @@ public static class Ease
         float u = t - 1f;
         return 1f + u * u * ((Overshoot + 1f) * u + Overshoot);
     };
-
-    /// <summary>Pulls back a little before leaving: the wind-up of a closing screen.</summary>
-    public static readonly Func<float, float> InBack = t => t * t * ((Overshoot + 1f) * t - Overshoot);
 
     /// <summary>Lands and bounces three times, each lower.</summary>
     public static readonly Func<float, float> OutBounce = t =>
@@ -36,8 +30,4 @@ public static class Ease
         t -= 2.625f / d;
         return n * t * t + 0.984375f;
     };
-
-    /// <summary>A springy settle for bouncy toys.</summary>
-    public static readonly Func<float, float> OutElastic = t =>
-        t <= 0f ? 0f : t >= 1f ? 1f : MathF.Pow(2f, -10f * t) * MathF.Sin((t * 10f - 0.75f) * (MathF.Tau / 3f)) + 1f;
 }

@@ -5,9 +5,6 @@ public sealed partial class AudioSystem
     /// <summary>Renders every variant of every item ahead of need, for a loading screen.</summary>
     public Task WarmAllAsync() => Task.WhenAll(items.Values.SelectMany(e => e.Slots).Select(s => s.Begin(renderInBackground)));
 
-    public Task WarmAsync(string name) =>
-        TryGet(name, out var entry) ? Task.WhenAll(entry.Slots.Select(s => s.Begin(renderInBackground))) : Task.CompletedTask;
-
     /// <summary>
     /// Renders the named items' clips one after another on a single background task, so a scene that is
     /// loading keeps the rest of the machine. A clip asked for meanwhile renders at once, as ever. Call it

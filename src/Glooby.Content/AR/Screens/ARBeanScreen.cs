@@ -16,7 +16,6 @@ namespace Glooby.Content.AR.Screens;
 /// <summary>The bean in the room: place, choose a bean from the strip, then its poses, each with a padlock until unlocked.</summary>
 public static class ARBeanScreen
 {
-    public const string RigPath = "AR/Rigs/CharacterPlace";
     public const float PoseSize = 190f;
 
     public static readonly string[] PoseIcons = ["Icon_Heart", "Icon_Star", "Icon_ArrowUp", "Icon_Question"];

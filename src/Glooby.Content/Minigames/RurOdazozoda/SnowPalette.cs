@@ -21,7 +21,6 @@ public static class SnowPalette
     public static readonly Colour Bark = Colour.Hex("#7A4E36");
     public static readonly Colour BarkLight = Colour.Hex("#A0704C");
     public static readonly Colour Accent = Colour.Hex("#F0566B");
-    public static readonly Colour AccentDark = Colour.Hex("#B93448");
     public static readonly Colour Flag = Colour.Hex("#F0566B");
     public static readonly Colour FlagBlue = Colour.Hex("#3F8CF0");
     public static readonly Colour Pole = Colour.Hex("#FFF6E3");

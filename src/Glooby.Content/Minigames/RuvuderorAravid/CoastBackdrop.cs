@@ -16,7 +16,6 @@ public sealed class CoastBackdrop : Component
     public const float Distance = 120f;
     public Transform camera = null!;
     public Transform near = null!;
-    public float baseHeight;
 
     private static readonly Lazy<Mesh> Far = new(() => Shape.Group(
         Shape.Box(400f, 0.2f, 120f).Paint(CoastPalette.SeaFar).Move(0, -0.2f, -40f),

@@ -18,7 +18,6 @@ public static class CoastPalette
     public static readonly Colour SandDeep = Colour.Hex("#E2C07A");
     public static readonly Colour Accent = Colour.Hex("#FF7F6B");
     public static readonly Colour Hazard = Colour.Hex("#F0452E");
-    public static readonly Colour HazardDeep = Colour.Hex("#B52A1E");
     public static readonly Colour Warning = Colour.Hex("#FFC531");
     public static readonly Colour Orange = Colour.Hex("#FF9A2E");
     public static readonly Colour Cloud = Colour.Hex("#FFFFFF");

@@ -29,6 +29,5 @@ public static class TemplePalette
     public static readonly Colour SkyTop = Colour.Hex("#FFC77D");
     public static readonly Colour SkyHorizon = Colour.Hex("#FFE9C4");
     public static readonly Colour Dune = Colour.Hex("#EBC074");
-    public static readonly Colour DuneFar = Colour.Hex("#F3D49A");
     public static readonly Colour PyramidFar = Colour.Hex("#E0B47C");
 }

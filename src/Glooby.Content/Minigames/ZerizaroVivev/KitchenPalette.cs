@@ -11,10 +11,8 @@ public static class KitchenPalette
     public static readonly Colour Sky = Colour.Hex("#FFE3B8");
     public static readonly Colour SkyTop = Colour.Hex("#FFC98F");
     public static readonly Colour Tile = Colour.Hex("#9ED9C8");
-    public static readonly Colour TileDeep = Colour.Hex("#6FBFAA");
     public static readonly Colour Grout = Colour.Hex("#E9F6EF");
     public static readonly Colour Wall = Colour.Hex("#FFF1D6");
-    public static readonly Colour WallShade = Colour.Hex("#F3D9AE");
     public static readonly Colour Floor = Colour.Hex("#E8B07A");
     public static readonly Colour FloorDark = Colour.Hex("#C98B4B");
     public static readonly Colour Wood = Colour.Hex("#D9A066");

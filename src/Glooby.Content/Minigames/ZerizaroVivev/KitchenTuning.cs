@@ -32,9 +32,6 @@ public static class KitchenTuning
     public const float LargeZoneLength = 1.5f;
     public const float SmallZoneLength = 0.46f;
 
-    /// <summary>Track laid ahead of the board before the first food: about four and a half seconds of calm.</summary>
-    public const int LeadCells = 18;
-
     public const float CaptureSpeed = 7f;
     public const float BeanScale = 1.45f;
     public const float FieldOfView = 50f;
@@ -47,7 +44,6 @@ public static class KitchenTuning
 
     public const float BeltTop = 0.55f;
     public const float BeltWidth = 1.35f;
-    public const float BeltLength = 34f;
 
     /// <summary>Score bands of the kits; they overlap so the belt eases from one to the next. The last has no end.</summary>
     public static readonly RangeOfIntegers VeryEasy = new(0, 150);

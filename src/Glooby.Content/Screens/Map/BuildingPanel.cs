@@ -20,7 +20,6 @@ namespace Glooby.Content.Screens.Map;
 public static class BuildingPanel
 {
     public static readonly Vector2 CardSize = new(1080 - 2 * KitMetrics.Margin, 600);
-    private const float PartTop = -250f;
 
     public static void Build(SceneObject info, UIMap screen)
     {

@@ -30,8 +30,6 @@ public sealed class PickupFlyouts : Component
     private readonly GameRandom scatter = new(ScatterSeed);
     public const int ScatterSeed = 7;
 
-    /// <summary>Icons still on their way.</summary>
-    public int InFlight => flying.Count;
     private readonly Stack<SceneObject> coinPool = new(), gemPool = new();
 
     private sealed class Item

@@ -18,15 +18,4 @@ public static class WaterInstruments
     public static readonly Instrument Splash = new("WaterSplash",
         new SynthPatch { Wave = Waveform.Noise, Envelope = new Envelope(0.005f, 0.35f, 0.1f, 0.2f), Filter = FilterSettings.BandPass(1800f, 0.5f), Gain = 0.8f, NoiseSeed = 9 },
         new SynthPatch { Wave = Waveform.Sine, Envelope = Envelope.Pluck(0.2f, 0.005f), Sweep = new PitchSweep(0f, -14f, 0.2f), Gain = 0.5f });
-
-    /// <summary>A steel drum: a bright sine with a bell-like overtone.</summary>
-    public static readonly Instrument SteelDrum = new("WaterSteelDrum",
-        new SynthPatch { Wave = Waveform.Sine, Envelope = Envelope.Pluck(0.5f, 0.005f), Gain = 0.6f },
-        new SynthPatch { Wave = Waveform.Sine, FrequencyRatio = 2.01f, Envelope = Envelope.Pluck(0.25f, 0.005f), Gain = 0.3f },
-        new SynthPatch { Wave = Waveform.Triangle, FrequencyRatio = 3.98f, Envelope = Envelope.Pluck(0.08f, 0.003f), Gain = 0.12f });
-
-    /// <summary>A breezy reed for chords: two detuned pulses, softly filtered.</summary>
-    public static readonly Instrument Reed = new("WaterReed",
-        new SynthPatch { Wave = Waveform.Square, PulseWidth = 0.35f, Envelope = Envelope.Pad(0.05f, 0.2f, 0.7f), Filter = FilterSettings.LowPass(1400f, 0.2f, 1f), Gain = 0.45f },
-        new SynthPatch { Wave = Waveform.Square, PulseWidth = 0.4f, DetuneHz = 1.5f, Envelope = Envelope.Pad(0.05f, 0.2f, 0.7f), Filter = FilterSettings.LowPass(1400f, 0.2f, 1f), Gain = 0.35f });
 }

@@ -90,7 +90,4 @@ public static partial class Parts
         var knob = Shape.Sphere(0.06f, segments: 6, rings: 4).Paint(pole).Move(0, height, 0);
         return stick + flag + knob;
     }
-
-    public static Shape Tinted(this Shape shape, Colour colour, float amount) =>
-        shape.Tint(Colour.Lerp(Colour.White, colour, amount));
 }

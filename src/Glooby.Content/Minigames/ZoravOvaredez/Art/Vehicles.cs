@@ -9,8 +9,6 @@ namespace Glooby.Content.Minigames.ZoravOvaredez.Art;
 /// </summary>
 public static class Vehicles
 {
-    public const float PogoLength = 1.1f;
-
     public static readonly Lazy<Mesh> Pogo = new(() => Shape.Group(
         Shape.Cylinder(0.05f, 1.0f, segments: 8).Paint(TowerPalette.Steel).Move(0, -0.95f, 0),
         Shape.Box(0.62f, 0.07f, 0.12f).Paint(TowerPalette.Iron).Move(0, 0.02f, 0.06f),
