@@ -46,4 +46,15 @@ public class KitAndTableTests
         finally { CultureInfo.CurrentCulture = saved; }
         Assert.Throws<InvalidDataException>(() => CharacterParams_VuvevudOvu.Parse("id,speed,jumpHeight\nA,1,1\nA,2,2\n"));
     }
+
+    [Theory]
+    [InlineData("Tazzle,8\n", "has 2 cells")]
+    [InlineData("Tazzle,fast,0.9\n", "is skipped")]
+    public void A_short_or_unreadable_bean_row_is_logged_and_skipped_without_losing_the_others(string faulty, string error)
+    {
+        using var log = Glooby.Engine.Diagnostics.Log.Capture();
+        var rows = CharacterParams_VuvevudOvu.Parse("id,speed,jumpHeight\nWobbin,7.5,1.25\n" + faulty + "Pimbly,7,1\n");
+        Assert.Equal(["Pimbly", "Wobbin"], rows.Keys.Order());
+        Assert.Contains(log.Errors, e => e.Contains(error));
+    }
 }

@@ -1,6 +1,7 @@
 using Glooby.Engine.Diagnostics;
 using Glooby.Engine.Resources;
 using Glooby.Game.Foundation.Util;
+using Glooby.Game.Minigames.Framework;
 
 namespace Glooby.Game.Minigames.Arcade.RurOdazozoda;
 
@@ -18,38 +19,9 @@ public sealed class CharacterParams_RurOdazozoda
     /// Reads the table: header and empty lines skipped, trailing carriage returns dropped. A repeated id
     /// ends the reading there with an error; a short or unreadable row is logged and skipped.
     /// </summary>
-    public static Dictionary<string, CharacterParams_RurOdazozoda> Parse(string text)
-    {
-        var rows = new Dictionary<string, CharacterParams_RurOdazozoda>(StringComparer.Ordinal);
-        var lines = text.Split('\n');
-        for (int i = 1; i < lines.Length; i++)
-        {
-            string line = lines[i].TrimEnd('\r');
-            if (line.Length == 0) continue;
-            var cells = line.Split(',');
-            if (cells.Length < Cells)
-            {
-                Log.Error("Row " + i + " of " + TablePath + " has " + cells.Length + " cells, not " + Cells);
-                continue;
-            }
-            CharacterParams_RurOdazozoda row;
-            try
-            {
-                row = new CharacterParams_RurOdazozoda { id = cells[0], speed = CoreUtil.ParseFloat(cells[1]), turningSpeed = CoreUtil.ParseFloat(cells[2]) };
-            }
-            catch (FormatException e)
-            {
-                Log.Error("Row " + i + " of " + TablePath + " is skipped: " + e.Message);
-                continue;
-            }
-            if (!rows.TryAdd(row.id, row))
-            {
-                Log.Error("Multiple entries with same id found in CharacterParams_RurOdazozoda. Duplicate id is " + row.id);
-                break;
-            }
-        }
-        return rows;
-    }
+    public static Dictionary<string, CharacterParams_RurOdazozoda> Parse(string text) =>
+        BeanHandlingTable.Parse(text, TablePath, Cells, cells => new CharacterParams_RurOdazozoda { id = cells[0], speed = CoreUtil.ParseFloat(cells[1]), turningSpeed = CoreUtil.ParseFloat(cells[2]) }, row => row.id,
+            BeanHandlingTable.Repeat.StopReading, id => "Multiple entries with same id found in CharacterParams_RurOdazozoda. Duplicate id is " + id);
 
     public static Dictionary<string, CharacterParams_RurOdazozoda> Load()
     {

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Glooby.Engine.Resources;
+using Glooby.Game.Minigames.Framework;
 
 namespace Glooby.Game.Minigames.Arcade.RuvuderorAravid;
 
@@ -15,29 +16,21 @@ public sealed class CharacterParams_RuvuderorAravid
     public float riseSpeed;
     public float fallSpeed;
 
-    /// <summary>Header skipped, empty lines skipped, numbers read the same in every language; a bean listed twice is a data fault.</summary>
-    public static Dictionary<string, CharacterParams_RuvuderorAravid> Parse(string text)
-    {
-        var rows = new Dictionary<string, CharacterParams_RuvuderorAravid>(StringComparer.Ordinal);
-        var lines = text.Split('\n');
-        for (int i = 1; i < lines.Length; i++)
+    /// <summary>
+    /// Header skipped, empty lines skipped, numbers read the same in every language; a bean listed twice is a
+    /// data fault, a short or unreadable row is logged and skipped.
+    /// </summary>
+    public static Dictionary<string, CharacterParams_RuvuderorAravid> Parse(string text) =>
+        BeanHandlingTable.Parse(text, TablePath, 6, c => new CharacterParams_RuvuderorAravid
         {
-            string line = lines[i].TrimEnd('\r');
-            if (line.Length == 0) continue;
-            var c = line.Split(',');
-            var row = new CharacterParams_RuvuderorAravid
-            {
-                id = c[0],
-                speed = Number(c[1]),
-                riseRotationSpeed = Number(c[2]),
-                fallRotationSpeed = Number(c[3]),
-                riseSpeed = Number(c[4]),
-                fallSpeed = Number(c[5]),
-            };
-            if (!rows.TryAdd(row.id, row)) throw new InvalidDataException("Bean " + row.id + " is listed twice in " + TablePath);
-        }
-        return rows;
-    }
+            id = c[0],
+            speed = Number(c[1]),
+            riseRotationSpeed = Number(c[2]),
+            fallRotationSpeed = Number(c[3]),
+            riseSpeed = Number(c[4]),
+            fallSpeed = Number(c[5]),
+        }, row => row.id,
+            BeanHandlingTable.Repeat.Fault, id => "Bean " + id + " is listed twice in " + TablePath);
 
     private static float Number(string cell) => float.Parse(cell, CultureInfo.InvariantCulture);
 

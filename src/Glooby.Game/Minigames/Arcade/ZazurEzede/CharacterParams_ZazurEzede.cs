@@ -1,6 +1,7 @@
 using Glooby.Engine.Diagnostics;
 using Glooby.Engine.Resources;
 using Glooby.Game.Foundation.Util;
+using Glooby.Game.Minigames.Framework;
 
 namespace Glooby.Game.Minigames.Arcade.ZazurEzede;
 
@@ -23,44 +24,18 @@ public sealed class CharacterParams_ZazurEzede
     /// twice keeps its first row; a short row or an unreadable number is logged and the row skipped, so
     /// that bean falls back to the round's own settings.
     /// </summary>
-    public static Dictionary<string, CharacterParams_ZazurEzede> Parse(string text)
-    {
-        var rows = new Dictionary<string, CharacterParams_ZazurEzede>(StringComparer.Ordinal);
-        var lines = text.Split('\n');
-        for (int i = 1; i < lines.Length; i++)
+    public static Dictionary<string, CharacterParams_ZazurEzede> Parse(string text) =>
+        BeanHandlingTable.Parse(text, TablePath, Cells, cells => new CharacterParams_ZazurEzede
         {
-            string line = lines[i].TrimEnd('\r');
-            if (line.Length == 0) continue;
-            var cells = line.Split(',');
-            if (cells.Length < Cells)
-            {
-                Log.Error("Row " + i + " of " + TablePath + " has " + cells.Length + " cells, not " + Cells);
-                continue;
-            }
-            CharacterParams_ZazurEzede row;
-            try
-            {
-                row = new CharacterParams_ZazurEzede
-                {
-                    id = cells[0],
-                    maxForceToApply = CoreUtil.ParseFloat(cells[1]),
-                    maxVelocity = CoreUtil.ParseFloat(cells[2]),
-                    mass = CoreUtil.ParseFloat(cells[3]),
-                    drag = CoreUtil.ParseFloat(cells[4]),
-                    initialForceToApply = CoreUtil.ParseFloat(cells[5]),
-                    helmetRemovedAllowance = CoreUtil.ParseFloat(cells[6]),
-                };
-            }
-            catch (FormatException e)
-            {
-                Log.Error("Row " + i + " of " + TablePath + " is skipped: " + e.Message);
-                continue;
-            }
-            if (!rows.TryAdd(row.id, row))
-                Log.Error("Multiple entries with same id found in CharactersParams_ZazurEzede.csv. Duplicate id is " + row.id);
-        }
-        return rows;
-    }
+            id = cells[0],
+            maxForceToApply = CoreUtil.ParseFloat(cells[1]),
+            maxVelocity = CoreUtil.ParseFloat(cells[2]),
+            mass = CoreUtil.ParseFloat(cells[3]),
+            drag = CoreUtil.ParseFloat(cells[4]),
+            initialForceToApply = CoreUtil.ParseFloat(cells[5]),
+            helmetRemovedAllowance = CoreUtil.ParseFloat(cells[6]),
+        }, row => row.id,
+            BeanHandlingTable.Repeat.KeepFirst, id => "Multiple entries with same id found in CharactersParams_ZazurEzede.csv. Duplicate id is " + id);
 
     public static Dictionary<string, CharacterParams_ZazurEzede> Load()
     {

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Glooby.Engine.Resources;
+using Glooby.Game.Minigames.Framework;
 
 namespace Glooby.Game.Minigames.Runners.VuvevudOvu;
 
@@ -14,27 +15,17 @@ public sealed class CharacterParams_VuvevudOvu
 
     /// <summary>
     /// Reads the table: header skipped, empty lines skipped, numbers read the same in every language
-    /// (a decimal comma would otherwise turn 7.5 into 75). A bean listed twice is a data fault.
+    /// (a decimal comma would otherwise turn 7.5 into 75). A bean listed twice is a data fault; a short or
+    /// unreadable row is logged and skipped.
     /// </summary>
-    public static Dictionary<string, CharacterParams_VuvevudOvu> Parse(string text)
-    {
-        var rows = new Dictionary<string, CharacterParams_VuvevudOvu>(StringComparer.Ordinal);
-        var lines = text.Split('\n');
-        for (int i = 1; i < lines.Length; i++)
+    public static Dictionary<string, CharacterParams_VuvevudOvu> Parse(string text) =>
+        BeanHandlingTable.Parse(text, TablePath, 3, cells => new CharacterParams_VuvevudOvu
         {
-            string line = lines[i].TrimEnd('\r');
-            if (line.Length == 0) continue;
-            var cells = line.Split(',');
-            var row = new CharacterParams_VuvevudOvu
-            {
-                id = cells[0],
-                speed = float.Parse(cells[1], CultureInfo.InvariantCulture),
-                jumpHeight = float.Parse(cells[2], CultureInfo.InvariantCulture),
-            };
-            if (!rows.TryAdd(row.id, row)) throw new InvalidDataException("Bean " + row.id + " is listed twice in " + TablePath);
-        }
-        return rows;
-    }
+            id = cells[0],
+            speed = float.Parse(cells[1], CultureInfo.InvariantCulture),
+            jumpHeight = float.Parse(cells[2], CultureInfo.InvariantCulture),
+        }, row => row.id,
+            BeanHandlingTable.Repeat.Fault, id => "Bean " + id + " is listed twice in " + TablePath);
 
     public static Dictionary<string, CharacterParams_VuvevudOvu> Load() =>
         ResourceLibrary.LoadText(TablePath) is { } text ? Parse(text) : [];
