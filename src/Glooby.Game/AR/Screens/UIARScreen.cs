@@ -196,6 +196,4 @@ public abstract class UIARScreen : Component
     protected bool KeepSelectionForPopup => Panels?.IsScreenEnabled(PanelID.Popups) ?? false;
 
     protected void SendButtonPress(string screen, string button) => AnalyticEvents.SendButtonPressEvent(screen, button);
-
-    protected static void LogMissing(string what) => Log.Error(what);
 }

@@ -27,9 +27,6 @@ public sealed class BobAndSpin : Component
 
     private Transform Target => targetTransform ?? Transform;
 
-    /// <summary>The space the bob sweeps, in the target's parent space: what a debug view outlines.</summary>
-    public Bounds BobBox => new(Target.LocalPosition + new Vector3(0f, heightOffset, 0f), new Vector3(0.5f, bobHeight, 0.5f));
-
     protected override void OnEnable()
     {
         var t = Target;

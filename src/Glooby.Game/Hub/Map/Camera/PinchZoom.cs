@@ -67,7 +67,6 @@ public sealed partial class PinchZoom : Component
     public bool IsSnapping => snapToDestination is not null || snapToZoom != 0;
     public bool MovementLocked => inputBlockers > 0;
     public int InputBlockers => inputBlockers;
-    public TouchStates PanState => touchStateOneFinger;
 
     public void Init()
     {

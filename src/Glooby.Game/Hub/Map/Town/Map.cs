@@ -202,8 +202,6 @@ public sealed class Map : Component
         foreach (var item in mapItems) item.RefreshReadyToRepairNotification();
     }
 
-    public bool HasRewardPaint => PaintSystem.UnlockedWithMapDatabase.ContainsKey(mapType);
-
     protected override void OnEnable()
     {
         if (mapManager is null) return;

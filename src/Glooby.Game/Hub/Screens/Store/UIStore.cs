@@ -40,8 +40,6 @@ public sealed partial class UIStore : Component
     /// <summary>The look follows the page shown (tabs and the page's slide).</summary>
     public event Action<bool>? PageShown;
 
-    public bool GiftsShowing => giftsBase?.ActiveSelf ?? false;
-
     /// <summary>The store opens on its pages; its own notice waits hidden until something asks for it.</summary>
     public void Init() => storePopup?.SetActive(false);
 

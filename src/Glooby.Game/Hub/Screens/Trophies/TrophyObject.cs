@@ -71,6 +71,4 @@ public sealed class TrophyObject : Component, IAnimationEventReceiver
             case "UnlockComplete": OnUnlockComplete(); break;
         }
     }
-
-    public static bool IsLocked(TrophyManager.TrophyData data) => data.CurrentState == TrophyState.Locked;
 }

@@ -363,8 +363,6 @@ public sealed partial class ZazurEzedeMiniGame : MiniGame
 
     public void SetCameraState(CameraState s) => currentCameraState = s;
 
-    public void SetCameraScrollSpeed(float speed) => cameraScrollSpeedTracker = speed;
-
     /// <summary>The first touch as a viewport point of the round's camera.</summary>
     public Vector2 TouchPos
     {

@@ -134,12 +134,4 @@ public sealed class RythmPoolManager : Component
     }
 
     public int SpawnedTargetCount(RythmTargetType type) => handedTargets[type].Count;
-
-    /// <summary>Every target of a type that is out on the track or on its way somewhere.</summary>
-    public IReadOnlyList<RythmTarget> HandedOut(RythmTargetType type) =>
-        handedTargets.TryGetValue(type, out var list) ? list : [];
-
-    public IEnumerable<RythmObstacle> HandedOutObstacles() => handedObstacles.Values.SelectMany(l => l);
-
-    public IEnumerable<RythmTarget> HandedOutTargets() => handedTargets.Values.SelectMany(l => l);
 }

@@ -26,7 +26,6 @@ public sealed class ServicesAnalytics : AnalyticsBase
     public World? world;
 
     public bool Initialized { get; private set; }
-    public int QueuedCount => queuedEvents.Count;
 
     public override bool Enabled
     {
