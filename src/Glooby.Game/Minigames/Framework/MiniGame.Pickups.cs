@@ -134,6 +134,13 @@ public abstract partial class MiniGame
         coinRushActivated = value;
     }
 
+    /// <summary>While a token rush lasts the round's tune gives way to its quicker version, named with "_HiPitch".</summary>
+    protected void SwitchRushTune(string tune, bool rush)
+    {
+        World.Audio.Stop(rush ? tune : tune + "_HiPitch");
+        World.Audio.Play(rush ? tune + "_HiPitch" : tune);
+    }
+
     public const string CoinRushTrailPath = "Minigames/CoinRun_Trail";
 
     public SceneObject? CreateCoinRushTrail() =>

@@ -26,7 +26,6 @@ public sealed partial class RurOdazozodaMiniGame : MiniGame
     public const string TazzleId = "Tazzle";
     public const string WobbinId = "Wobbin";
     public const string MissText = "Miss";
-    public const string BloodPFXName = "Ski_BloodSplatter_PFX";
 
     public float maxAngle = -55f;
     public float inputDelay = 0.1f;
@@ -204,9 +203,7 @@ public sealed partial class RurOdazozodaMiniGame : MiniGame
     public override void ActivateTokenRush(bool value)
     {
         base.ActivateTokenRush(value);
-        var audio = World.Audio;
-        audio.Stop(value ? "Music_Ski" : "Music_Ski_HiPitch");
-        audio.Play(value ? "Music_Ski_HiPitch" : "Music_Ski");
+        SwitchRushTune("Music_Ski", value);
     }
 
     public override void Unload()

@@ -349,8 +349,7 @@ public sealed partial class RuvuderorAravidManager : MiniGame
     public override void ActivateTokenRush(bool value)
     {
         base.ActivateTokenRush(value);
-        World.Audio.Stop(value ? "Music_Aero" : "Music_Aero_HiPitch");
-        World.Audio.Play(value ? "Music_Aero_HiPitch" : "Music_Aero");
+        SwitchRushTune("Music_Aero", value);
     }
 
     public override void GameCompleted()

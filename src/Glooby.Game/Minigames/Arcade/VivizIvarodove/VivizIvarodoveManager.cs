@@ -151,8 +151,7 @@ public sealed partial class VivizIvarodoveManager : MiniGame
     {
         base.ActivateTokenRush(value);
         if (IsDead()) return;
-        World.Audio.Stop(value ? "Music_Aero" : "Music_Aero_HiPitch");
-        World.Audio.Play(value ? "Music_Aero_HiPitch" : "Music_Aero");
+        SwitchRushTune("Music_Aero", value);
     }
 
     public override void GameCompleted()

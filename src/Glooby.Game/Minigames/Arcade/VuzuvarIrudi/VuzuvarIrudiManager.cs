@@ -242,8 +242,7 @@ public sealed partial class VuzuvarIrudiManager : MiniGame
     public override void ActivateTokenRush(bool on)
     {
         base.ActivateTokenRush(on);
-        World.Audio.Stop(on ? "Music_Laser" : "Music_Laser_HiPitch");
-        World.Audio.Play(on ? "Music_Laser_HiPitch" : "Music_Laser");
+        SwitchRushTune("Music_Laser", on);
     }
 
     public override void GameCompleted()

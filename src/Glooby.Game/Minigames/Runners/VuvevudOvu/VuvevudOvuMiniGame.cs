@@ -198,8 +198,7 @@ public sealed partial class VuvevudOvuMiniGame : MiniGame, IPassableRound
     public override void ActivateTokenRush(bool value)
     {
         base.ActivateTokenRush(value);
-        World.Audio.Stop(value ? "Music_Temple" : "Music_Temple_HiPitch");
-        World.Audio.Play(value ? "Music_Temple_HiPitch" : "Music_Temple");
+        SwitchRushTune("Music_Temple", value);
     }
 
     public override void GameCompleted()
