@@ -220,6 +220,37 @@ public static class MinigameStage
         else d.Frame();
     }
 
+    /// <summary>
+    /// A bot's minute in thirds, with a screenshot after each ("early", "middle", "late"); once the round is
+    /// lost the bot plays no more. Whether it lived, and the seconds it played.
+    /// </summary>
+    public static (bool Alive, float Lived) PlayBotMinute(Driver d, Func<float, bool> play, float minute = 60f)
+    {
+        float start = d.World.Time.UnscaledTime;
+        bool alive = true;
+        foreach (string shot in new[] { "early", "middle", "late" })
+        {
+            if (alive) alive = play(minute / 3f);
+            d.Shot(shot);
+        }
+        return (alive, d.World.Time.UnscaledTime - start);
+    }
+
+    /// <summary>
+    /// The pointer left alone: the round must be lost within <paramref name="limit"/> seconds and go on to
+    /// its bonus card or end of round. The seconds it took to be lost.
+    /// </summary>
+    public static float IdleUntilLost(Driver d, MiniGame game, float limit, string what)
+    {
+        var rig = Rig(d);
+        d.Named("idle");
+        float idleStart = d.World.Time.UnscaledTime;
+        d.WaitFor(() => game.IsDead(), limit, what);
+        float lost = d.World.Time.UnscaledTime - idleStart;
+        d.WaitFor(() => rig.Bonus.Object.ActiveInHierarchy || rig.EndOfRound.Object.ActiveInHierarchy, 6f, "the end of the round");
+        return lost;
+    }
+
     /// <summary>Whether the town and its camera are up.</summary>
     public static bool TownShown() =>
         ManagersMaster.WorldSpaceMaster.mapManager is { } map && map.Object.ActiveInHierarchy

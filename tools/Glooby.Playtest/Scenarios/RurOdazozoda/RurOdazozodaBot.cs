@@ -29,7 +29,6 @@ public sealed class RurOdazozodaBot : Scenario, IBenchStage
 
     public override void Play(Driver d)
     {
-        var rig = MinigameStage.Rig(d);
         MinigameStage.ReachRound(d, MiniGameType.RurOdazozoda);
         var game = MinigameStage.Round<RurOdazozodaMiniGame>();
         bool sawHard = false, sawWind = false;
@@ -39,14 +38,7 @@ public sealed class RurOdazozodaBot : Scenario, IBenchStage
             sawWind |= kit is RurOdazozodaWindKit;
         };
         var bot = new SkiBot(d, game);
-        float start = d.World.Time.UnscaledTime;
-        bool alive = true;
-        foreach (string shot in new[] { "early", "middle", "late" })
-        {
-            if (alive) alive = bot.Play(Minute / 3f);
-            d.Shot(shot);
-        }
-        float lived = d.World.Time.UnscaledTime - start;
+        var (alive, lived) = MinigameStage.PlayBotMinute(d, bot.Play, Minute);
         string report = $"bot: alive {alive} after {lived:0.0} s, score {game.currentScore}, gates {game.gameSpecificAchievementCount}, taps {bot.Taps}, coins {game.tokensCollectedThisGame}, hard kits {sawHard}, wind {sawWind}, death {game.currentDeath} on {bot.LastHit}; last thought {bot.LastThought}";
         Log.Info(report);
         Console.Error.WriteLine(report);
@@ -54,11 +46,8 @@ public sealed class RurOdazozodaBot : Scenario, IBenchStage
         Check(alive, "the bot lives a minute");
         Check(sawHard, "the bot reaches the hard kits");
 
-        d.Named("idle");
-        float idleStart = d.World.Time.UnscaledTime;
-        d.WaitFor(() => game.IsDead(), IdleLimit, "a skier left alone to crash");
-        Console.Error.WriteLine($"idle: crashed after {d.World.Time.UnscaledTime - idleStart:0.0} s by {game.currentDeath}");
-        d.WaitFor(() => rig.Bonus.Object.ActiveInHierarchy || rig.EndOfRound.Object.ActiveInHierarchy, 6f, "the end of the round");
+        float lost = MinigameStage.IdleUntilLost(d, game, IdleLimit, "a skier left alone to crash");
+        Console.Error.WriteLine($"idle: crashed after {lost:0.0} s by {game.currentDeath}");
     }
 
     public double? ReachSteadyPlay(Driver d) => MinigameStage.ReachRound(d, MiniGameType.RurOdazozoda);

@@ -24,7 +24,6 @@ public sealed class VivedirOvizoBot : Scenario, IBenchStage
 
     public override void Play(Driver d)
     {
-        var rig = MinigameStage.Rig(d);
         MinigameStage.ReachRound(d, MiniGameType.VivedirOvizo);
         var game = MinigameStage.Round<VivedirOvizoManager>();
         bool sawHard = false;
@@ -38,9 +37,7 @@ public sealed class VivedirOvizoBot : Scenario, IBenchStage
         Check(alive, "the bot lives a minute");
         Check(sawHard, "the bot reaches the hard kits");
 
-        d.Named("idle");
-        d.WaitFor(() => game.IsDead(), 40f, "a rider left alone to crash");
-        d.WaitFor(() => rig.EndOfRound.Object.ActiveInHierarchy || rig.Bonus.Object.ActiveInHierarchy, 6f, "the end of the round");
+        MinigameStage.IdleUntilLost(d, game, 40f, "a rider left alone to crash");
     }
 
     public double? ReachSteadyPlay(Driver d) => MinigameStage.ReachRound(d, MiniGameType.VivedirOvizo);

@@ -25,7 +25,6 @@ public sealed class VivizIvarodoveBot : Scenario, IBenchStage
 
     public override void Play(Driver d)
     {
-        var rig = MinigameStage.Rig(d);
         MinigameStage.ReachRound(d, MiniGameType.VivizIvarodove);
         var game = Race();
         bool sawHard = false;
@@ -41,25 +40,15 @@ public sealed class VivizIvarodoveBot : Scenario, IBenchStage
                 .Select(o => $"{o.type.ToString().Replace("VivizIvarodove_", "")}({o.Transform.Position.X:0.0},{o.Transform.Position.Z - game.BoatPosition.Z:0.0})"));
         };
         var bot = new BoatBot(d, game);
-        float start = d.World.Time.UnscaledTime;
-        bool alive = true;
-        foreach (string shot in new[] { "early", "middle", "late" })
-        {
-            if (alive) alive = bot.Play(Minute / 3f);
-            d.Shot(shot);
-        }
-        float lived = d.World.Time.UnscaledTime - start;
+        var (alive, lived) = MinigameStage.PlayBotMinute(d, bot.Play, Minute);
         string report = $"bot: alive {alive} after {lived:0.0} s, score {game.currentScore}, speed {game.playerController.GetBoostedSpeed():0.0}, presses {bot.Presses}, coins {game.tokensCollectedThisGame}, penguins {game.gameSpecificAchievementCount}, hard kits {sawHard}, death {game.lastDeath} by {cause} at {game.BoatPosition.X:0.0} ({where})";
         Log.Info(report);
         Console.Error.WriteLine(report);
         Check(alive, "the bot stays afloat a minute");
         Check(sawHard, "the bot reaches the hard kits");
 
-        d.Named("idle");
-        float idleStart = d.World.Time.UnscaledTime;
-        d.WaitFor(() => game.IsDead(), IdleLimit, "a boat left alone to run aground");
-        Console.Error.WriteLine($"idle: crashed after {d.World.Time.UnscaledTime - idleStart:0.0} s");
-        d.WaitFor(() => rig.Bonus.Object.ActiveInHierarchy || rig.EndOfRound.Object.ActiveInHierarchy, 6f, "the end of the round");
+        float lost = MinigameStage.IdleUntilLost(d, game, IdleLimit, "a boat left alone to run aground");
+        Console.Error.WriteLine($"idle: crashed after {lost:0.0} s");
     }
 
     public double? ReachSteadyPlay(Driver d) => MinigameStage.ReachRound(d, MiniGameType.VivizIvarodove);

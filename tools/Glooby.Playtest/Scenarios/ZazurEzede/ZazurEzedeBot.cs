@@ -29,20 +29,12 @@ public sealed class ZazurEzedeBot : Scenario, IBenchStage
 
     public override void Play(Driver d)
     {
-        var rig = MinigameStage.Rig(d);
         MinigameStage.ReachRound(d, MiniGameType.ZazurEzede);
         var game = MinigameStage.Round<ZazurEzedeMiniGame>();
         bool sawHard = false;
         game.kitManager!.OnKitSpawned += kit => sawHard |= kit.kitDifficulty == KitDifficulty.Hard;
         var bot = new SpaceBot(d, game);
-        float start = d.World.Time.UnscaledTime;
-        bool alive = true;
-        foreach (string shot in new[] { "early", "middle", "late" })
-        {
-            if (alive) alive = bot.Play(Minute / 3f);
-            d.Shot(shot);
-        }
-        float lived = d.World.Time.UnscaledTime - start;
+        var (alive, lived) = MinigameStage.PlayBotMinute(d, bot.Play, Minute);
         string report = $"bot: alive {alive} after {lived:0.0} s, score {game.currentScore}, flings {bot.Flings}, coins {game.tokensCollectedThisGame}, hard kits {sawHard}, helmets {game.gameSpecificAchievementCount}, death {game.deathKind}";
         Log.Info(report);
         Console.Error.WriteLine(report);
@@ -50,11 +42,8 @@ public sealed class ZazurEzedeBot : Scenario, IBenchStage
         Check(alive, "the bot lives a minute");
         Check(sawHard, "the bot reaches the hard kits");
 
-        d.Named("idle");
-        float idleStart = d.World.Time.UnscaledTime;
-        d.WaitFor(() => game.IsDead(), IdleLimit, "a bean left alone to be lost");
-        Console.Error.WriteLine($"idle: lost after {d.World.Time.UnscaledTime - idleStart:0.0} s by {game.deathKind}");
-        d.WaitFor(() => rig.Bonus.Object.ActiveInHierarchy || rig.EndOfRound.Object.ActiveInHierarchy, 6f, "the end of the round");
+        float lost = MinigameStage.IdleUntilLost(d, game, IdleLimit, "a bean left alone to be lost");
+        Console.Error.WriteLine($"idle: lost after {lost:0.0} s by {game.deathKind}");
     }
 
     public double? ReachSteadyPlay(Driver d) => MinigameStage.ReachRound(d, MiniGameType.ZazurEzede);
