@@ -18,6 +18,7 @@ public sealed class HUDManager : MinigameScreen
     public Button Pause = null!;
     public PickupFlyouts Flyouts = null!;
     public ScreenFlash Flash = null!;
+    public GameBadges Badges = null!;
 
     private const float ScoreTop = KitMetrics.Margin + 120;
     private const float FeatsTop = KitMetrics.Margin + 250;
@@ -34,6 +35,14 @@ public sealed class HUDManager : MinigameScreen
         hud.Score = TextOf(Put(layer, UIKit.Title("0", new Vector2(600, 130), 110), new(0.5f, 1), new(0, -ScoreTop)));
         hud.Coins = Put(layer, UIKit.Counter("Icon_Coin", 0, 260), new(0, 1), new(m, -m)).GetComponent<KitCounter>()!;
         hud.Gems = Put(layer, UIKit.Counter("Icon_Gem", 0, 220), new(0, 1), new(m + 280, -m)).GetComponent<KitCounter>()!;
+        // The multipliers in play, under the coin and gem counters, only while above 1.
+        hud.Badges = layer.AddComponent(new GameBadges
+        {
+            scoreMultiplier = Put(layer, UIEOR.Pill("", KitPalette.Violet, 250), new(0, 1), new(m + 10, -(m + KitMetrics.CounterHeight + 14))),
+            coinMultiplier = Put(layer, UIEOR.Pill("", KitPalette.Gold, 250), new(0, 1), new(m + 10, -(m + KitMetrics.CounterHeight + 86))),
+        });
+        hud.Badges.scoreMultiplier.SetActive(false);
+        hud.Badges.coinMultiplier.SetActive(false);
         hud.Feats = TextOf(Put(layer, UIKit.Body("0", new Vector2(300, FeatsHeight), 44), new(0.5f, 1), new(0, -FeatsTop)));
         var pause = UIKit.RoundButton("Icon_Pause", KitColour.Blue);
         pause.Name = "HudPause";
@@ -44,4 +53,10 @@ public sealed class HUDManager : MinigameScreen
     }
 
     public void Show(bool on) => Turn(this, on);
+
+    public void UpdateBadges(bool hasAdBoost)
+    {
+        Badges.UpdateScore(hasAdBoost);
+        Badges.UpdateTokens();
+    }
 }

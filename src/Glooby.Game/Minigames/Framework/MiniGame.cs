@@ -96,6 +96,20 @@ public abstract partial class MiniGame : Component
 
     public virtual void Init() => gameGUID = Guid.NewGuid().ToString();
 
+    /// <summary>Every camera of the minigame that names its kind joins the game's camera list.</summary>
+    public virtual void AddCamerasToManagerMaster()
+    {
+        foreach (var mapper in GetComponentsInChildren<Foundation.Effects.CameraMapper>(includeInactive: true)) Core.Managers.ManagersMaster.AddCamera(mapper);
+    }
+
+    public virtual void RemoveCamerasFromManagerMaster()
+    {
+        foreach (var mapper in GetComponentsInChildren<Foundation.Effects.CameraMapper>(includeInactive: true)) Core.Managers.ManagersMaster.RemoveCamera(mapper);
+    }
+
+    /// <summary>After a tutorial round: on to the chain's next minigame, or back to the town.</summary>
+    public void StartNextMinigame() => MinigameManager.Current?.ShowNextFTUEMinigame(miniGameType);
+
     public virtual void InitGame()
     {
         TimeToEndCoinCombo = 0f;
@@ -133,6 +147,7 @@ public abstract partial class MiniGame : Component
         ShowTutorialIfNecessary();
         if (currentCharacterStats is not null) currentCharacterStats.gamesPlayed++;
         MinigameScreens.ShowPauseButton?.Invoke(true);
+        MinigameScreens.UpdateBadges?.Invoke(WatchAdScoreMultiplier);
         MinigameScreens.ShowFeatCount?.Invoke(0);
     }
 
@@ -260,6 +275,8 @@ public abstract partial class MiniGame : Component
         Core.Save.SaveHandler.IncrementInt(key);
         SetState(MiniGameStates.Paused);
         if (!show(this, CloseTutorial)) { SetState(MiniGameStates.InPlay); return false; }
+        // The round holds by its state while the clock runs on, so the card pops in and a fade behind it finishes.
+        OnPauseReleased();
         return true;
     }
 
@@ -270,6 +287,7 @@ public abstract partial class MiniGame : Component
 
     public virtual void Unload()
     {
+        RemoveCamerasFromManagerMaster();
         World.Time.TimeScale = 1f;
         // Any minigame's chase camera may have left the speed lines on; the next one starts without them.
         ThirdPersonFollowCamera.ToggleSpeedFx?.Invoke(false);
