@@ -63,6 +63,41 @@ public class TempleScreenTests
     }
 
     [Fact]
+    public void Every_way_out_of_a_round_raises_the_restart_and_leaving_takes_the_temples_wind_along()
+    {
+        using var round = new TempleRound(withScreens: true, beforeLoading: world => Content.Sounds.SoundLibrary.RegisterAll(world.Audio));
+        var rig = round.Rig!;
+        int restarts = 0;
+        void Count() => restarts++;
+        Game.Foundation.Components.GameRestartEvent.onGameRestart += Count;
+        Game.Core.Save.SaveHandler.SetInt(Game.Hub.Tutorial.FTUEManager.FinishedAllKey, 1);
+        try
+        {
+            round.Manager.StartMiniGame();
+            rig.HowTo.Close();
+            round.Host.Seconds(0.5f);
+            Assert.True(round.World.Audio.IsPlaying(Game.Minigames.Runners.VuvevudOvu.VuvevudOvuMiniGame.AmbienceLoop));
+            rig.PauseRound();
+            rig.Pause.Quit.InvokeClick();
+            round.Host.Frames(3);
+            Assert.Equal(1, restarts);
+
+            round.Manager.StartMiniGame();
+            round.Game.PlayerShouldDie(Game.Minigames.Runners.VuvevudOvu.VuvevudOvuDeathType.TripDeath);
+            round.Game.SetState(MiniGameStates.EOR);
+            rig.EndOfRound.Leave.InvokeClick();
+            Assert.Equal(2, restarts);
+            Assert.Null(round.Manager.currentMiniGame);
+            Assert.False(round.World.Audio.IsPlaying(Game.Minigames.Runners.VuvevudOvu.VuvevudOvuMiniGame.AmbienceLoop));
+        }
+        finally
+        {
+            Game.Foundation.Components.GameRestartEvent.onGameRestart -= Count;
+            Game.Core.Save.SaveHandler.SetInt(Game.Hub.Tutorial.FTUEManager.FinishedAllKey, 0);
+        }
+    }
+
+    [Fact]
     public void The_HUD_shows_a_multiplier_badge_only_above_one()
     {
         using var round = new TempleRound(withScreens: true);

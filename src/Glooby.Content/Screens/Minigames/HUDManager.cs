@@ -13,6 +13,8 @@ public sealed class HUDManager : MinigameScreen
 {
     public Text Score = null!;
     public Text Feats = null!;
+    /// <summary>The icon of what the round counts, beside the count.</summary>
+    public Image FeatIcon = null!;
     public KitCounter Coins = null!;
     public KitCounter Gems = null!;
     public Button Pause = null!;
@@ -43,7 +45,11 @@ public sealed class HUDManager : MinigameScreen
         });
         hud.Badges.scoreMultiplier.SetActive(false);
         hud.Badges.coinMultiplier.SetActive(false);
-        hud.Feats = TextOf(Put(layer, UIKit.Body("0", new Vector2(300, FeatsHeight), 44), new(0.5f, 1), new(0, -FeatsTop)));
+        var feats = Put(layer, UIKit.Node("Feats", size: new Vector2(FeatsHeight + 200, FeatsHeight)), new(0.5f, 1), new(0, -FeatsTop));
+        var icon = UIKit.Node("FeatIcon", feats);
+        UIKit.RectOf(icon).Place(new(0, 0.5f), new Vector2(FeatsHeight), new Vector2(0, 0), new(0, 0.5f));
+        hud.FeatIcon = UIKit.Picture(icon, "icon_obstacle");
+        hud.Feats = TextOf(Put(feats, UIKit.Title("0", new Vector2(190, FeatsHeight), 52), new(1, 0.5f), Vector2.Zero));
         var pause = UIKit.RoundButton("Icon_Pause", KitColour.Blue);
         pause.Name = "HudPause";
         hud.Pause = ButtonOf(Put(layer, pause, new(1, 1), new(-m, -m)));
@@ -53,6 +59,12 @@ public sealed class HUDManager : MinigameScreen
     }
 
     public void Show(bool on) => Turn(this, on);
+
+    /// <summary>The minigame's own feat icon; a name with no icon leaves the last one.</summary>
+    public void SetGameSpecificObstacleImage(string spriteName)
+    {
+        if (Icons.IconPainter.All.ContainsKey(spriteName)) FeatIcon.Sprite = Icons.GameSprites.Get(spriteName);
+    }
 
     public void UpdateBadges(bool hasAdBoost)
     {

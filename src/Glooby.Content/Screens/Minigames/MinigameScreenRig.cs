@@ -7,6 +7,7 @@ using Glooby.Game.Core.Economy;
 using Glooby.Game.Core.Localisation;
 using Glooby.Game.Core.Managers;
 using Glooby.Game.Core.UI;
+using Glooby.Game.Foundation.Components;
 using Glooby.Game.Foundation.Overlays;
 using Glooby.Game.Hub.Tutorial;
 using Glooby.Game.Minigames.Framework;
@@ -102,6 +103,7 @@ public sealed class MinigameScreenRig : Component
         MinigameScreens.ShowRoundCurrency = (tokens, gems) => { Hud.Coins.Show(tokens); Hud.Gems.Show(gems); };
         MinigameScreens.ShowPauseButton = on => Hud.Pause.Object.SetActive(on);
         MinigameScreens.UpdateBadges = Hud.UpdateBadges;
+        MinigameScreens.ShowFeatIcon = Hud.SetGameSpecificObstacleImage;
         MinigameScreens.HidePause = () => ScreenParts.Turn(Pause, false);
         MinigameScreens.ShowPlayBonus = OpenPlayBonus;
         MinigameScreens.ShowEndOfRound = OpenEndOfRound;
@@ -126,10 +128,13 @@ public sealed class MinigameScreenRig : Component
         Pause.Resume.OnClick += () => Pause.CountThenResume(() =>
         {
             Hud.Show(true);
-            if (Round is { state: MiniGameStates.Paused } round) round.SetState(MiniGameStates.InPlay);
+            if (Round is not { state: MiniGameStates.Paused } round) return;
+            round.SetState(MiniGameStates.InPlay);
+            World.Audio.ResumeCategory(AmbienceCategory);
         });
         Pause.Quit.OnClick += () =>
         {
+            GameRestartEvent.Raise();
             Hud.Show(false);
             Manager.ResetCurrentMiniGame(onPostLoad: () =>
             {
@@ -150,6 +155,7 @@ public sealed class MinigameScreenRig : Component
             }, () => { }));
         EndOfRound.ChangeBean.OnClick += () =>
         {
+            GameRestartEvent.Raise();
             ScreenParts.Turn(EndOfRound, false);
             Manager.ResetCurrentMiniGame(onPostLoad: () => panels.ReturnToScreen(PanelID.MiniGame_Start));
             World.Audio.ResumeCategory("Music_Map");
@@ -159,6 +165,7 @@ public sealed class MinigameScreenRig : Component
         EndOfRound.LevelUp.OnClick += () =>
         {
             string bean = Round?.currentCharacterStats?.id ?? Game.Core.Characters.CharacterManager.CurrentCharacterID;
+            GameRestartEvent.Raise();
             ScreenParts.Turn(EndOfRound, false);
             Manager.ResetCurrentMiniGame(onPostLoad: () =>
             {
@@ -207,6 +214,7 @@ public sealed class MinigameScreenRig : Component
             ((MiniGame.AdScoreMultiplier - 1f) * 100f).ToString("#.##", CultureInfo.InvariantCulture));
 
     public const string AdScoreMultiplierKey = "ad_score_multiplier";
+    public const string AmbienceCategory = "Ambience";
     public const string ScoreBoostPlacementStart = "MiniGameStartScoreMultiplier";
     public const string ScoreBoostPlacementEnd = "EORScoreMultiplier";
     public const string JackpotPlacement = "Jackpot";
@@ -237,6 +245,7 @@ public sealed class MinigameScreenRig : Component
 
     private void Replay()
     {
+        GameRestartEvent.Raise();
         ScreenParts.Turn(EndOfRound, false);
         Manager.ResetCurrentMiniGame(onPostLoad: StartRound);
     }
@@ -279,6 +288,7 @@ public sealed class MinigameScreenRig : Component
     /// <summary>Leaves the round for a town screen (goals, hospital): the minigame unloads and the town returns behind it.</summary>
     private void LeaveFor(PanelID screen)
     {
+        GameRestartEvent.Raise();
         Manager.UnloadCurrentMiniGame();
         ShowTown(true);
         ScreenParts.Turn(EndOfRound, false);
@@ -328,6 +338,7 @@ public sealed class MinigameScreenRig : Component
     /// <summary>Leave after a round: the minigame unloads and the select screen shows over the town.</summary>
     private void LeaveToSelect()
     {
+        GameRestartEvent.Raise();
         Manager.UnloadCurrentMiniGame();
         ShowTown(true);
         panels.ReturnToScreen(FTUEManager.IsFTUECompleted ? PanelID.MiniGame_Select : PanelID.Map);
@@ -346,7 +357,12 @@ public sealed class MinigameScreenRig : Component
     public void PauseRound()
     {
         if (Round is not { } round) return;
-        if (round.state == MiniGameStates.InPlay) round.SetState(MiniGameStates.Paused);
+        if (round.state == MiniGameStates.InPlay)
+        {
+            round.SetState(MiniGameStates.Paused);
+            // Only what plays now holds; a quit leaves it held, and the next round's loop starts afresh.
+            World.Audio.PauseCategory(AmbienceCategory);
+        }
         else if (!(round.state == MiniGameStates.Paused && Pause.CountingDown)) return;
         Hud.Show(false);
         Pause.ShowPaused();

@@ -178,6 +178,7 @@ public sealed class MinigameManager : Component
             game.Init();
             game.Object.SetActive(true);
             game.SetState(MiniGameStates.NotStarted);
+            MinigameScreens.ShowFeatIcon?.Invoke(game.obstacleSpriteName);
         }
         onPostLoad?.Invoke();
     }
