@@ -25,6 +25,7 @@ public sealed class HUDManager : MinigameScreen
     private const float ScoreTop = KitMetrics.Margin + 120;
     private const float FeatsTop = KitMetrics.Margin + 250;
     private const float FeatsHeight = 70;
+    private const float FeatsWing = 150;
 
     /// <summary>How far down the screen the HUD's top block reaches (score and feat count): what a banner must stay below.</summary>
     public const float TopBlockBottom = FeatsTop + FeatsHeight;
@@ -45,11 +46,13 @@ public sealed class HUDManager : MinigameScreen
         });
         hud.Badges.scoreMultiplier.SetActive(false);
         hud.Badges.coinMultiplier.SetActive(false);
-        var feats = Put(layer, UIKit.Node("Feats", size: new Vector2(FeatsHeight + 200, FeatsHeight)), new(0.5f, 1), new(0, -FeatsTop));
+        // The feat count reads from its icon: the icon ends just left of the middle, the number starts just right of it.
+        var feats = Put(layer, UIKit.Node("Feats", size: new Vector2(2 * FeatsWing, FeatsHeight)), new(0.5f, 1), new(0, -FeatsTop));
         var icon = UIKit.Node("FeatIcon", feats);
-        UIKit.RectOf(icon).Place(new(0, 0.5f), new Vector2(FeatsHeight), new Vector2(0, 0), new(0, 0.5f));
+        UIKit.RectOf(icon).Place(new(0.5f, 0.5f), new Vector2(FeatsHeight), new Vector2(-6, 0), new(1, 0.5f));
         hud.FeatIcon = UIKit.Picture(icon, "icon_obstacle");
-        hud.Feats = TextOf(Put(feats, UIKit.Title("0", new Vector2(190, FeatsHeight), 52), new(1, 0.5f), Vector2.Zero));
+        hud.Feats = TextOf(Put(feats, UIKit.Title("0", new Vector2(FeatsWing - 6, FeatsHeight), 52), new(1, 0.5f), Vector2.Zero));
+        hud.Feats.Alignment = Engine.UI.Alignment.MiddleLeft;
         var pause = UIKit.RoundButton("Icon_Pause", KitColour.Blue);
         pause.Name = "HudPause";
         hud.Pause = ButtonOf(Put(layer, pause, new(1, 1), new(-m, -m)));

@@ -123,6 +123,12 @@ public sealed class MinigameManager : Component
 
     public void StartMiniGame()
     {
+        // The analytics may not be up yet (the rules' tests run without them).
+        if (Services.Tracking.Analytics.areaTracker is { } areas)
+        {
+            areas.Exit("hub");
+            areas.Enter("game");
+        }
         if (currentMiniGame is null) return;
         PlayedThisSession = true;
         currentMiniGame.SetState(MiniGameStates.InPlay);
