@@ -53,6 +53,10 @@ public static partial class IconPainter
         ["Icon_BeanFace"] = BeanFace,
         ["Icon_Crown"] = Crown,
         ["Icon_Video"] = Video,
+        // The feat icons the minigames name for their HUD.
+        ["icon_obstacle"] = Hurdle,
+        ["icon_helmet"] = Helmet,
+        ["icon_perfect"] = Star,
     };
 
     /// <summary>Paints an icon into a square of <paramref name="size"/> pixels at the canvas origin.</summary>

@@ -97,7 +97,7 @@ public static class GameSceneSetup
         // The dark edge and the warning icons lie under the round's screens.
         var overlays = Glooby.Content.Screens.Overlays.OverlayScreens.Build(root);
         // The minigame screens sit over the map and under the popup window, which they add their cards to.
-        var rig = MinigameScreenRig.Build(root, panels, popups, MinigameCatalogue.All.Select(e => e.Type));
+        var rig = MinigameScreenRig.Build(root, panels, popups, MinigameCatalogue.All.Select(e => e.Type), overlays.Darkonator);
         GameTutorialsScreen.Build(root, panels, rig);
         // The weekly bar shows over the end of round, and popups over both.
         roundBar.Object.Transform.SetAsLastSibling();

@@ -28,6 +28,90 @@ public class TempleScreenTests
         Assert.True(rig.Pause.Object.ActiveInHierarchy);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_minigame_button_loads_only_once_the_screen_is_black_and_clears_over_the_start_screen_or_the_tutorial_round(bool tutorialDone)
+    {
+        using var round = new TempleRound(withScreens: true);
+        Game.Core.Save.SaveHandler.SetInt(Game.Hub.Tutorial.FTUEManager.FinishedAllKey, tutorialDone ? 1 : 0);
+        var rig = round.Rig!;
+        var first = round.Game;
+        rig.ShowSelect();
+        var tile = rig.Select.Buttons[Game.Core.MiniGameType.VuvevudOvu];
+        tile.InvokeClick();
+        tile.InvokeClick();
+        Assert.True(rig.Select.IsInputBlocked());
+        Assert.False(rig.Select.Home.Object.ActiveSelf);
+
+        round.Host.Seconds(0.3f);
+        Assert.Same(first, round.Manager.currentMiniGame);
+        Assert.InRange(rig.Fade.canvasGroup!.Alpha, 0.2f, 0.95f);
+
+        round.Host.Seconds(0.3f);
+        Assert.NotSame(first, round.Manager.currentMiniGame);
+        Assert.Equal(tutorialDone, rig.Start.Object.ActiveInHierarchy);
+        Assert.True(rig.Fade.IsTransitioning);
+
+        round.Host.Seconds(0.6f);
+        Assert.False(rig.Fade.IsTransitioning);
+        Assert.Equal(0f, rig.Fade.canvasGroup.Alpha);
+        Assert.False(rig.Fade.image!.Enabled);
+        // During the tutorial the round begins at once, under its how-to card.
+        Assert.Equal(tutorialDone ? MiniGameStates.NotStarted : MiniGameStates.Paused, round.Game.state);
+        Game.Core.Save.SaveHandler.SetInt(Game.Hub.Tutorial.FTUEManager.FinishedAllKey, 0);
+    }
+
+    [Fact]
+    public void Every_way_out_of_a_round_raises_the_restart_and_leaving_takes_the_temples_wind_along()
+    {
+        using var round = new TempleRound(withScreens: true, beforeLoading: world => Content.Sounds.SoundLibrary.RegisterAll(world.Audio));
+        var rig = round.Rig!;
+        int restarts = 0;
+        void Count() => restarts++;
+        Game.Foundation.Components.GameRestartEvent.onGameRestart += Count;
+        Game.Core.Save.SaveHandler.SetInt(Game.Hub.Tutorial.FTUEManager.FinishedAllKey, 1);
+        try
+        {
+            round.Manager.StartMiniGame();
+            rig.HowTo.Close();
+            round.Host.Seconds(0.5f);
+            Assert.True(round.World.Audio.IsPlaying(Game.Minigames.Runners.VuvevudOvu.VuvevudOvuMiniGame.AmbienceLoop));
+            rig.PauseRound();
+            rig.Pause.Quit.InvokeClick();
+            round.Host.Frames(3);
+            Assert.Equal(1, restarts);
+
+            round.Manager.StartMiniGame();
+            round.Game.PlayerShouldDie(Game.Minigames.Runners.VuvevudOvu.VuvevudOvuDeathType.TripDeath);
+            round.Game.SetState(MiniGameStates.EOR);
+            rig.EndOfRound.Leave.InvokeClick();
+            Assert.Equal(2, restarts);
+            Assert.Null(round.Manager.currentMiniGame);
+            Assert.False(round.World.Audio.IsPlaying(Game.Minigames.Runners.VuvevudOvu.VuvevudOvuMiniGame.AmbienceLoop));
+        }
+        finally
+        {
+            Game.Foundation.Components.GameRestartEvent.onGameRestart -= Count;
+            Game.Core.Save.SaveHandler.SetInt(Game.Hub.Tutorial.FTUEManager.FinishedAllKey, 0);
+        }
+    }
+
+    [Fact]
+    public void The_HUD_shows_a_multiplier_badge_only_above_one()
+    {
+        using var round = new TempleRound(withScreens: true);
+        var hud = round.Rig!.Hud;
+        MiniGame.WatchAdScoreMultiplier = true;
+        round.Manager.StartMiniGame();
+        Assert.True(hud.Badges.scoreMultiplier.ActiveSelf);
+        Assert.EndsWith(": x2", hud.Badges.scoreMultiplierText!.Value);
+        Assert.False(hud.Badges.coinMultiplier.ActiveSelf);
+        MiniGame.WatchAdScoreMultiplier = false;
+        hud.UpdateBadges(false);
+        Assert.False(hud.Badges.scoreMultiplier.ActiveSelf);
+    }
+
     [Fact]
     public void The_play_bonus_claims_once_however_often_it_is_pressed()
     {

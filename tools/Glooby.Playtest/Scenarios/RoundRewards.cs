@@ -86,6 +86,11 @@ public sealed class RoundRewards : Scenario
 
         d.Named("score boost");
         MinigameStage.Press(d, Rig(d).EndOfRound.BoostReplay, "the score boost");
+        d.WaitFor(() => d.CanTap("Confirm"), 2f, "the score boost's offer");
+        Check(Rig(d).popups.Object.GetComponentsInChildren<Glooby.Engine.UI.Text>().Any(t => t.Value.Contains(MinigameScreenRig.ScoreBoostMessage(), StringComparison.Ordinal)), "the offer says how much more the video scores");
+        d.Wait(0.35f);
+        d.Shot("score-boost-offer");
+        d.TapButton("Confirm");
         WatchAdvert(d);
         d.WaitFor(() => Game != game && Game.state == MiniGameStates.InPlay, 4f, "the boosted round");
         game = Game;

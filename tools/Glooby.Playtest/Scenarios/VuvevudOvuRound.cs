@@ -74,7 +74,7 @@ public sealed class VuvevudOvuRound : Scenario
         d.Named("how to play");
         d.WaitFor(() => Rig(d).HowTo.Object.ActiveInHierarchy, 2f, "the first round's how-to card");
         Check(game.state == MiniGameStates.Paused, "the round holds under the how-to card");
-        d.Wait(0.35f);
+        MinigameStage.HowToSettled(d);
         d.Shot("how-to");
         Press(d, Rig(d).HowTo.Ok, "OK");
         Check(game.state == MiniGameStates.InPlay, "the round is in play");

@@ -107,9 +107,20 @@ public static class MinigameStage
         d.Wait(0.4f);
         if (shot is not null) d.Shot(shot);
         Press(d, Rig(d).Select.Buttons[type], MinigameManager.GetNameFromMiniGame(type) + "'s button");
+        if (shot is not null)
+        {
+            // Half way to black, the town is still there behind the veil.
+            d.Wait(0.25f);
+            d.Shot(shot + "-fading");
+        }
         d.WaitFor(() => Rig(d).Start.Object.ActiveInHierarchy && MinigameManager.Current?.currentMiniGame?.miniGameType == type, 4f, "the start screen");
+        if (shot is not null)
+        {
+            d.Wait(0.2f);
+            d.Shot(shot + "-clearing");
+        }
         // The fade lifts before the start screen takes a press.
-        d.WaitFor(() => Rig(d).Fade.Alpha == 0f, 2f, "the fade to lift");
+        d.WaitFor(() => !Rig(d).Fade.IsTransitioning && (Rig(d).Fade.canvasGroup?.Alpha ?? 0f) == 0f, 2f, "the fade to lift");
     }
 
     /// <summary>
@@ -175,6 +186,13 @@ public static class MinigameStage
         Scenario.Check(game.state == MiniGameStates.Paused && rig.Pause.Card.ActiveInHierarchy, "the round stays paused with its pause card");
     }
 
+    /// <summary>Waits until the how-to card has popped fully in (the popup window fades up over a moment), so a picture shows it as a player reads it.</summary>
+    public static void HowToSettled(Driver d)
+    {
+        var window = Rig(d).popups.Object.GetComponent<Engine.UI.CanvasGroup>();
+        d.WaitFor(() => Rig(d).HowTo.Object.ActiveInHierarchy && (window?.Alpha ?? 1f) >= 1f, 2f, "the how-to card to settle");
+    }
+
     /// <summary>Presses Play on the start screen; the first round holds under its how-to card until its OK.</summary>
     public static void PlayPastHowTo(Driver d)
     {
@@ -184,6 +202,7 @@ public static class MinigameStage
         var game = MinigameManager.Current!.currentMiniGame!;
         d.WaitFor(() => rig.HowTo.Object.ActiveInHierarchy, 2f, "the first round's how-to card");
         Scenario.Check(game.state == MiniGameStates.Paused, "the round holds under the how-to card");
+        HowToSettled(d);
         d.Shot("how-to");
         Press(d, rig.HowTo.Ok, "OK");
         Scenario.Check(game.state == MiniGameStates.InPlay, "the round is in play");

@@ -13,15 +13,19 @@ public sealed class HUDManager : MinigameScreen
 {
     public Text Score = null!;
     public Text Feats = null!;
+    /// <summary>The icon of what the round counts, beside the count.</summary>
+    public Image FeatIcon = null!;
     public KitCounter Coins = null!;
     public KitCounter Gems = null!;
     public Button Pause = null!;
     public PickupFlyouts Flyouts = null!;
     public ScreenFlash Flash = null!;
+    public GameBadges Badges = null!;
 
     private const float ScoreTop = KitMetrics.Margin + 120;
     private const float FeatsTop = KitMetrics.Margin + 250;
     private const float FeatsHeight = 70;
+    private const float FeatsWing = 150;
 
     /// <summary>How far down the screen the HUD's top block reaches (score and feat count): what a banner must stay below.</summary>
     public const float TopBlockBottom = FeatsTop + FeatsHeight;
@@ -34,7 +38,21 @@ public sealed class HUDManager : MinigameScreen
         hud.Score = TextOf(Put(layer, UIKit.Title("0", new Vector2(600, 130), 110), new(0.5f, 1), new(0, -ScoreTop)));
         hud.Coins = Put(layer, UIKit.Counter("Icon_Coin", 0, 260), new(0, 1), new(m, -m)).GetComponent<KitCounter>()!;
         hud.Gems = Put(layer, UIKit.Counter("Icon_Gem", 0, 220), new(0, 1), new(m + 280, -m)).GetComponent<KitCounter>()!;
-        hud.Feats = TextOf(Put(layer, UIKit.Body("0", new Vector2(300, FeatsHeight), 44), new(0.5f, 1), new(0, -FeatsTop)));
+        // The multipliers in play, under the coin and gem counters, only while above 1.
+        hud.Badges = layer.AddComponent(new GameBadges
+        {
+            scoreMultiplier = Put(layer, UIEOR.Pill("", KitPalette.Violet, 250), new(0, 1), new(m + 10, -(m + KitMetrics.CounterHeight + 14))),
+            coinMultiplier = Put(layer, UIEOR.Pill("", KitPalette.Gold, 250), new(0, 1), new(m + 10, -(m + KitMetrics.CounterHeight + 86))),
+        });
+        hud.Badges.scoreMultiplier.SetActive(false);
+        hud.Badges.coinMultiplier.SetActive(false);
+        // The feat count reads from its icon: the icon ends just left of the middle, the number starts just right of it.
+        var feats = Put(layer, UIKit.Node("Feats", size: new Vector2(2 * FeatsWing, FeatsHeight)), new(0.5f, 1), new(0, -FeatsTop));
+        var icon = UIKit.Node("FeatIcon", feats);
+        UIKit.RectOf(icon).Place(new(0.5f, 0.5f), new Vector2(FeatsHeight), new Vector2(-6, 0), new(1, 0.5f));
+        hud.FeatIcon = UIKit.Picture(icon, "icon_obstacle");
+        hud.Feats = TextOf(Put(feats, UIKit.Title("0", new Vector2(FeatsWing - 6, FeatsHeight), 52), new(1, 0.5f), Vector2.Zero));
+        hud.Feats.Alignment = Engine.UI.Alignment.MiddleLeft;
         var pause = UIKit.RoundButton("Icon_Pause", KitColour.Blue);
         pause.Name = "HudPause";
         hud.Pause = ButtonOf(Put(layer, pause, new(1, 1), new(-m, -m)));
@@ -44,4 +62,16 @@ public sealed class HUDManager : MinigameScreen
     }
 
     public void Show(bool on) => Turn(this, on);
+
+    /// <summary>The minigame's own feat icon; a name with no icon leaves the last one.</summary>
+    public void SetGameSpecificObstacleImage(string spriteName)
+    {
+        if (Icons.IconPainter.All.ContainsKey(spriteName)) FeatIcon.Sprite = Icons.GameSprites.Get(spriteName);
+    }
+
+    public void UpdateBadges(bool hasAdBoost)
+    {
+        Badges.UpdateScore(hasAdBoost);
+        Badges.UpdateTokens();
+    }
 }

@@ -7,6 +7,8 @@ using Glooby.Game.Core.Economy;
 using Glooby.Game.Core.Localisation;
 using Glooby.Game.Core.Managers;
 using Glooby.Game.Core.UI;
+using Glooby.Game.Foundation.Components;
+using Glooby.Game.Foundation.Overlays;
 using Glooby.Game.Hub.Tutorial;
 using Glooby.Game.Minigames.Framework;
 using Layout = Glooby.Game.Core.UI.PopupWindowContainer.PopupIDs;
@@ -34,7 +36,8 @@ public sealed class MinigameScreenRig : Component
     public UIEOR EndOfRound = null!;
     public UIMiniGameSelect Select = null!;
     public UIJackpot Jackpot = null!;
-    public ScreenFade Fade = null!;
+    /// <summary>The full-screen fader that hides a load: the game's own, or one of the rig's for the rules' tests.</summary>
+    public UIDarkonator Fade = null!;
     public readonly Dictionary<Layout, HowToPopup> HowTos = [];
 
     /// <summary>The how-to card of the loaded minigame (the temple's while none is loaded).</summary>
@@ -53,8 +56,8 @@ public sealed class MinigameScreenRig : Component
     {
         var canvas = Canvas.Create("Minigame Screens");
         var panels = canvas.Object.AddComponent(new PanelManager());
-        var popups = PopupWindowLayouts.Build(canvas.Object, Layout.GenericSingleButton);
-        var rig = Build(canvas.Object, panels, popups, manager.minigameResources.Select(r => r.gameType));
+        var popups = PopupWindowLayouts.Build(canvas.Object, Layout.GenericSingleButton, Layout.GenericDoubleButton);
+        var rig = Build(canvas.Object, panels, popups, manager.minigameResources.Select(r => r.gameType), Overlays.OverlayScreens.Darkonator(canvas.Object));
         rig.manager = manager;
         world.Add(canvas.Object);
         panels.Initialize();
@@ -67,9 +70,9 @@ public sealed class MinigameScreenRig : Component
     /// The screens in the game's interface: panels under its root, the popups among the popup window's
     /// cards. Build before the root starts, so the start-up finds them all.
     /// </summary>
-    public static MinigameScreenRig Build(SceneObject uiRoot, PanelManager panels, PopupWindowUI popups, IEnumerable<MiniGameType> playable)
+    public static MinigameScreenRig Build(SceneObject uiRoot, PanelManager panels, PopupWindowUI popups, IEnumerable<MiniGameType> playable, UIDarkonator fader)
     {
-        var rig = uiRoot.AddComponent(new MinigameScreenRig { panels = panels, popups = popups });
+        var rig = uiRoot.AddComponent(new MinigameScreenRig { panels = panels, popups = popups, Fade = fader });
         var cards = popups.Object.Transform.Find("Cards")?.Object ?? popups.Object;
         rig.Select = UIMiniGameSelect.Build(uiRoot, new HashSet<MiniGameType>(playable));
         rig.Start = UIMiniGameStart.Build(uiRoot);
@@ -79,9 +82,9 @@ public sealed class MinigameScreenRig : Component
         rig.Bonus = PlayBonusPopup.Build(cards);
         rig.Jackpot = UIJackpot.Build(cards);
         foreach (var layout in HowToPopup.Layouts) rig.HowTos[layout] = HowToPopup.Build(cards, layout);
-        // The popup window draws over every screen; the fade over everything.
+        // The fader draws over every screen, and the popup window over the fader.
+        fader.Object.Transform.SetAsLastSibling();
         popups.Object.Transform.SetAsLastSibling();
-        rig.Fade = ScreenFade.Build(uiRoot);
         rig.Wire();
         return rig;
     }
@@ -99,6 +102,8 @@ public sealed class MinigameScreenRig : Component
         MinigameScreens.ShowFeatCount = n => Hud.Feats.Value = n.ToString(CultureInfo.InvariantCulture);
         MinigameScreens.ShowRoundCurrency = (tokens, gems) => { Hud.Coins.Show(tokens); Hud.Gems.Show(gems); };
         MinigameScreens.ShowPauseButton = on => Hud.Pause.Object.SetActive(on);
+        MinigameScreens.UpdateBadges = Hud.UpdateBadges;
+        MinigameScreens.ShowFeatIcon = Hud.SetGameSpecificObstacleImage;
         MinigameScreens.HidePause = () => ScreenParts.Turn(Pause, false);
         MinigameScreens.ShowPlayBonus = OpenPlayBonus;
         MinigameScreens.ShowEndOfRound = OpenEndOfRound;
@@ -117,18 +122,19 @@ public sealed class MinigameScreenRig : Component
             StartRound();
         };
         Start.Home.OnClick += ReturnToMapFromStart;
-        Start.Boost.OnClick += () =>
-        {
-            ShowAdvert(ScoreBoostPlacementStart, () => { if (Round is not null) MiniGame.WatchAdScoreMultiplier = true; Start.ShowBoost(true); }, () => Start.ShowBoost(MiniGame.WatchAdScoreMultiplier));
-        };
+        Start.Boost.OnClick += () => AskForScoreBoost(() =>
+            ShowAdvert(ScoreBoostPlacementStart, () => { if (Round is not null) MiniGame.WatchAdScoreMultiplier = true; Start.ShowBoost(true); }, () => Start.ShowBoost(MiniGame.WatchAdScoreMultiplier)));
         Hud.Pause.OnClick += PauseRound;
         Pause.Resume.OnClick += () => Pause.CountThenResume(() =>
         {
             Hud.Show(true);
-            if (Round is { state: MiniGameStates.Paused } round) round.SetState(MiniGameStates.InPlay);
+            if (Round is not { state: MiniGameStates.Paused } round) return;
+            round.SetState(MiniGameStates.InPlay);
+            World.Audio.ResumeCategory(AmbienceCategory);
         });
         Pause.Quit.OnClick += () =>
         {
+            GameRestartEvent.Raise();
             Hud.Show(false);
             Manager.ResetCurrentMiniGame(onPostLoad: () =>
             {
@@ -140,17 +146,16 @@ public sealed class MinigameScreenRig : Component
         };
         EndOfRound.Replay.OnClick += Replay;
         EndOfRound.Leave.OnClick += LeaveToSelect;
-        EndOfRound.BoostReplay.OnClick += () =>
-        {
+        EndOfRound.BoostReplay.OnClick += () => AskForScoreBoost(() =>
             ShowAdvert(ScoreBoostPlacementEnd, () =>
             {
                 if (Round is null) return;
                 MiniGame.WatchAdScoreMultiplier = true;
                 Replay();
-            }, () => { });
-        };
+            }, () => { }));
         EndOfRound.ChangeBean.OnClick += () =>
         {
+            GameRestartEvent.Raise();
             ScreenParts.Turn(EndOfRound, false);
             Manager.ResetCurrentMiniGame(onPostLoad: () => panels.ReturnToScreen(PanelID.MiniGame_Start));
             World.Audio.ResumeCategory("Music_Map");
@@ -160,6 +165,7 @@ public sealed class MinigameScreenRig : Component
         EndOfRound.LevelUp.OnClick += () =>
         {
             string bean = Round?.currentCharacterStats?.id ?? Game.Core.Characters.CharacterManager.CurrentCharacterID;
+            GameRestartEvent.Raise();
             ScreenParts.Turn(EndOfRound, false);
             Manager.ResetCurrentMiniGame(onPostLoad: () =>
             {
@@ -192,7 +198,23 @@ public sealed class MinigameScreenRig : Component
         };
     }
 
+    /// <summary>
+    /// A score-boost button first says what the video earns ("{0}% more", from the remote boost), and
+    /// plays the advert only when the player agrees.
+    /// </summary>
+    private void AskForScoreBoost(Action watch)
+    {
+        static string t(string id) => Game.Core.Localisation.LocManager.Translate(id, true);
+        popups.PopupOrQueue(new PopupMessageBase.PopupInfo("", null, ScoreBoostMessage(), t("generic_yes"), Layout.GenericDoubleButton, t("generic_cancel"), watch, null));
+    }
+
+    /// <summary>The boost's offer: the extra share of score in percent, with at most two decimals ("50", "12.5").</summary>
+    public static string ScoreBoostMessage() =>
+        string.Format(CultureInfo.InvariantCulture, Game.Core.Localisation.LocManager.Translate("watch_ad_score_boost", true),
+            ((MiniGame.AdScoreMultiplier - 1f) * 100f).ToString("#.##", CultureInfo.InvariantCulture));
+
     public const string AdScoreMultiplierKey = "ad_score_multiplier";
+    public const string AmbienceCategory = "Ambience";
     public const string ScoreBoostPlacementStart = "MiniGameStartScoreMultiplier";
     public const string ScoreBoostPlacementEnd = "EORScoreMultiplier";
     public const string JackpotPlacement = "Jackpot";
@@ -223,6 +245,7 @@ public sealed class MinigameScreenRig : Component
 
     private void Replay()
     {
+        GameRestartEvent.Raise();
         ScreenParts.Turn(EndOfRound, false);
         Manager.ResetCurrentMiniGame(onPostLoad: StartRound);
     }
@@ -265,6 +288,7 @@ public sealed class MinigameScreenRig : Component
     /// <summary>Leaves the round for a town screen (goals, hospital): the minigame unloads and the town returns behind it.</summary>
     private void LeaveFor(PanelID screen)
     {
+        GameRestartEvent.Raise();
         Manager.UnloadCurrentMiniGame();
         ShowTown(true);
         ScreenParts.Turn(EndOfRound, false);
@@ -273,14 +297,20 @@ public sealed class MinigameScreenRig : Component
     }
 
     /// <summary>
-    /// A minigame button: the screen fades to black, the town goes away with its camera, the minigame
-    /// loads, and its start screen fades in over the waiting level.
+    /// A minigame button: the select screen takes no more presses and hides its home button, the screen
+    /// fades to black, the town goes away with its camera, the minigame loads, and its start screen fades
+    /// in over the waiting level. During the tutorial the start screen is skipped and the round begins.
     /// </summary>
     private void LoadFromSelect(MiniGameType type)
     {
-        // During the tutorial the start screen is skipped: the round begins at once.
         bool tutorial = !FTUEManager.IsFTUECompleted;
-        Fade.To(1f, FadeSeconds, () => Manager.LoadMiniGame(type,
+        if (tutorial)
+        {
+            Game.Services.Tracking.AnalyticEvents.SendButtonPressEvent("FTUEMinigame", "Selected_" + type);
+            Game.Services.Tracking.Analytics.ClearParamsDict();
+        }
+        // The load waits for the black, so the town never vanishes in plain sight.
+        Fade.DefaultFadeIn(FadeSeconds, () => Manager.LoadMiniGame(type,
             onPreLoad: () => ShowTown(false),
             onPostLoad: () =>
             {
@@ -290,8 +320,9 @@ public sealed class MinigameScreenRig : Component
                     StartRound();
                 }
                 else panels.SwitchToScreen(PanelID.MiniGame_Select, PanelID.MiniGame_Start);
-                Fade.To(0f, FadeSeconds);
+                Fade.DefaultFadeOut(FadeSeconds);
             }));
+        if (tutorial) FTUEManager.Instance?.CompleteFTUEScreenIfNecessary();
         if (panels.GetPanel(PanelID.Map) is { } map && map.Object.ActiveSelf) panels.DisableScreen(PanelID.Map);
     }
 
@@ -307,6 +338,7 @@ public sealed class MinigameScreenRig : Component
     /// <summary>Leave after a round: the minigame unloads and the select screen shows over the town.</summary>
     private void LeaveToSelect()
     {
+        GameRestartEvent.Raise();
         Manager.UnloadCurrentMiniGame();
         ShowTown(true);
         panels.ReturnToScreen(FTUEManager.IsFTUECompleted ? PanelID.MiniGame_Select : PanelID.Map);
@@ -325,7 +357,12 @@ public sealed class MinigameScreenRig : Component
     public void PauseRound()
     {
         if (Round is not { } round) return;
-        if (round.state == MiniGameStates.InPlay) round.SetState(MiniGameStates.Paused);
+        if (round.state == MiniGameStates.InPlay)
+        {
+            round.SetState(MiniGameStates.Paused);
+            // Only what plays now holds; a quit leaves it held, and the next round's loop starts afresh.
+            World.Audio.PauseCategory(AmbienceCategory);
+        }
         else if (!(round.state == MiniGameStates.Paused && Pause.CountingDown)) return;
         Hud.Show(false);
         Pause.ShowPaused();

@@ -33,7 +33,7 @@ public sealed class UIEOR : MinigameScreen
     public Text Level = null!;
     public Text NextLevel = null!;
     public ProgressBar Xp = null!;
-    public SceneObject ScoreBadge = null!, TokenBadge = null!;
+    public GameBadges Badges = null!;
     public Button Replay = null!, Leave = null!, BoostReplay = null!, ChangeBean = null!, Goals = null!, Hospital = null!, LevelUp = null!;
     public Button Skip = null!;
     public AdvertReadiness BoostReady = null!;
@@ -56,8 +56,11 @@ public sealed class UIEOR : MinigameScreen
         screen.Score = Put(card, UIKit.Counter("Icon_Star", 0, 440), new(0.5f, 1), new(0, -170)).GetComponent<KitCounter>()!;
         screen.Best = TextOf(Put(card, UIKit.Body("", new Vector2(800, 60), 44), new(0.5f, 1), new(0, -290)));
         screen.Tokens = TextOf(Put(card, UIKit.Counter("Icon_Coin", 0, 320), new(0.5f, 1), new(-150, -370)));
-        screen.ScoreBadge = Put(card, Pill("", KitPalette.Violet, 250), new(0.5f, 1), new(200, -365));
-        screen.TokenBadge = Put(card, Pill("", KitPalette.Gold, 250), new(0.5f, 1), new(200, -435));
+        screen.Badges = card.AddComponent(new GameBadges
+        {
+            scoreMultiplier = Put(card, Pill("", KitPalette.Violet, 250), new(0.5f, 1), new(200, -365)),
+            coinMultiplier = Put(card, Pill("", KitPalette.Gold, 250), new(0.5f, 1), new(200, -435)),
+        });
 
         // The bean, its level and experience.
         var beanRow = Put(card, UIKit.Node("BeanRow", size: new Vector2(900, 400)), new(0.5f, 1), new(0, -520));
@@ -159,10 +162,8 @@ public sealed class UIEOR : MinigameScreen
     /// <summary>The multiplier badges: shown only above 1.</summary>
     public void ShowBadges(float score, float tokens)
     {
-        ScoreBadge.SetActive(score > 1f);
-        TextOf(ScoreBadge).Value = LocManager.Translate("generic_score", false) + ": x" + Number(score);
-        TokenBadge.SetActive(tokens > 1f);
-        TextOf(TokenBadge).Value = LocManager.Translate("generic_tokens", false) + ": x" + Number(tokens);
+        Badges.ShowScore(score);
+        Badges.ShowTokens(tokens);
     }
 
     /// <summary>A float with at most seven significant digits, so sums never show as 2.2399998.</summary>

@@ -132,19 +132,26 @@ public sealed class UIMiniGameSelect : MinigameScreen
     {
         foreach (var (type, badge) in RushBadges) badge.SetActive(tokenRushToday(type));
         foreach (var (type, label) in labels) label.Value = MinigameManager.GetNameFromMiniGame(type);
-        Home.Object.SetActive(true);
-        blocked = false;
+        ToggleHomeButton(true);
+        inputBlockers = 0;
     }
 
-    private bool blocked;
+    /// <summary>Presses being handled: a minigame button is ignored while one is.</summary>
+    public int inputBlockers;
 
-    public bool IsInputBlocked() => blocked;
+    public void BlockInput() => inputBlockers++;
+
+    public void UnblockInput() => inputBlockers = Math.Max(0, inputBlockers - 1);
+
+    public bool IsInputBlocked() => inputBlockers > 0;
+
+    public void ToggleHomeButton(bool state) => Home.Object.SetActive(state);
 
     private void Choose(MiniGameType type)
     {
-        if (blocked) return;
-        blocked = true;
-        Home.Object.SetActive(false);
+        if (IsInputBlocked()) return;
+        BlockInput();
+        ToggleHomeButton(false);
         Chosen?.Invoke(type);
     }
 }

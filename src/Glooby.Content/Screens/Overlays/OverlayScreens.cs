@@ -42,7 +42,8 @@ public static class OverlayScreens
         built.Darkonator.Object.Transform.SetAsLastSibling();
     }
 
-    private static UIDarkonator Darkonator(SceneObject root)
+    /// <summary>The black fader, clear and hidden until a load or a photo asks for it.</summary>
+    public static UIDarkonator Darkonator(SceneObject root)
     {
         var layer = UIKit.Fill("Darkonator", root);
         var group = layer.AddComponent(new CanvasGroup { Alpha = 0f, Interactable = false, BlocksRaycasts = false });

@@ -175,8 +175,8 @@ public static class TutorialScreens
         var notifier = screens[TutorialChapters.Welcome].Object.AddComponent(new FTUENotifier());
         var start = screens[TutorialChapters.Welcome].Object.AddComponent(new FTUEStartMiniGame
         {
-            fadeIn = (seconds, then) => rig.Fade.To(1f, seconds, then),
-            fadeOut = seconds => rig.Fade.To(0f, seconds),
+            fadeIn = (seconds, then) => rig.Fade.DefaultFadeIn(seconds, then),
+            fadeOut = seconds => rig.Fade.DefaultFadeOut(seconds),
         });
         guideButtons[TutorialChapters.Welcome].OnClick += start.Begin;
         foreach (var (key, button) in guideButtons)

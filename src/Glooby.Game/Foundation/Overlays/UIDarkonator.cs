@@ -26,6 +26,11 @@ public sealed class UIDarkonator : Component
     public float target;
     public float elapsedTime;
 
+    /// <summary>What waits for the running transition to end (a load behind a fade to black).</summary>
+    private Action? whenDone;
+
+    public bool IsTransitioning => currentState == State.Transitioning;
+
     public void Init() => SetAlpha(0f);
 
     /// <summary>
@@ -42,15 +47,22 @@ public sealed class UIDarkonator : Component
         if (canvasGroup is not null) canvasGroup.Alpha = val;
     }
 
-    public void DefaultFadeIn(float duration) => StartTransition(0f, 1f, Black, TransitionType.Lerp, duration);
+    /// <summary>To black; <paramref name="whenDark"/> runs once the screen is fully black.</summary>
+    public void DefaultFadeIn(float duration, Action? whenDark = null) => StartTransition(0f, 1f, Black, TransitionType.Lerp, duration, whenDark);
 
     public void DefaultFadeOut(float duration) => StartTransition(1f, 0f, Black, TransitionType.Lerp, duration);
 
     /// <summary>Up to white in <paramref name="duration"/> and back down in as long again.</summary>
     public void Flash(float duration) => StartTransition(0f, 1f, White, TransitionType.Pingpong, duration);
 
-    public void StartTransition(float start, float target, Colour color, TransitionType transitionType, float duration)
+    /// <summary>
+    /// Starts a fade or a flash. A transition that replaces one still running lets that one's waiting
+    /// action go first, so a load asked for behind a fade is never lost.
+    /// </summary>
+    public void StartTransition(float start, float target, Colour color, TransitionType transitionType, float duration, Action? whenDone = null)
     {
+        RunWaiting();
+        this.whenDone = whenDone;
         if (!Object.ActiveSelf) Object.SetActive(true);
         SetAlpha(start);
         elapsedTime = 0f;
@@ -88,5 +100,13 @@ public sealed class UIDarkonator : Component
             SetAlpha(start);
         }
         currentState = State.Idle;
+        RunWaiting();
+    }
+
+    private void RunWaiting()
+    {
+        var action = whenDone;
+        whenDone = null;
+        action?.Invoke();
     }
 }

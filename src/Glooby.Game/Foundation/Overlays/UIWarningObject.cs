@@ -51,6 +51,8 @@ public sealed class UIWarningObject : Component
 
     public void Hide(int id) => Icon(id)?.Object.SetActive(false);
 
+    public bool IsShown(int id) => Icon(id)?.Object.ActiveInHierarchy ?? false;
+
     public void ChangeStatus(int id, bool isUrgent)
     {
         if (Icon(id) is not { } icon || icon.GetComponentInChildren<Graphic>(includeInactive: true) is not { } graphic) return;

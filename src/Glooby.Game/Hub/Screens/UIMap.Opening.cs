@@ -215,11 +215,17 @@ public sealed partial class UIMap
     {
         if (SaveHandler.GetInt(MinigameManager.DeclinedKey, 0) > 1) return false;
         var today = CoreServices.LocalNow.Date;
-        if (ReadPacked(SaveHandler.Preferences.GetString(NotificationPromptKey, "0")).Date == today) return false;
-        var declined = long.TryParse(SaveHandler.GetString(MinigameManager.LastDeclineKey, "0"), NumberStyles.Integer, CultureInfo.InvariantCulture, out long ticks) && ticks >= 0 && ticks <= DateTime.MaxValue.Ticks
-            ? new DateTime(ticks) : DateTime.MinValue;
-        return (today - declined.Date).TotalDays > 1;
+        if (LastTokenRushPromptDate() == today) return false;
+        return (today - LastTokenRushDeclineDate()).TotalDays > 1;
     }
+
+    /// <summary>The day the token-rush reminder was last offered, or the smallest date.</summary>
+    public static DateTime LastTokenRushPromptDate() => ReadPacked(SaveHandler.Preferences.GetString(NotificationPromptKey, "0")).Date;
+
+    /// <summary>The day the token-rush reminder was last declined, or the smallest date.</summary>
+    public static DateTime LastTokenRushDeclineDate() =>
+        long.TryParse(SaveHandler.GetString(MinigameManager.LastDeclineKey, "0"), NumberStyles.Integer, CultureInfo.InvariantCulture, out long ticks) && ticks >= 0 && ticks <= DateTime.MaxValue.Ticks
+            ? new DateTime(ticks).Date : DateTime.MinValue;
 
     /// <summary>
     /// The free chest is due once its stored time has passed: the store writes the time the next one

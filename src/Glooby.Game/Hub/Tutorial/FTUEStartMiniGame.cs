@@ -10,23 +10,30 @@ namespace Glooby.Game.Hub.Tutorial;
 public sealed class FTUEStartMiniGame : Component
 {
     public MiniGameType firstGame = MiniGameType.ZerizaroVivev;
-    /// <summary>The darkening before and after the load (the screen fade), given by the scene.</summary>
-    public Action<float, Action?>? fadeIn;
+    /// <summary>The darkening before the load (seconds, what follows once black) and after it, given by the scene.</summary>
+    public Action<float, Action>? fadeIn;
     public Action<float>? fadeOut;
 
     public const float FadeSeconds = 0.5f;
 
+    /// <summary>The screen goes black, and only then the town goes and the kitchen loads; its round starts at once and the screen clears.</summary>
     public void Begin()
     {
-        if (MapManager.Instance is { } map) map.Object.SetActive(false);
+        if (fadeIn is { } fade) fade(FadeSeconds, Load);
+        else Load();
+        FTUEManager.Instance?.CompleteFTUEScreenIfNecessary();
+    }
+
+    private void Load() =>
         MinigameManager.Current?.LoadMiniGame(firstGame,
-            onPreLoad: () => fadeIn?.Invoke(FadeSeconds, null),
+            onPreLoad: () =>
+            {
+                if (MapManager.Instance is { } map) map.Object.SetActive(false);
+            },
             onPostLoad: () =>
             {
                 PanelManager.Instance?.SwitchToScreen(PanelID.Map, PanelID.HUD_MiniGame);
                 MinigameManager.Current?.StartMiniGame();
                 fadeOut?.Invoke(FadeSeconds);
             });
-        FTUEManager.Instance?.CompleteFTUEScreenIfNecessary();
-    }
 }

@@ -19,6 +19,7 @@ public abstract partial class MiniGame : Component
 {
     public const string TutorialShownKey = "GameTutorialShown_";
     public const string GamesPlayedKey = "num_games_played";
+    public const string RateMeAchievement = "ach_coin_aero_1";
 
     public string localisationID = "";
     public string obstacleSpriteName = "";
@@ -48,6 +49,7 @@ public abstract partial class MiniGame : Component
 
     private bool paidOut;
     private CharacterParams? perkBean;
+    private CosmeticSystem.CosmeticItemParams? perkCostume;
 
     public int CurrentKitIndex => currentKitIndex;
     public float TimeSinceGameStarted => Time.StepTime - timeMinigameStarted;
@@ -96,6 +98,20 @@ public abstract partial class MiniGame : Component
 
     public virtual void Init() => gameGUID = Guid.NewGuid().ToString();
 
+    /// <summary>Every camera of the minigame that names its kind joins the game's camera list.</summary>
+    public virtual void AddCamerasToManagerMaster()
+    {
+        foreach (var mapper in GetComponentsInChildren<Foundation.Effects.CameraMapper>(includeInactive: true)) Core.Managers.ManagersMaster.AddCamera(mapper);
+    }
+
+    public virtual void RemoveCamerasFromManagerMaster()
+    {
+        foreach (var mapper in GetComponentsInChildren<Foundation.Effects.CameraMapper>(includeInactive: true)) Core.Managers.ManagersMaster.RemoveCamera(mapper);
+    }
+
+    /// <summary>After a tutorial round: on to the chain's next minigame, or back to the town.</summary>
+    public void StartNextMinigame() => MinigameManager.Current?.ShowNextFTUEMinigame(miniGameType);
+
     public virtual void InitGame()
     {
         TimeToEndCoinCombo = 0f;
@@ -129,11 +145,17 @@ public abstract partial class MiniGame : Component
         platinumCollectedThisGame = 0;
         tokensCollectedThisGame = 0;
         MinigameScreens.ShowRoundCurrency?.Invoke(0, 0);
+        // A costume with a perk brings it into the round, as the bean's own does.
+        perkCostume = currentCharacterStats is { currentCostumeID.Length: > 0 } worn
+            && CosmeticSystem.GetCosmeticItemParams(worn.currentCostumeID) is { perkType: not null } costume ? costume : null;
+        if (perkCostume is not null) PerkManager.Current?.AddPerk(perkCostume.perkType!.Value, perkCostume.perkAmount);
         HandleGameplayPerks();
         ShowTutorialIfNecessary();
         if (currentCharacterStats is not null) currentCharacterStats.gamesPlayed++;
         MinigameScreens.ShowPauseButton?.Invoke(true);
+        MinigameScreens.UpdateBadges?.Invoke(WatchAdScoreMultiplier);
         MinigameScreens.ShowFeatCount?.Invoke(0);
+        Services.GeneralAnalytics.Analytics.Instance.LevelStart(gameGUID, miniGameType.ToString(), null);
     }
 
     public virtual void UpdateGamePlay()
@@ -225,10 +247,16 @@ public abstract partial class MiniGame : Component
         ScoreUpdated();
         WatchAdScoreMultiplier = false;
 
-        if (Inventory.Currencies.Get(highscoreKey) < currentScore) Inventory.Currencies.Set(highscoreKey, currentScore);
+        int best = Inventory.Currencies.Get(highscoreKey);
+        if (best < currentScore) Inventory.Currencies.Set(highscoreKey, currentScore);
         if (Inventory.Currencies.Get(Inventory.CurrencyTypes.AllMinigamesHighscore) < currentScore)
             Inventory.Currencies.Set(Inventory.CurrencyTypes.AllMinigamesHighscore, currentScore);
 
+        Services.Promotion.Leaderboards.instance?.PostMinigameScore(miniGameType, Math.Max(best, currentScore));
+        // Rounds count toward the rating prompt once the first coin goal of the tutorial is behind the player.
+        if (Core.Save.SaveHandler.Preferences.GetInt(Services.Promotion.UIRateMe.SeenKey, 0) != 1
+            && AchievementManager.GetAchievement(RateMeAchievement) is { AchievementState: AchievementState.Achieved })
+            Core.Save.SaveHandler.IncrementInt(Services.Promotion.UIRateMe.GamesPlayedKey);
         Core.Save.SaveHandler.IncrementInt(GamesPlayedKey);
         TrophyManager.IncrementTrophyProgress("minigame_die");
         Inventory.Save();
@@ -238,6 +266,7 @@ public abstract partial class MiniGame : Component
         CharacterManager.Save();
         TrophyManager.Save();
         Core.Save.SaveHandler.Flush(false);
+        Services.GeneralAnalytics.Analytics.Instance.LevelFail(gameGUID, miniGameType.ToString(), new Dictionary<string, object?> { ["score"] = currentScore });
         MinigameScreens.ShowEndOfRound?.Invoke(this);
     }
 
@@ -260,6 +289,8 @@ public abstract partial class MiniGame : Component
         Core.Save.SaveHandler.IncrementInt(key);
         SetState(MiniGameStates.Paused);
         if (!show(this, CloseTutorial)) { SetState(MiniGameStates.InPlay); return false; }
+        // The round holds by its state while the clock runs on, so the card pops in and a fade behind it finishes.
+        OnPauseReleased();
         return true;
     }
 
@@ -270,6 +301,7 @@ public abstract partial class MiniGame : Component
 
     public virtual void Unload()
     {
+        RemoveCamerasFromManagerMaster();
         World.Time.TimeScale = 1f;
         // Any minigame's chase camera may have left the speed lines on; the next one starts without them.
         ThirdPersonFollowCamera.ToggleSpeedFx?.Invoke(false);
@@ -281,6 +313,8 @@ public abstract partial class MiniGame : Component
         {
             ResetGameplayPerks();
             if (perkBean is not null) PerkManager.Current?.RemovePerk(perkBean.perkType, perkBean.perkValue);
+            if (perkCostume is not null) PerkManager.Current?.RemovePerk(perkCostume.perkType!.Value, perkCostume.perkAmount);
+            perkCostume = null;
         }
     }
 

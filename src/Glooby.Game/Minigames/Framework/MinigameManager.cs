@@ -3,7 +3,10 @@ using Glooby.Engine.Physics;
 using Glooby.Engine.Scenes;
 using Glooby.Game.Core;
 using Glooby.Game.Core.Localisation;
+using Glooby.Game.Core.Managers;
 using Glooby.Game.Core.Save;
+using Glooby.Game.Core.UI;
+using Glooby.Game.Hub.Tutorial;
 
 namespace Glooby.Game.Minigames.Framework;
 
@@ -15,7 +18,10 @@ namespace Glooby.Game.Minigames.Framework;
 public sealed class MinigameManager : Component
 {
     public MinigameResourceLocator[] minigameResources = [];
+    /// <summary>The tutorial's chain of first rounds: after a first round of one, the next (scene data).</summary>
+    public FTUEMinigameMapper[] ftueMinigameMapper = [];
     public TokenRushDayMapper[] tokenRushMappers = [];
+    public readonly Dictionary<MiniGameType, FTUEMinigameMapper> ftueMinigameParams = [];
     public int debugTokenRushDayOffset;
     public MiniGame? currentMiniGame;
     public bool PlayedThisSession { get; set; }
@@ -24,6 +30,13 @@ public sealed class MinigameManager : Component
 
     public const string DeclinedKey = "TotalTokenRushNotificationPromptsDeclined";
     public const string LastDeclineKey = "LastTokenRushNotificationPromptDeclineDate";
+    public const string LastPromptKey = "LastTokenRushNotificationDate";
+
+    /// <summary>How long the screen takes to go black before the town comes back, and to clear after.</summary>
+    public const float ReturnToMapFadeSeconds = 0.5f;
+
+    /// <summary>After a first round of <c>from</c> the tutorial goes on to <c>to</c>; a row pointing at itself ends the chain.</summary>
+    public readonly record struct FTUEMinigameMapper(MiniGameType from, MiniGameType to);
 
     /// <summary>The weekdays on which a minigame pays extra tokens (scene data).</summary>
     public Dictionary<DayOfWeek, MiniGameType> tokenRushDays = [];
@@ -59,6 +72,15 @@ public sealed class MinigameManager : Component
         SaveHandler.SetString(LastDeclineKey, CoreServices.LocalNow.Ticks.ToString(System.Globalization.CultureInfo.InvariantCulture));
     }
 
+    /// <summary>The day the token-rush reminder was last offered (the smallest date when never).</summary>
+    public static DateTime GetLastTokenRushNotificationPromptDate() => Hub.Screens.UIMap.LastTokenRushPromptDate();
+
+    /// <summary>The day the token-rush reminder was last declined (the smallest date when never).</summary>
+    public static DateTime GetLastTokenRushNotificationDeclineDate() => Hub.Screens.UIMap.LastTokenRushDeclineDate();
+
+    /// <summary>Never after two refusals, not twice in a day, and only once a day has passed since a refusal.</summary>
+    public static bool IsTimeForTokenRushNotificationPrompt() => Hub.Screens.UIMap.IsTimeForTokenRushNotificationPrompt();
+
     /// <summary>Whether today's token rush belongs to a minigame; the tutorial keeps it off until finished.</summary>
     public static Func<bool> TutorialFinished = () => true;
 
@@ -75,7 +97,15 @@ public sealed class MinigameManager : Component
     {
         Current = this;
         PlayedThisSession = false;
+        ftueMinigameParams.Clear();
+        foreach (var row in ftueMinigameMapper)
+            if (!ftueMinigameParams.TryAdd(row.from, row))
+                throw new InvalidOperationException("The tutorial's chain of minigames names " + row.from + " twice");
     }
+
+    public void SetCurrentMinigame(MiniGame? game) => currentMiniGame = game;
+
+    public void AssignSpawnedSceneObject(SceneObject? spawned) => spawnedSceneObject = spawned;
 
     protected override void OnDestroy()
     {
@@ -93,6 +123,12 @@ public sealed class MinigameManager : Component
 
     public void StartMiniGame()
     {
+        // The analytics may not be up yet (the rules' tests run without them).
+        if (Services.Tracking.Analytics.areaTracker is { } areas)
+        {
+            areas.Exit("hub");
+            areas.Enter("game");
+        }
         if (currentMiniGame is null) return;
         PlayedThisSession = true;
         currentMiniGame.SetState(MiniGameStates.InPlay);
@@ -127,7 +163,12 @@ public sealed class MinigameManager : Component
         yield return active.Load(World, o => spawnedSceneObject = o);
         if (activeMiniGameResourceLocator is null)
         {
-            if (spawnedSceneObject.IsAlive()) World.Destroy(spawnedSceneObject);
+            UnloadCurrentMiniGame();
+            if (spawnedSceneObject.IsAlive())
+            {
+                spawnedSceneObject!.GetComponent<MiniGame>()?.Unload();
+                World.Destroy(spawnedSceneObject);
+            }
             spawnedSceneObject = null;
         }
         else if (active.loadedMiniGame is not { } game)
@@ -139,11 +180,74 @@ public sealed class MinigameManager : Component
         {
             currentMiniGame = game;
             PrepareStartScreen?.Invoke(game);
+            game.AddCamerasToManagerMaster();
             game.Init();
             game.Object.SetActive(true);
             game.SetState(MiniGameStates.NotStarted);
+            MinigameScreens.ShowFeatIcon?.Invoke(game.obstacleSpriteName);
         }
         onPostLoad?.Invoke();
+    }
+
+    /// <summary>The game's full-screen fader (any placed one where no interface list is up).</summary>
+    private Foundation.Overlays.UIDarkonator? Fader =>
+        ManagersMaster.LiveUIMaster?.UIDarkonator ?? World.FindFirst<Foundation.Overlays.UIDarkonator>(includeInactive: true);
+
+    /// <summary>
+    /// Back to the town from a round: the screen goes black over half a second, the town comes back
+    /// behind it with the minigame gone, and the screen clears again.
+    /// </summary>
+    public void ReturnToMap() => StartRoutine(ReturnToMapRoutine());
+
+    private IEnumerator<object?> ReturnToMapRoutine()
+    {
+        FTUEManager.Instance?.CompleteFTUEScreenIfNecessary();
+        var fader = Fader;
+        for (float elapsed = 0f; elapsed < ReturnToMapFadeSeconds; elapsed += Time.Delta)
+        {
+            fader?.SetAlpha(elapsed / ReturnToMapFadeSeconds);
+            yield return null;
+        }
+        fader?.SetAlpha(1f);
+        var panels = ManagersMaster.LiveUIMaster?.PanelManager ?? PanelManager.Instance;
+        panels?.ReturnToScreen(PanelID.Map);
+        UnloadCurrentMiniGame();
+        if (panels?.GetPanel(PanelID.TravelTransition) is not null) panels.EnableScreen(PanelID.TravelTransition);
+        for (float elapsed = 0f; elapsed < ReturnToMapFadeSeconds; elapsed += Time.Delta)
+        {
+            fader?.SetAlpha(1f - elapsed / ReturnToMapFadeSeconds);
+            yield return null;
+        }
+        fader?.SetAlpha(0f);
+    }
+
+    /// <summary>The tutorial's next first round after one of <paramref name="currentMinigame"/>, or the town when the chain ends there.</summary>
+    public void ShowNextFTUEMinigame(MiniGameType currentMinigame)
+    {
+        if (!ftueMinigameParams.TryGetValue(currentMinigame, out var row))
+        {
+            Log.Error("NO MINIGAME FTUE DATA PROVIDED FOR " + currentMinigame + ". NOT SURE WHERE TO GO FROM HERE.");
+            return;
+        }
+        if (row.to == currentMinigame) ReturnToMap();
+        else LoadNextFTUE(row.to);
+    }
+
+    /// <summary>
+    /// Loads a minigame of the tutorial's chain and starts its round at once, with no start screen: the
+    /// load waits for the black, and the screen clears over the round.
+    /// </summary>
+    public void LoadNextFTUE(MiniGameType miniGameType)
+    {
+        var fader = Fader;
+        void Load() => LoadMiniGame(miniGameType, onPostLoad: () =>
+        {
+            (ManagersMaster.LiveUIMaster?.PanelManager ?? PanelManager.Instance)?.SwitchToScreen(PanelID.MiniGame_Start, PanelID.HUD_MiniGame);
+            StartMiniGame();
+            fader?.DefaultFadeOut(ReturnToMapFadeSeconds);
+        });
+        if (fader is null) Load();
+        else fader.DefaultFadeIn(ReturnToMapFadeSeconds, Load);
     }
 
     protected override void OnUpdate() => currentMiniGame?.UpdateGamePlay();

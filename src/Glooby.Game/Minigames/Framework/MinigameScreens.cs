@@ -21,6 +21,12 @@ public static class MinigameScreens
     /// <summary>The HUD comes up (true) or goes away (false).</summary>
     public static Action<bool>? ShowHud;
 
+    /// <summary>The HUD's feat icon, by sprite name.</summary>
+    public static Action<string>? ShowFeatIcon;
+
+    /// <summary>The HUD's multiplier badges follow the round's multipliers (with the advert boost, or without).</summary>
+    public static Action<bool>? UpdateBadges;
+
     /// <summary>The HUD's pause button shows or hides.</summary>
     public static Action<bool>? ShowPauseButton;
 
@@ -46,6 +52,6 @@ public static class MinigameScreens
     {
         ShowScore = null; ShowFeatCount = null; ShowTokens = null; ShowHud = null; ShowPauseButton = null;
         Flash = null; ShowRoundCurrency = null; ShowPlayBonus = null; ShowTutorial = null; ShowEndOfRound = null;
-        HidePause = null;
+        HidePause = null; UpdateBadges = null; ShowFeatIcon = null;
     }
 }

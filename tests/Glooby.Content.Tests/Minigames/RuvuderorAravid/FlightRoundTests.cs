@@ -92,6 +92,52 @@ public class FlightRoundTests
     }
 
     [Fact]
+    public void A_racer_warns_with_the_games_edge_strip_until_it_is_in_view_or_put_away()
+    {
+        using var round = new FlightRound();
+        var game = round.Game;
+        var canvas = Engine.UI.Canvas.Create("Edge");
+        var holder = new SceneObject("WarningIcons");
+        var strip = holder.AddComponent(new Game.Foundation.Overlays.UIWarningObject
+        {
+            warningIcon = new Template("Icon", () =>
+            {
+                var icon = new SceneObject("Icon").With<Engine.UI.UIRect>().With<Engine.UI.Image>();
+                icon.SetActive(false);
+                return icon;
+            }),
+        });
+        canvas.Object.Add(holder);
+        round.World.Add(canvas.Object);
+        strip.Init();
+        var pools = game.kitManager!.obstaclePoolManager!;
+        FastPlaneObstacle Racer(float ahead)
+        {
+            var racer = (FastPlaneObstacle)pools.GetObstacle(ObstacleType.Aeroplane_FastPlane)!;
+            racer.Transform.Position = game.player.Position + new Vector3(ahead, 4f, 0);
+            racer.OnSpawn();
+            racer.fastPlaneData = new FastPlaneEditorData { direction = new Vector2(-1f, 0f), speed = 13f, moveDelay = 0.3f };
+            racer.ShowWarning();
+            return racer;
+        }
+
+        var coming = Racer(40f);
+        round.Host.Frames(2);
+        Assert.Same(strip, coming.Strip);
+        Assert.True(strip.IsShown(coming.warningID));
+        // Kept inside the screen's edge on the side it comes from.
+        Assert.Equal(1f - strip.inset.X, strip.warningIcons[coming.warningID % 8]!.AnchorMin.X, 3);
+        Assert.True(round.Host.RunUntil(() => coming.beenOnScreen, 6f));
+        Assert.False(strip.IsShown(coming.warningID));
+
+        var putAway = Racer(40f);
+        round.Host.Frames(2);
+        Assert.True(strip.IsShown(putAway.warningID));
+        putAway.Object.SetActive(false);
+        Assert.False(strip.IsShown(putAway.warningID));
+    }
+
+    [Fact]
     public void A_ring_pays_its_bonus_once_and_the_score_counts_it()
     {
         using var round = new FlightRound();

@@ -67,6 +67,27 @@ public sealed class OverlayTests : IDisposable
     }
 
     [Fact]
+    public void WhatWaitsForTheBlackRunsOnceWhenItIsReachedOrWhenAnotherFadeTakesOver()
+    {
+        var d = Darkonator();
+        int loads = 0;
+        d.DefaultFadeIn(0.5f, () => loads++);
+        host.Seconds(0.3f);
+        Assert.Equal(0, loads);
+        Assert.InRange(d.canvasGroup!.Alpha, 0.3f, 0.9f);
+        host.Seconds(0.4f);
+        Assert.Equal(1, loads);
+        Assert.Equal(1f, d.canvasGroup.Alpha);
+
+        // A photo's flash cutting in does not lose the load that waited for the black.
+        d.DefaultFadeIn(0.5f, () => loads++);
+        d.Flash(0.1f);
+        Assert.Equal(2, loads);
+        host.Seconds(1f);
+        Assert.Equal(2, loads);
+    }
+
+    [Fact]
     public void AFadeWaitsOutAPauseWhileAScreenFlashPlaysThrough()
     {
         var d = Darkonator();

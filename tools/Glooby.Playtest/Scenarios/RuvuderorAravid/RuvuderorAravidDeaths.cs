@@ -56,11 +56,11 @@ public sealed class RuvuderorAravidDeaths : Scenario
             d.Wait(0.6f);
             if (hazard is { } kind && RuvuderorAravidRound.PutAhead(game, kind, ahead, up) is FastPlaneObstacle racer)
             {
-                // As if the plane had crossed the racer's kit trigger: the sign shows, then it comes.
+                // As if the plane had crossed the racer's kit trigger: the edge icon shows, then it comes.
                 racer.fastPlaneData = new FastPlaneEditorData { direction = new Vector2(-1f, 0f), speed = 13f, moveDelay = 0.5f };
                 racer.ShowWarning();
                 d.Wait(0.3f);
-                Check(racer.WarningShown && racer.warningIcon!.Object.ActiveInHierarchy, "the racer's warning sign shows at the edge");
+                Check(racer.WarningShown && racer.Strip!.IsShown(racer.warningID), "the racer's warning icon shows at the edge");
                 d.Shot("racer-warning");
             }
             else if (death == RuvuderorAravidDeathType.HitCeiling) d.PointerDown(PlaneBot.WorldPoint);

@@ -75,6 +75,7 @@ public sealed class VivedirOvizoRound : Scenario
         d.Named("how to play");
         d.WaitFor(() => Rig(d).HowTo.Object.ActiveInHierarchy, 2f, "the first round's how-to card");
         Check(game.state == MiniGameStates.Paused, "the round holds under the how-to card");
+        MinigameStage.HowToSettled(d);
         d.Shot("how-to");
         var z0 = game.playerContainer.Position;
         Press(d, Rig(d).HowTo.Ok, "OK");

@@ -52,6 +52,7 @@ public sealed class ZoravOvaredezRound : Scenario
         game.DeathShown += kind => died = kind.ToString();
         d.WaitFor(() => rig.HowTo.Object.ActiveInHierarchy, 2f, "the first round's how-to card");
         Check(game.state == MiniGameStates.Paused, "the round holds under the how-to card");
+        MinigameStage.HowToSettled(d);
         d.Shot("how-to");
         MinigameStage.Press(d, rig.HowTo.Ok, "OK");
         Check(game.state == MiniGameStates.InPlay, "the round is in play");

@@ -10,8 +10,8 @@ using Glooby.Game.Minigames.Framework;
 namespace Glooby.Content.Minigames.RuvuderorAravid.Obstacles;
 
 /// <summary>
-/// A sleek racing plane that screams across the screen. Before it comes, a red-and-gold warning sign
-/// blinks at the screen's edge at its height, and pulses faster as it nears.
+/// A sleek racing plane that screams across the screen. Before it comes, the game's warning icon pops
+/// up at the screen's edge at its height, and turns red as it nears.
 /// </summary>
 public static class FastPlane
 {
@@ -23,12 +23,6 @@ public static class FastPlane
         Shape.Sphere(0.3f).Scale(1.4f, 0.7f, 0.9f).Paint(CoastPalette.Glass).Move(0.4f, 0.32f, 0),
         Shape.Box(2.2f, 0.12f, 0.8f).Paint(CoastPalette.White).Move(0, 0.05f, 0)).Bake("FastPlane"));
 
-    private static readonly Lazy<Mesh> Sign = new(() => Shape.Group(
-        Shape.Extrude([new(0, 0.9f), new(0.85f, -0.6f), new(-0.85f, -0.6f)], 0.12f, bevel: 0.04f).Paint(CoastPalette.Warning),
-        Shape.Extrude([new(0, 0.65f), new(0.62f, -0.45f), new(-0.62f, -0.45f)], 0.14f).Paint(CoastPalette.Hazard).Move(0, 0, -0.02f),
-        Shape.RoundedBox(0.16f, 0.5f, 0.1f, 0.05f).Paint(CoastPalette.White).Move(0, 0.05f, -0.1f),
-        Shape.Sphere(0.09f).Paint(CoastPalette.White).Move(0, -0.32f, -0.1f)).Bake("FastPlaneSign"));
-
     public static readonly Template Template = new("FastPlane", () =>
     {
         var (root, plane) = CoastObstacle.Make<FastPlaneObstacle>(ObstacleType.Aeroplane_FastPlane, "FastPlane");
@@ -38,19 +32,6 @@ public static class FastPlane
         plane.speedMultiplierFromScore = Engine.Animation.Curve.Linear(0f, 1f, 4000f, 1.3f);
         root.Model(Body.Value);
         root.Box(Layer.Obstacle, new Vector3(3.6f, 0.9f, 2f), Vector3.Zero, trigger: true);
-        var sign = new SceneObject("Warning");
-        sign.Model(Sign.Value);
-        sign.Transform.LocalScale = new Vector3(1.2f);
-        root.Add(sign);
-        plane.warningIcon = sign.Transform;
-        float blink = 0f;
-        plane.onUpdate += dt =>
-        {
-            if (!plane.WarningShown) return;
-            blink += dt * (plane.WarningUrgent ? 12f : 5f);
-            sign.Transform.LocalScale = new Vector3(1.2f + 0.15f * MathF.Sin(blink));
-        };
-        sign.SetActive(false);
         return root;
     });
 }

@@ -129,9 +129,18 @@ public sealed partial class VuvevudOvuMiniGame : MiniGame, IPassableRound
         audio.ResumeCategory("Music");
         foreach (var tune in OtherTunes)
             if (audio.Has(tune)) audio.Stop(tune);
-        audio.Play("Temple_Amb_Lp");
+        audio.Play(AmbienceLoop);
         if (!audio.IsPlaying("Music_Temple")) audio.Play("Music_Temple");
     }
+
+    /// <summary>The temple's wind goes with the temple: it lies among the ambience, which the unload leaves alone.</summary>
+    public override void Unload()
+    {
+        World.Audio.Stop(AmbienceLoop);
+        base.Unload();
+    }
+
+    public const string AmbienceLoop = "Temple_Amb_Lp";
 
     private static readonly string[] OtherTunes = ["Music_Ski", "Music_Space", "Music_Aero", "Music_Culinary", "Music_Laser", "Music_Temple_HiPitch"];
 

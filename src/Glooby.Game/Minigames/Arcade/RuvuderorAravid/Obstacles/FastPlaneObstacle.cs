@@ -3,35 +3,31 @@ using Glooby.Engine.Animation;
 using Glooby.Engine.Maths;
 using Glooby.Engine.Scenes;
 using Glooby.Game.Core.Economy;
+using Glooby.Game.Foundation.Overlays;
 using Glooby.Game.Minigames.Framework;
 
 namespace Glooby.Game.Minigames.Arcade.RuvuderorAravid.Obstacles;
 
 /// <summary>
-/// A racer that waits off screen until the plane crosses its kit's trigger, shows a warning sign at the
-/// screen's edge at its height, and after a short delay shoots across. The sign turns urgent as it nears
-/// and goes the moment the racer is in view.
+/// A racer that waits off screen until the plane crosses its kit's trigger, shows a warning icon of the
+/// game's edge strip at its height, and after a short delay shoots across. The icon turns urgent as it
+/// nears and goes the moment the racer is in view.
 /// </summary>
 public sealed class FastPlaneObstacle : OffScreenRecyclingObstacle
 {
     public enum PlaneState { WaitingForTrigger = 0, WaitingForDelay = 1, Flying = 2 }
 
-    /// <summary>How far inside the screen's edge the sign stands, in viewport units.</summary>
-    public const float WarningInset = 0.09f;
-
     public float urgentBoundsMultiplier = 2f;
     public Curve speedMultiplierFromScore = Curve.Constant(1f);
     public float speedMultiplier = 1f;
     public bool beenOnScreen;
+    public int warningID;
     public FastPlaneEditorData? fastPlaneData;
     public float delayTime;
     public PlaneState currentstate = PlaneState.WaitingForTrigger;
 
-    /// <summary>The edge sign, placed in the world in front of the camera; the art shows and hides it.</summary>
-    public Transform? warningIcon;
-
-    /// <summary>Heard by the sign's art: shown, and whether urgent.</summary>
-    public event Action<bool, bool>? WarningChanged;
+    /// <summary>The game's ring of edge icons, found when the racer is placed; without one only the state is kept.</summary>
+    public UIWarningObject? Strip { get; private set; }
 
     private ObstacleTrigger? subscribed;
 
@@ -51,12 +47,15 @@ public sealed class FastPlaneObstacle : OffScreenRecyclingObstacle
     {
         base.OnSpawn();
         beenOnScreen = false;
+        Strip = Core.Managers.ManagersMaster.LiveUIMaster?.UIWarningObject ?? World.FindFirst<UIWarningObject>(includeInactive: true);
+        warningID = Strip?.GetID() ?? 0;
         speedMultiplier = speedMultiplierFromScore.Evaluate(Inventory.Currencies.Get(Inventory.CurrencyTypes.CurrentScore));
     }
 
     public void ShowWarning()
     {
         if (currentstate != PlaneState.WaitingForTrigger) return;
+        Foundation.Platform.Haptics.Play(Foundation.Platform.HapticTypes.Warning);
         SetWarning(true, false);
         currentstate = PlaneState.WaitingForDelay;
         World.Audio.Play("Aero_PlaneBy");
@@ -90,29 +89,36 @@ public sealed class FastPlaneObstacle : OffScreenRecyclingObstacle
         {
             beenOnScreen = true;
             SetWarning(false, false);
+            Foundation.Platform.Haptics.Vibrate();
             return;
         }
         if (v.X > leftBound * urgentBoundsMultiplier && v.X < urgentBoundsMultiplier * rightBound) SetWarning(true, true);
-        PlaceWarning(v);
+        // The strip keeps the icon inside the screen, at the racer's height, on the side it comes from.
+        Strip?.SetPosition(v, warningID);
     }
 
-    /// <summary>The sign stays inside the screen, at the racer's height, on the side it comes from.</summary>
-    private void PlaceWarning(Vector2 v)
-    {
-        if (warningIcon is null || Cam is not { } cam) return;
-        float depth = MathF.Abs(cam.WorldToView(Transform.Position).Z);
-        var at = new Vector3(Math.Clamp(v.X, WarningInset, 1f - WarningInset), Math.Clamp(v.Y, WarningInset * 2f, 1f - WarningInset * 2f), depth);
-        warningIcon.Position = cam.ViewportToWorldPoint(at);
-        warningIcon.Rotation = Quaternion.Identity;
-    }
-
+    /// <summary>Shows, hides or hurries the strip's icon, each change once: the urgent colour turns over its own time.</summary>
     private void SetWarning(bool shown, bool urgent)
     {
         if (WarningShown == shown && WarningUrgent == urgent) return;
+        bool wasShown = WarningShown;
         WarningShown = shown;
         WarningUrgent = urgent;
-        warningIcon?.Object.SetActive(shown);
-        WarningChanged?.Invoke(shown, urgent);
+        if (Strip is not { } strip) return;
+        if (!shown)
+        {
+            if (wasShown) strip.Hide(warningID);
+            return;
+        }
+        strip.Show(warningID);
+        strip.ChangeStatus(warningID, urgent);
+    }
+
+    // A racer put away mid-warning (the round left, its pool cleared) takes its icon with it.
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        SetWarning(false, false);
     }
 
     public override void OnReset()
