@@ -38,6 +38,7 @@ public static class ScenarioCatalogue
         new Scenarios.RurOdazozoda.RurOdazozodaDeaths(),
         new Scenarios.ZoravOvaredez.ZoravOvaredezRound(),
         new Scenarios.ZoravOvaredez.ZoravOvaredezDeaths(),
+        new Scenarios.ZoravOvaredez.ZoravOvaredezBot(),
         new Scenarios.VivizIvarodove.VivizIvarodoveRound(),
         new Scenarios.VivizIvarodove.VivizIvarodoveBot(),
         new Scenarios.VivizIvarodove.VivizIvarodoveDeaths(),
@@ -73,10 +74,9 @@ public static class ScenarioCatalogue
         new Scenarios.Tutorial.TutorialLaterChapters(),
     ];
 
-    /// <summary>Playable by name but left out of the list, so the ordinary run skips them: bots that do not yet live on most seeds.</summary>
+    /// <summary>Playable by name but left out of the list, so the ordinary run skips them.</summary>
     public static readonly Scenario[] Unlisted =
     [
-        new Scenarios.ZoravOvaredez.ZoravOvaredezBot(),
         new Scenarios.Tutorial.TutorialLaterChapters(german: true),
     ];
 

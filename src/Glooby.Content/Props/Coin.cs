@@ -13,9 +13,10 @@ public static class Coin
 
     public static Shape Build()
     {
-        var disc = Shape.Cylinder(Radius, Thickness, segments: 20, edgeRadius: 0.03f).Paint(Palette.Gold)
+        // Sixteen sides are round at a coin's size on screen; a run shows two dozen coins at once.
+        var disc = Shape.Cylinder(Radius, Thickness, segments: 16, edgeRadius: 0.03f).Paint(Palette.Gold)
             .Move(0, -Thickness / 2f, 0).Turn(90, 0, 0);
-        var rim = Shape.Torus(Radius - 0.04f, 0.035f, segments: 20, sides: 6).Paint(Palette.GoldDeep).Turn(90, 0, 0).Move(0, 0, -Thickness / 2f).Mirror(Axis.Z);
+        var rim = Shape.Torus(Radius - 0.04f, 0.035f, segments: 16, sides: 5).Paint(Palette.GoldDeep).Turn(90, 0, 0).Move(0, 0, -Thickness / 2f).Mirror(Axis.Z);
         var star = Shape.Star(5, Radius * 0.55f, thickness: 0.05f, bevel: 0.015f).Paint(Palette.GoldDeep).Move(0, 0, -Thickness / 2f).Mirror(Axis.Z);
         return disc + rim + star;
     }

@@ -47,6 +47,22 @@ public sealed partial class PhysicsSystem
         return SortedHits();
     }
 
+    /// <summary>As above, into a list the caller keeps (cleared first), for a query made many times a frame.</summary>
+    public void RaycastAll(Vector3 origin, Vector3 direction, List<RaycastHit> results, float maxDistance = float.PositiveInfinity,
+        int layerMask = LayerMatrix.AllLayers, QueryTriggers triggers = QueryTriggers.Hit)
+    {
+        results.Clear();
+        if (!Normalise(ref direction) || !(maxDistance > 0f)) return;
+        var jo = Convert.ToJ(origin);
+        var jd = Convert.ToJ(direction);
+        foreach (var c in colliders)
+        {
+            if (!Accepts(c, layerMask, triggers) || !RayHitsBox(c.Bounds, origin, direction, maxDistance)) continue;
+            if (RayAgainst(c, jo, jd, maxDistance, out var h)) results.Add(h);
+        }
+        SortNearestFirst(results);
+    }
+
     public bool SphereCast(Vector3 origin, float radius, Vector3 direction, out RaycastHit hit, float maxDistance = float.PositiveInfinity,
         int layerMask = LayerMatrix.AllLayers, QueryTriggers triggers = QueryTriggers.Hit) =>
         Cast(ColliderShape.Sphere(radius, origin), direction, out hit, maxDistance, layerMask, triggers, null);
@@ -179,11 +195,29 @@ public sealed partial class PhysicsSystem
     private RaycastHit[] SortedHits()
     {
         if (hitBuffer.Count == 0) return [];
+        SortNearestFirst(hitBuffer);
         var hits = hitBuffer.ToArray();
         hitBuffer.Clear();
-        // Stable on ties, so equal runs give equal answers.
-        var order = hits.Select((h, i) => (h, i)).OrderBy(x => x.h.Distance).ThenBy(x => x.i).Select(x => x.h).ToArray();
-        return order;
+        return hits;
+    }
+
+    /// <summary>
+    /// Insertion sort by distance: stable on ties, so equal runs give equal answers, and it allocates
+    /// nothing for the handful of hits a ray meets.
+    /// </summary>
+    private static void SortNearestFirst(List<RaycastHit> hits)
+    {
+        for (int i = 1; i < hits.Count; i++)
+        {
+            var h = hits[i];
+            int j = i - 1;
+            while (j >= 0 && hits[j].Distance > h.Distance)
+            {
+                hits[j + 1] = hits[j];
+                j--;
+            }
+            hits[j + 1] = h;
+        }
     }
 
     /// <summary>Slab test: does the ray meet the box before <paramref name="maxDistance"/>?</summary>

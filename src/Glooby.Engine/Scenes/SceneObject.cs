@@ -108,9 +108,11 @@ public sealed class SceneObject
         if (!includeInactive && !activeSelf) return null;
         var own = GetComponent<T>();
         if (own is not null && (includeInactive || HierarchyActive || World is null)) return own;
-        foreach (var child in Transform.Children)
+        // By index: walking the children through their read-only list would box an enumerator per object.
+        var children = Transform.Children;
+        for (int i = 0; i < children.Count; i++)
         {
-            var found = child.Object.GetComponentInChildren<T>(includeInactive);
+            var found = children[i].Object.GetComponentInChildren<T>(includeInactive);
             if (found is not null) return found;
         }
         return null;
@@ -132,8 +134,9 @@ public sealed class SceneObject
         if (!includeInactive && !activeSelf) return;
         foreach (var c in components)
             if (!c.IsDestroyed && c is T t) list.Add(t);
-        foreach (var child in Transform.Children)
-            child.Object.CollectInChildren(list, includeInactive);
+        var children = Transform.Children;
+        for (int i = 0; i < children.Count; i++)
+            children[i].Object.CollectInChildren(list, includeInactive);
     }
 
     /// <summary>This object first, then up through the parents.</summary>

@@ -29,6 +29,10 @@ public class QueryTests
         Assert.Equal(["Near", "Zone", "Far"], all.Select(h => h.Collider.Name));
         Assert.Equal(["Near", "Far"], f.Physics.RaycastAll(Vector3.Zero, Vector3.UnitZ, triggers: QueryTriggers.Ignore).Select(h => h.Collider.Name));
         Assert.Equal(["Near"], f.Physics.RaycastAll(Vector3.Zero, Vector3.UnitZ, maxDistance: 5f).Select(h => h.Collider.Name));
+        // The kept-list form gives the same answer and forgets the last one.
+        var kept = new List<RaycastHit> { all[0] };
+        f.Physics.RaycastAll(Vector3.Zero, Vector3.UnitZ, kept, triggers: QueryTriggers.Ignore);
+        Assert.Equal(["Near", "Far"], kept.Select(h => h.Collider.Name));
 
         // Switching colliders off while walking the answer is safe: it is a snapshot.
         foreach (var h in all) h.Collider.Enabled = false;

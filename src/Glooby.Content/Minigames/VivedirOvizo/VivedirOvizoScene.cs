@@ -88,6 +88,8 @@ public static class VivedirOvizoScene
             coinEventTotemPrefab = Pickups.TotemTemplate,
             platinumPercentage = SledTuning.GemPercent,
             totemSpawnProbability = new(50, 80),
+            // Thirty-odd kits are too many to make while the round loads; the first batch is made on the spot.
+            makePoolOverFrames = true,
         };
 
         // The start kit begins up the hill, so that its slope ends at the run's zero.

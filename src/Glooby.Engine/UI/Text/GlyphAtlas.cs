@@ -45,6 +45,19 @@ internal static class GlyphAtlas
         }
     }
 
+    /// <summary>
+    /// Opens a fresh page now when the current one has less than this many rows left. A page is a
+    /// 4 MB array: opened at a loading moment it costs nothing, opened mid-round by a banner's first
+    /// new glyph it is a hitch.
+    /// </summary>
+    public static void MakeRoom(int rows)
+    {
+        lock (gate)
+        {
+            if (pages.Count == 0 || PageSize - (shelfY + shelfHeight + Padding) < rows) NewPage();
+        }
+    }
+
     /// <summary>Tells the host about pages that gained glyphs: once per rebuild, not per glyph.</summary>
     public static void Publish()
     {

@@ -105,6 +105,18 @@ public sealed class Text : Graphic, ILayoutSize
 
     protected override void Build(MeshBuilder builder, Rect area) { }
 
+    /// <summary>
+    /// Called as a round starts: makes sure the glyph pages have room for the text a scene is
+    /// still to show (a banner, a new number), so no page needs opening in the middle of play.
+    /// </summary>
+    public static void MakeRoomForNewGlyphs() => GlyphAtlas.MakeRoom(GlyphRoomRows);
+
+    /// <summary>
+    /// Half a page: a round's how-to card, banners and popups in their own sizes and outlines filled
+    /// over a third of one in the tower's first round.
+    /// </summary>
+    public const int GlyphRoomRows = 512;
+
     private void Prepare() => layout.Prepare(value, font, Colour, richText, lineSpacing);
 
     /// <summary>Lays the text out again and rebuilds its meshes when anything changed.</summary>

@@ -131,12 +131,18 @@ public partial class KitManager : Component
             foreach (var kit in unspawnedKits[d]) if (kit.Object.IsAlive()) World.Destroy(kit.Object);
             unspawnedKits[d].Clear();
         }
+        MakePool(PooledDifficulties, coinKitsToSpawn);
+    }
+
+    /// <summary>One copy of each kit of these difficulties (of each coin kit, the given number), now or over frames.</summary>
+    protected void MakePool(KitDifficulty[] difficulties, int coinCopies)
+    {
         StopRoutine(poolFilling);
         poolFilling = null;
-        if (makePoolOverFrames) poolFilling = StartRoutine(FillPool());
+        if (makePoolOverFrames) poolFilling = StartRoutine(FillPool(difficulties, coinCopies));
         else
         {
-            var fill = FillPool();
+            var fill = FillPool(difficulties, coinCopies);
             while (fill.MoveNext()) { }
         }
     }
@@ -151,12 +157,12 @@ public partial class KitManager : Component
     /// <summary>Real seconds after loading before the pool is made over frames: the start screen's fade comes first.</summary>
     public const float PoolAfterSeconds = 0.6f;
 
-    private IEnumerator<object?> FillPool()
+    private IEnumerator<object?> FillPool(KitDifficulty[] difficulties, int coinCopies)
     {
         if (makePoolOverFrames) yield return Engine.Routines.Wait.RealSeconds(PoolAfterSeconds);
-        foreach (var d in PooledDifficulties)
+        foreach (var d in difficulties)
         {
-            int copies = d == KitDifficulty.CoinOnly ? coinKitsToSpawn : 1;
+            int copies = d == KitDifficulty.CoinOnly ? coinCopies : 1;
             foreach (var template in kitPrefabs[d])
                 for (int i = 0; i < copies; i++)
                 {

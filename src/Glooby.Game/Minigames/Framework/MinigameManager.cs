@@ -131,6 +131,8 @@ public sealed class MinigameManager : Component
         }
         if (currentMiniGame is null) return;
         PlayedThisSession = true;
+        // The round's start is the moment to open a glyph page, not its first banner.
+        Glooby.Engine.UI.Text.MakeRoomForNewGlyphs();
         currentMiniGame.SetState(MiniGameStates.InPlay);
         World.Audio.PauseCategory("Music_Map");
     }

@@ -1,6 +1,8 @@
 using System.Numerics;
 using Glooby.Engine.Maths;
 using Glooby.Engine.Physics;
+using Glooby.Engine.Rendering;
+using Glooby.Engine.Scenes;
 using Glooby.Game.Foundation;
 using Glooby.Game.Minigames.Framework;
 using Glooby.Game.Minigames.Runners.ZoravOvaredez;
@@ -245,7 +247,8 @@ public sealed class TowerBot(Driver d, ZoravOvaredezManager game)
                 }
         }
         var top = from + Vector3.UnitY * 2.5f;
-        foreach (var h in physics.RaycastAll(top, -Vector3.UnitY, 2.5f + game.player.colliderHeight / 2f + MathF.Max(drop, 0f) + 0.5f, hazards, QueryTriggers.Hit))
+        physics.RaycastAll(top, -Vector3.UnitY, columnHits, 2.5f + game.player.colliderHeight / 2f + MathF.Max(drop, 0f) + 0.5f, hazards, QueryTriggers.Hit);
+        foreach (var h in columnHits)
             if (IsDeadly(h.Collider)) dangerBelow = MathF.Min(dangerBelow, feet - h.Point.Y);
         float mapped = DeadlyBelow(from + Vector3.UnitY * 1.8f, 1.8f + game.player.colliderHeight / 2f + MathF.Max(drop, 0f));
         dangerBelow = MathF.Min(dangerBelow, feet - mapped);
@@ -283,14 +286,77 @@ public sealed class TowerBot(Driver d, ZoravOvaredezManager game)
     }
 
     private readonly List<(float Yaw, float Half, float Bottom, float Top)> hazardMap = [];
+    private readonly List<RaycastHit> columnHits = [];
+
+    /// <summary>What the bot knows of each piece: its touch boxes, and for a saucer what it has seen of its lights and beam.</summary>
+    private sealed class Watched
+    {
+        public readonly List<BoxCollider> Boxes = [];
+        public SceneObject? Beam, Lights;
+        public bool BeamOn, LightsOn;
+        public float BeamOffAt = float.NaN, LastBlink = float.NegativeInfinity, BlinkPhase = float.PositiveInfinity;
+    }
+
+    private readonly Dictionary<ZoravOvaredezObstacle, Watched> watched = [];
+
+    /// <summary>A saucer's beam is seen to stay off this long after it went out; later it is about to fire.</summary>
+    private const float SaucerQuiet = 1.0f;
+    /// <summary>Lights blinking faster than this (seconds a light stays on or off) warn of the beam.</summary>
+    private const float FastBlink = 0.4f;
+
+    private Watched Watch(ZoravOvaredezObstacle tower)
+    {
+        if (watched.TryGetValue(tower, out var w)) return w;
+        w = new Watched();
+        tower.Object.GetComponentsInChildren(w.Boxes, true);
+        w.Boxes.RemoveAll(b => b.Object.Layer != (int)Layer.Obstacle);
+        if (tower.type == ObstacleType.ZoravOvaredez_UFO)
+            foreach (var r in tower.Object.GetComponentsInChildren<MeshRenderer>(true))
+                if (r.Object.Name == "Beam") w.Beam = r.Object;
+                else if (r.Object.Name == "Lights") w.Lights = r.Object;
+        watched[tower] = w;
+        return w;
+    }
+
+    /// <summary>
+    /// A saucer is dangerous while its beam shines and shortly before it fires: a player sees the beam
+    /// go out and learns the quiet spell after it, and sees the lights blink faster before it fires.
+    /// </summary>
+    private static bool SaucerDangerous(Watched w, float now)
+    {
+        bool beam = w.Beam?.ActiveInHierarchy ?? true;
+        if (w.BeamOn && !beam) w.BeamOffAt = now;
+        w.BeamOn = beam;
+        bool lights = w.Lights?.ActiveInHierarchy ?? false;
+        if (lights != w.LightsOn)
+        {
+            w.BlinkPhase = now - w.LastBlink;
+            w.LastBlink = now;
+            w.LightsOn = lights;
+        }
+        if (beam) return true;
+        if (!float.IsNaN(w.BeamOffAt)) return now - w.BeamOffAt > SaucerQuiet;
+        return w.BlinkPhase < FastBlink && now - w.LastBlink < 2f * FastBlink;
+    }
 
     private void MapHazards()
     {
         hazardMap.Clear();
+        float now = d.World.Time.Time;
         foreach (var o in game.zoravOvaredezKitManager.poolManager!.allSpawnedObstacles)
         {
-            if (!o.Object.ActiveInHierarchy || o is not ZoravOvaredezObstacle tower) continue;
+            if (o is not ZoravOvaredezObstacle tower) continue;
             if (ZoravOvaredezManager.DeathFor(tower.type) is null && tower.type != ObstacleType.ZoravOvaredez_MimicChest) continue;
+            var w = Watch(tower);
+            if (!o.Object.ActiveInHierarchy)
+            {
+                // A piece back in the pool starts its rhythm again when next placed.
+                w.BeamOn = w.LightsOn = false;
+                w.BeamOffAt = float.NaN;
+                w.BlinkPhase = float.PositiveInfinity;
+                continue;
+            }
+            if (tower.type == ObstacleType.ZoravOvaredez_UFO && !SaucerDangerous(w, now)) continue;
             // How far a piece reaches beyond its box: a sliding block its whole slide, a saucer its drift.
             float slide = tower.type switch
             {
@@ -298,9 +364,8 @@ public sealed class TowerBot(Driver d, ZoravOvaredezManager game)
                 ObstacleType.ZoravOvaredez_UFO or ObstacleType.ZoravOvaredez_DragonWindow => 5f,
                 _ => 0f,
             };
-            foreach (var box in o.GetComponentsInChildren<BoxCollider>(true))
+            foreach (var box in w.Boxes)
             {
-                if (box.Object.Layer != (int)Layer.Obstacle) continue;
                 var p = box.Transform.Position;
                 // A sliding block is judged about the middle of its slide, not where it happens to be.
                 var about = slide > 5f ? o.Transform.Forward : p;

@@ -19,7 +19,8 @@ public static class IceWall
                 float x = -0.6f + i * 0.6f + (row % 2 == 0 ? 0f : 0.3f);
                 if (x > 0.7f) continue;
                 var colour = (row + i) % 2 == 0 ? SnowPalette.Ice : SnowPalette.Ice.Shade(0.9f);
-                rows.Add(Shape.RoundedBox(0.56f, 0.44f, 0.7f, 0.06f).Paint(colour).Move(x, 0.24f + row * 0.46f, 0));
+                // A single bevel reads as a rounded brick at this size, at a third of the triangles.
+                rows.Add(Shape.RoundedBox(0.56f, 0.44f, 0.7f, 0.06f, segments: 1).Paint(colour).Move(x, 0.24f + row * 0.46f, 0));
             }
         return Shape.Group(rows);
     }

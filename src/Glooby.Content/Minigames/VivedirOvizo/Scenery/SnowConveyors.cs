@@ -24,8 +24,8 @@ public static class SnowConveyors
     private static readonly Lazy<Mesh> HillsMesh = new(() => Shape.Group(
         SnowProps.Hill(HillPiece, 8f, 3, SnowPalette.Snow).Move(-46f, -2f, 0),
         SnowProps.Hill(HillPiece * 0.8f, 6f, 5, SnowPalette.Snow).Move(44f, -2f, 8f),
-        SnowProps.Pine(6f, 11).Move(-20f, 0, -8f), SnowProps.Pine(5f, 12).Move(21f, 0, 10f),
-        SnowProps.Pine(7f, 13).Move(-23f, 0, 12f), SnowProps.Pine(5.5f, 14).Move(24f, 0, -12f)).Bake("SnowHills"));
+        SnowProps.Pine(6f, 11, SnowProps.FarPineSides).Move(-20f, 0, -8f), SnowProps.Pine(5f, 12, SnowProps.FarPineSides).Move(21f, 0, 10f),
+        SnowProps.Pine(7f, 13, SnowProps.FarPineSides).Move(-23f, 0, 12f), SnowProps.Pine(5.5f, 14, SnowProps.FarPineSides).Move(24f, 0, -12f)).Bake("SnowHills"));
 
     private static readonly Lazy<Mesh> PeaksMesh = new(() => Shape.Group(
         SnowProps.Peak(38f, 1).Move(-85f, -6f, 0), SnowProps.Peak(52f, 2).Move(-130f, -8f, 30f),

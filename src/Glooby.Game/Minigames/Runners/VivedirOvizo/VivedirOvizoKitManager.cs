@@ -96,13 +96,8 @@ public sealed class VivedirOvizoKitManager : KitManager
             spawnedKits[d].Clear();
             foreach (var kit in unspawnedKits[d]) if (kit.Object.IsAlive()) World.Destroy(kit.Object);
             unspawnedKits[d].Clear();
-            foreach (var template in kitPrefabs[d])
-            {
-                var kit = template.Instantiate(World, Container).GetComponent<Kit>()!;
-                kit.Object.SetActive(false);
-                unspawnedKits[d].Add(kit);
-            }
         }
+        MakePool(AllDifficulties, coinCopies: 1);
     }
 
     public Kit LoadNextKit(bool removeLast, Kit? kitToSpawn, int scoreOffset)
