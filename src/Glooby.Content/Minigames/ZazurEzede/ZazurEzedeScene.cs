@@ -34,6 +34,9 @@ public static class ZazurEzedeScene
 
     public static readonly Template Template = new("ZazurEzede", Build);
 
+    /// <summary>The home moon lies well behind and below the pod, so only its curve shows under the start.</summary>
+    private static readonly Vector3 HomeMoonAt = new(0, -4.5f, 22f);
+
     public static readonly Lighting Light = Lighting.Default with
     {
         SunDirection = Vector3.Normalize(new Vector3(0.6f, -0.5f, 0.6f)),
@@ -136,6 +139,9 @@ public static class ZazurEzedeScene
         var pod = root.Add(new SceneObject("LaunchPod"));
         pod.Transform.LocalPosition = new Vector3(0, -1.3f, 0.6f);
         pod.AddComponent(new MeshRenderer { Mesh = LaunchPod.Mesh.Value, SharedMaterial = Materials.Toon });
+        var moon = root.Add(new SceneObject("HomeMoon"));
+        moon.Transform.LocalPosition = HomeMoonAt;
+        moon.AddComponent(new MeshRenderer { Mesh = SpaceBackdrop.HomeMoon.Value, SharedMaterial = Materials.Toon });
         var hatch = pod.Add(new SceneObject("Hatch"));
         hatch.Transform.LocalPosition = LaunchPod.Hatch;
 
