@@ -49,6 +49,18 @@ public sealed class SpaceBackdrop : Component
     /// A backing of deep space under soft nebulae that melt into it, violet, teal and rose, and stars of
     /// three sizes and tints. Nothing reaches the tile's top or bottom, so the copies meet unseen.
     /// </summary>
+    public static readonly Lazy<Mesh> FarSky = new(() => FarTileMesh(7));
+    public static readonly Lazy<Mesh> MidMoons = new(MidTileMesh);
+    public static readonly Lazy<Mesh> NearRocks = new(NearTileMesh);
+    private static int baking;
+
+    /// <summary>Bakes the layers and the home moon once, on a background task, long before a round needs them.</summary>
+    public static void BakeInBackground()
+    {
+        if (Interlocked.Exchange(ref baking, 1) == 1) return;
+        _ = Task.Run(() => { _ = FarSky.Value; _ = MidMoons.Value; _ = NearRocks.Value; _ = HomeMoon.Value; });
+    }
+
     public static Mesh FarTileMesh(int seed)
     {
         var random = new Random(seed);

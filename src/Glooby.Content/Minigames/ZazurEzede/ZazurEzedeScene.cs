@@ -56,6 +56,7 @@ public static class ZazurEzedeScene
     {
         Pickups.Register();
         SpaceBean.Register();
+        SpaceBackdrop.BakeInBackground();
         ResourceLibrary.Register(TemplatePath, Template);
         MinigameCatalogue.Add(new MinigameEntry(MiniGameType.ZazurEzede, TemplatePath, "howto_zazurezede"));
         if (!ResourceLibrary.Has(CharacterParams_ZazurEzede.TablePath))
@@ -229,9 +230,9 @@ public static class ZazurEzedeScene
             wall.AddComponent(new BoxCollider { Size = new Vector3(1f, 60f, 4f) });
         }
         var backdrop = rig.AddComponent(new SpaceBackdrop { rig = rig.Transform });
-        backdrop.AddLayer(rig, "FarSky", SpaceBackdrop.FarTileMesh(7), SpaceTuning.CameraDistance + SpaceBackdrop.FarDepth, SpaceBackdrop.FarParallax, SpaceBackdrop.FarTile, Materials.Unlit);
-        backdrop.AddLayer(rig, "Moons", SpaceBackdrop.MidTileMesh(), SpaceTuning.CameraDistance + SpaceBackdrop.MidDepth, SpaceBackdrop.MidParallax, SpaceBackdrop.MidTile, Materials.Toon);
-        backdrop.AddLayer(rig, "NearRocks", SpaceBackdrop.NearTileMesh(), SpaceBackdrop.NearDepth, SpaceBackdrop.NearParallax, SpaceBackdrop.NearTile, Materials.Toon);
+        backdrop.AddLayer(rig, "FarSky", SpaceBackdrop.FarSky.Value, SpaceTuning.CameraDistance + SpaceBackdrop.FarDepth, SpaceBackdrop.FarParallax, SpaceBackdrop.FarTile, Materials.Unlit);
+        backdrop.AddLayer(rig, "Moons", SpaceBackdrop.MidMoons.Value, SpaceTuning.CameraDistance + SpaceBackdrop.MidDepth, SpaceBackdrop.MidParallax, SpaceBackdrop.MidTile, Materials.Toon);
+        backdrop.AddLayer(rig, "NearRocks", SpaceBackdrop.NearRocks.Value, SpaceBackdrop.NearDepth, SpaceBackdrop.NearParallax, SpaceBackdrop.NearTile, Materials.Toon);
         var overlay = SpaceOverlay.Build(cameraObject, root);
 
         var game = new ZazurEzedeMiniGame

@@ -38,7 +38,7 @@ public static class ShaftRooms
                 float x = left + (i + 0.5f) * w, y = bottom + (j + 0.5f) * h;
                 float nearWall = Mathf.InverseLerp(W * 0.45f, W, MathF.Abs(x));
                 var tint = colour.Shade(Mathf.Lerp(1f, 0.84f, nearWall));
-                tiles += Shape.RoundedBox(w - 0.07f, h - 0.07f, 0.24f, 0.07f).Gradient(tint.Shade(0.9f), tint).Move(x, y, BackZ);
+                tiles += Shape.RoundedBox(w - 0.07f, h - 0.07f, 0.24f, 0.07f, segments: 1).Gradient(tint.Shade(0.9f), tint).Move(x, y, BackZ);
             }
         // The seams between tiles, a shade deeper than the tiles.
         tiles += Shape.Box(right - left, top - bottom, 0.05f).Paint(colour.Shade(0.66f)).Move((left + right) / 2f, (top + bottom) / 2f, BackZ + 0.1f);
@@ -47,7 +47,7 @@ public static class ShaftRooms
 
     /// <summary>The deck's rim along the top of the section: a ledge, its underlight and downward chevrons.</summary>
     private static Shape Rim(Colour deck) => Shape.Group(
-        Shape.RoundedBox(2f * W, RimHeight, 0.7f, 0.08f).Paint(ShaftPalette.Girder).DarkenBase(0.3f, 0.7f).Move(0, S / 2f - RimHeight / 2f, BackZ - 0.35f),
+        Shape.RoundedBox(2f * W, RimHeight, 0.7f, 0.08f, segments: 1).Paint(ShaftPalette.Girder).DarkenBase(0.3f, 0.7f).Move(0, S / 2f - RimHeight / 2f, BackZ - 0.35f),
         Shape.Box(2f * W, 0.07f, 0.08f).Paint(deck).Move(0, Top + 0.02f, BackZ - 0.72f),
         Shape.Box(2f * W - 0.2f, 0.05f, 0.05f).Paint(ShaftPalette.GirderDark).Move(0, S / 2f - 0.08f, BackZ - 0.71f),
         Chevron(deck).Move(-2.9f, Top - 0.3f, Face - 0.02f),
@@ -58,7 +58,7 @@ public static class ShaftRooms
     {
         Vector2[] arrow = [new(-0.22f, 0.08f), new(0, -0.12f), new(0.22f, 0.08f), new(0.22f, 0.18f), new(0, -0.02f), new(-0.22f, 0.18f)];
         return Shape.Group(
-            Shape.RoundedBox(0.62f, 0.44f, 0.06f, 0.06f).Paint(ShaftPalette.GirderDark),
+            Shape.RoundedBox(0.62f, 0.44f, 0.06f, 0.06f, segments: 1).Paint(ShaftPalette.GirderDark),
             Shape.Extrude(arrow, 0.04f).Paint(deck).Move(0, 0.04f, -0.04f),
             Shape.Extrude(arrow, 0.04f).Paint(deck).Move(0, -0.12f, -0.04f));
     }
@@ -77,17 +77,17 @@ public static class ShaftRooms
             Tiles(hl, hr, ht, Top, ShaftPalette.Panel),
             Tiles(hl, hr, bottom, hb, ShaftPalette.Panel));
         var frame = Shape.Group(
-            Shape.RoundedBox(hr - hl + 0.4f, 0.24f, 0.5f, 0.1f).Paint(ShaftPalette.Girder).Move(0, ht + 0.08f, Face - 0.12f),
-            Shape.RoundedBox(hr - hl + 0.4f, 0.24f, 0.5f, 0.1f).Paint(ShaftPalette.Girder).Move(0, hb - 0.08f, Face - 0.12f),
-            Shape.RoundedBox(0.24f, ht - hb + 0.4f, 0.5f, 0.1f).Paint(ShaftPalette.Girder).Move(hl - 0.08f, (hb + ht) / 2f, Face - 0.12f),
-            Shape.RoundedBox(0.24f, ht - hb + 0.4f, 0.5f, 0.1f).Paint(ShaftPalette.Girder).Move(hr + 0.08f, (hb + ht) / 2f, Face - 0.12f),
+            Shape.RoundedBox(hr - hl + 0.4f, 0.24f, 0.5f, 0.1f, segments: 1).Paint(ShaftPalette.Girder).Move(0, ht + 0.08f, Face - 0.12f),
+            Shape.RoundedBox(hr - hl + 0.4f, 0.24f, 0.5f, 0.1f, segments: 1).Paint(ShaftPalette.Girder).Move(0, hb - 0.08f, Face - 0.12f),
+            Shape.RoundedBox(0.24f, ht - hb + 0.4f, 0.5f, 0.1f, segments: 1).Paint(ShaftPalette.Girder).Move(hl - 0.08f, (hb + ht) / 2f, Face - 0.12f),
+            Shape.RoundedBox(0.24f, ht - hb + 0.4f, 0.5f, 0.1f, segments: 1).Paint(ShaftPalette.Girder).Move(hr + 0.08f, (hb + ht) / 2f, Face - 0.12f),
             Shape.Box(0.12f, ht - hb, 0.12f).Paint(ShaftPalette.Girder).Move(0, (hb + ht) / 2f, BackZ + 0.05f),
             // Glints on the glass, so it reads as a window and not a hole.
             Shape.Box(0.12f, 0.9f, 0.02f).Paint(ShaftPalette.Glass).Turn(0, 0, -30).Move(-1.2f, 0.1f, BackZ + 0.1f),
             Shape.Box(0.06f, 0.6f, 0.02f).Paint(ShaftPalette.Glass).Turn(0, 0, -30).Move(-0.95f, 0.05f, BackZ + 0.1f),
             Shape.Box(0.1f, 0.7f, 0.02f).Paint(ShaftPalette.Glass).Turn(0, 0, -30).Move(1.1f, -0.45f, BackZ + 0.1f),
             // The sill, with a potted plant and a mug left on it.
-            Shape.RoundedBox(hr - hl + 0.6f, 0.16f, 0.55f, 0.06f).Paint(ShaftPalette.Steel).Move(0, hb - 0.2f, Face - 0.3f),
+            Shape.RoundedBox(hr - hl + 0.6f, 0.16f, 0.55f, 0.06f, segments: 1).Paint(ShaftPalette.Steel).Move(0, hb - 0.2f, Face - 0.3f),
             Plant().Move(-1.35f, hb - 0.12f, Face - 0.32f),
             Mug().Move(1.3f, hb - 0.12f, Face - 0.3f));
         // Out beyond the glass: a lattice boom with a solar wing, far enough back to slide past the frame.
@@ -127,8 +127,8 @@ public static class ShaftRooms
         foreach (float y in new[] { -0.95f, 0.4f })
         {
             shelves += Shape.Group(
-                Shape.RoundedBox(6.6f, 0.14f, 0.6f, 0.05f).Paint(ShaftPalette.Steel).Move(0, y, Face - 0.3f),
-                Shape.RoundedBox(6.4f, 0.28f, 0.5f, 0.08f).Paint(ShaftPalette.Pot).Move(0, y + 0.2f, Face - 0.3f),
+                Shape.RoundedBox(6.6f, 0.14f, 0.6f, 0.05f, segments: 1).Paint(ShaftPalette.Steel).Move(0, y, Face - 0.3f),
+                Shape.RoundedBox(6.4f, 0.28f, 0.5f, 0.08f, segments: 1).Paint(ShaftPalette.Pot).Move(0, y + 0.2f, Face - 0.3f),
                 Shape.Box(6.2f, 0.08f, 0.12f).Paint(ShaftPalette.GirderDark).Move(0, y + 1.05f, Face - 0.2f),
                 Shape.Box(6f, 0.05f, 0.08f).Paint(ShaftPalette.Grow).Move(0, y + 0.99f, Face - 0.25f));
             for (int i = 0; i < 7; i++)
@@ -149,9 +149,9 @@ public static class ShaftRooms
         float lean = (i * 37 + (int)(row * 10)) % 3 - 1;
         var leaf = i % 3 == 0 ? ShaftPalette.LeafDeep : ShaftPalette.Leaf;
         return Shape.Group(
-            Shape.Sphere(0.2f, segments: 8, rings: 5).Paint(leaf).Scale(1.1f, 0.85f, 0.8f).Move(-0.12f, 0.12f, 0),
-            Shape.Sphere(0.2f, segments: 8, rings: 5).Paint(leaf).Scale(1.1f, 0.85f, 0.8f).Move(0.12f, 0.12f, 0),
-            Shape.Sphere(0.2f, segments: 8, rings: 5).Paint(leaf.Shade(1.12f)).Scale(1f, 0.9f, 0.8f).Move(0.03f * lean, 0.24f, -0.06f));
+            Shape.Sphere(0.2f, segments: 7, rings: 4).Paint(leaf).Scale(1.1f, 0.85f, 0.8f).Move(-0.12f, 0.12f, 0),
+            Shape.Sphere(0.2f, segments: 7, rings: 4).Paint(leaf).Scale(1.1f, 0.85f, 0.8f).Move(0.12f, 0.12f, 0),
+            Shape.Sphere(0.2f, segments: 7, rings: 4).Paint(leaf.Shade(1.12f)).Scale(1f, 0.9f, 0.8f).Move(0.03f * lean, 0.24f, -0.06f));
     }
 
     /// <summary>The machine bay: a big vent (its fan turns on its own), gauges, a bubbling tank and the pipe bundle.</summary>
@@ -166,7 +166,7 @@ public static class ShaftRooms
         Shape.Cylinder(0.16f, 2f * W, segments: 10).Paint(ShaftPalette.Girder).Turn(0, 0, 90).Move(W, -0.45f, Face - 0.2f),
         Shape.Cylinder(0.11f, 2f * W, segments: 10).Paint(ShaftPalette.LampDeep).Turn(0, 0, 90).Move(W, -0.78f, Face - 0.2f),
         Shape.Cylinder(0.13f, 2f * W, segments: 10).Paint(ShaftPalette.Sky).Turn(0, 0, 90).Move(W, -1.1f, Face - 0.2f),
-        Shape.RoundedBox(0.3f, 0.5f, 0.42f, 0.06f).Paint(ShaftPalette.Steel).Move(-0.8f, -0.78f, Face - 0.2f).Repeat(2, new Vector3(2.6f, 0, 0)));
+        Shape.RoundedBox(0.3f, 0.5f, 0.42f, 0.06f, segments: 1).Paint(ShaftPalette.Steel).Move(-0.8f, -0.78f, Face - 0.2f).Repeat(2, new Vector3(2.6f, 0, 0)));
 
     /// <summary>Where the machine bay's fan turns, for the spinning blades placed over it.</summary>
     public static readonly Vector2 VentAt = new(-2.1f, 0.2f);
@@ -202,26 +202,26 @@ public static class ShaftRooms
             float x = -3.3f + i * 0.95f;
             var colour = i % 2 == 0 ? ShaftPalette.Locker : ShaftPalette.LockerAlt;
             lockers += Shape.Group(
-                Shape.RoundedBox(0.88f, 2.3f, 0.5f, 0.08f).Gradient(colour.Shade(0.85f), colour).Move(x, -0.33f, Face - 0.25f),
+                Shape.RoundedBox(0.88f, 2.3f, 0.5f, 0.08f, segments: 1).Gradient(colour.Shade(0.85f), colour).Move(x, -0.33f, Face - 0.25f),
                 Shape.Box(0.5f, 0.04f, 0.02f).Paint(colour.Shade(0.6f)).Move(x, 0.55f, Face - 0.51f).Repeat(3, new Vector3(0, -0.1f, 0)),
-                Shape.RoundedBox(0.07f, 0.3f, 0.06f, 0.03f).Paint(ShaftPalette.Steel).Move(x + 0.3f, -0.3f, Face - 0.52f),
+                Shape.Box(0.07f, 0.3f, 0.06f).Paint(ShaftPalette.Steel).Move(x + 0.3f, -0.3f, Face - 0.52f),
                 Shape.Box(0.36f, 0.16f, 0.02f).Paint(ShaftPalette.JetWhite).Move(x, 0.2f, Face - 0.51f));
         }
         return Shape.Group(
             Tiles(-W, W, -S / 2f, Top, ShaftPalette.Panel),
             lockers,
             Poster().Move(1.55f, 0.3f, Face - 0.03f),
-            Shape.RoundedBox(0.8f, 0.6f, 0.3f, 0.08f).Paint(ShaftPalette.JetWhite).Move(3.2f, -0.2f, Face - 0.15f),
+            Shape.RoundedBox(0.8f, 0.6f, 0.3f, 0.08f, segments: 1).Paint(ShaftPalette.JetWhite).Move(3.2f, -0.2f, Face - 0.15f),
             Shape.Box(0.36f, 0.1f, 0.02f).Paint(ShaftPalette.Leaf).Move(3.2f, -0.2f, Face - 0.31f),
             Shape.Box(0.1f, 0.36f, 0.02f).Paint(ShaftPalette.Leaf).Move(3.2f, -0.2f, Face - 0.31f),
-            Shape.RoundedBox(2.4f, 0.16f, 0.5f, 0.05f).Paint(ShaftPalette.Steel).Move(2.2f, -1.05f, Face - 0.25f),
+            Shape.RoundedBox(2.4f, 0.16f, 0.5f, 0.05f, segments: 1).Paint(ShaftPalette.Steel).Move(2.2f, -1.05f, Face - 0.25f),
             Shape.Cylinder(0.16f, 0.5f, segments: 10, edgeRadius: 0.05f).Paint(ShaftPalette.Sky).Move(1.4f, -0.97f, Face - 0.25f),
             Shape.Cylinder(0.13f, 0.36f, segments: 10, edgeRadius: 0.05f).Paint(ShaftPalette.Grow).Move(1.8f, -0.97f, Face - 0.25f));
     }
 
     /// <summary>A poster of a round bean with its sprout, waving, under a curved band.</summary>
     private static Shape Poster() => Shape.Group(
-        Shape.RoundedBox(1.5f, 1.6f, 0.04f, 0.06f).Paint(ShaftPalette.JetWhite),
+        Shape.RoundedBox(1.5f, 1.6f, 0.04f, 0.06f, segments: 1).Paint(ShaftPalette.JetWhite),
         Shape.Box(1.3f, 1.4f, 0.02f).Gradient(ShaftPalette.Sky, ShaftPalette.Glass).Move(0, 0, -0.03f),
         Shape.Sphere(0.42f, segments: 14, rings: 8).Paint(ShaftPalette.Bean).Scale(1f, 1.1f, 0.25f).Move(0, -0.15f, -0.06f),
         Shape.Sphere(0.07f, segments: 8, rings: 4).Paint(ShaftPalette.Rubber).Scale(1, 1.2f, 0.4f).Move(-0.14f, -0.05f, -0.16f),
@@ -232,7 +232,7 @@ public static class ShaftRooms
     /// <summary>A slanted desk with a star map, coloured keys and a row of blinking lamps.</summary>
     private static Shape Console() => Shape.Group(
         Tiles(-W, W, -S / 2f, Top, ShaftPalette.PanelWarm),
-        Shape.RoundedBox(2.8f, 1.7f, 0.2f, 0.12f).Paint(ShaftPalette.Girder).Move(-1.2f, 0.25f, Face - 0.1f),
+        Shape.RoundedBox(2.8f, 1.7f, 0.2f, 0.12f, segments: 1).Paint(ShaftPalette.Girder).Move(-1.2f, 0.25f, Face - 0.1f),
         Shape.Box(2.5f, 1.4f, 0.04f).Gradient(ShaftPalette.Space, ShaftPalette.Screen).Move(-1.2f, 0.25f, Face - 0.21f),
         Shape.Torus(0.45f, 0.025f, segments: 20, sides: 3).Turn(90, 0, 0).Paint(ShaftPalette.Lamp).Move(-1.6f, 0.3f, Face - 0.24f),
         Shape.Torus(0.25f, 0.025f, segments: 16, sides: 3).Turn(90, 0, 0).Paint(ShaftPalette.Lamp).Move(-1.6f, 0.3f, Face - 0.24f),
@@ -241,11 +241,11 @@ public static class ShaftRooms
         Shape.Sphere(0.05f, segments: 6, rings: 3).Paint(ShaftPalette.Sky).Scale(1, 1, 0.3f).Move(-0.4f, 0.1f, Face - 0.25f),
         Shape.Box(0.9f, 0.03f, 0.02f).Paint(ShaftPalette.Lamp).Move(-0.45f, 0.7f, Face - 0.24f).Repeat(3, new Vector3(0, -0.12f, 0)),
         // The desk slants out of the wall towards the shaft.
-        Shape.RoundedBox(3.2f, 0.7f, 0.16f, 0.06f).Paint(ShaftPalette.Steel).Turn(-55, 0, 0).Move(-1.2f, -0.95f, Face - 0.35f),
+        Shape.RoundedBox(3.2f, 0.7f, 0.16f, 0.06f, segments: 1).Paint(ShaftPalette.Steel).Turn(-55, 0, 0).Move(-1.2f, -0.95f, Face - 0.35f),
         Keys().Move(-1.2f, -0.9f, Face - 0.46f),
-        Shape.RoundedBox(3.2f, 0.9f, 0.45f, 0.08f).Paint(ShaftPalette.Girder).DarkenBase(0.25f).Move(-1.2f, -1.5f, Face - 0.25f),
+        Shape.RoundedBox(3.2f, 0.9f, 0.45f, 0.08f, segments: 1).Paint(ShaftPalette.Girder).DarkenBase(0.25f).Move(-1.2f, -1.5f, Face - 0.25f),
         Shape.Sphere(0.08f, segments: 8, rings: 4).Paint(ShaftPalette.Lamp).Move(1.4f, 0.8f, Face - 0.05f).Repeat(5, new Vector3(0.38f, 0, 0)),
-        Shape.RoundedBox(2.1f, 1.1f, 0.2f, 0.08f).Paint(ShaftPalette.Steel).Move(2.2f, -0.5f, Face - 0.1f),
+        Shape.RoundedBox(2.1f, 1.1f, 0.2f, 0.08f, segments: 1).Paint(ShaftPalette.Steel).Move(2.2f, -0.5f, Face - 0.1f),
         Shape.Box(1.8f, 0.08f, 0.04f).Paint(ShaftPalette.PanelShade).Move(2.2f, -0.2f, Face - 0.21f).Repeat(4, new Vector3(0, -0.2f, 0)));
 
     private static Shape Keys()
@@ -253,7 +253,7 @@ public static class ShaftRooms
         Colour[] colours = [ShaftPalette.Lamp, ShaftPalette.Sky, ShaftPalette.Grow, ShaftPalette.Leaf];
         var keys = Shape.Empty;
         for (int i = 0; i < 8; i++)
-            keys += Shape.RoundedBox(0.26f, 0.1f, 0.18f, 0.04f).Paint(colours[i % colours.Length]).Move(-1.2f + i * 0.34f, 0.02f * (i % 2), 0);
+            keys += Shape.Box(0.26f, 0.1f, 0.18f).Paint(colours[i % colours.Length]).Move(-1.2f + i * 0.34f, 0.02f * (i % 2), 0);
         return keys;
     }
 }

@@ -57,6 +57,19 @@ public static class ShaftWalls
             Shape.Sphere(0.06f, segments: 6, rings: 3).Paint(ShaftPalette.Lamp).Move(x + 0.26f, 0.4f, z - 0.1f));
     });
 
+    private static int baking;
+
+    /// <summary>Bakes the decks and the pieces near the lens once, on a background task, long before a round needs them.</summary>
+    public static void BakeInBackground()
+    {
+        if (Interlocked.Exchange(ref baking, 1) == 1) return;
+        _ = Task.Run(() =>
+        {
+            foreach (var deck in Backs) _ = deck.Value;
+            _ = Side.Value; _ = Fan.Value; _ = Truss.Value; _ = Cables.Value;
+        });
+    }
+
     public static void Add(SceneObject kit, float length)
     {
         int sections = (int)MathF.Ceiling(length / Section);
