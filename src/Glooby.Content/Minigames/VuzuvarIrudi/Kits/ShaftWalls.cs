@@ -70,10 +70,18 @@ public static class ShaftWalls
         });
     }
 
+    // A kit's decks come from its name, the same in every run (a string's own hash changes per process).
+    private static int StableSeed(string name)
+    {
+        uint hash = 2166136261;
+        foreach (char c in name) hash = (hash ^ c) * 16777619;
+        return (int)(hash & 0x7fff);
+    }
+
     public static void Add(SceneObject kit, float length)
     {
         int sections = (int)MathF.Ceiling(length / Section);
-        int seed = kit.Name.GetHashCode(StringComparison.Ordinal) & 0x7fff;
+        int seed = StableSeed(kit.Name);
         for (int i = 0; i < sections; i++)
         {
             float y = -(i + 0.5f) * Section;
