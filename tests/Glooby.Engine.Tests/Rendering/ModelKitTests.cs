@@ -220,5 +220,13 @@ public class ModelKitTests
         var shaded = Shape.Cylinder(0.5f, 2f).DarkenBase(0.4f).Bake("post");
         Assert.Equal(0.6f, shaded.Colours.Where((_, i) => shaded.Positions[i].Y == 0).Max(c => c.R), 4);
         Assert.Equal(1f, shaded.Colours.Where((_, i) => shaded.Positions[i].Y == 2).Min(c => c.R), 4);
+
+        // A disc off the origin: its middle takes the centre colour, its rim the edge colour.
+        var glow = Shape.Cylinder(2f, 0.1f).Turn(90, 0, 0).Move(5, 3, 0).RadialGradient(red, blue).Bake("glow");
+        for (int i = 0; i < glow.Positions.Length; i++)
+        {
+            float off = Vector2.Distance(new Vector2(glow.Positions[i].X, glow.Positions[i].Y), new Vector2(5, 3));
+            Assert.Equal(off / 2f, glow.Colours[i].B, 3);
+        }
     }
 }

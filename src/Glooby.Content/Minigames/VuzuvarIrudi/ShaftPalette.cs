@@ -36,4 +36,16 @@ public static class ShaftPalette
     public static readonly Colour Beak = Colour.Hex("#FF9E2C");
     public static readonly Colour JetRed = Colour.Hex("#F2685A");
     public static readonly Colour JetWhite = Colour.Hex("#FFF6E3");
+    public static readonly Colour PanelWarm = Colour.Hex("#EEE6F6");
+    public static readonly Colour Grow = Colour.Hex("#D9A8FF");
+    public static readonly Colour Sky = Colour.Hex("#7FC4F5");
+    public static readonly Colour Leaf = Colour.Hex("#74CF7E");
+    public static readonly Colour LeafDeep = Colour.Hex("#3F9E60");
+    public static readonly Colour Pot = Colour.Hex("#9D95D8");
+    public static readonly Colour Glass = Colour.Hex("#D4F4FA");
+    public static readonly Colour Solar = Colour.Hex("#3A5FC4");
+    public static readonly Colour SolarLine = Colour.Hex("#8DB2F5");
+    public static readonly Colour Locker = Colour.Hex("#A8D3EE");
+    public static readonly Colour LockerAlt = Colour.Hex("#BDB5EC");
+    public static readonly Colour Bean = Colour.Hex("#A8E08F");
 }

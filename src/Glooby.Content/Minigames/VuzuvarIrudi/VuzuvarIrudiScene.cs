@@ -49,6 +49,7 @@ public static class VuzuvarIrudiScene
     {
         Pickups.Register();
         ZazurEzede.SpaceBean.Register();
+        ShaftWalls.BakeInBackground();
         ResourceLibrary.Register(TemplatePath, Template);
         ResourceLibrary.Register(Jetpack.TemplatePath, Jetpack.Template);
         MinigameCatalogue.Add(new MinigameEntry(MiniGameType.VuzuvarIrudi, TemplatePath, "howto_vuzuvarirudi"));

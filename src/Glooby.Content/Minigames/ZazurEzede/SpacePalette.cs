@@ -37,4 +37,12 @@ public static class SpacePalette
     public static readonly Colour Fur = Colour.Hex("#C98B4B");
     public static readonly Colour Glass = Colour.Hex("#D8F6FF");
     public static readonly Colour Ink = Colour.Hex("#3A2C4A");
+    public static readonly Colour NebulaViolet = Colour.Hex("#6A3FB8");
+    public static readonly Colour NebulaTeal = Colour.Hex("#2A8C9E");
+    public static readonly Colour NebulaRose = Colour.Hex("#A8457F");
+    public static readonly Colour Giant = Colour.Hex("#C9A8E8");
+    public static readonly Colour GiantDeep = Colour.Hex("#7E6BC0");
+    public static readonly Colour GiantBand = Colour.Hex("#E8C9F0");
+    public static readonly Colour Moon = Colour.Hex("#9890CC");
+    public static readonly Colour MoonDeep = Colour.Hex("#5E5699");
 }

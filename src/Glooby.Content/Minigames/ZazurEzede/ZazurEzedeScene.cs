@@ -34,6 +34,9 @@ public static class ZazurEzedeScene
 
     public static readonly Template Template = new("ZazurEzede", Build);
 
+    /// <summary>The home moon lies well behind and below the pod, so only its curve shows under the start.</summary>
+    private static readonly Vector3 HomeMoonAt = new(0, -4.5f, 22f);
+
     public static readonly Lighting Light = Lighting.Default with
     {
         SunDirection = Vector3.Normalize(new Vector3(0.6f, -0.5f, 0.6f)),
@@ -53,6 +56,7 @@ public static class ZazurEzedeScene
     {
         Pickups.Register();
         SpaceBean.Register();
+        SpaceBackdrop.BakeInBackground();
         ResourceLibrary.Register(TemplatePath, Template);
         MinigameCatalogue.Add(new MinigameEntry(MiniGameType.ZazurEzede, TemplatePath, "howto_zazurezede"));
         if (!ResourceLibrary.Has(CharacterParams_ZazurEzede.TablePath))
@@ -136,6 +140,9 @@ public static class ZazurEzedeScene
         var pod = root.Add(new SceneObject("LaunchPod"));
         pod.Transform.LocalPosition = new Vector3(0, -1.3f, 0.6f);
         pod.AddComponent(new MeshRenderer { Mesh = LaunchPod.Mesh.Value, SharedMaterial = Materials.Toon });
+        var moon = root.Add(new SceneObject("HomeMoon"));
+        moon.Transform.LocalPosition = HomeMoonAt;
+        moon.AddComponent(new MeshRenderer { Mesh = SpaceBackdrop.HomeMoon.Value, SharedMaterial = Materials.Toon });
         var hatch = pod.Add(new SceneObject("Hatch"));
         hatch.Transform.LocalPosition = LaunchPod.Hatch;
 
@@ -223,9 +230,9 @@ public static class ZazurEzedeScene
             wall.AddComponent(new BoxCollider { Size = new Vector3(1f, 60f, 4f) });
         }
         var backdrop = rig.AddComponent(new SpaceBackdrop { rig = rig.Transform });
-        backdrop.AddLayer(rig, "FarSky", SpaceBackdrop.FarTileMesh(7), SpaceTuning.CameraDistance + SpaceBackdrop.FarDepth, SpaceBackdrop.FarParallax, SpaceBackdrop.FarTile, Materials.Unlit);
-        backdrop.AddLayer(rig, "Moons", SpaceBackdrop.MidTileMesh(), SpaceTuning.CameraDistance + SpaceBackdrop.MidDepth, SpaceBackdrop.MidParallax, SpaceBackdrop.MidTile, Materials.Toon);
-        backdrop.AddLayer(rig, "NearRocks", SpaceBackdrop.NearTileMesh(), SpaceBackdrop.NearDepth, SpaceBackdrop.NearParallax, SpaceBackdrop.NearTile, Materials.Toon);
+        backdrop.AddLayer(rig, "FarSky", SpaceBackdrop.FarSky.Value, SpaceTuning.CameraDistance + SpaceBackdrop.FarDepth, SpaceBackdrop.FarParallax, SpaceBackdrop.FarTile, Materials.Unlit);
+        backdrop.AddLayer(rig, "Moons", SpaceBackdrop.MidMoons.Value, SpaceTuning.CameraDistance + SpaceBackdrop.MidDepth, SpaceBackdrop.MidParallax, SpaceBackdrop.MidTile, Materials.Toon);
+        backdrop.AddLayer(rig, "NearRocks", SpaceBackdrop.NearRocks.Value, SpaceBackdrop.NearDepth, SpaceBackdrop.NearParallax, SpaceBackdrop.NearTile, Materials.Toon);
         var overlay = SpaceOverlay.Build(cameraObject, root);
 
         var game = new ZazurEzedeMiniGame

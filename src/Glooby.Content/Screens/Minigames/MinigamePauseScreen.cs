@@ -2,14 +2,17 @@ using System.Numerics;
 using Glooby.Content.Screens.Kit;
 using Glooby.Engine.Scenes;
 using Glooby.Engine.UI;
+using Glooby.Game.Core.Localisation;
 using Glooby.Game.Core.UI;
+using Glooby.Game.Minigames.Framework;
 using static Glooby.Content.Screens.Minigames.ScreenParts;
 
 namespace Glooby.Content.Screens.Minigames;
 
 /// <summary>
-/// The pause screen: the round stands still under a dark veil. Resume counts 3, 2, 1 on real time before
-/// play goes on; pausing again during the count stops it and keeps the veil.
+/// The pause screen: the round stands still under a dark veil, and a card in the minigame's own colour
+/// names it under a breathing pause badge. Resume counts 3, 2, 1 on real time before play goes on;
+/// pausing again during the count stops it and keeps the veil.
 /// </summary>
 public sealed class MinigamePauseScreen : Component
 {
@@ -19,7 +22,11 @@ public sealed class MinigamePauseScreen : Component
     public Button Quit = null!;
     public Text Countdown = null!;
     public SceneObject Card = null!;
+    public Image Band = null!;
+    public Text GameName = null!;
     private Engine.Routines.Routine? counting;
+
+    public static readonly Vector2 CardSize = new(760, 700);
 
     public bool CountingDown => counting is { IsDone: false };
 
@@ -28,13 +35,22 @@ public sealed class MinigamePauseScreen : Component
         var layer = Layer(canvas, PanelID.Pause);
         Veil(layer);
         var screen = layer.AddComponent(new MinigamePauseScreen());
-        screen.Card = Put(layer, UIKit.Card(new Vector2(760, 620)), new(0.5f, 0.5f), Vector2.Zero);
-        Scenes.ScreenFactory.Localised(Put(screen.Card, UIKit.Title("Paused", new Vector2(600, 120), 90), new(0.5f, 1), new(0, -40)), "minigame_paused");
-        var resume = UIKit.MainButton("RESUME", width: 520);
+        screen.Card = Put(layer, UIKit.Card(CardSize), new(0.5f, 0.5f), Vector2.Zero);
+        // The minigame's colour as a band over the top, as on its start screen, with the title on it.
+        var band = Put(screen.Card, UIKit.Node("Tint", size: new Vector2(CardSize.X - 36, 170)), new(0.5f, 1), new(0, -18));
+        screen.Band = UIKit.Picture(band, "Panel", KitPalette.Violet, sliced: true);
+        Scenes.ScreenFactory.Localised(Put(band, UIKit.Title("Paused", new Vector2(500, 130), 96), new(0.5f, 0.5f), new(40, 4)), "minigame_paused");
+        // A round badge with the pause sign, overlapping the band's left end, breathing while the round waits.
+        var badge = Put(screen.Card, UIKit.Node("PauseBadge", size: new Vector2(150)), new(0, 1), new(30, -28));
+        UIKit.Picture(badge, "DiscOutlined", KitPalette.Gold);
+        UIKit.Picture(UIKit.Fill("Icon", badge, 30, 30, 30, 30), "Icon_Pause");
+        badge.AddComponent(new Tutorial.TutorialPulse());
+        screen.GameName = TextOf(Put(screen.Card, UIKit.Body("", new Vector2(640, 70), 48), new(0.5f, 1), new(0, -214)));
+        var resume = UIKit.MainButton("RESUME", width: 560, height: 130);
         resume.Name = "PauseResume";
         Scenes.ScreenFactory.Localised(resume, "minigame_resume");
-        screen.Resume = ButtonOf(Put(screen.Card, resume, new(0.5f, 0.5f), new(0, -20)));
-        var quit = UIKit.MainButton("QUIT", "Icon_Home", KitColour.Red, width: 520);
+        screen.Resume = ButtonOf(Put(screen.Card, resume, new(0.5f, 0), new(0, 200)));
+        var quit = UIKit.MainButton("QUIT", "Icon_Home", KitColour.Red, width: 460);
         quit.Name = "PauseQuit";
         Scenes.ScreenFactory.Localised(quit, "minigame_quit");
         screen.Quit = ButtonOf(Put(screen.Card, quit, new(0.5f, 0), new(0, 50)));
@@ -46,6 +62,11 @@ public sealed class MinigamePauseScreen : Component
     public void ShowPaused()
     {
         StopCount();
+        if (MinigameManager.Current?.currentMiniGame is { } round)
+        {
+            Band.Colour = UIMiniGameSelect.TileColours.TryGetValue(round.miniGameType, out var tint) ? tint : KitPalette.Violet;
+            GameName.Value = LocManager.Translate(Achievements.AchievementsScreen.MinigameTextId(round.miniGameType), true);
+        }
         Turn(this, true);
         Card.SetActive(true);
         Countdown.Value = "";

@@ -12,13 +12,16 @@ using static Glooby.Content.Screens.Minigames.ScreenParts;
 namespace Glooby.Content.Screens.Minigames;
 
 /// <summary>
-/// After a round with coins, in the popup window: what was collected, and Claim. There is no way out
-/// but a choice (the back key means Claim), and the popup stops taking presses the moment one is made,
-/// so a double press cannot pay twice.
+/// After a round with coins, in the popup window: what was collected, shining under a gold band with a
+/// burst of stars as the card opens, the rounds toward the jackpot, and Claim. There is no way out but
+/// a choice (the back key means Claim), and the popup stops taking presses the moment one is made, so a
+/// double press cannot pay twice.
 /// </summary>
 public sealed class PlayBonusPopup : MinigameScreen
 {
     public static readonly Vector2 Size = new(860, 860);
+    private const int RayCount = 12;
+    private const float RaysTurn = 14f;
 
     public Text Tokens = null!;
     public Text Gems = null!;
@@ -46,10 +49,29 @@ public sealed class PlayBonusPopup : MinigameScreen
         cards.Add(card);
         var popup = card.AddComponent(new PlayBonusPopup());
         card.AddComponent(new PopupWindowContainer { popupId = PopupWindowContainer.PopupIDs.PlayBonusPopup });
-        Scenes.ScreenFactory.Localised(Put(card, UIKit.Title("Well run!", new Vector2(700, 120), 88), new(0.5f, 1), new(0, -36)), "minigame_bonus_title");
+        // Slow gold rays and a glow behind the takings, under everything else on the card.
+        var shine = Put(card, UIKit.Node("Shine", size: new Vector2(10)), new(0.5f, 0.5f), new(0, 150));
+        UIKit.Picture(Put(shine, UIKit.Node("Glow", size: new Vector2(720, 420)), new(0.5f, 0.5f), Vector2.Zero), "Glow", KitPalette.Gold.WithAlpha(0.35f));
+        var rays = Put(shine, UIKit.Node("Rays", size: new Vector2(10)), new(0.5f, 0.5f), Vector2.Zero);
+        rays.AddComponent(new Rewards.Turntable { degreesPerSecond = new Vector3(0, 0, RaysTurn) });
+        for (int i = 0; i < RayCount; i++)
+        {
+            var arm = UIKit.Node("Arm", rays, new Vector2(10));
+            arm.Transform.LocalRotation = Engine.Maths.Rotation.Euler(0, 0, 360f * i / RayCount);
+            var ray = UIKit.Node("Ray", arm, new Vector2(60, 230));
+            UIKit.RectOf(ray).AnchoredPosition = new Vector2(0, 150);
+            UIKit.Picture(ray, "Pill", (i % 2 == 0 ? KitPalette.Gold : Engine.Maths.Colour.White).WithAlpha(0.24f), sliced: true);
+        }
+        // The title on a gold band across the top, the way a prize is announced.
+        var band = Put(card, UIKit.Node("Band", size: new Vector2(Size.X - 36, 170)), new(0.5f, 1), new(0, -18));
+        UIKit.Picture(band, "Panel", KitPalette.Gold, sliced: true);
+        Scenes.ScreenFactory.Localised(Put(band, UIKit.Title("Well run!", new Vector2(700, 130), 92), new(0.5f, 0.5f), new(0, 4)), "minigame_bonus_title");
+        var burst = Put(card, UIKit.Node("Burst", size: new Vector2(10)), new(0.5f, 0.5f), new(0, 150));
+        burst.AddComponent(new Rewards.RewardBurst { colours = [KitPalette.Gold, Engine.Maths.Colour.White, KitPalette.Gold], count = 14, distance = 380, size = 70 });
         popup.Tokens = TextOf(Put(card, UIKit.Counter("Icon_Coin", 0, 340), new(0.5f, 0.5f), new(-190, 150)));
         popup.Gems = TextOf(Put(card, UIKit.Counter("Icon_Gem", 0, 300), new(0.5f, 0.5f), new(190, 150)));
-        var jackpotRow = Put(card, UIKit.Node("JackpotRow", size: new Vector2(700, 90)), new(0.5f, 0.5f), new(0, 20));
+        var jackpotRow = Put(card, UIKit.Node("JackpotRow", size: new Vector2(740, 120)), new(0.5f, 0.5f), new(0, 10));
+        UIKit.Picture(UIKit.Fill("Plate", jackpotRow), "Panel", KitPalette.Ink.WithAlpha(0.06f), sliced: true);
         UIKit.Picture(Put(jackpotRow, UIKit.Node("Icon", size: new Vector2(86)), new(0, 0.5f), new(40, 0)), "Icon_Star");
         popup.JackpotBar = Put(jackpotRow, ProgressBar.Build(new Vector2(560, 56), KitPalette.Gold, "JackpotBar").Object, new(1, 0.5f), new(-40, 0)).GetComponent<ProgressBar>()!;
         var jackpotButton = UIKit.MainButton("JACKPOT", "Icon_Star", KitColour.Gold, width: 560);

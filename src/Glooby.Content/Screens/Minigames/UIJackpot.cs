@@ -68,8 +68,11 @@ public sealed class UIJackpot : MinigameScreen, IAnimationEventReceiver
         cards.Add(card);
         var popup = card.AddComponent(new UIJackpot());
         card.AddComponent(new PopupWindowContainer { popupId = PopupWindowContainer.PopupIDs.Jackpot });
-        Scenes.ScreenFactory.Localised(Put(card, UIKit.Title("Jackpot!", new Vector2(700, 120), 92), new(0.5f, 1), new(0, -36)), "jackpot_title");
-        popup.Coins = TextOf(Put(card, UIKit.Counter("Icon_Coin", 0, 340), new(0.5f, 1), new(0, -200)));
+        // The same gold band as the play bonus it opens from, with the title on it.
+        var band = Put(card, UIKit.Node("Band", size: new Vector2(Size.X - 36, 170)), new(0.5f, 1), new(0, -18));
+        UIKit.Picture(band, "Panel", KitPalette.Gold, sliced: true);
+        Scenes.ScreenFactory.Localised(Put(band, UIKit.Title("Jackpot!", new Vector2(700, 130), 96), new(0.5f, 0.5f), new(0, 4)), "jackpot_title");
+        popup.Coins = TextOf(Put(card, UIKit.Counter("Icon_Coin", 0, 340), new(0.5f, 1), new(0, -212)));
         popup.Prizes = JackpotWheel.Build(card, new(0, 20));
         popup.Multiplier = TextOf(JackpotWheel.HubLabel(popup.Prizes, HiddenMultiplier));
         popup.Rewarded = TextOf(Put(card, UIKit.Title("", new Vector2(700, 100), 80), new(0.5f, 0.5f), new(0, -300)));

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Glooby.Engine.Maths;
 
 namespace Glooby.Engine.Rendering.Modelling;
@@ -17,6 +18,19 @@ public sealed partial class Shape
         var bounds = Bounds;
         float low = bounds.Min.Y, high = bounds.Max.Y;
         return MapVertices(v => v with { Colour = Colour.Lerp(bottom, top, Mathf.InverseLerp(low, high, v.Position.Y)) });
+    }
+
+    /// <summary>
+    /// Repaints from <paramref name="centre"/> at the middle of the shape, seen along z, to
+    /// <paramref name="edge"/> at its farthest corner from there: a glow, or a cloud that melts into the sky.
+    /// </summary>
+    public Shape RadialGradient(Colour centre, Colour edge)
+    {
+        var middle = Bounds.Center;
+        float reach = 0f;
+        foreach (var v in vertices) reach = MathF.Max(reach, Vector2.Distance(new Vector2(v.Position.X, v.Position.Y), new Vector2(middle.X, middle.Y)));
+        if (reach <= 0f) return Paint(centre);
+        return MapVertices(v => v with { Colour = Colour.Lerp(centre, edge, Vector2.Distance(new Vector2(v.Position.X, v.Position.Y), new Vector2(middle.X, middle.Y)) / reach) });
     }
 
     /// <summary>
