@@ -1,6 +1,7 @@
 using System.Numerics;
 using Glooby.Engine.Animation;
 using Glooby.Engine.Diagnostics;
+using Glooby.Engine.Particles;
 using Glooby.Engine.Physics;
 using Glooby.Engine.Rendering;
 using Glooby.Engine.Resources;
@@ -8,6 +9,7 @@ using Glooby.Engine.Routines;
 using Glooby.Engine.Scenes;
 using Glooby.Game.Core.Characters;
 using Glooby.Game.Core.UI;
+using Glooby.Game.Foundation.Effects;
 using Glooby.Game.Foundation.Util;
 using Glooby.Game.Minigames.Framework;
 
@@ -41,6 +43,9 @@ public sealed partial class VuvevudOvuMiniGame : MiniGame, IPassableRound
     public Curve cameraZoomCurve = Curve.Linear(0f, 0f, 1f, 1f);
     public float timeToZoom = 0.6f;
     public Curve timeScaleCurve = Curve.Constant(1f);
+    public DirectionalCameraShake? camShake;
+    /// <summary>Entry 0 is the death and impact shake.</summary>
+    public DirectionalCameraShake.ShakeInfo[] shakes = [];
     public Vector3 idleCameraOffset;
     public Rigidbody player = null!;
     public Transform camera = null!;
@@ -48,6 +53,9 @@ public sealed partial class VuvevudOvuMiniGame : MiniGame, IPassableRound
     public MeshRenderer? shadowRenderer;
     public RangeOfFloats shadowScale = new(0.5f, 1f);
     public float timeAfterFireDeathToDisableMesh = 0.6f;
+    /// <summary>Run dust, jump puff and burning, placed under the body's "FX_Container" at set-up.</summary>
+    public Template? runningPFXPrefab, jumpPFXPrefab, onFirePFXPrefab;
+    public ParticleSystem? runningPFX, jumpPFX, onFirePFX;
     public float speed = 7f;
     public float jumpHeight = 1f;
     public float timeInCurrentState;
@@ -91,6 +99,21 @@ public sealed partial class VuvevudOvuMiniGame : MiniGame, IPassableRound
 
     public override PopupWindowContainer.PopupIDs GetTutorialPopupID() => MinigamePopups.GameTutorial_FTUE_Pyramid;
 
+    public const string FxContainerName = "FX_Container";
+    public const string TazzleId = "Tazzle";
+
+    public override void Init()
+    {
+        base.Init();
+        if (player.Transform.Find(FxContainerName) is not { } container) return;
+        runningPFX = Effect(runningPFXPrefab, container);
+        jumpPFX = Effect(jumpPFXPrefab, container);
+        onFirePFX = Effect(onFirePFXPrefab, container);
+    }
+
+    private ParticleSystem? Effect(Template? template, Transform container) =>
+        template?.Instantiate(World, container).GetComponent<ParticleSystem>();
+
     private Collider PlayerCollider => playerCollider ??= player.GetComponentInChildren<Collider>(true)!;
 
     public override void InitGame()
@@ -112,6 +135,7 @@ public sealed partial class VuvevudOvuMiniGame : MiniGame, IPassableRound
         currentCameraHeight = targetCameraHeight = defaultCameraHeight;
         SetPlayerState(VuvevudOvuPlayerState.Stopped);
         UpdateShadow(instant: true);
+        onFirePFX?.Object.SetActive(false);
         if (!World.Options.Developer) godMode = false;
         World.Time.TimeScale = 1f;
         hasHitGround = false;
@@ -212,6 +236,20 @@ public sealed partial class VuvevudOvuMiniGame : MiniGame, IPassableRound
     {
         base.OnPauseActive();
         StopZoomWhilePaused();
+        if (runningPFX is { IsPlaying: true } dust) dust.Stop();
+    }
+
+    public override void OnPauseReleased()
+    {
+        base.OnPauseReleased();
+        if (Running) runningPFX?.Play();
+    }
+
+    /// <summary>Starts one of the set shakes; the scene's obstacles ask for entry 0 when something heavy lands.</summary>
+    public void PlayCameraShake(int index)
+    {
+        if (camShake is null || index < 0 || index >= shakes.Length) return;
+        camShake.Init(shakes[index]);
     }
 
     public bool PlayerHasPassed(float obstacleX) => player.Transform.Position.X > obstacleX && Running;
