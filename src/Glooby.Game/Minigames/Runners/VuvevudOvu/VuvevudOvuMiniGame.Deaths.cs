@@ -128,6 +128,7 @@ public sealed partial class VuvevudOvuMiniGame
         hasHitGround = false;
         currentDeathType = deathType;
         MinigameScreens.ShowPauseButton?.Invoke(false);
+        zazododoToaster?.Object.SetActive(false);
         if (deathType != VuvevudOvuDeathType.Fall)
         {
             Trigger("Land");
@@ -142,6 +143,7 @@ public sealed partial class VuvevudOvuMiniGame
             MinigameScreens.Flash?.Invoke(Colour.White, DeathFlashSeconds);
         if (DeathSound(deathType) is { } sound) World.Audio.Play(sound);
         if (cachedCharacterID == TazzleId && TazzleBursts(deathType)) Trigger(TazzleBurstTrigger);
+        characterOnDeath?.onCharacterDead?.Invoke();
         runningPFX?.Stop();
         timeDead = 0f;
         SetPlayerState(VuvevudOvuPlayerState.Dead);

@@ -78,6 +78,12 @@ public sealed partial class VuvevudOvuMiniGame : MiniGame, IPassableRound
     /// <summary>Where a snake bites: the bean's eye.</summary>
     public Transform? snakeAttachPoint;
 
+    /// <summary>A bean's toaster attachment, hidden at its death; most beans have none.</summary>
+    public Transform? zazododoToaster;
+
+    /// <summary>The art's own death and respawn hooks, when it has them.</summary>
+    public Foundation.Components.OnCharacterDeath? characterOnDeath;
+
     /// <summary>Every bean's run speed and jump factor, read once per process.</summary>
     public static readonly Dictionary<string, CharacterParams_VuvevudOvu> characterData = new(StringComparer.Ordinal);
 
@@ -140,6 +146,7 @@ public sealed partial class VuvevudOvuMiniGame : MiniGame, IPassableRound
         World.Time.TimeScale = 1f;
         hasHitGround = false;
         cantDieAgain = false;
+        characterOnDeath?.onCharacterRespawned?.Invoke();
     }
 
     public override void StartGame()
@@ -177,11 +184,13 @@ public sealed partial class VuvevudOvuMiniGame : MiniGame, IPassableRound
             if (ResourceLibrary.Load<Template>(path) is { } template)
             {
                 characterArtTrans = template.Instantiate(World, artContainer).Transform;
+                characterOnDeath = characterArtTrans.Object.GetComponent<Foundation.Components.OnCharacterDeath>();
                 if (characterArtTrans.Object.GetComponent<Rig.CharacterLocators>() is { } locators)
                 {
                     locators.Init();
                     locators.EnableCosmetic(currentCharacterStats?.currentCostumeID ?? "");
                     snakeAttachPoint = locators.GetLocator(Rig.NodeLocator.EyeLocator);
+                    zazododoToaster = locators.GetLocator(Rig.NodeLocator.ZazododoToaster);
                 }
                 else Log.Error("No Character Locators found in player: " + cachedCharacterID);
             }
