@@ -48,6 +48,9 @@ public sealed partial class VuvevudOvuMiniGame
         timeInCurrentState = 0f;
     }
 
+    /// <summary>A stumble's clip ends: the bean runs on. Nothing in the temple makes it stumble yet.</summary>
+    public void FinishStumbling() => SetPlayerState(VuvevudOvuPlayerState.Running);
+
     public override void UpdateGamePlay()
     {
         base.UpdateGamePlay();
