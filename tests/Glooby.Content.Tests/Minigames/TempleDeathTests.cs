@@ -112,4 +112,57 @@ public class TempleDeathTests
         round.Host.Frames(10);
         Assert.Equal(0f, round.World.Time.TimeScale);
     }
+    [Fact]
+    public void A_mishap_shakes_the_camera_and_slows_time_and_the_tumble_lands_with_one_thump()
+    {
+        var round = new TempleRound();
+        var game = round.Game;
+        round.Manager.StartMiniGame();
+        round.Host.Seconds(1f);
+        var lens = game.camShake!.CachedTransform!;
+        Assert.NotSame(game.camera, lens);
+        game.PlayerShouldDie(VuvevudOvuDeathType.TripDeath);
+        Assert.True(game.camShake.IsShaking);
+        round.Host.Frames(3);
+        Assert.InRange(round.World.Time.TimeScale, 0.01f, 0.99f);
+
+        int thumps = 0;
+        game.AnimatorTrigger += t => thumps += t == "HitGround" ? 1 : 0;
+        game.RagdollLanded(false, game.player.Transform.Position);
+        Assert.Equal(0, thumps);
+        round.Host.Seconds(0.5f);
+        game.RagdollLanded(false, game.player.Transform.Position);
+        game.RagdollLanded(false, game.player.Transform.Position);
+        Assert.Equal(1, thumps);
+        Assert.True(game.hasHitGround);
+        round.Host.Seconds(1.5f);
+        Assert.Equal(1f, round.World.Time.TimeScale);
+        Assert.False(game.camShake.IsShaking);
+    }
+
+    [Fact]
+    public void Run_dust_stops_for_a_jump_and_a_speed_perk_holds_for_the_whole_run()
+    {
+        var round = new TempleRound();
+        var game = round.Game;
+        var holder = new Engine.Scenes.SceneObject("Perks");
+        var perks = holder.AddComponent(new Game.Core.Characters.PerkManager());
+        round.World.Add(holder);
+        perks.Init();
+        perks.AddPerk(Game.Core.Characters.PerkTypes.Speed, 1.5f);
+        float expected = VuvevudOvuMiniGame.characterData[game.cachedCharacterID].speed;
+        perks.ChangeValueByActivePerkAmount(Game.Core.Characters.PerkTypes.Speed, ref expected);
+        try
+        {
+            round.Manager.StartMiniGame();
+            round.Host.Seconds(1f);
+            Assert.Equal(expected, game.speed, 3);
+            Assert.True(game.runningPFX!.IsPlaying);
+            game.jumpTimer = game.jumpCooldown;
+            game.SetPlayerState(VuvevudOvuPlayerState.Jumping);
+            Assert.False(game.runningPFX.IsPlaying);
+            Assert.True(game.jumpPFX!.IsPlaying);
+        }
+        finally { round.World.DestroyImmediate(holder); }
+    }
 }

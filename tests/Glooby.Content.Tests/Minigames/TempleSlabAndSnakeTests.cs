@@ -109,4 +109,26 @@ public class TempleSlabAndSnakeTests
         Assert.True(round.Host.RunUntil(() => game.IsDead(), 1.5f), "the reused snake strikes again");
         Assert.Equal(VuvevudOvuDeathType.TripDeath, game.currentDeathType);
     }
+    [Fact]
+    public void A_floor_marker_keeps_its_mark_on_the_floor_and_hides_it_where_there_is_none()
+    {
+        using var round = new TempleRound();
+        var game = round.Game;
+        round.Manager.StartMiniGame();
+        round.Host.Seconds(0.5f);
+        var marker = new Engine.Scenes.SceneObject("Marker");
+        var mark = new Engine.Scenes.SceneObject("Mark");
+        var keeper = marker.AddComponent(new VuvevudOvuRaycastToGround { trackedObject = mark.Transform });
+        marker.Transform.Position = game.player.Transform.Position + new Vector3(0, 1f, 0);
+        game.Object.Add(mark);
+        game.Object.Add(marker);
+        round.Host.Frame();
+        Assert.Same(game, keeper.vuvevudOvu);
+        Assert.True(mark.ActiveSelf);
+        Assert.Equal(game.groundHeight + VuvevudOvuRaycastToGround.Lift, mark.Transform.Position.Y, 1);
+
+        marker.Transform.Position += new Vector3(0, 20f, 0);
+        round.Host.Frame();
+        Assert.False(mark.ActiveSelf, "no floor within reach hides the mark");
+    }
 }

@@ -22,12 +22,35 @@ public sealed class TempleBeanPose : Component
     {
         game.AnimatorTrigger += Play;
         game.DeathShown += Died;
+        game.SplitShown += Split;
     }
 
     protected override void OnDisable()
     {
         game.AnimatorTrigger -= Play;
         game.DeathShown -= Died;
+        game.SplitShown -= Split;
+    }
+
+    private float lastFallSpeed;
+
+    /// <summary>A tumbling bean's fall turning into a bounce is its landing: the round hears it once.</summary>
+    protected override void OnUpdate()
+    {
+        if (!game.IsDead() || Animator?.GetComponent<BeanRagdoll>() is not { Tumbling: true, Bodies.Count: > 0 } tumble)
+        {
+            lastFallSpeed = 0f;
+            return;
+        }
+        var body = tumble.Bodies[0];
+        float vy = body.Velocity.Y;
+        if (lastFallSpeed < -1.5f && vy > lastFallSpeed * 0.5f) game.RagdollLanded(false, body.Transform.Position);
+        lastFallSpeed = vy;
+    }
+
+    private void Split()
+    {
+        if (Animator?.GetComponent<BeanRig>() is { } rig) BeanSplit.Split(rig, game.Transform);
     }
 
     private BeanAnimator? Animator => game.artContainer?.Object.GetComponentInChildren<BeanAnimator>();
@@ -37,6 +60,12 @@ public sealed class TempleBeanPose : Component
         if (trigger == VuvevudOvuMiniGame.BurntOutTrigger)
         {
             TempleDeathLooks.Crumble(game.player.Transform.Position, game.Transform);
+            game.onFirePFX?.Stop();
+            return;
+        }
+        if (trigger == VuvevudOvuMiniGame.TazzleBurstTrigger)
+        {
+            if (Animator is { } wound) TempleDeathLooks.Unwind(wound, game.Transform);
             return;
         }
         if (Animator is not { } bean) return;
@@ -55,9 +84,12 @@ public sealed class TempleBeanPose : Component
     {
         game.idleCameraOffset.Y = TempleDeathLooks.CameraHeight(death);
         if (Animator is not { } bean) return;
-        if (death == VuvevudOvuDeathType.Sawblade && bean.GetComponent<BeanRig>() is { } rig)
+        // The wind-up bean bursts instead (the round tells the art so just after this).
+        if (game.cachedCharacterID == VuvevudOvuMiniGame.TazzleId && VuvevudOvuMiniGame.TazzleBursts(death)) return;
+        // The blade's cut stands in for the clip's split cue.
+        if (death == VuvevudOvuDeathType.Sawblade && bean.GetComponent<BeanRig>() is not null)
         {
-            BeanSplit.Split(rig, game.Transform);
+            game.Split();
             return;
         }
         TempleDeathLooks.Play(death, bean, game.Transform);

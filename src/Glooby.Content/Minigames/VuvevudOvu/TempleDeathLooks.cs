@@ -91,6 +91,16 @@ public static class TempleDeathLooks
         }
     }
 
+    /// <summary>The wind-up bean flies apart: a pop of springs and cogs, and the bean is gone.</summary>
+    public static void Unwind(BeanAnimator bean, Transform roundRoot)
+    {
+        var at = bean.Transform.Position + Vector3.UnitY * 0.7f;
+        Burst(roundRoot, at, Fireball(24));
+        Burst(roundRoot, at, Cogs(30));
+        Burst(roundRoot, at, Stars(12));
+        bean.Object.SetActive(false);
+    }
+
     /// <summary>The last puff when a scorched bean crumbles to ash.</summary>
     public static void Crumble(Vector3 at, Transform roundRoot) => Burst(roundRoot, at + Vector3.UnitY * 0.5f, AshPuff(26));
 
@@ -127,6 +137,7 @@ public static class TempleDeathLooks
     private static ParticleSystem Embers(int n) => OneShot(n, TemplePalette.FlameCore, TemplePalette.Flame, ParticleTexture.Sparkle, new(1.5f, 3.5f), new(0.12f, 0.25f), new(0.6f, 1.1f), ParticleShape.Sphere(0.35f), -0.6f, glow: true);
     private static ParticleSystem Fireball(int n) => OneShot(n, TemplePalette.FlameCore, TemplePalette.DangerDeep, ParticleTexture.Puff, new(3f, 7f), new(0.5f, 1f), new(0.5f, 0.9f), ParticleShape.Sphere(0.4f), -0.3f, glow: true);
     private static ParticleSystem Splinters(int n) => OneShot(n, TemplePalette.Wood, TemplePalette.SandDeep, ParticleTexture.Confetti, new(3f, 6f), new(0.15f, 0.3f), new(0.7f, 1.1f), ParticleShape.Sphere(0.4f), 1.6f);
+    private static ParticleSystem Cogs(int n) => OneShot(n, TemplePalette.Gold, TemplePalette.Steel, ParticleTexture.Confetti, new(3.5f, 7f), new(0.16f, 0.32f), new(0.8f, 1.3f), ParticleShape.Sphere(0.35f), 1.8f);
     private static ParticleSystem AshPuff(int n) => OneShot(n, Soot, TemplePalette.StoneDark, ParticleTexture.Puff, new(0.8f, 2f), new(0.35f, 0.7f), new(0.8f, 1.3f), ParticleShape.Sphere(0.4f), -0.3f);
 
     private static ParticleSystem Bubbles() => new()

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Glooby.Engine.Animation;
+using Glooby.Game.Foundation.Effects;
 using Glooby.Game.Foundation.Util;
 
 namespace Glooby.Content.Minigames.VuvevudOvu;
@@ -32,6 +33,22 @@ public static class TempleTuning
     public const float BeanScale = 1.3f;
     public static readonly RangeOfFloats DeathZoom = new(16f, 9f);
     public const float CameraHeight = 0f;
+
+    /// <summary>The death close-up: eased in over twice this many real seconds.</summary>
+    public const float DeathZoomTime = 0.6f;
+    public static Curve DeathZoomCurve() => new(new Keyframe(0f, 0f, 0f, 2.2f), new Keyframe(1f, 1f, 0f, 0f), new Keyframe(2f, 1f, 0f, 0f));
+
+    /// <summary>Time drops to a crawl at the moment of the mishap and picks back up as the camera settles; it ends at 1.</summary>
+    public static Curve DeathSlowMotion() => new(new Keyframe(0f, 0.25f, 0f, 0f), new Keyframe(0.45f, 0.3f, 0f, 0f), new Keyframe(1.1f, 1f, 0f, 0f));
+
+    /// <summary>The thump of a death and of the body hitting the floor: a few short bounces, mostly downward.</summary>
+    public static readonly DirectionalCameraShake.ShakeInfo DeathShake = new()
+    {
+        shakeDuration = 0.3f,
+        shakeAmountHorizontal = 0.35f,
+        shakeAmountVertical = -0.5f,
+        numberOfShakes = new(3, 4),
+    };
 
     public static readonly RangeOfIntegers VeryEasy = new(0, 450);
     public static readonly RangeOfIntegers Easy = new(350, 1100);

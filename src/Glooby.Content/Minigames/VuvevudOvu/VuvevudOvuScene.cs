@@ -13,6 +13,7 @@ using Glooby.Game.Core;
 using Glooby.Game.Core.Characters;
 using Glooby.Game.Core.Economy;
 using Glooby.Game.Foundation;
+using Glooby.Game.Foundation.Effects;
 using Glooby.Game.Minigames.Framework;
 using Glooby.Game.Minigames.Runners.VuvevudOvu;
 
@@ -94,11 +95,16 @@ public static class VuvevudOvuScene
         hit.AddComponent(new BoxCollider { Size = new Vector3(0.6f, 1.0f, 0.6f), Center = new Vector3(0, 0.55f, 0), IsTrigger = true });
         hit.AddComponent(new PlayerCollisionNotifier());
         player.Add(hit);
+        player.Add(new SceneObject(VuvevudOvuMiniGame.FxContainerName));
 
         var art = new SceneObject("Art");
         art.Transform.LocalScale = new Vector3(TempleTuning.BeanScale);
+        // The round moves the rig; the shake nudges the lens inside it, so the two never fight.
         var cameraObject = new SceneObject("Camera");
-        cameraObject.AddComponent(new Camera { FieldOfView = TempleTuning.FieldOfView, CameraType = (int)CameraTypes.PyramidMiniGame, Far = 150f, Lighting = TempleBackdrop.Light, CullingMask = ~Engine.UI.UILayer.Mask });
+        var lens = new SceneObject("Lens");
+        cameraObject.Add(lens);
+        var shaker = cameraObject.AddComponent(new DirectionalCameraShake { cameraToShake = CameraTypes.PyramidMiniGame });
+        lens.AddComponent(new Camera { FieldOfView = TempleTuning.FieldOfView, CameraType = (int)CameraTypes.PyramidMiniGame, Far = 150f, Lighting = TempleBackdrop.Light, CullingMask = ~Engine.UI.UILayer.Mask });
         var shadow = new SceneObject("Shadow");
         var shadowRenderer = shadow.AddComponent(new MeshRenderer { Mesh = BlobShadow.Disc, SharedMaterial = BlobShadow.Material });
 
@@ -125,6 +131,14 @@ public static class VuvevudOvuScene
             cameraOffset = TempleTuning.CameraOffset,
             defaultCameraHeight = TempleTuning.CameraHeight,
             cameraDistanceRange = TempleTuning.DeathZoom,
+            cameraZoomCurve = TempleTuning.DeathZoomCurve(),
+            timeToZoom = TempleTuning.DeathZoomTime,
+            timeScaleCurve = TempleTuning.DeathSlowMotion(),
+            camShake = shaker,
+            shakes = [TempleTuning.DeathShake],
+            runningPFXPrefab = TempleEffects.RunDust,
+            jumpPFXPrefab = TempleEffects.JumpPuff,
+            onFirePFXPrefab = TempleEffects.OnFire,
         };
         root.AddComponent(pools);
         root.AddComponent(kits);

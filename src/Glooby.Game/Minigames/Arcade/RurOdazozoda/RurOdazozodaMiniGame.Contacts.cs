@@ -39,6 +39,7 @@ public sealed partial class RurOdazozodaMiniGame
                     ActivateTokenRush(true);
                     Core.CoreHooks.CurrencySource?.Invoke(miniGameType.ToString(), "TokenRush", 1);
                     TrophyManager.IncrementTrophyProgress("token_rush");
+                    Foundation.Platform.Haptics.HandleVibrate();
                 }
                 return;
             }

@@ -66,7 +66,9 @@ public sealed partial class RuvuderorAravidManager
         Engine.Diagnostics.Log.Info("TRIGGER COIN EVENT TOTEM");
         kitManager.InitCoinKits();
         ActivateTokenRush(true);
+        Core.CoreHooks.CurrencySource?.Invoke(miniGameType.ToString(), "TokenRush", 1);
         TrophyManager.IncrementTrophyProgress("token_rush");
+        Foundation.Platform.Haptics.HandleVibrate();
     }
 
     private void EnterWind(WindObstacle wind, Collider field)

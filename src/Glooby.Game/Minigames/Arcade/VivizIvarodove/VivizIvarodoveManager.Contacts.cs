@@ -75,6 +75,7 @@ public sealed partial class VivizIvarodoveManager
         ActivateTokenRush(true);
         Core.CoreHooks.CurrencySource?.Invoke(miniGameType.ToString(), "TokenRush", 1);
         TrophyManager.IncrementTrophyProgress("token_rush");
+        Foundation.Platform.Haptics.HandleVibrate();
     }
 
     /// <summary>

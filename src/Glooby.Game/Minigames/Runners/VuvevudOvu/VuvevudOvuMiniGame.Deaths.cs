@@ -4,6 +4,7 @@ using Glooby.Engine.Physics;
 using Glooby.Engine.Routines;
 using Glooby.Game.Core.Characters;
 using Glooby.Game.Foundation;
+using Glooby.Game.Foundation.Platform;
 using Glooby.Game.Minigames.Framework;
 
 namespace Glooby.Game.Minigames.Runners.VuvevudOvu;
@@ -68,7 +69,9 @@ public sealed partial class VuvevudOvuMiniGame
         World.Audio.Play("UI_Hospital_Heal");
         kitManager.InitCoinKits();
         ActivateTokenRush(true);
+        Core.CoreHooks.CurrencySource?.Invoke(miniGameType.ToString(), "TokenRush", 1);
         Core.Progression.TrophyManager.IncrementTrophyProgress("token_rush");
+        Haptics.HandleVibrate();
     }
 
     private void TouchObstacle(Collider other)
@@ -108,7 +111,9 @@ public sealed partial class VuvevudOvuMiniGame
                 groundHeight = other.Bounds.Max.Y + 0.5f;
                 break;
         }
+        if (death == VuvevudOvuDeathType.Fire) onFirePFX?.Object.SetActive(true);
         PlayerShouldDie(death);
+        if (death == VuvevudOvuDeathType.Sawblade) MinigameScreens.Flash?.Invoke(Colour.White, DeathFlashSeconds);
         if (death == VuvevudOvuDeathType.Drown) player.Transform.Position = body with { Y = groundHeight - 0.5f - 0.4f };
     }
 
@@ -117,11 +122,13 @@ public sealed partial class VuvevudOvuMiniGame
     public void PlayerShouldDie(VuvevudOvuDeathType deathType)
     {
         if (godMode || IsDead()) return;
+        PlayCameraShake(0);
         MinigameScreens.Flash?.Invoke(Colour.White, DeathFlashSeconds);
         World.Audio.PauseCategory("Music", 1f);
         hasHitGround = false;
         currentDeathType = deathType;
         MinigameScreens.ShowPauseButton?.Invoke(false);
+        zazododoToaster?.Object.SetActive(false);
         if (deathType != VuvevudOvuDeathType.Fall)
         {
             Trigger("Land");
@@ -131,7 +138,13 @@ public sealed partial class VuvevudOvuMiniGame
         }
         else DeathShown?.Invoke(deathType);
         cantDieAgain = deathType is not (VuvevudOvuDeathType.Drown or VuvevudOvuDeathType.TripDeath or VuvevudOvuDeathType.Fall or VuvevudOvuDeathType.Explosion);
+        // A heavy bonk or a blast whites the screen out once more.
+        if (deathType is VuvevudOvuDeathType.RunIntoObstacle or VuvevudOvuDeathType.Explosion)
+            MinigameScreens.Flash?.Invoke(Colour.White, DeathFlashSeconds);
         if (DeathSound(deathType) is { } sound) World.Audio.Play(sound);
+        if (cachedCharacterID == TazzleId && TazzleBursts(deathType)) Trigger(TazzleBurstTrigger);
+        characterOnDeath?.onCharacterDead?.Invoke();
+        runningPFX?.Stop();
         timeDead = 0f;
         SetPlayerState(VuvevudOvuPlayerState.Dead);
     }
@@ -177,6 +190,38 @@ public sealed partial class VuvevudOvuMiniGame
         World.Time.TimeScale = 0f;
     }
 
+    /// <summary>The wind-up bean comes apart in springs and cogs at anything sharp, hot or explosive.</summary>
+    public static bool TazzleBursts(VuvevudOvuDeathType death) => death is VuvevudOvuDeathType.LastSpike or VuvevudOvuDeathType.Axe
+        or VuvevudOvuDeathType.Sawblade or VuvevudOvuDeathType.Spikes or VuvevudOvuDeathType.Fire or VuvevudOvuDeathType.Explosion;
+
+    /// <summary>The art hears this when the wind-up bean bursts instead of showing its death.</summary>
+    public const string TazzleBurstTrigger = "TazzleBurst";
+
+    /// <summary>The art hears this when the bean is cut in two (a blade death).</summary>
+    public event Action? SplitShown;
+
+    /// <summary>A blade cuts the bean in two: the halves fly apart with a slice.</summary>
+    public void Split()
+    {
+        World.Audio.Play("Temple_Death_Slice");
+        SplitShown?.Invoke();
+    }
+
+    /// <summary>
+    /// The tumbling bean hits the floor after a death: one thump, one shake and a flash, the first time
+    /// only, and not straight off the hit that threw it.
+    /// </summary>
+    public override void RagdollLanded(bool isSplitMesh, Vector3 impactPos)
+    {
+        base.RagdollLanded(isSplitMesh, impactPos);
+        if (!IsDead() || timeDead <= 0.1f || hasHitGround) return;
+        hasHitGround = true;
+        Trigger("HitGround");
+        PlayCameraShake(0);
+        if (state != MiniGameStates.EOR) MinigameScreens.Flash?.Invoke(Colour.White, DeathFlashSeconds);
+        World.Audio.Play("Temple_Death_Ragdoll_Hit");
+    }
+
     /// <summary>The art hears this when a burnt bean crumbles away.</summary>
     public const string BurntOutTrigger = "BurntOut";
 
@@ -198,7 +243,12 @@ public sealed partial class VuvevudOvuMiniGame
             case VuvevudOvuDeathType.RunIntoObstacle:
                 if (GroundBelow(0.2f))
                 {
-                    if (!hasHitGround) { hasHitGround = true; Trigger("HitGround"); }
+                    if (!hasHitGround)
+                    {
+                        hasHitGround = true;
+                        Trigger("HitGround");
+                        PlayCameraShake(0);
+                    }
                     return;
                 }
                 next.Y -= 2f * deathFallSpeed * step;

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Glooby.Engine.Physics;
 using Glooby.Game.Foundation.Input;
+using Glooby.Game.Foundation.Platform;
 using Glooby.Game.Minigames.Framework;
 
 namespace Glooby.Game.Minigames.Runners.VuvevudOvu;
@@ -15,6 +16,7 @@ public sealed partial class VuvevudOvuMiniGame
     public void SetPlayerState(VuvevudOvuPlayerState next)
     {
         var resulting = next;
+        if (runningPFX is not null && (next == VuvevudOvuPlayerState.Jumping || currentState == VuvevudOvuPlayerState.Jumping)) runningPFX.Stop();
         switch (next)
         {
             case VuvevudOvuPlayerState.Dead:
@@ -26,6 +28,7 @@ public sealed partial class VuvevudOvuMiniGame
                 break;
             case VuvevudOvuPlayerState.Running:
                 Trigger("Run");
+                runningPFX?.Play();
                 break;
             case VuvevudOvuPlayerState.Jumping:
                 if (currentState != VuvevudOvuPlayerState.Jumping && jumpTimer >= jumpCooldown)
@@ -35,6 +38,7 @@ public sealed partial class VuvevudOvuMiniGame
                     fallSpeed = gravityForceCurve.Evaluate(0f);
                     Trigger("Jump");
                     World.Audio.Play("Temple_Jump");
+                    jumpPFX?.Play();
                     jumpTimer = 0f;
                 }
                 else resulting = currentState;
@@ -43,6 +47,9 @@ public sealed partial class VuvevudOvuMiniGame
         currentState = resulting;
         timeInCurrentState = 0f;
     }
+
+    /// <summary>A stumble's clip ends: the bean runs on. Nothing in the temple makes it stumble yet.</summary>
+    public void FinishStumbling() => SetPlayerState(VuvevudOvuPlayerState.Running);
 
     public override void UpdateGamePlay()
     {
@@ -171,6 +178,7 @@ public sealed partial class VuvevudOvuMiniGame
         Trigger("Land");
         groundHeight = targetHeight + LandLift;
         World.Audio.Play("Temple_Land");
+        Haptics.Play(HapticTypes.MediumImpact);
         targetCameraHeight = targetHeight > cameraMinHeightToMove ? targetHeight - cameraMinHeightToMove : defaultCameraHeight;
     }
 

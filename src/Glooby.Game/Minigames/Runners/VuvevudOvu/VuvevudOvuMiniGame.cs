@@ -1,6 +1,7 @@
 using System.Numerics;
 using Glooby.Engine.Animation;
 using Glooby.Engine.Diagnostics;
+using Glooby.Engine.Particles;
 using Glooby.Engine.Physics;
 using Glooby.Engine.Rendering;
 using Glooby.Engine.Resources;
@@ -8,6 +9,7 @@ using Glooby.Engine.Routines;
 using Glooby.Engine.Scenes;
 using Glooby.Game.Core.Characters;
 using Glooby.Game.Core.UI;
+using Glooby.Game.Foundation.Effects;
 using Glooby.Game.Foundation.Util;
 using Glooby.Game.Minigames.Framework;
 
@@ -41,6 +43,9 @@ public sealed partial class VuvevudOvuMiniGame : MiniGame, IPassableRound
     public Curve cameraZoomCurve = Curve.Linear(0f, 0f, 1f, 1f);
     public float timeToZoom = 0.6f;
     public Curve timeScaleCurve = Curve.Constant(1f);
+    public DirectionalCameraShake? camShake;
+    /// <summary>Entry 0 is the death and impact shake.</summary>
+    public DirectionalCameraShake.ShakeInfo[] shakes = [];
     public Vector3 idleCameraOffset;
     public Rigidbody player = null!;
     public Transform camera = null!;
@@ -48,6 +53,9 @@ public sealed partial class VuvevudOvuMiniGame : MiniGame, IPassableRound
     public MeshRenderer? shadowRenderer;
     public RangeOfFloats shadowScale = new(0.5f, 1f);
     public float timeAfterFireDeathToDisableMesh = 0.6f;
+    /// <summary>Run dust, jump puff and burning, placed under the body's "FX_Container" at set-up.</summary>
+    public Template? runningPFXPrefab, jumpPFXPrefab, onFirePFXPrefab;
+    public ParticleSystem? runningPFX, jumpPFX, onFirePFX;
     public float speed = 7f;
     public float jumpHeight = 1f;
     public float timeInCurrentState;
@@ -70,6 +78,12 @@ public sealed partial class VuvevudOvuMiniGame : MiniGame, IPassableRound
     /// <summary>Where a snake bites: the bean's eye.</summary>
     public Transform? snakeAttachPoint;
 
+    /// <summary>A bean's toaster attachment, hidden at its death; most beans have none.</summary>
+    public Transform? zazododoToaster;
+
+    /// <summary>The art's own death and respawn hooks, when it has them.</summary>
+    public Foundation.Components.OnCharacterDeath? characterOnDeath;
+
     /// <summary>Every bean's run speed and jump factor, read once per process.</summary>
     public static readonly Dictionary<string, CharacterParams_VuvevudOvu> characterData = new(StringComparer.Ordinal);
 
@@ -90,6 +104,21 @@ public sealed partial class VuvevudOvuMiniGame : MiniGame, IPassableRound
         && currentState is not (VuvevudOvuPlayerState.Dead or VuvevudOvuPlayerState.Stopped or VuvevudOvuPlayerState.Stumbling);
 
     public override PopupWindowContainer.PopupIDs GetTutorialPopupID() => MinigamePopups.GameTutorial_FTUE_Pyramid;
+
+    public const string FxContainerName = "FX_Container";
+    public const string TazzleId = "Tazzle";
+
+    public override void Init()
+    {
+        base.Init();
+        if (player.Transform.Find(FxContainerName) is not { } container) return;
+        runningPFX = Effect(runningPFXPrefab, container);
+        jumpPFX = Effect(jumpPFXPrefab, container);
+        onFirePFX = Effect(onFirePFXPrefab, container);
+    }
+
+    private ParticleSystem? Effect(Template? template, Transform container) =>
+        template?.Instantiate(World, container).GetComponent<ParticleSystem>();
 
     private Collider PlayerCollider => playerCollider ??= player.GetComponentInChildren<Collider>(true)!;
 
@@ -112,10 +141,12 @@ public sealed partial class VuvevudOvuMiniGame : MiniGame, IPassableRound
         currentCameraHeight = targetCameraHeight = defaultCameraHeight;
         SetPlayerState(VuvevudOvuPlayerState.Stopped);
         UpdateShadow(instant: true);
+        onFirePFX?.Object.SetActive(false);
         if (!World.Options.Developer) godMode = false;
         World.Time.TimeScale = 1f;
         hasHitGround = false;
         cantDieAgain = false;
+        characterOnDeath?.onCharacterRespawned?.Invoke();
     }
 
     public override void StartGame()
@@ -162,11 +193,13 @@ public sealed partial class VuvevudOvuMiniGame : MiniGame, IPassableRound
             if (ResourceLibrary.Load<Template>(path) is { } template)
             {
                 characterArtTrans = template.Instantiate(World, artContainer).Transform;
+                characterOnDeath = characterArtTrans.Object.GetComponent<Foundation.Components.OnCharacterDeath>();
                 if (characterArtTrans.Object.GetComponent<Rig.CharacterLocators>() is { } locators)
                 {
                     locators.Init();
                     locators.EnableCosmetic(currentCharacterStats?.currentCostumeID ?? "");
                     snakeAttachPoint = locators.GetLocator(Rig.NodeLocator.EyeLocator);
+                    zazododoToaster = locators.GetLocator(Rig.NodeLocator.ZazododoToaster);
                 }
                 else Log.Error("No Character Locators found in player: " + cachedCharacterID);
             }
@@ -220,6 +253,20 @@ public sealed partial class VuvevudOvuMiniGame : MiniGame, IPassableRound
     {
         base.OnPauseActive();
         StopZoomWhilePaused();
+        if (runningPFX is { IsPlaying: true } dust) dust.Stop();
+    }
+
+    public override void OnPauseReleased()
+    {
+        base.OnPauseReleased();
+        if (Running) runningPFX?.Play();
+    }
+
+    /// <summary>Starts one of the set shakes; the scene's obstacles ask for entry 0 when something heavy lands.</summary>
+    public void PlayCameraShake(int index)
+    {
+        if (camShake is null || index < 0 || index >= shakes.Length) return;
+        camShake.Init(shakes[index]);
     }
 
     public bool PlayerHasPassed(float obstacleX) => player.Transform.Position.X > obstacleX && Running;
