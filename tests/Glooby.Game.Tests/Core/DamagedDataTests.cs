@@ -85,14 +85,57 @@ public sealed class DamagedDataTests
         Assert.Contains(log.Errors, e => e.StartsWith("DefaultVariables.csv: line", StringComparison.Ordinal));
     }
 
+    /// <summary>Each saved stamp of a moment, with the reading that shows what the game made of it.</summary>
+    private static readonly Dictionary<string, (string Key, Func<object> Read, object Default)> stamps = new()
+    {
+        ["daily gift"] = (DailyRewardManager.LastDateKey, () => new DailyRewardManager().CheckDailyRewardEligibility(), true),
+        ["reminder asked"] = (Glooby.Game.Hub.Screens.UIMap.NotificationPromptKey, () => Glooby.Game.Hub.Screens.UIMap.IsTimeForTokenRushNotificationPrompt(), true),
+        ["reminder refused"] = (Glooby.Game.Minigames.Framework.MinigameManager.LastDeclineKey, () => Glooby.Game.Hub.Screens.UIMap.IsTimeForTokenRushNotificationPrompt(), true),
+        ["free chest"] = (Glooby.Game.Hub.Screens.Store.FreeChestButton.SaveKey, () => Glooby.Game.Hub.Screens.UIMap.CheckForFreeChest(), true),
+        ["hospital bed"] = (Glooby.Game.Hub.Screens.Hospital.UIHospital.VacationKey + "0", () => Glooby.Game.Hub.Screens.Hospital.UIHospital.GetBedVacationTime(0), DateTime.MinValue),
+    };
+
+    [Theory]
+    [InlineData("daily gift", "yesterday-ish")]
+    [InlineData("reminder asked", "\u00ff\u0001{\"#&ZZ[[;;")]
+    [InlineData("reminder asked", "")]
+    [InlineData("reminder asked", "9223372036854775807")]
+    [InlineData("reminder refused", "-5")]
+    [InlineData("reminder refused", "soon")]
+    [InlineData("free chest", "4611686018427387903")]
+    [InlineData("hospital bed", "tomorrow")]
+    public void A_spoilt_saved_moment_is_named_in_the_log_once_and_read_as_its_safe_default(string stamp, string spoilt)
+    {
+        var (key, read, safe) = stamps[stamp];
+        CoreWorld.FreshStart().SetString(key, spoilt);
+        using var log = Log.Capture();
+
+        Assert.Equal(safe, read());
+        Assert.Equal(safe, read());
+        Assert.Single(log.Entries, e => e.Level == LogLevel.Warning && e.Message.Contains($"'{key}' could not be read", StringComparison.Ordinal));
+    }
+
     [Fact]
-    public void An_unreadable_daily_reward_date_counts_as_no_claim_yet()
+    public void A_sound_saved_moment_is_read_back_without_a_word()
     {
         var store = CoreWorld.FreshStart();
-        var daily = new DailyRewardManager();
-        store.SetString(DailyRewardManager.LastDateKey, "yesterday-ish");
+        var today = Glooby.Game.Core.CoreServices.LocalNow.Date;
+        store.SetString(Glooby.Game.Hub.Screens.UIMap.NotificationPromptKey, Glooby.Game.Core.Save.SavedDates.Pack(today));
         using var log = Log.Capture();
-        Assert.True(daily.CheckDailyRewardEligibility());
-        Assert.Contains(log.Errors, e => e.StartsWith("The stored daily reward date could not be read", StringComparison.Ordinal));
+
+        Assert.False(Glooby.Game.Hub.Screens.UIMap.IsTimeForTokenRushNotificationPrompt(), "asked today already");
+        Assert.Equal(DateTime.MinValue, new CharacterStats("Wobbin").TimeHospitalized);
+        Assert.DoesNotContain(log.Entries, e => e.Level != LogLevel.Info);
+    }
+
+    [Fact]
+    public void A_bean_whose_hospital_time_is_spoilt_counts_as_healed_with_a_word()
+    {
+        CoreWorld.FreshStart();
+        var bean = new CharacterStats("Wobbin") { timeHospitalizedString = "half a day" };
+        using var log = Log.Capture();
+
+        Assert.Equal(DateTime.MinValue, bean.TimeHospitalized);
+        Assert.Contains(log.Entries, e => e.Level == LogLevel.Warning && e.Message.Contains("Wobbin", StringComparison.Ordinal));
     }
 }

@@ -163,7 +163,7 @@ public sealed partial class UIMap
     public void HandleDoubleCoins()
     {
         if (!RewardedReady || Manager is not { } map) return;
-        double hours = (CoreServices.LocalNow - ReadPacked(SaveHandler.GetString(DoubleCoinsKey, "0"))).TotalHours;
+        double hours = (CoreServices.LocalNow - SavedDates.ReadPacked(DoubleCoinsKey, SaveHandler.GetString(DoubleCoinsKey, "0"), DateTime.MinValue)).TotalHours;
         doubleCoinsRewardAmnt = map.GetTotalUnCollectedCoins();
         if (doubleCoinsRewardAmnt <= RQV.Active.GetInt("double_coins_required") || hours < RQV.Active.GetInt("double_coins_time_required")) return;
         Popup(new PopupMessageBase.PopupInfo
@@ -215,9 +215,8 @@ public sealed partial class UIMap
     {
         if (SaveHandler.GetInt(MinigameManager.DeclinedKey, 0) > 1) return false;
         var today = CoreServices.LocalNow.Date;
-        if (ReadPacked(SaveHandler.Preferences.GetString(NotificationPromptKey, "0")).Date == today) return false;
-        var declined = long.TryParse(SaveHandler.GetString(MinigameManager.LastDeclineKey, "0"), NumberStyles.Integer, CultureInfo.InvariantCulture, out long ticks) && ticks >= 0 && ticks <= DateTime.MaxValue.Ticks
-            ? new DateTime(ticks) : DateTime.MinValue;
+        if (SavedDates.ReadPacked(NotificationPromptKey, SaveHandler.Preferences.GetString(NotificationPromptKey, "0"), DateTime.MinValue).Date == today) return false;
+        var declined = SavedDates.ReadTicks(MinigameManager.LastDeclineKey, SaveHandler.GetString(MinigameManager.LastDeclineKey, "0"), DateTime.MinValue);
         return (today - declined.Date).TotalDays > 1;
     }
 
@@ -225,14 +224,7 @@ public sealed partial class UIMap
     /// The free chest is due once its stored time has passed: the store writes the time the next one
     /// becomes free, so no further wait is added here.
     /// </summary>
-    public static bool CheckForFreeChest() => ReadPacked(SaveHandler.GetString(Store.FreeChestButton.SaveKey, "0")) <= CoreServices.LocalNow;
-
-    private static DateTime ReadPacked(string text)
-    {
-        if (!long.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out long packed)) return DateTime.MinValue;
-        try { return DateTime.FromBinary(packed); }
-        catch (ArgumentException) { return DateTime.MinValue; }
-    }
+    public static bool CheckForFreeChest() => SavedDates.ReadPacked(Store.FreeChestButton.SaveKey, SaveHandler.GetString(Store.FreeChestButton.SaveKey, "0"), DateTime.MinValue) <= CoreServices.LocalNow;
 
     private static bool RewardedReady => AdManagerWrapper.Current?.IsIncentivizedReady() ?? false;
 
