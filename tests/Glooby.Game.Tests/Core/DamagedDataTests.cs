@@ -116,6 +116,29 @@ public sealed class DamagedDataTests
     }
 
     [Fact]
+    public void At_start_up_each_spoilt_stamp_is_said_and_dropped_even_if_nothing_reads_it_and_sound_ones_stay()
+    {
+        var store = CoreWorld.FreshStart();
+        string sound = Glooby.Game.Core.Save.SavedDates.Pack(Glooby.Game.Core.CoreServices.LocalNow);
+        store.SetString(Glooby.Game.Hub.Screens.UIMap.NotificationPromptKey, "\u00ff\u0001{\"#&ZZ[[;;");
+        store.SetString(Glooby.Game.Hub.Screens.UIMap.DoubleCoinsKey, "4611686018427387903");
+        store.SetString(Glooby.Game.Hub.Screens.Hospital.UIHospital.VacationKey + "2", "");
+        store.SetString(Glooby.Game.Minigames.Framework.MinigameManager.LastDeclineKey, "-1");
+        store.SetString(DailyRewardManager.LastDateKey, sound);
+        store.SetString(Glooby.Game.Hub.Screens.Store.FreeChestButton.SaveKey, sound);
+        using var log = Log.Capture();
+
+        Glooby.Game.Hub.Screens.UIMap.CheckSavedMoments();
+
+        string[] spoilt = [Glooby.Game.Hub.Screens.UIMap.NotificationPromptKey, Glooby.Game.Hub.Screens.UIMap.DoubleCoinsKey,
+            Glooby.Game.Hub.Screens.Hospital.UIHospital.VacationKey + "2", Glooby.Game.Minigames.Framework.MinigameManager.LastDeclineKey];
+        Assert.All(spoilt, key => Assert.Contains(log.Warnings, w => w.Contains($"'{key}' could not be read", StringComparison.Ordinal)));
+        Assert.All(spoilt, key => Assert.False(store.HasKey(key), key + " is dropped"));
+        Assert.Equal(4, log.Warnings.Count());
+        Assert.Equal((sound, sound), (store.GetString(DailyRewardManager.LastDateKey), store.GetString(Glooby.Game.Hub.Screens.Store.FreeChestButton.SaveKey)));
+    }
+
+    [Fact]
     public void A_sound_saved_moment_is_read_back_without_a_word()
     {
         var store = CoreWorld.FreshStart();

@@ -16,11 +16,7 @@ public static class SavedDates
     /// <summary>The packed date in <paramref name="text"/>, saved as <paramref name="name"/>; <paramref name="fallback"/> when it is none.</summary>
     public static DateTime ReadPacked(string name, string text, DateTime fallback)
     {
-        if (long.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out long packed))
-        {
-            try { return DateTime.FromBinary(packed); }
-            catch (ArgumentException) { }
-        }
+        if (long.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out long packed) && FromBinaryOrNull(packed) is { } when) return when;
         Unreadable(name, text, fallback);
         return fallback;
     }
@@ -39,6 +35,31 @@ public static class SavedDates
         if (ticks >= DateTime.MinValue.Ticks && ticks <= DateTime.MaxValue.Ticks) return new DateTime(ticks, kind);
         Unreadable(name, ticks.ToString(CultureInfo.InvariantCulture), fallback);
         return fallback;
+    }
+
+    /// <summary>
+    /// Looks at each saved stamp once at start-up, read or not this session: one that is no date is
+    /// reported and dropped, so it counts as never set, as the readers' defaults do. Stamps of plain
+    /// ticks are named in <paramref name="ticksKeys"/>.
+    /// </summary>
+    public static void Sweep(IEnumerable<string> packedKeys, IEnumerable<string> ticksKeys)
+    {
+        foreach (var (key, ticks) in packedKeys.Select(k => (k, false)).Concat(ticksKeys.Select(k => (k, true))))
+        {
+            if (!SaveHandler.HasKey(key)) continue;
+            string text = SaveHandler.GetString(key, "");
+            bool sound = long.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out long value)
+                && (ticks ? value >= DateTime.MinValue.Ticks && value <= DateTime.MaxValue.Ticks : FromBinaryOrNull(value) is not null);
+            if (sound) continue;
+            Unreadable(key, text, DateTime.MinValue);
+            SaveHandler.DeleteKey(key);
+        }
+    }
+
+    private static DateTime? FromBinaryOrNull(long packed)
+    {
+        try { return DateTime.FromBinary(packed); }
+        catch (ArgumentException) { return null; }
     }
 
     /// <summary>Each spoilt value is reported once per save opened, although screens read some of them every frame.</summary>

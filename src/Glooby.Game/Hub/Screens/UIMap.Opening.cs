@@ -226,6 +226,21 @@ public sealed partial class UIMap
     /// </summary>
     public static bool CheckForFreeChest() => SavedDates.ReadPacked(Store.FreeChestButton.SaveKey, SaveHandler.GetString(Store.FreeChestButton.SaveKey, "0"), DateTime.MinValue) <= CoreServices.LocalNow;
 
+    /// <summary>
+    /// The stamps the map's offers, the store's free chest, the hospital's beds and the daily gift keep:
+    /// some are read only when their offer comes round, so a spoilt one is found and said at start-up.
+    /// </summary>
+    public static void CheckSavedMoments()
+    {
+        string[] packed =
+        [
+            NotificationPromptKey, DoubleCoinsKey, Store.FreeChestButton.SaveKey, MapManager.OrnamentTimeKey,
+            Core.Progression.DailyRewardManager.LastDateKey,
+            .. SaveHandler.Preferences.Keys.Where(k => k.StartsWith(Hospital.UIHospital.VacationKey, StringComparison.Ordinal)).Order(StringComparer.Ordinal),
+        ];
+        SavedDates.Sweep(packed, [MinigameManager.LastDeclineKey]);
+    }
+
     private static bool RewardedReady => AdManagerWrapper.Current?.IsIncentivizedReady() ?? false;
 
     private void Popup(PopupMessageBase.PopupInfo info)
