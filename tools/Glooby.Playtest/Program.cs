@@ -35,6 +35,13 @@ public static class Program
         return root.Parse(args).Invoke();
     }
 
+    /// <summary>What a failed step left on screen; a world that broke badly may have nothing to ask.</summary>
+    private static string ScreensUpSafely()
+    {
+        try { return Scenarios.Abuse.MapHome.ScreensUp(); }
+        catch (Exception e) when (e is InvalidOperationException or NullReferenceException) { return "(unknown: " + e.Message + ")"; }
+    }
+
     private static int Run(string name, PlaytestOptions options)
     {
         if (name == "list")
@@ -90,6 +97,7 @@ public static class Program
         catch (Exception e)
         {
             Console.Error.WriteLine($"FAILED {scenario.Name} at step '{driver?.Step ?? "start"}': {(e is PlaytestFailure ? e.Message : e.ToString())}");
+            Console.Error.WriteLine($"  screens up: {ScreensUpSafely()}");
             driver?.Dispose();
             return 1;
         }

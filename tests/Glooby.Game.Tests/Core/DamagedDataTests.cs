@@ -85,14 +85,80 @@ public sealed class DamagedDataTests
         Assert.Contains(log.Errors, e => e.StartsWith("DefaultVariables.csv: line", StringComparison.Ordinal));
     }
 
+    /// <summary>Each saved stamp of a moment, with the reading that shows what the game made of it.</summary>
+    private static readonly Dictionary<string, (string Key, Func<object> Read, object Default)> stamps = new()
+    {
+        ["daily gift"] = (DailyRewardManager.LastDateKey, () => new DailyRewardManager().CheckDailyRewardEligibility(), true),
+        ["reminder asked"] = (Glooby.Game.Hub.Screens.UIMap.NotificationPromptKey, () => Glooby.Game.Hub.Screens.UIMap.IsTimeForTokenRushNotificationPrompt(), true),
+        ["reminder refused"] = (Glooby.Game.Minigames.Framework.MinigameManager.LastDeclineKey, () => Glooby.Game.Hub.Screens.UIMap.IsTimeForTokenRushNotificationPrompt(), true),
+        ["free chest"] = (Glooby.Game.Hub.Screens.Store.FreeChestButton.SaveKey, () => Glooby.Game.Hub.Screens.UIMap.CheckForFreeChest(), true),
+        ["hospital bed"] = (Glooby.Game.Hub.Screens.Hospital.UIHospital.VacationKey + "0", () => Glooby.Game.Hub.Screens.Hospital.UIHospital.GetBedVacationTime(0), DateTime.MinValue),
+    };
+
+    [Theory]
+    [InlineData("daily gift", "yesterday-ish")]
+    [InlineData("reminder asked", "\u00ff\u0001{\"#&ZZ[[;;")]
+    [InlineData("reminder asked", "")]
+    [InlineData("reminder asked", "9223372036854775807")]
+    [InlineData("reminder refused", "-5")]
+    [InlineData("reminder refused", "soon")]
+    [InlineData("free chest", "4611686018427387903")]
+    [InlineData("hospital bed", "tomorrow")]
+    public void A_spoilt_saved_moment_is_named_in_the_log_once_and_read_as_its_safe_default(string stamp, string spoilt)
+    {
+        var (key, read, safe) = stamps[stamp];
+        CoreWorld.FreshStart().SetString(key, spoilt);
+        using var log = Log.Capture();
+
+        Assert.Equal(safe, read());
+        Assert.Equal(safe, read());
+        Assert.Single(log.Entries, e => e.Level == LogLevel.Warning && e.Message.Contains($"'{key}' could not be read", StringComparison.Ordinal));
+    }
+
     [Fact]
-    public void An_unreadable_daily_reward_date_counts_as_no_claim_yet()
+    public void At_start_up_each_spoilt_stamp_is_said_and_dropped_even_if_nothing_reads_it_and_sound_ones_stay()
     {
         var store = CoreWorld.FreshStart();
-        var daily = new DailyRewardManager();
-        store.SetString(DailyRewardManager.LastDateKey, "yesterday-ish");
+        string sound = Glooby.Game.Core.Save.SavedDates.Pack(Glooby.Game.Core.CoreServices.LocalNow);
+        store.SetString(Glooby.Game.Hub.Screens.UIMap.NotificationPromptKey, "\u00ff\u0001{\"#&ZZ[[;;");
+        store.SetString(Glooby.Game.Hub.Screens.UIMap.DoubleCoinsKey, "4611686018427387903");
+        store.SetString(Glooby.Game.Hub.Screens.Hospital.UIHospital.VacationKey + "2", "");
+        store.SetString(Glooby.Game.Minigames.Framework.MinigameManager.LastDeclineKey, "-1");
+        store.SetString(DailyRewardManager.LastDateKey, sound);
+        store.SetString(Glooby.Game.Hub.Screens.Store.FreeChestButton.SaveKey, sound);
         using var log = Log.Capture();
-        Assert.True(daily.CheckDailyRewardEligibility());
-        Assert.Contains(log.Errors, e => e.StartsWith("The stored daily reward date could not be read", StringComparison.Ordinal));
+
+        Glooby.Game.Hub.Screens.UIMap.CheckSavedMoments();
+
+        string[] spoilt = [Glooby.Game.Hub.Screens.UIMap.NotificationPromptKey, Glooby.Game.Hub.Screens.UIMap.DoubleCoinsKey,
+            Glooby.Game.Hub.Screens.Hospital.UIHospital.VacationKey + "2", Glooby.Game.Minigames.Framework.MinigameManager.LastDeclineKey];
+        Assert.All(spoilt, key => Assert.Contains(log.Warnings, w => w.Contains($"'{key}' could not be read", StringComparison.Ordinal)));
+        Assert.All(spoilt, key => Assert.False(store.HasKey(key), key + " is dropped"));
+        Assert.Equal(4, log.Warnings.Count());
+        Assert.Equal((sound, sound), (store.GetString(DailyRewardManager.LastDateKey), store.GetString(Glooby.Game.Hub.Screens.Store.FreeChestButton.SaveKey)));
+    }
+
+    [Fact]
+    public void A_sound_saved_moment_is_read_back_without_a_word()
+    {
+        var store = CoreWorld.FreshStart();
+        var today = Glooby.Game.Core.CoreServices.LocalNow.Date;
+        store.SetString(Glooby.Game.Hub.Screens.UIMap.NotificationPromptKey, Glooby.Game.Core.Save.SavedDates.Pack(today));
+        using var log = Log.Capture();
+
+        Assert.False(Glooby.Game.Hub.Screens.UIMap.IsTimeForTokenRushNotificationPrompt(), "asked today already");
+        Assert.Equal(DateTime.MinValue, new CharacterStats("Wobbin").TimeHospitalized);
+        Assert.DoesNotContain(log.Entries, e => e.Level != LogLevel.Info);
+    }
+
+    [Fact]
+    public void A_bean_whose_hospital_time_is_spoilt_counts_as_healed_with_a_word()
+    {
+        CoreWorld.FreshStart();
+        var bean = new CharacterStats("Wobbin") { timeHospitalizedString = "half a day" };
+        using var log = Log.Capture();
+
+        Assert.Equal(DateTime.MinValue, bean.TimeHospitalized);
+        Assert.Contains(log.Entries, e => e.Level == LogLevel.Warning && e.Message.Contains("Wobbin", StringComparison.Ordinal));
     }
 }

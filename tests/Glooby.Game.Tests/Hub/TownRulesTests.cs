@@ -69,6 +69,25 @@ public sealed class TownRulesTests
     }
 
     [Fact]
+    public void A_coin_record_whose_times_lie_outside_the_calendar_loads_with_a_word()
+    {
+        using var hub = new HubWorld();
+        var bakery = hub.Item<CashGeneratingMapItem>("home_bakery");
+        bakery.OnRepairComplete(false);
+        string json = System.Text.RegularExpressions.Regex.Replace(bakery.Serialize(), "\"(startBuildTime|currentProductionTime)\":\\d+", "\"$1\":9223372036854775807");
+        using var log = Glooby.Engine.Diagnostics.Log.Capture();
+
+        bakery.ReadSaveData(json);
+
+        // Counted from the calendar's first day, the bakery has filled to its cap and stands.
+        Assert.Equal(0L, bakery.startBuildTime.Ticks);
+        Assert.True(bakery.IsBuilt && bakery.IsFull);
+        Assert.True(bakery.cashProductionTracker <= CoreServices.LocalNow);
+        Assert.Contains(log.Warnings, w => w.Contains("home_bakery startBuildTime", StringComparison.Ordinal));
+        Assert.Contains(log.Warnings, w => w.Contains("home_bakery currentProductionTime", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void Each_speed_up_takes_three_tenths_of_the_whole_repair_off()
     {
         using var hub = new HubWorld();

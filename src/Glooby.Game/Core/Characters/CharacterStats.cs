@@ -2,6 +2,7 @@ using System.Globalization;
 using Glooby.Engine.Storage;
 using Glooby.Game.Core.Config;
 using Glooby.Game.Core.Economy;
+using Glooby.Game.Core.Save;
 
 namespace Glooby.Game.Core.Characters;
 
@@ -33,10 +34,10 @@ public sealed class CharacterStats
     public bool Hospitalized => numberOfDeaths >= (characterParams?.NumberOfAllowedDeaths ?? 0);
     public bool HasLivesRemaining => numberOfDeaths < (characterParams?.NumberOfAllowedDeaths ?? 0);
 
-    /// <summary>Stored as the decimal text of the date's packed 64-bit form.</summary>
+    /// <summary>Stored as the decimal text of the date's packed 64-bit form; blank until the bean first goes to hospital.</summary>
     public DateTime TimeHospitalized
     {
-        get => long.TryParse(timeHospitalizedString, NumberStyles.Integer, CultureInfo.InvariantCulture, out long packed) ? DateTime.FromBinary(packed) : DateTime.MinValue;
+        get => timeHospitalizedString.Length == 0 ? DateTime.MinValue : SavedDates.ReadPacked($"timeHospitalized of bean '{id}'", timeHospitalizedString, DateTime.MinValue);
         set => timeHospitalizedString = value.ToBinary().ToString(CultureInfo.InvariantCulture);
     }
 

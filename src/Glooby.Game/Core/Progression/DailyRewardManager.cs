@@ -36,19 +36,8 @@ public sealed class DailyRewardManager : Component
     public bool CheckDailyRewardEligibility()
     {
         if (!Preferences.HasKey(LastDateKey)) return true;
-        string stored = Preferences.GetString(LastDateKey, "");
-        if (!long.TryParse(stored, NumberStyles.Integer, CultureInfo.InvariantCulture, out long packed))
-        {
-            Log.Error("The stored daily reward date could not be read and is treated as absent: " + stored);
-            return true;
-        }
-        DateTime last;
-        try { last = DateTime.FromBinary(packed); }
-        catch (ArgumentException)
-        {
-            Log.Error("The stored daily reward date could not be read and is treated as absent: " + stored);
-            return true;
-        }
+        DateTime last = SavedDates.ReadPacked(LastDateKey, Preferences.GetString(LastDateKey, ""), DateTime.MinValue);
+        if (last == DateTime.MinValue) return true;
         DateTime lastDay = (last.Kind == DateTimeKind.Utc ? last.ToLocalTime() : last).Date;
         return lastDay < CoreServices.LocalNow.Date;
     }

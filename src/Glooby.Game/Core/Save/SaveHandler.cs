@@ -23,6 +23,7 @@ public static class SaveHandler
         preferences = store;
         intDict.Clear();
         stringDict.Clear();
+        SavedDates.ForgetReported();
     }
 
     public static int GetInt(string key, int defaultValue) =>

@@ -163,7 +163,7 @@ public sealed partial class UIMap
     public void HandleDoubleCoins()
     {
         if (!RewardedReady || Manager is not { } map) return;
-        double hours = (CoreServices.LocalNow - ReadPacked(SaveHandler.GetString(DoubleCoinsKey, "0"))).TotalHours;
+        double hours = (CoreServices.LocalNow - SavedDates.ReadPacked(DoubleCoinsKey, SaveHandler.GetString(DoubleCoinsKey, "0"), DateTime.MinValue)).TotalHours;
         doubleCoinsRewardAmnt = map.GetTotalUnCollectedCoins();
         if (doubleCoinsRewardAmnt <= RQV.Active.GetInt("double_coins_required") || hours < RQV.Active.GetInt("double_coins_time_required")) return;
         Popup(new PopupMessageBase.PopupInfo
@@ -220,24 +220,32 @@ public sealed partial class UIMap
     }
 
     /// <summary>The day the token-rush reminder was last offered, or the smallest date.</summary>
-    public static DateTime LastTokenRushPromptDate() => ReadPacked(SaveHandler.Preferences.GetString(NotificationPromptKey, "0")).Date;
+    public static DateTime LastTokenRushPromptDate() =>
+        SavedDates.ReadPacked(NotificationPromptKey, SaveHandler.Preferences.GetString(NotificationPromptKey, "0"), DateTime.MinValue).Date;
 
     /// <summary>The day the token-rush reminder was last declined, or the smallest date.</summary>
     public static DateTime LastTokenRushDeclineDate() =>
-        long.TryParse(SaveHandler.GetString(MinigameManager.LastDeclineKey, "0"), NumberStyles.Integer, CultureInfo.InvariantCulture, out long ticks) && ticks >= 0 && ticks <= DateTime.MaxValue.Ticks
-            ? new DateTime(ticks).Date : DateTime.MinValue;
+        SavedDates.ReadTicks(MinigameManager.LastDeclineKey, SaveHandler.GetString(MinigameManager.LastDeclineKey, "0"), DateTime.MinValue).Date;
 
     /// <summary>
     /// The free chest is due once its stored time has passed: the store writes the time the next one
     /// becomes free, so no further wait is added here.
     /// </summary>
-    public static bool CheckForFreeChest() => ReadPacked(SaveHandler.GetString(Store.FreeChestButton.SaveKey, "0")) <= CoreServices.LocalNow;
+    public static bool CheckForFreeChest() => SavedDates.ReadPacked(Store.FreeChestButton.SaveKey, SaveHandler.GetString(Store.FreeChestButton.SaveKey, "0"), DateTime.MinValue) <= CoreServices.LocalNow;
 
-    private static DateTime ReadPacked(string text)
+    /// <summary>
+    /// The stamps the map's offers, the store's free chest, the hospital's beds and the daily gift keep:
+    /// some are read only when their offer comes round, so a spoilt one is found and said at start-up.
+    /// </summary>
+    public static void CheckSavedMoments()
     {
-        if (!long.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out long packed)) return DateTime.MinValue;
-        try { return DateTime.FromBinary(packed); }
-        catch (ArgumentException) { return DateTime.MinValue; }
+        string[] packed =
+        [
+            NotificationPromptKey, DoubleCoinsKey, Store.FreeChestButton.SaveKey, MapManager.OrnamentTimeKey,
+            Core.Progression.DailyRewardManager.LastDateKey,
+            .. SaveHandler.Preferences.Keys.Where(k => k.StartsWith(Hospital.UIHospital.VacationKey, StringComparison.Ordinal)).Order(StringComparer.Ordinal),
+        ];
+        SavedDates.Sweep(packed, [MinigameManager.LastDeclineKey]);
     }
 
     private static bool RewardedReady => AdManagerWrapper.Current?.IsIncentivizedReady() ?? false;

@@ -83,6 +83,7 @@ public sealed partial class UIMap : Component
 
     public void Init()
     {
+        CheckSavedMoments();
         notificationRecycleStacks.Clear();
         foreach (var type in Enum.GetValues<BuildingHUDNotificationType>())
             if (type != BuildingHUDNotificationType.None) notificationRecycleStacks[type] = new Stack<SceneObject>();

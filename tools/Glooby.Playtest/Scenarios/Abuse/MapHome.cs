@@ -18,10 +18,13 @@ public static class MapHome
     /// <summary>Panels that may stay up over the map without hiding it.</summary>
     private static readonly PanelID[] overMap = [PanelID.Map, PanelID.Currency, PanelID.FTUE];
 
-    /// <summary>Ways out, the gentlest first; "yes" is never one (it quits).</summary>
+    /// <summary>
+    /// Ways out, the gentlest first; "yes" is never one (it quits). The guide's own button comes last: its
+    /// word (a new town's greeting) may come up over any screen, holding the back key until it is answered.
+    /// </summary>
     private static readonly string[] waysOut =
         ["No", "Cancel", "CloseButton", "Close", "JackpotBack", "EorLeave", "PauseQuit", "StartHome", "SelectHome", "BackButton", "Back",
-            "Home", "HomeButton", "Collect", "Claim", "Continue", "OK", "Done", "Skip", "Later", "PlayButton", "HudPause"];
+            "Home", "HomeButton", "Collect", "Claim", "Continue", "OK", "Done", "Skip", "Later", "PlayButton", "HudPause", Content.Screens.Tutorial.TutorialGuide.ButtonName];
 
     public static bool OnMap()
     {
@@ -40,7 +43,8 @@ public static class MapHome
         var panels = ManagersMaster.UIMaster.PanelManager;
         var up = Enum.GetValues<PanelID>().Where(id => Up(panels, id)).Select(id => id.ToString());
         var round = MinigameManager.Current?.currentMiniGame is { } game ? $"; round {game.miniGameType} {game.state}" : "";
-        return string.Join(", ", up) + round + PopupWords(panels);
+        var guide = Glooby.Game.Hub.Tutorial.FTUEManager.Instance?.CurrentScreenKey is { Length: > 0 } key ? $"; the guide's {key}" : "";
+        return string.Join(", ", up) + round + guide + PopupWords(panels);
     }
 
     /// <summary>The words on a popup that is up, so a failure says which one it was.</summary>

@@ -44,6 +44,9 @@ public sealed class JourneyLedger
     /// <summary>Play minutes at which each town stood complete, by town name.</summary>
     public Dictionary<string, double> TownFinished { get; set; } = [];
 
+    /// <summary>Minutes played while each town was the one on the map, by town name.</summary>
+    public Dictionary<string, double> TownMinutes { get; set; } = [];
+
     /// <summary>Play minutes at which each town opened to the player.</summary>
     public Dictionary<string, double> TownStarted { get; set; } = [];
 

@@ -101,6 +101,18 @@ public sealed class JourneyScenario(bool whole) : Scenario
 
     private double PlayMinutes(Driver d) => (ledger.PlaySeconds + d.World.Time.UnscaledTime) / 60.0;
 
+    private MapType markTown = MapType.None;
+    private double markMinute;
+
+    /// <summary>The minutes since the last mark go to the town the player was in; the guide may call them on mid-town.</summary>
+    private void MarkTown(Driver d)
+    {
+        double now = PlayMinutes(d);
+        if (markTown != MapType.None) ledger.TownMinutes[markTown.ToString()] = ledger.TownMinutes.GetValueOrDefault(markTown.ToString()) + now - markMinute;
+        markTown = Hub.ActiveMap;
+        markMinute = now;
+    }
+
     public override void Play(Driver d) => PlayLife(d, 1);
 
     public override void PlayLife(Driver d, int life)
@@ -115,6 +127,9 @@ public sealed class JourneyScenario(bool whole) : Scenario
             TheTutorial(d);
         }
         Check(FTUEManager.IsFTUECompleted, "the tutorial is behind the player");
+        chores.FollowGuide();
+        markTown = Hub.ActiveMap;
+        markMinute = PlayMinutes(d);
         d.Shot($"session-{ledger.Sessions + 1}-map");
         if (AllTownsStand())
         {
@@ -127,6 +142,7 @@ public sealed class JourneyScenario(bool whole) : Scenario
         double sessionEnds = PlayMinutes(d) + SessionMinutes;
         while (!AllTownsStand() && PlayMinutes(d) < sessionEnds && !ShortJourneyDone())
         {
+            MarkTown(d);
             chores.Round();
             NoteTowns(d);
             if (chores.TravelOn())
@@ -136,6 +152,7 @@ public sealed class JourneyScenario(bool whole) : Scenario
             }
             if (WaitForRepairs(d, chores)) continue;
             PlayRounds(d);
+            chores.FollowGuide();
             NoteTowns(d);
             ledger.Save(folder);
         }
@@ -172,6 +189,7 @@ public sealed class JourneyScenario(bool whole) : Scenario
     /// <summary>The player closes the game for the day; the ledger notes the minutes.</summary>
     private void Close(Driver d)
     {
+        MarkTown(d);
         ledger.PlaySeconds += d.World.Time.UnscaledTime;
         ledger.ClockSeconds = (clock.Now - JourneyClock.FirstMorning).TotalSeconds;
         ledger.Sessions++;
@@ -230,8 +248,10 @@ public sealed class JourneyScenario(bool whole) : Scenario
         d.Named($"waiting {wait.TotalMinutes:0} minutes for the last repairs of {Hub.ActiveMap}");
         clock.Moved += wait;
         ledger.WaitSeconds += wait.TotalSeconds;
-        d.WaitFor(() => chores.Unbuilt.All(i => i.IsBuilt), 3f, "the repairs to finish once the clock moved");
+        var town = chores.Town;
+        d.WaitFor(() => town.mapItems.Where(i => i.Counts).All(i => i.IsBuilt), 3f, "the repairs to finish once the clock moved");
         d.Wait(0.5f);
+        chores.FollowGuide();
         return true;
     }
 
@@ -244,14 +264,15 @@ public sealed class JourneyScenario(bool whole) : Scenario
             ledger.LastProgress = progress;
             ledger.RoundsWithoutProgress = 0;
         }
+        MarkTown(d);
         Check(ledger.RoundsWithoutProgress <= StallRounds, $"stalled: {ledger.RoundsWithoutProgress} rounds without a town growing, at minute {PlayMinutes(d):0} in {Hub.ActiveMap} with {Inventory.CurrentTokenAmount} coins and {Inventory.CurrentPlatinumAmount} gems");
         foreach (var town in Hub.mapOrder)
         {
             if (Hub.GetMap(town)!.BuiltPercentage < 1f || ledger.TownFinished.ContainsKey(town.ToString())) continue;
             double minutes = PlayMinutes(d);
             ledger.TownFinished[town.ToString()] = minutes;
-            double took = minutes - ledger.TownStarted.GetValueOrDefault(town.ToString(), 0);
-            Console.Error.WriteLine($"{town} stands whole at minute {minutes:0} ({took:0} minutes in the town)");
+            double took = ledger.TownMinutes.GetValueOrDefault(town.ToString());
+            Console.Error.WriteLine($"{town} stands whole at minute {minutes:0} ({took:0} minutes played in the town)");
             d.Shot($"{town}-whole");
             Check(took >= PlannedMinutes[town] * RaceShare, $"{town} raced: finished in {took:0} minutes against {PlannedMinutes[town]:0} planned");
         }

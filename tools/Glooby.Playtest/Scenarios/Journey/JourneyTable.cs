@@ -17,12 +17,13 @@ public static class JourneyTable
         o.WriteLine($"  play {M(l.PlaySeconds / 60)} min over {l.Sessions} sessions and {l.Rounds} rounds; waited on repairs {M(l.WaitSeconds / 60)} min; away {M(l.AwaySeconds / 3600)} h");
         o.WriteLine($"  first chest at minute {M(l.FirstChestMinute)} ({l.FirstChestFrom}); first bought chest {M(l.FirstBoughtChestMinute)}; first repair {M(l.FirstRepairMinute)}");
         o.WriteLine($"  chests {l.ChestsOpened}, daily gifts {l.DailyGifts}, weekly rewards {l.WeeklyClaims}, goals {l.Goals}; coins from goals {l.CoinsFromGoals}, from buildings {l.CoinsFromBuildings}, from chests and gifts {l.CoinsFromChestsAndGifts}");
-        o.WriteLine("  | town | opened | finished | minutes | planned |");
+        o.WriteLine("  | town | opened | finished | minutes played there | planned |");
         foreach (var (town, plan) in planned)
         {
             double? start = l.TownStarted.TryGetValue(town.ToString(), out var s) ? s : town == MapType.Darorazada ? 0 : null;
             double? end = l.TownFinished.TryGetValue(town.ToString(), out var e) ? e : null;
-            o.WriteLine($"  | {town} | {M(start)} | {M(end)} | {M(end - start)} | {plan:0} |");
+            double? there = l.TownMinutes.TryGetValue(town.ToString(), out var t) ? t : null;
+            o.WriteLine($"  | {town} | {M(start)} | {M(end)} | {M(there)} | {plan:0} |");
         }
         o.WriteLine("  | minigame | rounds | coins | minutes | coins a minute | best score |");
         foreach (var (name, t) in l.Minigames.OrderBy(m => m.Key, StringComparer.Ordinal))

@@ -8,6 +8,7 @@ using Glooby.Game.Hub.Screens;
 using Glooby.Game.Hub.Screens.Achievements;
 using Glooby.Game.Hub.Screens.Rewards;
 using Glooby.Game.Hub.Screens.Store;
+using Glooby.Game.Hub.Tutorial;
 using Glooby.Playtest.Driving;
 using static Glooby.Playtest.Scenarios.Towns.TownStage;
 using ProgressSteps = Glooby.Playtest.Scenarios.Progression.ProgressSteps;
@@ -31,6 +32,7 @@ public sealed class TownChores(Driver d, JourneyLedger ledger, Func<double> play
 
     public void Round()
     {
+        FollowGuide();
         ClaimFinished();
         CollectGoals();
         CollectCoins();
@@ -39,6 +41,27 @@ public sealed class TownChores(Driver d, JourneyLedger ledger, Func<double> play
         StartRepairs();
         MaybeOpenChests();
         ClaimFinished();
+        FollowGuide();
+    }
+
+    private Tutorial.TutorialPlayer? guide;
+
+    /// <summary>
+    /// The guide's later words (a new town's greeting, which points the way there) come up whenever their
+    /// moment comes, over whatever screen is open: the player does what the guide shows, and follows it
+    /// to the new town when it says so.
+    /// </summary>
+    public void FollowGuide()
+    {
+        if (FTUEManager.Instance is not { } tutorial || !tutorial.IsScreenBeingShown()) return;
+        d.Named($"the guide's word {tutorial.CurrentScreenKey}");
+        guide ??= new Tutorial.TutorialPlayer(d) { shotPrefix = null };
+        guide.Until(() => !tutorial.IsScreenBeingShown(), 60f, "through the guide's word " + tutorial.CurrentScreenKey);
+        d.WaitFor(() => !Panels.IsScreenEnabled(PanelID.TravelTransition), 5f, "the trip's wipe");
+        d.Wait(0.6f);
+        DismissPopups(d);
+        if (Panels.IsScreenEnabled(PanelID.Map)) WaitForWidestView(d);
+        ledger.TownStarted.TryAdd(Hub.ActiveMap.ToString(), playMinutes());
     }
 
     /// <summary>Welcomes the bean of a finished house and takes the paint a finished building offers.</summary>
@@ -138,9 +161,11 @@ public sealed class TownChores(Driver d, JourneyLedger ledger, Func<double> play
             Opened("a bought chest");
             ledger.FirstBoughtChestMinute ??= playMinutes();
         }
-        d.Back();
+        FollowGuide();
+        if (Panels.IsScreenEnabled(PanelID.Store)) d.Back();
         d.WaitFor(() => Panels.IsScreenEnabled(PanelID.Map) && !Panels.IsScreenEnabled(PanelID.Store), 3f, "back on the map");
         DismissPopups(d);
+        FollowGuide();
     }
 
     private static bool FreeChestDue() =>
@@ -189,13 +214,16 @@ public sealed class TownChores(Driver d, JourneyLedger ledger, Func<double> play
         DismissPopups(d);
     }
 
-    /// <summary>Off by train from the station to the next town, once this one stands whole and the next is open.</summary>
+    /// <summary>
+    /// Off by train from the station once this town stands whole: back to the first open town left
+    /// unfinished (the guide may have called the player on before), else on to the next one.
+    /// </summary>
     public bool TravelOn()
     {
-        int at = Array.IndexOf(Hub.mapOrder, Hub.ActiveMap);
-        if (Town.BuiltPercentage < 1f || at + 1 >= Hub.mapOrder.Length) return false;
-        var next = Hub.mapOrder[at + 1];
-        if (Hub.GetMap(next)!.CurrentLockState == Map.LockState.Locked) return false;
+        if (Town.BuiltPercentage < 1f) return false;
+        var open = Hub.mapOrder.Where(t => t != Hub.ActiveMap && Hub.GetMap(t)!.CurrentLockState != Map.LockState.Locked && Hub.GetMap(t)!.BuiltPercentage < 1f).ToList();
+        if (open.Count == 0) return false;
+        var next = open[0];
         d.Named($"by train to {next}");
         TapBuilding(d, Hub.MapItems.OfType<StationMapItem>().First(s => s.ParentMap == Town));
         d.WaitFor(() => Panels.IsScreenEnabled(PanelID.Travel), 3f, "the travel screen");
@@ -233,8 +261,11 @@ public sealed class TownChores(Driver d, JourneyLedger ledger, Func<double> play
             ledger.Goals++;
             ledger.CoinsFromGoals += Math.Max(0, Inventory.CurrentTokenAmount - before);
         }
+        // A repair finishing while the goals show may open a town, whose greeting comes up over them.
+        FollowGuide();
         if (Panels.IsScreenEnabled(PanelID.Achievements)) d.Back();
         d.WaitFor(() => Panels.IsScreenEnabled(PanelID.Map) && !Panels.IsScreenEnabled(PanelID.Achievements), 3f, "back on the map");
         DismissPopups(d);
+        FollowGuide();
     }
 }

@@ -1,5 +1,6 @@
 using Glooby.Game.Core.Economy;
 using Glooby.Game.Hub.Screens;
+using Glooby.Game.Core.Save;
 
 namespace Glooby.Game.Hub.Map;
 
@@ -44,7 +45,7 @@ public sealed class CashGeneratingMapItem : MapItem
     {
         var data = MapItemSaveData.Parse<CashGeneratingMapItemSaveData>(json);
         currentCashAmount = data.currentCashAmount;
-        cashProductionTracker = new DateTime(Math.Max(0, data.currentProductionTime), DateTimeKind.Local);
+        cashProductionTracker = SavedDates.FromTicks(SaveKeyPrefix + id + " currentProductionTime", data.currentProductionTime, new DateTime(0, DateTimeKind.Local), DateTimeKind.Local);
         ApplySaveData(data);
         if (IsBuilt) UpdateCashProduction();
     }

@@ -282,7 +282,7 @@ public abstract partial class MapItem : Component
     protected void ApplySaveData(MapItemSaveData data)
     {
         if (data.mapItemState.Length > 0) mapItemState = Enum.Parse<MapItemState>(data.mapItemState, ignoreCase: true);
-        startBuildTime = new DateTime(Math.Max(0, data.startBuildTime), DateTimeKind.Local);
+        startBuildTime = SavedDates.FromTicks(SaveKeyPrefix + id + " startBuildTime", data.startBuildTime, new DateTime(0, DateTimeKind.Local), DateTimeKind.Local);
         hasBeenSeenByUIOnRepair = data.hasBeenSeenByUIOnRepair;
         currentColour = Enum.TryParse<PaintSystem.PaintType>(data.currentColour, true, out var paint) ? paint : PaintSystem.PaintType.Default;
         if (IsBuilt)

@@ -225,8 +225,9 @@ public sealed partial class MapManager : Component
 
     protected override void OnEnable()
     {
-        string saved = SaveHandler.GetString(OrnamentTimeKey, "");
-        timeSinceLastOrnamentJiggle = long.TryParse(saved, out long packed) ? DateTime.FromBinary(packed) : CoreServices.LocalNow;
+        timeSinceLastOrnamentJiggle = SaveHandler.HasKey(OrnamentTimeKey)
+            ? SavedDates.ReadPacked(OrnamentTimeKey, SaveHandler.GetString(OrnamentTimeKey, ""), CoreServices.LocalNow)
+            : CoreServices.LocalNow;
     }
 
     protected override void OnDisable()

@@ -121,9 +121,11 @@ public sealed partial class UIHospital : Component
         SaveHandler.Flush(false);
     }
 
-    public static DateTime GetBedVacationTime(int bedIndex) =>
-        long.TryParse(SaveHandler.GetString(VacationKey + bedIndex.ToString(CultureInfo.InvariantCulture), "0"), NumberStyles.Integer, CultureInfo.InvariantCulture, out long packed)
-            ? DateTime.FromBinary(packed) : DateTime.MinValue;
+    public static DateTime GetBedVacationTime(int bedIndex)
+    {
+        string key = VacationKey + bedIndex.ToString(CultureInfo.InvariantCulture);
+        return SavedDates.ReadPacked(key, SaveHandler.GetString(key, "0"), DateTime.MinValue);
+    }
 
     public static void SetBedVacationTime(int bedIndex, DateTime time)
     {

@@ -38,8 +38,7 @@ public sealed class FreeChestButton : PurchaseChestButton
         {
             if (cachedFreeChestTime is null)
             {
-                string stored = SaveHandler.GetString(SaveKey, "0");
-                cachedFreeChestTime = long.TryParse(stored, NumberStyles.Integer, CultureInfo.InvariantCulture, out long packed) ? DateTime.FromBinary(packed) : DateTime.MinValue;
+                cachedFreeChestTime = SavedDates.ReadPacked(SaveKey, SaveHandler.GetString(SaveKey, "0"), DateTime.MinValue);
             }
             return cachedFreeChestTime.Value;
         }
