@@ -120,9 +120,16 @@ public sealed class SkiBot(Driver d, RurOdazozodaMiniGame game)
     private bool ReleaseIsBetter()
     {
         Gather();
-        float keep = Simulate(-1f, -1f, -1f, holdFrames / 60f);
+        float held = holdFrames / 60f;
+        // Holding on is judged with the switch back that the plan may have counted on, not as a carve for ever.
+        float keep = Simulate(-1f, -1f, -1f, held);
+        foreach (float at in SecondAt)
+            foreach (float h in Holds) keep = MathF.Max(keep, Simulate(-1f, held + at, h, held));
         if (keep > CrashScore) return false;
-        return Simulate(-1f, -1f, -1f, 0f) > CrashScore;
+        float release = Simulate(-1f, -1f, -1f, 0f);
+        foreach (float at in LaterAt)
+            foreach (float h in Holds) release = MathF.Max(release, Simulate(-1f, at, h, 0f));
+        return release > CrashScore;
     }
 
     private float BestSecond(float first)
