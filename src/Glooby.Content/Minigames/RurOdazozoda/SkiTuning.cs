@@ -31,6 +31,10 @@ public static class SkiTuning
     public const float CameraPitch = 56f;
     public const float FieldOfView = 50f;
 
+    public const int ObstaclesAhead = 6;
+    public const int PickupsAhead = 40;
+    public const int GatesAhead = 18;
+
     public const int Columns = 9;
     public const float Cell = 1.45f;
     public const float Row = 2.6f;
