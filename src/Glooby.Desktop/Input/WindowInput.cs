@@ -19,9 +19,12 @@ internal static class WindowInput
         (KeyboardKey.Nine, "D9"), (KeyboardKey.Zero, "D0"),
     ];
 
+    // The world reads the input within the frame it is handed over, so one serves every frame.
+    private static readonly RawInput raw = new();
+
     public static RawInput Read(Letterbox box, bool developer)
     {
-        var raw = new RawInput();
+        raw.Clear();
         var pointer = box.ToLogical(Raylib.GetMousePosition());
         raw.Pointer = pointer;
         // Press and release both in one poll arrive here together; the engine spreads them over two frames.

@@ -21,6 +21,11 @@ internal sealed unsafe class RaylibRenderer : IDisposable
     private RlMaterial unlitMaterial;
     private readonly int locSunDir, locSunColour, locShadowColour, locRim, locEye, locFog, locFogRange, locGround, locEmission, locFlash;
     private readonly List<DrawItem> transparent = [];
+    // See-through items are drawn farthest first from this pass's eye; the comparison is made once, not per frame.
+    private Vector3 sortEye;
+    private static int FarthestFirst(DrawItem a, DrawItem b, Vector3 eye) =>
+        Vector3.DistanceSquared(b.World.Translation, eye).CompareTo(Vector3.DistanceSquared(a.World.Translation, eye));
+    private Comparison<DrawItem>? farthestFirst;
     private readonly List<DrawItem> opaque = [];
     private Letterbox box;
     private int windowHeight;
@@ -144,7 +149,8 @@ internal sealed unsafe class RaylibRenderer : IDisposable
             Rlgl.SetMatrixModelView(Matrix4x4.Transpose(pass.View * MirrorZ));
             Rlgl.EnableDepthMask();
         }
-        transparent.Sort((a, b) => Vector3.DistanceSquared(b.World.Translation, eye).CompareTo(Vector3.DistanceSquared(a.World.Translation, eye)));
+        sortEye = eye;
+        transparent.Sort(farthestFirst ??= (a, b) => FarthestFirst(a, b, sortEye));
         EndSprites();
         Rlgl.DisableDepthMask();
         foreach (var item in transparent) DrawItem(item, depth: true);

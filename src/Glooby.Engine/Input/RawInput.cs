@@ -26,6 +26,17 @@ public sealed class RawInput
     public HashSet<string> KeysPressed { get; } = new(StringComparer.OrdinalIgnoreCase);
     public HashSet<string> KeysHeld { get; } = new(StringComparer.OrdinalIgnoreCase);
 
+    /// <summary>Empties it for the next frame, keeping the pointer where it was: a host reuses one instead of making one a frame.</summary>
+    public void Clear()
+    {
+        Events.Clear();
+        Wheel = 0;
+        Back = false;
+        SecondFinger = null;
+        KeysPressed.Clear();
+        KeysHeld.Clear();
+    }
+
     public RawInput Press(Vector2 at) { Pointer = at; Events.Add(new(PointerEventKind.Press, at)); return this; }
     public RawInput Release(Vector2 at) { Pointer = at; Events.Add(new(PointerEventKind.Release, at)); return this; }
 }

@@ -53,6 +53,25 @@ public class PoolAndCacheTests
     }
 
     [Fact]
+    public void Copies_made_ahead_count_the_handed_out_ones_and_are_handed_out_before_any_new_copy()
+    {
+        var world = new World();
+        var pool = new RecycleStack();
+        var out1 = pool.RetrieveOrCreate(world, Coin, true);
+        int made = 0;
+        while (pool.MakeAhead(world, Coin, 3)) made++;
+        Assert.Equal(2, made);
+        Assert.All(pool.Pool, o => Assert.False(o.ActiveSelf));
+        var ahead = pool.Pool.ToArray();
+        var out2 = pool.RetrieveOrCreate(world, Coin, true);
+        var out3 = pool.RetrieveOrCreate(world, Coin, true);
+        Assert.Equal(ahead, [out2, out3]);
+        Assert.True(out2.ActiveSelf && out3.ActiveSelf);
+        Assert.False(pool.MakeAhead(world, Coin, 3));
+        Assert.NotSame(out1, out2);
+    }
+
+    [Fact]
     public void Empty_destroys_free_and_handed_out_objects()
     {
         var world = new World();

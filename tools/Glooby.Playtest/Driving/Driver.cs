@@ -56,10 +56,16 @@ public sealed class Driver : IDisposable
         return w;
     }
 
+    // Two inputs take turns: the world reads one during its frame while the script fills the other.
+    private RawInput spare = new();
+
     private RawInput TakeInput()
     {
         var input = next;
-        next = new RawInput { Pointer = input.Pointer };
+        next = spare;
+        next.Clear();
+        next.Pointer = input.Pointer;
+        spare = input;
         return input;
     }
 

@@ -127,6 +127,10 @@ public static class RurOdazozodaScene
             totemSpawnProbability = new(25, 50),
             // Each slope kit is a heavy tree of scenery: the pool is made over the first frames.
             makePoolOverFrames = true,
+            // Kits in reach hold up to about this many of one obstacle, coins and gates at once.
+            obstaclesAhead = SkiTuning.ObstaclesAhead,
+            pickupsAhead = SkiTuning.PickupsAhead,
+            gatesAhead = SkiTuning.GatesAhead,
         };
         SkiKit.BakeSidesInBackground();
         // The start kit begins uphill of the skier, so the first view is of snow all round.

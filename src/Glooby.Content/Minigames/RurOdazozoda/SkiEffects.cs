@@ -33,17 +33,17 @@ public static class SkiEffects
         {
             Looping = true,
             PlayOnActivation = false,
-            StartLifetime = new FloatRange(0.3f, 0.55f),
-            StartSpeed = new FloatRange(2f, 3.5f),
-            StartSize = new FloatRange(0.2f, 0.45f),
-            RateOverTime = 40f,
+            StartLifetime = new FloatRange(0.35f, 0.65f),
+            StartSpeed = new FloatRange(2.5f, 4.2f),
+            StartSize = new FloatRange(0.3f, 0.6f),
+            RateOverTime = 70f,
             Shape = ParticleShape.Cone(30f, 0.15f),
             SimulationSpace = ParticleSpace.World,
             GravityModifier = 0.8f,
             Drag = 1.5f,
             Texture = ParticleTexture.Puff,
-            ColourOverLifetime = Bursts.Fade(P.Snow, P.SnowShade),
-            MaxParticles = 40,
+            ColourOverLifetime = Bursts.Fade(Colour.White, P.SnowDeep),
+            MaxParticles = 60,
         });
         o.Transform.LocalRotation = Rotation.Euler(-40f, side * 70f, 0);
         _ = ps;
@@ -107,8 +107,8 @@ public static class SkiEffects
             groove.Transform.LocalPosition = new Vector3(side, 0.03f, 0.25f);
             groove.AddComponent(new Engine.Rendering.Lines.TrailRenderer
             {
-                Width = 0.1f,
-                Lifetime = 1.1f,
+                Width = 0.12f,
+                Lifetime = 2f,
                 MinVertexDistance = 0.25f,
                 Colour = P.SkiTrail,
                 ColourGradient = new Gradient(new GradientKey(0f, Colour.White.WithAlpha(0.9f)), new GradientKey(0.7f, Colour.White.WithAlpha(0.6f)), new GradientKey(1f, Colour.White.WithAlpha(0f))),

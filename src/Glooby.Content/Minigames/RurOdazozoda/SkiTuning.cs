@@ -31,9 +31,15 @@ public static class SkiTuning
     public const float CameraPitch = 56f;
     public const float FieldOfView = 50f;
 
+    public const int ObstaclesAhead = 6;
+    public const int PickupsAhead = 50;
+    public const int GatesAhead = 18;
+
     public const int Columns = 9;
     public const float Cell = 1.45f;
     public const float Row = 2.6f;
+    /// <summary>How far outside the outermost cells the woods begin: their front row stands half in view at the screen's sides.</summary>
+    public const float EdgeGap = 0.35f;
 
     public static readonly RangeOfIntegers VeryEasy = new(0, 350);
     public static readonly RangeOfIntegers Easy = new(351, 1800);

@@ -8,13 +8,13 @@ public static class SnowPalette
     public static readonly Colour Sky = Colour.Hex("#BFE3FF");
     public static readonly Colour SkyHigh = Colour.Hex("#8CC8F5");
     public static readonly Colour Snow = Colour.Hex("#F4F9FF");
-    public static readonly Colour SnowGround = Colour.Hex("#B9D1F0");
-    public static readonly Colour SnowSunlit = Colour.Hex("#E2EEFB");
+    public static readonly Colour SnowGround = Colour.Hex("#A9C5EC");
+    public static readonly Colour SnowSunlit = Colour.Hex("#DCEAFA");
     public static readonly Colour SnowShade = Colour.Hex("#D5E6F7");
     public static readonly Colour SnowDeep = Colour.Hex("#B5CFEA");
     public static readonly Colour SnowShadow = Colour.Hex("#BCD3F2");
     public static readonly Colour SnowTrack = Colour.Hex("#9DB9E3");
-    public static readonly Colour SkiTrail = Colour.Hex("#8FAEDD");
+    public static readonly Colour SkiTrail = Colour.Hex("#7C9CD6");
     public static readonly Colour Pine = Colour.Hex("#3F7F6E");
     public static readonly Colour PineDark = Colour.Hex("#2C5E55");
     public static readonly Colour PineLight = Colour.Hex("#5C9E7F");

@@ -14,17 +14,24 @@ public static class Amounts
 
     public static string Format(long amount, LocManager.Language language)
     {
+        // The HUD writes a new score nearly every frame, so only the finished text is allocated.
         ulong magnitude = amount < 0 ? (ulong)(-(amount + 1)) + 1 : (ulong)amount;
-        string digits = magnitude.ToString(CultureInfo.InvariantCulture);
+        Span<char> digits = stackalloc char[20];
+        magnitude.TryFormat(digits, out int n, default, CultureInfo.InvariantCulture);
         string separator = Separator(language);
-        var text = new System.Text.StringBuilder(digits.Length + digits.Length / 3 * separator.Length + 1);
-        if (amount < 0) text.Append('-');
-        for (int i = 0; i < digits.Length; i++)
+        Span<char> text = stackalloc char[1 + n + (n - 1) / 3 * separator.Length];
+        int at = 0;
+        if (amount < 0) text[at++] = '-';
+        for (int i = 0; i < n; i++)
         {
-            if (i > 0 && (digits.Length - i) % 3 == 0) text.Append(separator);
-            text.Append(digits[i]);
+            if (i > 0 && (n - i) % 3 == 0)
+            {
+                separator.CopyTo(text[at..]);
+                at += separator.Length;
+            }
+            text[at++] = digits[i];
         }
-        return text.ToString();
+        return new string(text[..at]);
     }
 
     /// <summary>The thousands separator of a language; French uses a space that never breaks a line.</summary>

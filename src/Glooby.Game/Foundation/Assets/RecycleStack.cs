@@ -31,6 +31,19 @@ public sealed class RecycleStack
         return obj;
     }
 
+    /// <summary>
+    /// Makes one free copy ahead of need while the pool holds fewer than <paramref name="total"/> in all,
+    /// handed out or free; true when it made one. A round calls it a frame at a time while play is calm.
+    /// </summary>
+    public bool MakeAhead(World world, Template template, int total, Transform? parent = null)
+    {
+        if (Pool.Count + Used.Count >= total) return false;
+        var obj = parent is null ? template.Instantiate(world) : template.Instantiate(world, parent);
+        obj.SetActive(false);
+        Pool.Push(obj);
+        return true;
+    }
+
     /// <summary>Deactivates the object and frees it. Giving one object back twice frees it twice.</summary>
     public void Recycle(SceneObject obj)
     {

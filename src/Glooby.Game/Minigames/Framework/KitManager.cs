@@ -172,6 +172,21 @@ public partial class KitManager : Component
                     unspawnedKits[d].Add(kit);
                 }
         }
+        if (!makePoolOverFrames) yield break;
+        while (MakeOneAhead()) yield return null;
+    }
+
+    /// <summary>
+    /// How many obstacles of each kind and how many pickups the round holds ready, made one a frame
+    /// after the kit pool, so that steady play hands out copies instead of making them.
+    /// </summary>
+    public int obstaclesAhead, pickupsAhead;
+
+    /// <summary>Makes one more copy that steady play will want; false once every pool holds enough.</summary>
+    protected virtual bool MakeOneAhead()
+    {
+        if (obstaclePoolManager is { } pools && pools.MakeAhead(obstaclesAhead)) return true;
+        return coinPrefab is not null && tokenRecycleStack.MakeAhead(World, coinPrefab, pickupsAhead);
     }
 
     public virtual Kit LoadNextKit(bool removeLast, Kit? kitToSpawn)

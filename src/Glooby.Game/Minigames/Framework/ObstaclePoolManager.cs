@@ -45,6 +45,19 @@ public sealed class ObstaclePoolManager : Component
         poolHasBeenMade = true;
     }
 
+    /// <summary>One more free obstacle of the first kind that has fewer than <paramref name="total"/>; true when it made one.</summary>
+    public bool MakeAhead(int total)
+    {
+        foreach (var (kind, pool) in obstaclePools)
+        {
+            var template = localObstaclePrefabs[kind];
+            if (!pool.MakeAhead(World, template, total, Transform)) continue;
+            pool.Pool.Peek().Name = template.Name;
+            return true;
+        }
+        return false;
+    }
+
     protected override void OnDisable()
     {
         foreach (var pool in obstaclePools.Values) pool.Empty();

@@ -35,6 +35,10 @@ public sealed class SkiBot(Driver d, RurOdazozodaMiniGame game)
 
     private readonly List<(Vector3 Min, Vector3 Max, float Vx)> hazards = [];
     private readonly List<(float X, float Z, float Half)> gates = [];
+    private readonly List<Vector2> coins = [];
+    /// <summary>How near a coin's centre the skier's middle must pass to take it.</summary>
+    private const float CoinReach = 0.7f;
+    private const float CoinWorth = 6f;
     private float leftEdge = -8f, rightEdge = 8f;
     private int holdFrames;
     private int frame;
@@ -120,9 +124,16 @@ public sealed class SkiBot(Driver d, RurOdazozodaMiniGame game)
     private bool ReleaseIsBetter()
     {
         Gather();
-        float keep = Simulate(-1f, -1f, -1f, holdFrames / 60f);
+        float held = holdFrames / 60f;
+        // Holding on is judged with the switch back that the plan may have counted on, not as a carve for ever.
+        float keep = Simulate(-1f, -1f, -1f, held);
+        foreach (float at in SecondAt)
+            foreach (float h in Holds) keep = MathF.Max(keep, Simulate(-1f, held + at, h, held));
         if (keep > CrashScore) return false;
-        return Simulate(-1f, -1f, -1f, 0f) > CrashScore;
+        float release = Simulate(-1f, -1f, -1f, 0f);
+        foreach (float at in LaterAt)
+            foreach (float h in Holds) release = MathF.Max(release, Simulate(-1f, at, h, 0f));
+        return release > CrashScore;
     }
 
     private float BestSecond(float first)
@@ -138,6 +149,7 @@ public sealed class SkiBot(Driver d, RurOdazozodaMiniGame game)
     {
         hazards.Clear();
         gates.Clear();
+        coins.Clear();
         var z0 = game.player.Position.Z;
         // Where the screen's kill edges lie at the skier's depth: the camera follows z only, so they hold down the slope.
         if (game.cam is { } cam)
@@ -171,6 +183,12 @@ public sealed class SkiBot(Driver d, RurOdazozodaMiniGame game)
                     hazards.Add((b.Min, b.Max, vx));
                 }
             }
+            foreach (var pickup in kit.activePickups)
+            {
+                if (!pickup.ActiveInHierarchy || pickup.GetComponent<Pickup>() is { collected: true }) continue;
+                var c = pickup.Transform.Position;
+                if (c.Z < z0 && c.Z > z0 - 30f) coins.Add(new Vector2(c.X, c.Z));
+            }
             if (kit is RurOdazozodaKit ski)
                 foreach (var locator in ski.flagLocators)
                 {
@@ -201,7 +219,8 @@ public sealed class SkiBot(Driver d, RurOdazozodaMiniGame game)
         float maxAngle = game.maxAngle;
         float t = 0f;
         bool second = false;
-        var gateDone = new bool[gates.Count];
+        Span<bool> gateDone = stackalloc bool[gates.Count];
+        Span<bool> coinDone = stackalloc bool[coins.Count];
         while (t < Horizon)
         {
             if (!second && at2 >= 0f && t >= at2)
@@ -242,6 +261,12 @@ public sealed class SkiBot(Driver d, RurOdazozodaMiniGame game)
             }
             if (x < leftEdge || x > rightEdge) return Crash + t * 100f;
             if (MathF.Abs(x) > SafeX) score -= 120f * Step * (MathF.Abs(x) - SafeX + 1f);
+            for (int i = 0; i < coins.Count; i++)
+            {
+                if (coinDone[i] || MathF.Abs(coins[i].Y - z) > CoinReach || MathF.Abs(coins[i].X - x) > CoinReach) continue;
+                coinDone[i] = true;
+                score += CoinWorth;
+            }
             for (int i = 0; i < gates.Count; i++)
             {
                 var g = gates[i];

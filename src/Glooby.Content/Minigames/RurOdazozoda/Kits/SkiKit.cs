@@ -17,13 +17,12 @@ namespace Glooby.Content.Minigames.RurOdazozoda.Kits;
 /// <summary>
 /// A slope kit written as rows, the first row uphill, as the skier meets them: nine cells across, one
 /// row every <see cref="SkiTuning.Row"/> units down the slope. <c>.</c> snow, <c>c</c> a coin,
-/// <c>F</c> a gate centred on its cell, and a letter for each obstacle (see <see cref="Kind"/>). Pines,
+/// <c>F</c> a gate centred on its cell with a coin in its middle, and a letter for each obstacle (see <see cref="Kind"/>). Pines,
 /// mounds and a cabin or two line both sides, out of the way, so the slope never looks bare.
 /// </summary>
 public static class SkiKit
 {
     private const float CoinHeight = 0.6f;
-    private const int SideTrees = 9;
 
     public static Template Make(string name, params string[] rows)
     {
@@ -38,14 +37,20 @@ public static class SkiKit
         return new(name, () => Build(name, rows, (direction, blizzard, strength)));
     }
 
-    // Each kit's edges and snow: one mesh, baked once by whoever asks first.
+    // The edges and snow of a kit: a few looks for each kit length, each one mesh baked once by whoever
+    // asks first. Kits come in random order, so a handful of looks never shows as a repeat, and the round
+    // holds and bakes a handful of meshes rather than one per kit.
+    private const int SideLooks = 4;
     private static readonly ConcurrentDictionary<string, Lazy<Mesh>> sides = new(StringComparer.Ordinal);
     private static int bakingStarted;
+
+    private static string SideKey(string name, int rows) => rows + "/" + Seed(name) % SideLooks;
 
     private static void PlanSides(string name, string[] rows)
     {
         float length = rows.Length * SkiTuning.Row;
-        sides.TryAdd(name, new Lazy<Mesh>(() => Sides(Seed(name), length), LazyThreadSafetyMode.ExecutionAndPublication));
+        int look = Seed(name) % SideLooks;
+        sides.TryAdd(SideKey(name, rows.Length), new Lazy<Mesh>(() => Sides(look * 7919 + rows.Length, length), LazyThreadSafetyMode.ExecutionAndPublication));
     }
 
     /// <summary>
@@ -90,7 +95,11 @@ public static class SkiKit
                 {
                     case '.': break;
                     case 'c': Put(root, "Pickup", at + new Vector3(0, CoinHeight, 0)).AddComponent(new PickupLocator()); break;
-                    case 'F': Put(root, "Gate", at).AddComponent(new RurOdazozodaFlagLocator { distance = SkiTuning.GateWidth }); break;
+                    case 'F':
+                        Put(root, "Gate", at).AddComponent(new RurOdazozodaFlagLocator { distance = SkiTuning.GateWidth });
+                        // Coins trace the good line: one in the middle of every gate.
+                        Put(root, "Pickup", at + new Vector3(0, CoinHeight, 0)).AddComponent(new PickupLocator());
+                        break;
                     default: Put(root, Kind(ch).ToString(), at).AddComponent(new ObstacleLocator { type = Kind(ch) }); break;
                 }
             }
@@ -111,7 +120,7 @@ public static class SkiKit
             root.Add(WindSigns(length, wind.Value.Dir));
         }
         var edges = new SceneObject("Sides");
-        var look = sides[name];
+        var look = sides[SideKey(name, rows.Length)];
         edges.AddComponent(new MeshWhenShown { target = edges.AddComponent(new MeshRenderer { SharedMaterial = Materials.Toon }), mesh = () => look.Value });
         root.Add(edges);
         root.Box(Layer.KitNotifier, new Vector3(60f, 2f, 0.6f), new Vector3(0, 0.5f, -length * 0.5f), trigger: true, "Reached");
@@ -146,42 +155,59 @@ public static class SkiKit
         _ => throw new ArgumentException("No slope obstacle is written '" + c + "'."),
     };
 
-    /// <summary>Pines and snow mounds down both edges of the run, with the odd cabin: placed by the kit's seed so each kit keeps its look.</summary>
+    /// <summary>
+    /// Both edges of the run: a thick wood whose nearest pines stand half in view at the screen's sides,
+    /// framing the piste, a bank of heaped snow along its foot, and taller pines behind; placed by the
+    /// look's seed, so each look keeps its own woods.
+    /// </summary>
     private static Mesh Sides(int seed, float length)
     {
         var random = new Random(seed);
+        float R(float from, float to) => from + (float)random.NextDouble() * (to - from);
         var parts = new List<Shape>();
-        float edge = SkiTuning.Columns / 2 * SkiTuning.Cell + 0.5f;
+        float edge = SkiTuning.Columns / 2 * SkiTuning.Cell + SkiTuning.EdgeGap;
         foreach (float side in new[] { -1f, 1f })
         {
-            for (int i = 0; i < SideTrees; i++)
+            // The front row, spaced evenly with a wobble, so the frame has no gaps.
+            for (int i = 0; i < FrontPines; i++)
             {
-                float z = -(i + (float)random.NextDouble()) * length / SideTrees;
-                float x = side * (edge + (float)random.NextDouble() * 3f);
-                float h = 2.6f + (float)random.NextDouble() * 1.6f;
+                float z = -(i + R(0.15f, 0.85f)) * length / FrontPines;
+                float x = side * (edge + R(0f, 0.9f));
+                float h = R(2.4f, 3.6f);
                 parts.Add(EdgePine(seed + i * 13 + (side > 0 ? 5 : 0)).Scale(1f, h / EdgePineHeight, 1f).Move(x, 0, z));
             }
-            for (int i = 0; i < 3; i++)
-                parts.Add(SnowShapes.Mound(seed + i, 0.6f + (float)random.NextDouble()).Move(side * (edge - 1.2f + (float)random.NextDouble()), 0, -(float)random.NextDouble() * length));
+            for (int i = 0; i < BackPines; i++)
+            {
+                float z = -(i + R(0f, 1f)) * length / BackPines;
+                float x = side * (edge + R(1.6f, 3.4f));
+                float h = R(3.4f, 4.8f);
+                parts.Add(EdgePine(seed + i * 29 + (side > 0 ? 3 : 0)).Scale(1.2f, h / EdgePineHeight, 1.2f).Move(x, 0, z));
+            }
+            // The snow bank the groomers pushed up along the piste's edge.
+            for (int i = 0; i < Banks; i++)
+                parts.Add(SnowShapes.Mound(seed + i, R(0.7f, 1.2f)).Scale(1f, 0.7f, 1.5f).Move(side * (edge - R(0.2f, 0.6f)), 0, -(i + R(0f, 1f)) * length / Banks));
         }
         Underfoot(parts, random, length, edge);
         return Shape.Group(parts).Bake("SkiSides");
     }
 
+    private const int FrontPines = 11, BackPines = 7, Banks = 5;
+
     /// <summary>
-    /// The snow itself: blue shadows of the pines on the sunny side reaching into the run, wind-combed ripples, and the old tracks of skiers who came down before, so the slope
-    /// is never a blank sheet and shows how fast it runs past.
+    /// The snow itself: blue shadows of the pines on the sunny side reaching into the run, wind-combed
+    /// ripples and now and then a penguin's prints, so the slope is never a blank sheet and shows how fast
+    /// it runs past.
     /// </summary>
     private static void Underfoot(List<Shape> parts, Random random, float length, float edge)
     {
         float R(float from, float to) => from + (float)random.NextDouble() * (to - from);
         // The sun stands up the slope and to the right: shadows fall left and up from the right-hand pines.
-        for (int i = 0; i < 5; i++)
+        for (int i = 0; i < 6; i++)
         {
-            float z = -R(0f, length), reach = R(2f, 3.4f);
-            parts.Add(PineShadow(reach, R(0.45f, 0.6f)).Turn(0, 180f + 38f, 0).Move(edge + 0.6f, 0.012f, z));
+            float z = -R(0f, length), reach = R(2.2f, 3.6f);
+            parts.Add(PineShadow(reach, R(0.45f, 0.6f)).Turn(0, 180f + 38f, 0).Move(edge + 0.4f, 0.012f, z));
         }
-        for (int i = 0; i < 5; i++)
+        for (int i = 0; i < 4; i++)
         {
             float x = R(-edge + 1f, edge - 1f), z = -R(0f, length), w = R(0.8f, 1.6f);
             for (int k = 0; k < 3; k++)
@@ -195,20 +221,6 @@ public static class SkiKit
             {
                 float foot = (int)((x + edge) / 0.45f) % 2 == 0 ? 0.14f : -0.14f;
                 parts.Add(PenguinPrint().Move(x, 0.013f, z0 + x * tilt + foot));
-            }
-        }
-        // A skier's old line: two grooves swinging from side to side, fading in and out along the kit.
-        int tracks = random.Next(1, 3);
-        for (int t = 0; t < tracks; t++)
-        {
-            float x0 = R(-edge * 0.6f, edge * 0.6f), swing = R(1.2f, 2.6f), wave = R(0.22f, 0.34f), phase = R(0f, MathF.Tau);
-            float from = R(0f, length * 0.3f), to = R(length * 0.65f, length);
-            foreach (float side in new[] { -0.13f, 0.13f })
-            {
-                var path = new List<Vector3>();
-                for (float z = from; z <= to; z += 0.8f)
-                    path.Add(new Vector3(x0 + MathF.Sin(z * wave + phase) * swing + side, 0f, -z));
-                parts.Add(Shape.Tube(path, 0.05f, sides: 4, capped: false).Scale(1f, 0.2f, 1f).Move(0, 0.015f, 0).Paint(P.SnowTrack));
             }
         }
     }

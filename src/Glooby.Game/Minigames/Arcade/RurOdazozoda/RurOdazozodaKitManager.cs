@@ -20,6 +20,11 @@ public sealed class RurOdazozodaKitManager : KitManager
     public readonly RecycleStack recycleStack = new();
     public KitDifficulty currentDifficulty, lastDifficulty;
 
+    /// <summary>Gates held ready: as many as the kits in reach can carry at once.</summary>
+    public int gatesAhead;
+
+    protected override bool MakeOneAhead() => base.MakeOneAhead() || flagsPrefab is not null && recycleStack.MakeAhead(World, flagsPrefab, gatesAhead);
+
     public override Kit LoadKit()
     {
         int s = CurrentScore;
