@@ -452,6 +452,14 @@ public sealed class MinigameScreenRig : Component
         else failed();
     };
 
+    /// <summary>Shows the select screen on its own (the rules' tests start there).</summary>
+    public void ShowSelect()
+    {
+        ScreenParts.Turn(Start, false);
+        Hud.Show(false);
+        Select.Show(type => MinigameManager.Current?.IsTokenRushEventActive(type) ?? false);
+    }
+
     /// <summary>The start screen prepares for a freshly loaded minigame: its title and best score.</summary>
     private void Prepare(MiniGame round)
     {
