@@ -83,6 +83,8 @@ public sealed class TempleBeanPose : Component
     private void Died(VuvevudOvuDeathType death)
     {
         game.idleCameraOffset.Y = TempleDeathLooks.CameraHeight(death);
+        // Straight in front of the mishap, so a thrown bean is watched from the middle of the view.
+        game.idleCameraOffset.X = 0f;
         if (Animator is not { } bean) return;
         // The wind-up bean bursts instead (the round tells the art so just after this).
         if (game.cachedCharacterID == VuvevudOvuMiniGame.TazzleId && VuvevudOvuMiniGame.TazzleBursts(death)) return;
