@@ -186,4 +186,26 @@ public class TempleDeathTests
         }
         finally { if (!hadBeans) Game.Core.Characters.CharacterManager.Clear(); }
     }
+    [Theory]
+    [InlineData(VuvevudOvuDeathType.TripDeath)]
+    [InlineData(VuvevudOvuDeathType.Explosion)]
+    [InlineData(VuvevudOvuDeathType.Axe)]
+    public void A_thrown_bean_hitting_the_floor_is_heard_once(VuvevudOvuDeathType death)
+    {
+        bool hadBeans = Game.Core.Characters.CharacterManager.CharacterDataBaseIterator.Length > 0;
+        try
+        {
+            using var round = new TempleRound(beforeLoading: _ => Game.Core.Characters.CharacterManager.Init());
+            var game = round.Game;
+            round.Manager.StartMiniGame();
+            round.Host.Seconds(1f);
+            int thumps = 0;
+            game.AnimatorTrigger += t => thumps += t == "HitGround" ? 1 : 0;
+            game.PlayerShouldDie(death);
+            Assert.True(round.Host.RunUntil(() => thumps > 0, game.EORDelay), death + ": the tumble lands before the round ends");
+            round.Host.Seconds(1f);
+            Assert.Equal(1, thumps);
+        }
+        finally { if (!hadBeans) Game.Core.Characters.CharacterManager.Clear(); }
+    }
 }
