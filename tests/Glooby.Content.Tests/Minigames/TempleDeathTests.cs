@@ -165,4 +165,47 @@ public class TempleDeathTests
         }
         finally { round.World.DestroyImmediate(holder); }
     }
+    [Fact]
+    public void After_a_blast_the_camera_watches_the_thrown_bean_turning_toward_it_gently()
+    {
+        bool hadBeans = Game.Core.Characters.CharacterManager.CharacterDataBaseIterator.Length > 0;
+        try
+        {
+            using var round = new TempleRound(beforeLoading: _ => Game.Core.Characters.CharacterManager.Init());
+            var game = round.Game;
+            round.Manager.StartMiniGame();
+            round.Host.Seconds(1f);
+            Assert.NotNull(game.ragdoll);
+            var before = game.camera.Rotation;
+            game.PlayerShouldDie(VuvevudOvuDeathType.Explosion);
+            round.Host.Seconds(0.5f);
+            float turned = Engine.Maths.Rotation.Angle(before, game.camera.Rotation);
+            Assert.InRange(turned, 0.5f, VuvevudOvuMiniGame.DeathCameraTurnSpeed * 2.5f);
+            var bean = game.ragdoll!.GetCameraTarget();
+            Assert.InRange(MathF.Abs(game.camera.Position.X - bean.X), 0f, 1.5f);
+        }
+        finally { if (!hadBeans) Game.Core.Characters.CharacterManager.Clear(); }
+    }
+    [Theory]
+    [InlineData(VuvevudOvuDeathType.TripDeath)]
+    [InlineData(VuvevudOvuDeathType.Explosion)]
+    [InlineData(VuvevudOvuDeathType.Axe)]
+    public void A_thrown_bean_hitting_the_floor_is_heard_once(VuvevudOvuDeathType death)
+    {
+        bool hadBeans = Game.Core.Characters.CharacterManager.CharacterDataBaseIterator.Length > 0;
+        try
+        {
+            using var round = new TempleRound(beforeLoading: _ => Game.Core.Characters.CharacterManager.Init());
+            var game = round.Game;
+            round.Manager.StartMiniGame();
+            round.Host.Seconds(1f);
+            int thumps = 0;
+            game.AnimatorTrigger += t => thumps += t == "HitGround" ? 1 : 0;
+            game.PlayerShouldDie(death);
+            Assert.True(round.Host.RunUntil(() => thumps > 0, game.EORDelay), death + ": the tumble lands before the round ends");
+            round.Host.Seconds(1f);
+            Assert.Equal(1, thumps);
+        }
+        finally { if (!hadBeans) Game.Core.Characters.CharacterManager.Clear(); }
+    }
 }

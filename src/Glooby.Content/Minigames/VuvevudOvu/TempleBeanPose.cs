@@ -32,20 +32,30 @@ public sealed class TempleBeanPose : Component
         game.SplitShown -= Split;
     }
 
-    private float lastFallSpeed;
+    private float fastestFall;
 
-    /// <summary>A tumbling bean's fall turning into a bounce is its landing: the round hears it once.</summary>
+    /// <summary>How fast a tumble must have been falling for its stop to count as hitting the floor: the temple's throws are low.</summary>
+    private const float LandingFallSpeed = 0.15f;
+
+    /// <summary>
+    /// A tumbling bean's fall being mostly stopped is its landing: the round hears it (once, it keeps
+    /// count). The floor's give spreads the stop over a few frames, so it is measured against the fastest fall.
+    /// </summary>
     protected override void OnUpdate()
     {
         if (!game.IsDead() || Animator?.GetComponent<BeanRagdoll>() is not { Tumbling: true, Bodies.Count: > 0 } tumble)
         {
-            lastFallSpeed = 0f;
+            fastestFall = 0f;
             return;
         }
         var body = tumble.Bodies[0];
         float vy = body.Velocity.Y;
-        if (lastFallSpeed < -1.5f && vy > lastFallSpeed * 0.5f) game.RagdollLanded(false, body.Transform.Position);
-        lastFallSpeed = vy;
+        fastestFall = MathF.Min(fastestFall, vy);
+        if (fastestFall < -LandingFallSpeed && vy > fastestFall * 0.4f)
+        {
+            game.RagdollLanded(false, body.Transform.Position);
+            fastestFall = 0f;
+        }
     }
 
     private void Split()
@@ -69,6 +79,12 @@ public sealed class TempleBeanPose : Component
             return;
         }
         if (Animator is not { } bean) return;
+        if (trigger == "HitGround")
+        {
+            var at = bean.GetComponent<BeanRagdoll>() is { Tumbling: true, Bodies.Count: > 0 } tumble ? tumble.Bodies[0].Transform.Position : bean.Transform.Position;
+            TempleDeathLooks.Thud(at, game.Transform);
+            return;
+        }
         bean.Transform.LocalRotation = Rotation.Euler(0, RunYaw, 0);
         switch (trigger)
         {
@@ -83,6 +99,8 @@ public sealed class TempleBeanPose : Component
     private void Died(VuvevudOvuDeathType death)
     {
         game.idleCameraOffset.Y = TempleDeathLooks.CameraHeight(death);
+        // Straight in front of the mishap, so a thrown bean is watched from the middle of the view.
+        game.idleCameraOffset.X = 0f;
         if (Animator is not { } bean) return;
         // The wind-up bean bursts instead (the round tells the art so just after this).
         if (game.cachedCharacterID == VuvevudOvuMiniGame.TazzleId && VuvevudOvuMiniGame.TazzleBursts(death)) return;

@@ -101,6 +101,13 @@ public static class TempleDeathLooks
         bean.Object.SetActive(false);
     }
 
+    /// <summary>A thrown bean hits the floor: a ring of sand and a couple of stars.</summary>
+    public static void Thud(Vector3 at, Transform roundRoot)
+    {
+        Burst(roundRoot, at + Vector3.UnitY * 0.05f, Dust(20));
+        Burst(roundRoot, at + Vector3.UnitY * 0.8f, Stars(6));
+    }
+
     /// <summary>The last puff when a scorched bean crumbles to ash.</summary>
     public static void Crumble(Vector3 at, Transform roundRoot) => Burst(roundRoot, at + Vector3.UnitY * 0.5f, AshPuff(26));
 

@@ -126,6 +126,7 @@ public sealed partial class VuvevudOvuMiniGame
         MinigameScreens.Flash?.Invoke(Colour.White, DeathFlashSeconds);
         World.Audio.PauseCategory("Music", 1f);
         hasHitGround = false;
+        blastBodyDown = false;
         currentDeathType = deathType;
         MinigameScreens.ShowPauseButton?.Invoke(false);
         zazododoToaster?.Object.SetActive(false);
@@ -263,9 +264,10 @@ public sealed partial class VuvevudOvuMiniGame
                 next.Y = MathF.Max(p.Y - deathFallSpeed * step * 0.3f, groundHeight - 1.6f);
                 break;
             case VuvevudOvuDeathType.Explosion:
-                next.X += 5f * step * (hasHitGround ? 0f : 1f);
+                // The body slides on until it meets the floor; the thrown bean's own landing is heard apart.
+                next.X += 5f * step * (blastBodyDown ? 0f : 1f);
                 if (!GroundBelow(0.5f)) next.Y -= deathFallSpeed * step;
-                else hasHitGround = true;
+                else blastBodyDown = true;
                 break;
             default:
                 if (!GroundBelow(0.5f)) next.Y -= deathFallSpeed * step;
@@ -276,6 +278,7 @@ public sealed partial class VuvevudOvuMiniGame
     }
 
     private float timeDeadSteps;
+    private bool blastBodyDown;
 
     private bool GroundBelow(float distance)
     {

@@ -13,6 +13,8 @@ public sealed partial class VuvevudOvuMiniGame
     public const float ShadowRayLength = 5f;
     public const float ShadowAlpha = 0.35f;
     public const float CameraSmoothTime = 0.2f;
+    /// <summary>Degrees a real second the camera turns to follow a bean thrown by a blast or an axe.</summary>
+    public const float DeathCameraTurnSpeed = 20f;
 
     private float cameraVel;
     private float shadowAlpha;
@@ -50,7 +52,17 @@ public sealed partial class VuvevudOvuMiniGame
             return;
         }
         var follow = player.Transform.Position;
-        var goal = new Vector3(follow.X + (IsDead() ? 0f : idleCameraOffset.X), currentCameraHeight + idleCameraOffset.Y, follow.Z + idleCameraOffset.Z);
+        Vector3 goal;
+        if (IsDead() && currentDeathType is VuvevudOvuDeathType.Explosion or VuvevudOvuDeathType.Axe)
+        {
+            // The bean flies: watch the tumble itself, turning gently to keep it in the middle.
+            if (ragdoll is not null && ragdoll.GetCameraTarget() is { Y: > FallOutHeight } flying) follow = flying;
+            var look = new Vector3(follow.X, currentCameraHeight + 2f, follow.Z) - camera.Position;
+            if (look.LengthSquared() > 1e-6f)
+                camera.Rotation = Rotation.RotateTowards(camera.Rotation, Rotation.LookRotation(look, Vector3.UnitY), DeathCameraTurnSpeed * Time.UnscaledDelta);
+            goal = new Vector3(follow.X + idleCameraOffset.X, currentCameraHeight + idleCameraOffset.Y, follow.Z + idleCameraOffset.Z);
+        }
+        else goal = new Vector3(follow.X + (IsDead() ? 0f : idleCameraOffset.X), currentCameraHeight + idleCameraOffset.Y, follow.Z + idleCameraOffset.Z);
         var c = camera.Position;
         float x = SmoothDamp(c.X, goal.X, ref cameraVel, CameraSmoothTime, Time.UnscaledDelta);
         float y = Mathf.MoveTowards(c.Y, goal.Y, 1f * Time.UnscaledDelta);

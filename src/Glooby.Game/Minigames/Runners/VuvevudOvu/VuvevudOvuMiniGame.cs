@@ -81,6 +81,9 @@ public sealed partial class VuvevudOvuMiniGame : MiniGame, IPassableRound
     /// <summary>A bean's toaster attachment, hidden at its death; most beans have none.</summary>
     public Transform? zazododoToaster;
 
+    /// <summary>The bean's ragdoll, when its art has one: what the camera watches when the bean is thrown.</summary>
+    public Rig.CharacterRagdoll? ragdoll;
+
     /// <summary>The art's own death and respawn hooks, when it has them.</summary>
     public Foundation.Components.OnCharacterDeath? characterOnDeath;
 
@@ -194,6 +197,7 @@ public sealed partial class VuvevudOvuMiniGame : MiniGame, IPassableRound
             {
                 characterArtTrans = template.Instantiate(World, artContainer).Transform;
                 characterOnDeath = characterArtTrans.Object.GetComponent<Foundation.Components.OnCharacterDeath>();
+                ragdoll = characterArtTrans.Object.GetComponentInChildren<Rig.CharacterRagdoll>(true);
                 if (characterArtTrans.Object.GetComponent<Rig.CharacterLocators>() is { } locators)
                 {
                     locators.Init();
