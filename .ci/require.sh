@@ -14,15 +14,17 @@ require_dotnet() {
   command -v dotnet >/dev/null 2>&1 || { echo "The .NET 10 SDK is needed (dotnet was not found)." >&2; exit 1; }
 }
 
-# The window needs GL and X libraries; Chinese text needs a font that has it.
+# The window needs GL and X libraries; Chinese text needs a font that has it. The checks let grep read
+# every line: with -q it stops at the first match, the lister dies of a broken pipe, and under pipefail
+# a library that is there would read as missing.
 require_runtime_libs() {
   [ "$(uname -s)" = Linux ] || return 0
   local missing=()
-  ldconfig -p 2>/dev/null | grep -q 'libGL.so.1' || missing+=(libgl1 libgl1-mesa-dri libglx-mesa0)
-  ldconfig -p 2>/dev/null | grep -q 'libX11.so.6' || missing+=(libx11-6)
-  ldconfig -p 2>/dev/null | grep -q 'libXrandr.so.2' || missing+=(libxrandr2 libxi6 libxcursor1 libxinerama1)
-  ldconfig -p 2>/dev/null | grep -q 'libfontconfig.so.1' || missing+=(libfontconfig1)
-  fc-list 2>/dev/null | grep -qi 'wenquanyi\|wqy' || missing+=(fonts-wqy-microhei)
+  ldconfig -p 2>/dev/null | grep 'libGL.so.1' >/dev/null || missing+=(libgl1 libgl1-mesa-dri libglx-mesa0)
+  ldconfig -p 2>/dev/null | grep 'libX11.so.6' >/dev/null || missing+=(libx11-6)
+  ldconfig -p 2>/dev/null | grep 'libXrandr.so.2' >/dev/null || missing+=(libxrandr2 libxi6 libxcursor1 libxinerama1)
+  ldconfig -p 2>/dev/null | grep 'libfontconfig.so.1' >/dev/null || missing+=(libfontconfig1)
+  fc-list 2>/dev/null | grep -i 'wenquanyi\|wqy' >/dev/null || missing+=(fonts-wqy-microhei)
   [ ${#missing[@]} -eq 0 ] || apt_install "${missing[@]}"
 }
 
