@@ -239,6 +239,9 @@ public sealed class MinigameScreenRig : Component
 
     private void StartRound()
     {
+        // The weekly bar of the last round's end gives way, or it would sit over the HUD's counters and pause button.
+        if (panels.GetPanel(PanelID.ZevizaDazavivPopup) is not null && panels.IsScreenEnabled(PanelID.ZevizaDazavivPopup))
+            panels.DisableScreen(PanelID.ZevizaDazavivPopup);
         boostedRound = MiniGame.WatchAdScoreMultiplier;
         Manager.StartMiniGame();
     }

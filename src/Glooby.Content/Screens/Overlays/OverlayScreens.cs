@@ -67,7 +67,8 @@ public static class OverlayScreens
     private static UIWarningObject Warnings(SceneObject root)
     {
         var layer = UIKit.Fill("WarningIcons", root);
-        return layer.AddComponent(new UIWarningObject { warningIcon = new Template("WarningIcon", WarningIcon), urgentColor = KitPalette.Red });
+        // Kept far enough in that a whole icon shows at the edge.
+        return layer.AddComponent(new UIWarningObject { warningIcon = new Template("WarningIcon", WarningIcon), urgentColor = KitPalette.Red, inset = new Vector2(0.08f, 0.06f) });
     }
 
     private static SceneObject WarningIcon()
