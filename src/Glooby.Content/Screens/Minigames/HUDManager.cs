@@ -21,6 +21,8 @@ public sealed class HUDManager : MinigameScreen
     public PickupFlyouts Flyouts = null!;
     public ScreenFlash Flash = null!;
     public GameBadges Badges = null!;
+    /// <summary>The streaks a fast chase camera shows at the screen's edges.</summary>
+    public SpeedLines speedFx = null!;
 
     private const float ScoreTop = KitMetrics.Margin + 120;
     private const float FeatsTop = KitMetrics.Margin + 250;
@@ -35,6 +37,8 @@ public sealed class HUDManager : MinigameScreen
         var layer = Layer(canvas, PanelID.HUD_MiniGame);
         const float m = KitMetrics.Margin;
         var hud = layer.AddComponent(new HUDManager());
+        // Under everything else on the HUD.
+        hud.speedFx = SpeedLines.Build(layer);
         hud.Score = TextOf(Put(layer, UIKit.Title("0", new Vector2(600, 130), 110), new(0.5f, 1), new(0, -ScoreTop)));
         hud.Coins = Put(layer, UIKit.Counter("Icon_Coin", 0, 260), new(0, 1), new(m, -m)).GetComponent<KitCounter>()!;
         hud.Gems = Put(layer, UIKit.Counter("Icon_Gem", 0, 220), new(0, 1), new(m + 280, -m)).GetComponent<KitCounter>()!;
@@ -68,6 +72,17 @@ public sealed class HUDManager : MinigameScreen
     {
         if (Icons.IconPainter.All.ContainsKey(spriteName)) FeatIcon.Sprite = Icons.GameSprites.Get(spriteName);
     }
+
+    /// <summary>The speed lines shown or hidden; hidden, they start again from nothing.</summary>
+    public void ToggleSpeedFx(bool state)
+    {
+        if (speedFx.Object.ActiveSelf == state) return;
+        speedFx.Object.SetActive(state);
+        if (!state) speedFx.SetStrength(0f);
+    }
+
+    /// <summary>How strong the speed lines are, 0 to 1.</summary>
+    public void SetSpeedFxAlpha(float val) => speedFx.SetStrength(val);
 
     public void UpdateBadges(bool hasAdBoost)
     {

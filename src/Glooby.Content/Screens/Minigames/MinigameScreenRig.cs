@@ -98,6 +98,8 @@ public sealed class MinigameScreenRig : Component
         MinigameScreens.ShowTutorial = OpenHowTo;
         MinigameManager.FocusLost = PauseRound;
         MinigameScreens.ShowHud = on => Hud.Show(on);
+        ThirdPersonFollowCamera.ToggleSpeedFx = Hud.ToggleSpeedFx;
+        ThirdPersonFollowCamera.SetSpeedFxAlpha = Hud.SetSpeedFxAlpha;
         MinigameScreens.ShowScore = score => Hud.Score.Value = Amounts.Format(score);
         MinigameScreens.ShowFeatCount = n => Hud.Feats.Value = n.ToString(CultureInfo.InvariantCulture);
         MinigameScreens.ShowRoundCurrency = (tokens, gems) => { Hud.Coins.Show(tokens); Hud.Gems.Show(gems); };
@@ -476,6 +478,8 @@ public sealed class MinigameScreenRig : Component
     protected override void OnDestroy()
     {
         MinigameScreens.Clear();
+        ThirdPersonFollowCamera.ToggleSpeedFx = null;
+        ThirdPersonFollowCamera.SetSpeedFxAlpha = null;
         MiniGame.FlyPickup = null;
     }
 }

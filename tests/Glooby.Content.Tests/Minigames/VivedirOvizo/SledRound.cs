@@ -15,10 +15,12 @@ public sealed class SledRound
     public readonly HeadlessHost Host;
     public readonly MinigameManager Manager;
     public int EndScreens;
+    public Content.Screens.Minigames.MinigameScreenRig? Rig;
 
     /// <param name="withBeans">Reads the bean tables too, for tests that choose a bean.</param>
     /// <param name="frameStopwatch">The frame-budget stopwatch; by default no time passes on it.</param>
-    public SledRound(int seed = 1, bool withBeans = false, Func<long>? frameStopwatch = null)
+    /// <param name="withScreens">Builds the round's screens (HUD, pause, end of round) as the game does.</param>
+    public SledRound(int seed = 1, bool withBeans = false, Func<long>? frameStopwatch = null, bool withScreens = false)
     {
         World = new World(new WorldOptions { Seed = seed, FrameStopwatch = frameStopwatch ?? WorldOptions.StillStopwatch });
         GameContent.Register();
@@ -38,6 +40,7 @@ public sealed class SledRound
             minigameResources = [new MinigameResourceLocator { gameType = MiniGameType.VivedirOvizo, templateResourcePath = VivedirOvizoScene.TemplatePath }],
         });
         World.Add(root);
+        if (withScreens) Rig = Content.Screens.Minigames.MinigameScreenRig.Build(World, Manager);
         Manager.LoadMiniGame(MiniGameType.VivedirOvizo);
         Host.Frames(3);
     }

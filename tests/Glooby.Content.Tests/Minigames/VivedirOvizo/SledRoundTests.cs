@@ -1,5 +1,6 @@
 using System.Numerics;
 using Glooby.Content.Minigames.Framework;
+using Glooby.Content.Screens.Minigames;
 using Glooby.Game.Core.Economy;
 using Glooby.Game.Minigames.Framework;
 using Glooby.Game.Minigames.Runners.VivedirOvizo;
@@ -76,6 +77,28 @@ public class SledRoundTests
         Assert.True(round.Host.RunUntil(() => game.IsDead(), 2f));
         Assert.Equal(death, game.LastDeath);
         Assert.True(round.Host.RunUntil(() => game.state == MiniGameStates.EOR, 4f));
+    }
+
+    [Fact]
+    public void The_hud_s_speed_lines_rush_while_the_sled_runs_down_the_course_die_away_in_a_crash_and_go_with_the_round()
+    {
+        var round = new SledRound(withScreens: true);
+        // The sled's how-to card has been seen, so the round rides at once.
+        Game.Core.Save.SaveHandler.SetInt(MiniGame.TutorialShownKey + Game.Core.MiniGameType.VivedirOvizo, 1);
+        var lines = round.Rig!.Hud.speedFx;
+        Assert.False(lines.Object.ActiveInHierarchy);
+        round.StartAndRideIn();
+        round.Host.Seconds(1.5f);
+        Assert.True(lines.Object.ActiveSelf);
+        Assert.True(lines.Strength > 0.9f, $"strength {lines.Strength}");
+        lines.Refresh();
+        Assert.Equal(SpeedLines.Count, lines.Mesh.TriangleCount);
+        round.PlaceAhead(ObstacleType.VivedirOvizo_ConstructionWall, 4f);
+        Assert.True(round.Host.RunUntil(() => round.Game.IsDead(), 2f));
+        round.Host.Seconds(0.6f);
+        Assert.Equal(0f, lines.Strength);
+        round.Game.Unload();
+        Assert.False(lines.Object.ActiveSelf);
     }
 
     [Fact]
