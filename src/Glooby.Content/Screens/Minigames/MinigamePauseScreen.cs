@@ -35,7 +35,8 @@ public sealed class MinigamePauseScreen : Component
         var layer = Layer(canvas, PanelID.Pause);
         Veil(layer);
         var screen = layer.AddComponent(new MinigamePauseScreen());
-        screen.Card = Put(layer, UIKit.Card(CardSize), new(0.5f, 0.5f), Vector2.Zero);
+        // A little below the middle, so an achievement banner dropping in over the round keeps clear of the card.
+        screen.Card = Put(layer, UIKit.Card(CardSize), new(0.5f, 0.5f), new(0, -40));
         // The minigame's colour as a band over the top, as on its start screen, with the title on it.
         var band = Put(screen.Card, UIKit.Node("Tint", size: new Vector2(CardSize.X - 36, 170)), new(0.5f, 1), new(0, -18));
         screen.Band = UIKit.Picture(band, "Panel", KitPalette.Violet, sliced: true);

@@ -62,12 +62,13 @@ public sealed class PlayBonusPopup : MinigameScreen
             UIKit.RectOf(ray).AnchoredPosition = new Vector2(0, 150);
             UIKit.Picture(ray, "Pill", (i % 2 == 0 ? KitPalette.Gold : Engine.Maths.Colour.White).WithAlpha(0.24f), sliced: true);
         }
+        // Stars burst from the takings as the card opens; they pass under the band, so the title stays clear.
+        var burst = Put(card, UIKit.Node("Burst", size: new Vector2(10)), new(0.5f, 0.5f), new(0, 150));
+        burst.AddComponent(new Rewards.RewardBurst { colours = [KitPalette.Gold, Engine.Maths.Colour.White, KitPalette.Gold], count = 14, distance = 380, size = 70 });
         // The title on a gold band across the top, the way a prize is announced.
         var band = Put(card, UIKit.Node("Band", size: new Vector2(Size.X - 36, 170)), new(0.5f, 1), new(0, -18));
         UIKit.Picture(band, "Panel", KitPalette.Gold, sliced: true);
         Scenes.ScreenFactory.Localised(Put(band, UIKit.Title("Well run!", new Vector2(700, 130), 92), new(0.5f, 0.5f), new(0, 4)), "minigame_bonus_title");
-        var burst = Put(card, UIKit.Node("Burst", size: new Vector2(10)), new(0.5f, 0.5f), new(0, 150));
-        burst.AddComponent(new Rewards.RewardBurst { colours = [KitPalette.Gold, Engine.Maths.Colour.White, KitPalette.Gold], count = 14, distance = 380, size = 70 });
         popup.Tokens = TextOf(Put(card, UIKit.Counter("Icon_Coin", 0, 340), new(0.5f, 0.5f), new(-190, 150)));
         popup.Gems = TextOf(Put(card, UIKit.Counter("Icon_Gem", 0, 300), new(0.5f, 0.5f), new(190, 150)));
         var jackpotRow = Put(card, UIKit.Node("JackpotRow", size: new Vector2(740, 120)), new(0.5f, 0.5f), new(0, 10));

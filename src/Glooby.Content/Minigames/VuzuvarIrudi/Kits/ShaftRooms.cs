@@ -38,10 +38,9 @@ public static class ShaftRooms
                 float x = left + (i + 0.5f) * w, y = bottom + (j + 0.5f) * h;
                 float nearWall = Mathf.InverseLerp(W * 0.45f, W, MathF.Abs(x));
                 var tint = colour.Shade(Mathf.Lerp(1f, 0.84f, nearWall));
-                tiles += Shape.RoundedBox(w - 0.07f, h - 0.07f, 0.24f, 0.07f, segments: 1).Gradient(tint.Shade(0.9f), tint).Move(x, y, BackZ);
+                // The tiles meet edge to edge, their bevels drawing the seams, so the wall is one layer deep.
+                tiles += Shape.RoundedBox(w - 0.01f, h - 0.01f, 0.24f, 0.07f, segments: 1).Gradient(tint.Shade(0.9f), tint).Move(x, y, BackZ);
             }
-        // The seams between tiles, a shade deeper than the tiles.
-        tiles += Shape.Box(right - left, top - bottom, 0.05f).Paint(colour.Shade(0.66f)).Move((left + right) / 2f, (top + bottom) / 2f, BackZ + 0.1f);
         return tiles;
     }
 
