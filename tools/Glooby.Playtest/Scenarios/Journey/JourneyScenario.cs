@@ -122,6 +122,9 @@ public sealed class JourneyScenario(bool whole) : Scenario
         var chores = new TownChores(d, ledger, () => PlayMinutes(d));
         d.Named($"session {ledger.Sessions + 1}: into the game");
         Progression.ProgressSteps.IntoMap(d);
+        // The tutorial is played in the home town, and counts there.
+        markTown = Hub.ActiveMap;
+        markMinute = PlayMinutes(d);
         if (ledger.Sessions == 0)
         {
             ledger.TownStarted.TryAdd(MapType.Darorazada.ToString(), 0);
@@ -131,8 +134,6 @@ public sealed class JourneyScenario(bool whole) : Scenario
         }
         Check(FTUEManager.IsFTUECompleted, "the tutorial is behind the player");
         chores.FollowGuide();
-        markTown = Hub.ActiveMap;
-        markMinute = PlayMinutes(d);
         d.Shot($"session-{ledger.Sessions + 1}-map");
         if (AllTownsStand())
         {

@@ -1,6 +1,6 @@
 using Glooby.Game.Core.Economy;
-using Glooby.Game.Hub.Screens;
 using Glooby.Game.Core.Save;
+using Glooby.Game.Hub.Screens;
 
 namespace Glooby.Game.Hub.Map;
 
