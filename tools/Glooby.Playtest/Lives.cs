@@ -31,6 +31,11 @@ internal static class Lives
                     Console.Error.WriteLine($"FAILED {scenario.Name} in life {life} of {scenario.Lives}");
                     return 1;
                 }
+                if (scenario.LivesDone(folder))
+                {
+                    Console.WriteLine($"passed {scenario.Name} ({life} lives)");
+                    return 0;
+                }
             }
             Console.WriteLine($"passed {scenario.Name} ({scenario.Lives} lives)");
             return 0;

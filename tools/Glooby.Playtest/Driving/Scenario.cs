@@ -45,6 +45,9 @@ public abstract class Scenario
     /// <summary>An error the scenario provokes on purpose (a damaged save, say) and which must not fail it.</summary>
     public virtual bool ErrorExpected(string message) => false;
 
+    /// <summary>Whether the lives so far, on this data folder, have done all there was to do: the later lives are not played.</summary>
+    public virtual bool LivesDone(string dataFolder) => false;
+
     /// <summary>Environment for a life's process (a system locale, say).</summary>
     public virtual IReadOnlyDictionary<string, string> LifeEnvironment(int life) => new Dictionary<string, string>();
 

@@ -36,6 +36,16 @@ public sealed class DamagedValues(bool everyKey) : Scenario
         || damagedKey == FTUEManager.ScreenShownPrefix + ManagersMaster.FirstTutorialScreen
         && otherKey == Game.Services.Notifications.LocalNotificationManager.PermissionCheckKey && after == "1";
 
+    /// <summary>
+    /// A bean list cut short loses the beans past the cut; when the chosen bean was one of them, the
+    /// choice falls back to a bean the list still holds, since no lost bean can be played.
+    /// </summary>
+    private static bool WentWithTheBeans(string damagedKey, string otherKey, string? before, PreferenceStore after) =>
+        damagedKey == CharacterManager.SerializedCharactersKey && otherKey == CharacterManager.CurrentCharacterKey && before is not null
+        && after.GetString(CharacterManager.SerializedCharactersKey) is var beans
+        && !beans.Contains($"\"id\":{before}", StringComparison.Ordinal)
+        && beans.Contains($"\"id\":{Value(after, otherKey, whole: true)}", StringComparison.Ordinal);
+
     private static readonly DateTimeOffset day = new(2026, 5, 4, 10, 0, 0, TimeSpan.Zero);
 
     public override string Name => everyKey ? "damaged-values-all" : "damaged-values";
@@ -78,7 +88,8 @@ public sealed class DamagedValues(bool everyKey) : Scenario
             if (after is null) { faults.Add($"{keys[k]} {damage}: {said}"); continue; }
             foreach (var other in keys)
                 if (other != keys[k] && Value(after, other, whole: true) != Value(baseline!, other, whole: true)
-                    && !AsOnFirstLaunch(keys[k], other, Value(baseline!, other, whole: true), Value(after, other, whole: true)))
+                    && !AsOnFirstLaunch(keys[k], other, Value(baseline!, other, whole: true), Value(after, other, whole: true))
+                    && !WentWithTheBeans(keys[k], other, Value(baseline!, other, whole: true), after))
                     faults.Add($"{keys[k]} {damage}: the value '{other}' changed from {Value(baseline!, other)} to {Value(after, other)}");
         }
         sweeping = false;

@@ -21,6 +21,9 @@ public sealed class JourneyLedger
     public double AwaySeconds { get; set; }
 
     public int Sessions { get; set; }
+
+    /// <summary>Set once every town stands and the table is printed: the journey is over.</summary>
+    public bool Done { get; set; }
     public int Rounds { get; set; }
 
     /// <summary>Rounds played since a town last grew (a repair started or finished, a town opened).</summary>

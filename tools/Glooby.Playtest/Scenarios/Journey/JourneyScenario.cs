@@ -59,6 +59,8 @@ public sealed class JourneyScenario(bool whole) : Scenario
     public override int Lives => whole ? 48 : 2;
     public override bool Long => whole;
 
+    public override bool LivesDone(string dataFolder) => JourneyLedger.Load(dataFolder).Done;
+
     public override World MakeWorld(WorldOptions options)
     {
         folder = options.DataFolder!;
@@ -120,21 +122,24 @@ public sealed class JourneyScenario(bool whole) : Scenario
         var chores = new TownChores(d, ledger, () => PlayMinutes(d));
         d.Named($"session {ledger.Sessions + 1}: into the game");
         Progression.ProgressSteps.IntoMap(d);
+        // The tutorial is played in the home town, and counts there.
+        markTown = Hub.ActiveMap;
+        markMinute = PlayMinutes(d);
         if (ledger.Sessions == 0)
         {
+            ledger.TownStarted.TryAdd(MapType.Darorazada.ToString(), 0);
             int starting = Game.Core.Config.DefaultVariables.GetInt("StartingTokens");
             Check(Inventory.CurrentTokenAmount == starting, $"a fresh wallet holds only the starting coins ({Inventory.CurrentTokenAmount})");
             TheTutorial(d);
         }
         Check(FTUEManager.IsFTUECompleted, "the tutorial is behind the player");
         chores.FollowGuide();
-        markTown = Hub.ActiveMap;
-        markMinute = PlayMinutes(d);
         d.Shot($"session-{ledger.Sessions + 1}-map");
         if (AllTownsStand())
         {
+            NoteTowns(d);
+            Finish();
             Close(d);
-            if (life == Lives) Finish();
             return;
         }
         chores.DailyGift();
@@ -156,6 +161,9 @@ public sealed class JourneyScenario(bool whole) : Scenario
             NoteTowns(d);
             ledger.Save(folder);
         }
+        // The last repairs may finish in the last wait, with no round after them.
+        NoteTowns(d);
+        if (whole && (AllTownsStand() || life == Lives)) Finish();
         Close(d);
         if (!whole)
         {
@@ -167,7 +175,6 @@ public sealed class JourneyScenario(bool whole) : Scenario
                 JourneyTable.Print(ledger, PlannedMinutes);
             }
         }
-        else if (life == Lives) Finish();
     }
 
     /// <summary>The short journey ends its first day at the first bought chest, its second once three buildings stand.</summary>
@@ -180,8 +187,10 @@ public sealed class JourneyScenario(bool whole) : Scenario
 
     private static bool AllTownsStand() => Hub.mapOrder.All(t => Hub.GetMap(t)!.BuiltPercentage >= 1f);
 
+    /// <summary>Prints the table and ends the journey; it fails unless every town stands. The world is still up.</summary>
     private void Finish()
     {
+        ledger.Done = true;
         JourneyTable.Print(ledger, PlannedMinutes);
         Check(AllTownsStand(), $"all six towns stand after {ledger.Sessions} sessions ({string.Join(", ", Hub.mapOrder.Select(t => $"{t} {Hub.GetMap(t)!.BuiltPercentage:P0}"))})");
     }
