@@ -49,7 +49,7 @@ public static class RurOdazozodaScene
         SkyTop = P.SkyHigh,
         SkyHorizon = P.Sky,
         Fog = P.Sky,
-        FogStart = 34f,
+        FogStart = 32f,
         FogEnd = SkiTuning.ViewDistance,
         // The snowfield fills most of the view: no darkening towards it, or the snow turns grey.
         GroundDarkAmount = 0f,

@@ -32,8 +32,8 @@ public static class SkiTuning
     public const float CameraPitch = 19f;
     public const float CameraYaw = 180f;
     /// <summary>Beyond this the fog is whole, so kits laid far ahead never pop into view.</summary>
-    public const float ViewDistance = 72f;
-    public const float PeaksDistance = 69f;
+    public const float ViewDistance = 66f;
+    public const float PeaksDistance = 63f;
     public const float FieldOfView = 50f;
 
     public const int ObstaclesAhead = 6;

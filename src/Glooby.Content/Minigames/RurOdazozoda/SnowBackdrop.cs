@@ -56,13 +56,13 @@ public sealed class SnowBackdrop : Component
         var parts = new List<Shape>();
         foreach (float side in new[] { -1f, 1f })
         {
-            for (int i = 0; i < 9; i++)
+            for (int i = 0; i < 7; i++)
             {
-                float x = side * R(10f, 26f), z = -R(0f, TileLength);
+                float x = side * R(10f, 24f), z = -R(0f, TileLength);
                 float h = R(3.6f, 6f);
                 parts.Add(SnowShapes.Pine(seed * 31 + i, h, R(0.9f, 1.3f), tiers: 3, segments: 6).Move(x, 0, z));
             }
-            for (int i = 0; i < 3; i++)
+            for (int i = 0; i < 2; i++)
                 parts.Add(SnowShapes.Mound(seed + i * 7, R(1.5f, 2.6f)).Scale(1.4f, 0.8f, 1.4f).Move(side * R(10f, 22f), 0, -R(0f, TileLength)));
         }
         if (seed % 2 == 0) parts.Add(Cabin().Turn(0, R(-30f, 30f), 0).Move((seed % 4 == 0 ? -1f : 1f) * R(13f, 18f), 0, -R(6f, TileLength - 6f)));
