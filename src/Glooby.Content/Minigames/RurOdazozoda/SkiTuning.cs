@@ -7,7 +7,7 @@ namespace Glooby.Content.Minigames.RurOdazozoda;
 /// <summary>The slalom's numbers, found by playing: handling, speed over score, the combo, the view and the kit ranges.</summary>
 public static class SkiTuning
 {
-    /// <summary>Negative, so that turning right heads to +x, the camera's right, as a Right wind does.</summary>
+    /// <summary>Negative, so that turning right heads to +x, the way a Right wind blows (seen from behind the skier, the screen's left).</summary>
     public const float MaxAngle = -58f;
     public const float InputDelay = 0.08f;
     public const float EorDelay = 2f;

@@ -201,7 +201,7 @@ public static class SkiKit
     private static void Underfoot(List<Shape> parts, Random random, float length, float edge)
     {
         float R(float from, float to) => from + (float)random.NextDouble() * (to - from);
-        // The sun stands up the slope and to the right: shadows fall left and up from the right-hand pines.
+        // Long blue shadows from the right-hand pines reach across the run.
         for (int i = 0; i < 6; i++)
         {
             float z = -R(0f, length), reach = R(2.2f, 3.6f);
