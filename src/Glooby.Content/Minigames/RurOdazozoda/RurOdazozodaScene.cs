@@ -18,6 +18,7 @@ using Glooby.Engine.UI;
 using Glooby.Game.Core;
 using Glooby.Game.Core.Economy;
 using Glooby.Game.Foundation;
+using Glooby.Game.Foundation.Components;
 using Glooby.Game.Foundation.Effects;
 using Glooby.Game.Minigames.Arcade.RurOdazozoda;
 using Glooby.Game.Minigames.Framework;
@@ -40,16 +41,17 @@ public static class RurOdazozodaScene
 
     public static readonly Lighting Light = Lighting.Default with
     {
-        SunDirection = Vector3.Normalize(new Vector3(-0.45f, -0.8f, 0.4f)),
+        // The sun stands behind the skier's shoulder, so the run ahead is lit and its shadows fall down the slope.
+        SunDirection = Vector3.Normalize(new Vector3(-0.45f, -0.8f, -0.4f)),
         Sun = Colour.Hex("#FFF4E0"),
         Shadow = Colour.Hex("#9DB6E8"),
         Rim = Colour.Hex("#E6F4FF").WithAlpha(0.5f),
         SkyTop = P.SkyHigh,
         SkyHorizon = P.Sky,
         Fog = P.Sky,
-        FogStart = 40f,
-        FogEnd = 90f,
-        // The whole view is ground: no darkening towards it, or the snow turns grey.
+        FogStart = 32f,
+        FogEnd = SkiTuning.ViewDistance,
+        // The snowfield fills most of the view: no darkening towards it, or the snow turns grey.
         GroundDarkAmount = 0f,
         GroundLevel = -10000f,
     };
@@ -81,20 +83,20 @@ public static class RurOdazozodaScene
     }
 
     /// <summary>
-    /// The snow under the skier, carried along with it: sunlit and bright uphill where the skier is,
-    /// cooling to a deeper blue towards the foot of the screen, so the view has depth and the bean stands out.
+    /// The snow under the skier, carried along with it down to the haze: a shade deeper round the skier,
+    /// so the bean stands out, brightening into the sunlit field ahead.
     /// </summary>
     private static readonly Lazy<Mesh> GroundMesh = new(() => Shape.Group(
-        Shape.Box(140f, 0.2f, 60f).Paint(P.SnowSunlit).Move(0, -0.1f, 40f),
-        Shape.Box(140f, GroundFade, 0.2f).Gradient(P.SnowSunlit, P.SnowGround).Turn(-90f, 0, 0).Move(0, -0.1f, 10f - GroundFade / 2f),
-        Shape.Box(140f, 0.2f, 56f).Paint(P.SnowGround).Move(0, -0.1f, 10f - GroundFade - 28f)).Bake("SkiGround"));
+        Shape.Box(200f, 0.2f, 30f).Paint(P.SnowGround).Move(0, -0.1f, 5f),
+        Shape.Box(200f, GroundFade, 0.2f).Gradient(P.SnowGround, P.SnowSunlit).Turn(-90f, 0, 0).Move(0, -0.1f, -10f - GroundFade / 2f),
+        Shape.Box(200f, 0.2f, 110f).Paint(P.SnowSunlit).Move(0, -0.1f, -10f - GroundFade - 55f)).Bake("SkiGround"));
 
-    private const float GroundFade = 24f;
+    private const float GroundFade = 20f;
 
     private static SceneObject Build()
     {
         var root = new SceneObject("RurOdazozoda");
-        var pools = new ObstaclePoolManager { obstaclePrefabs = SkiObstacles.All, startingObstacleCount = 2 };
+        var pools = new ObstaclePoolManager { obstaclePrefabs = SkiObstacles.All, startingObstacleCount = 1 };
         var wind = new RurOdazozodaWindManager { multiplierWhenMovingWithWind = SkiTuning.WithWindMultiplier };
         var kits = new RurOdazozodaKitManager
         {
@@ -116,7 +118,7 @@ public static class RurOdazozodaScene
             easyRange = SkiTuning.Easy,
             mediumRange = SkiTuning.Medium,
             hardRange = SkiTuning.Hard,
-            initialKitsToSpawn = 3,
+            initialKitsToSpawn = 2,
             kitsToKeepInfront = 3,
             kitsToKeepBehind = 2,
             flagsPrefab = SkiGear.Gate,
@@ -133,6 +135,7 @@ public static class RurOdazozodaScene
             gatesAhead = SkiTuning.GatesAhead,
         };
         SkiKit.BakeSidesInBackground();
+        SnowBackdrop.BakeInBackground();
         // The start kit begins uphill of the skier, so the first view is of snow all round.
         var kitStart = root.Add(new SceneObject("KitStart"));
         kitStart.Transform.LocalPosition = new Vector3(0, 0, 12f);
@@ -172,22 +175,36 @@ public static class RurOdazozodaScene
         var shake = rig.Add(new SceneObject("Shake"));
         var zoom = shake.Add(new SceneObject("Zoom"));
         var cameraObject = zoom.Add(new SceneObject("Camera"));
-        cameraObject.Transform.LocalRotation = Rotation.Euler(SkiTuning.CameraPitch, 0, 0);
+        cameraObject.Transform.LocalRotation = Rotation.Euler(SkiTuning.CameraPitch, SkiTuning.CameraYaw, 0);
         cameraObject.AddComponent(new Camera
         {
             FieldOfView = SkiTuning.FieldOfView,
             CameraType = (int)CameraTypes.RurOdazozodaMiniGame,
-            Far = 100f,
+            Far = SkiTuning.ViewDistance,
             Lighting = Light,
             CullingMask = ~Engine.UI.UILayer.Mask,
         });
         // Blowing snow fills the view round the skier, a little ahead of it.
         var minorSnow = rig.Add(SkiEffects.BlowingSnow("MinorSnow", 40f, 0.18f));
-        minorSnow.Transform.Position = SkiTuning.CameraOffset + new Vector3(0, 2f - SkiTuning.CameraOffset.Y, -4f - SkiTuning.CameraOffset.Z);
+        minorSnow.Transform.Position = SkiTuning.CameraOffset + new Vector3(0, 2f - SkiTuning.CameraOffset.Y, -9f - SkiTuning.CameraOffset.Z);
         var majorSnow = rig.Add(SkiEffects.BlowingSnow("MajorSnow", 140f, 0.28f));
-        // Glints over the snow in view, from just uphill of the skier to the foot of the screen.
+        // Glints over the snow in view, from just behind the skier down the run ahead.
         var glints = rig.Add(SkiEffects.Glints());
-        glints.Transform.Position = SkiTuning.CameraOffset + new Vector3(0, 0.06f - SkiTuning.CameraOffset.Y, -1f - SkiTuning.CameraOffset.Z);
+        glints.Transform.Position = SkiTuning.CameraOffset + new Vector3(0, 0.06f - SkiTuning.CameraOffset.Y, -9f - SkiTuning.CameraOffset.Z);
+        // The peaks stand far down the valley and keep their distance; the woods beyond the piste leapfrog along.
+        var peaks = rig.Add(new SceneObject("Peaks"));
+        peaks.Transform.LocalPosition = new Vector3(0, 0, -SkiTuning.PeaksDistance);
+        // Painted flat, like a backdrop, so the haze that hides the far end of the run leaves them standing.
+        peaks.AddComponent(new MeshWhenShown { target = peaks.AddComponent(new MeshRenderer { SharedMaterial = Materials.Unlit }), mesh = () => SnowBackdrop.Peaks.Value });
+        var woods = root.AddComponent(new SnowBackdrop { follow = player.Transform });
+        for (int i = 0; i < SnowBackdrop.Tiles; i++)
+        {
+            var tile = root.Add(new SceneObject("Woods" + i));
+            tile.Transform.LocalPosition = new Vector3(0, 0, -i * SnowBackdrop.TileLength + SnowBackdrop.TileLength);
+            var look = SnowBackdrop.Woods[i];
+            tile.AddComponent(new MeshWhenShown { target = tile.AddComponent(new MeshRenderer { SharedMaterial = Materials.Toon }), mesh = () => look.Value });
+            woods.tiles.Add(tile.Transform);
+        }
         majorSnow.Transform.Position = minorSnow.Transform.Position;
 
         var screenShake = root.AddComponent(new AdditiveScreenShake { shakeTrans = shake.Transform });
@@ -197,7 +214,7 @@ public static class RurOdazozodaScene
             cameraShake = screenShake,
             shakeInfo = new AdditiveScreenShake.ShakeInfo { ShakeMagnitude = new(0.25f, 0.25f), shakeSpeed = 35f, totalShakeTime = 0.35f, uniqueID = "Crash" },
             totalTime = 0.9f,
-            targetCamPos = new Vector3(0, -5f, 4.5f),
+            targetCamPos = new Vector3(0, -3.5f, -6.3f),
             shouldSlowMo = true,
             slowMoCurve = new Curve(new Keyframe(0f, 0.35f, 0, 0), new Keyframe(0.6f, 0.6f, 0, 0), new Keyframe(1f, 1f, 0, 0)),
             camMoveCurve = Curve.EaseInOut(0f, 0f, 1f, 1f),

@@ -7,7 +7,7 @@ namespace Glooby.Content.Minigames.RurOdazozoda;
 /// <summary>The slalom's numbers, found by playing: handling, speed over score, the combo, the view and the kit ranges.</summary>
 public static class SkiTuning
 {
-    /// <summary>Negative, so that turning right heads to +x, the camera's right, as a Right wind does.</summary>
+    /// <summary>Negative, so that turning right heads to +x, the way a Right wind blows (seen from behind the skier, the screen's left).</summary>
     public const float MaxAngle = -58f;
     public const float InputDelay = 0.08f;
     public const float EorDelay = 2f;
@@ -25,10 +25,15 @@ public static class SkiTuning
     public const int EndlessGateIncrement = 15;
     public const float GateWidth = 3.2f;
 
-    // The camera looks steeply down on the slope from below, uphill at the top of the screen, so the
-    // skier (near the top) sees the course rising towards it.
-    public static readonly Vector3 CameraOffset = new(0, 16f, -14.3f);
-    public const float CameraPitch = 56f;
+    // The camera rides behind the skier and looks down the run: the skier low on the screen, the course
+    // coming up from the valley's haze, the peaks and the sky over it. At the skier's depth the view is
+    // as wide as the piste, so the screen's sides are its edges.
+    public static readonly Vector3 CameraOffset = new(0, 10.4f, 18.7f);
+    public const float CameraPitch = 19f;
+    public const float CameraYaw = 180f;
+    /// <summary>Beyond this the fog is whole, so kits laid far ahead never pop into view.</summary>
+    public const float ViewDistance = 66f;
+    public const float PeaksDistance = 63f;
     public const float FieldOfView = 50f;
 
     public const int ObstaclesAhead = 6;

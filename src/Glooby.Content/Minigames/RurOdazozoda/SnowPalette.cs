@@ -36,7 +36,7 @@ public static class SnowPalette
     public static readonly Colour Beak = Colour.Hex("#FF9F2E");
     public static readonly Colour Scarf = Colour.Hex("#FFC531");
     public static readonly Colour Juice = Colour.Hex("#8FD14F");
-    public static readonly Colour Mountain = Colour.Hex("#A9C6E6");
+    public static readonly Colour Mountain = Colour.Hex("#6F96CC");
     public static readonly Colour MountainFar = Colour.Hex("#C9DDF2");
     public static readonly Colour Cabin = Colour.Hex("#C9744A");
     public static readonly Colour Roof = Colour.Hex("#F0566B");

@@ -158,8 +158,10 @@ public sealed class SkiBot(Driver d, RurOdazozodaMiniGame game)
             float v0 = cam.WorldToViewportPoint(p0).X, v1 = cam.WorldToViewportPoint(p0 + Vector3.UnitX).X;
             if (MathF.Abs(v1 - v0) > 1e-4f)
             {
-                leftEdge = p0.X + (game.leftBound - v0) / (v1 - v0) + EdgeMargin;
-                rightEdge = p0.X + (game.rightBound - v0) / (v1 - v0) - EdgeMargin;
+                // Whichever way the camera faces, the two kill edges are the smaller and the larger x.
+                float a = p0.X + (game.leftBound - v0) / (v1 - v0), b = p0.X + (game.rightBound - v0) / (v1 - v0);
+                leftEdge = MathF.Min(a, b) + EdgeMargin;
+                rightEdge = MathF.Max(a, b) - EdgeMargin;
             }
         }
         foreach (var kit in game.kitManager!.activeKits)

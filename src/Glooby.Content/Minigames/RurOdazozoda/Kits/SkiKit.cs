@@ -176,12 +176,12 @@ public static class SkiKit
                 float h = R(2.4f, 3.6f);
                 parts.Add(EdgePine(seed + i * 13 + (side > 0 ? 5 : 0)).Scale(1f, h / EdgePineHeight, 1f).Move(x, 0, z));
             }
-            for (int i = 0; i < BackPines; i++)
+            for (int i = 0; i < BackRow; i++)
             {
-                float z = -(i + R(0f, 1f)) * length / BackPines;
+                float z = -(i + R(0f, 1f)) * length / BackRow;
                 float x = side * (edge + R(1.6f, 3.4f));
                 float h = R(3.4f, 4.8f);
-                parts.Add(EdgePine(seed + i * 29 + (side > 0 ? 3 : 0)).Scale(1.2f, h / EdgePineHeight, 1.2f).Move(x, 0, z));
+                parts.Add(BackPine(seed + i * 29 + (side > 0 ? 3 : 0)).Scale(1.2f, h / EdgePineHeight, 1.2f).Move(x, 0, z));
             }
             // The snow bank the groomers pushed up along the piste's edge.
             for (int i = 0; i < Banks; i++)
@@ -191,7 +191,7 @@ public static class SkiKit
         return Shape.Group(parts).Bake("SkiSides");
     }
 
-    private const int FrontPines = 11, BackPines = 7, Banks = 5;
+    private const int FrontPines = 8, BackRow = 4, Banks = 4;
 
     /// <summary>
     /// The snow itself: blue shadows of the pines on the sunny side reaching into the run, wind-combed
@@ -201,7 +201,7 @@ public static class SkiKit
     private static void Underfoot(List<Shape> parts, Random random, float length, float edge)
     {
         float R(float from, float to) => from + (float)random.NextDouble() * (to - from);
-        // The sun stands up the slope and to the right: shadows fall left and up from the right-hand pines.
+        // Long blue shadows from the right-hand pines reach across the run.
         for (int i = 0; i < 6; i++)
         {
             float z = -R(0f, length), reach = R(2.2f, 3.6f);
@@ -217,9 +217,9 @@ public static class SkiKit
         if (random.Next(2) == 0)
         {
             float z0 = -R(length * 0.2f, length * 0.8f), tilt = R(-0.25f, 0.25f);
-            for (float x = -edge; x < edge; x += 0.45f)
+            for (float x = -edge; x < edge; x += 0.6f)
             {
-                float foot = (int)((x + edge) / 0.45f) % 2 == 0 ? 0.14f : -0.14f;
+                float foot = (int)((x + edge) / 0.6f) % 2 == 0 ? 0.14f : -0.14f;
                 parts.Add(PenguinPrint().Move(x, 0.013f, z0 + x * tilt + foot));
             }
         }
@@ -229,9 +229,14 @@ public static class SkiKit
     // eye, and a kit's edges bake in a fraction of the time.
     private const float EdgePineHeight = 3.4f;
     private const int EdgePineKinds = 8;
-    private static readonly Lazy<Shape>[] EdgePines = [.. Enumerable.Range(0, EdgePineKinds).Select(k => new Lazy<Shape>(() => SnowShapes.Pine(k * 101 + 7, EdgePineHeight, 0.9f)))];
+    private static readonly Lazy<Shape>[] EdgePines = [.. Enumerable.Range(0, EdgePineKinds).Select(k => new Lazy<Shape>(() => SnowShapes.Pine(k * 101 + 7, EdgePineHeight, 0.9f, tiers: 3, segments: 7)))];
 
     private static Shape EdgePine(int seed) => EdgePines[(int)((uint)seed % EdgePineKinds)].Value;
+
+    // The row behind, half hidden by the front one, is drawn plainer.
+    private static readonly Lazy<Shape>[] BackPines = [.. Enumerable.Range(0, EdgePineKinds).Select(k => new Lazy<Shape>(() => SnowShapes.Pine(k * 113 + 3, EdgePineHeight, 0.9f, tiers: 3, segments: 6)))];
+
+    private static Shape BackPine(int seed) => BackPines[(int)((uint)seed % EdgePineKinds)].Value;
 
     private static readonly Lazy<Shape> Print = new(() => Shape.Group(
         Shape.Ellipsoid(0.05f, 0.006f, 0.035f, 6, 2).Move(-0.03f, 0, 0),

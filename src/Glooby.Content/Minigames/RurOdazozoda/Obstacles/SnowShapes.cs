@@ -7,14 +7,16 @@ namespace Glooby.Content.Minigames.RurOdazozoda.Obstacles;
 /// <summary>The mountain's models: snow-laden pines, capped rocks, logs, icy ponds and snow mounds.</summary>
 public static class SnowShapes
 {
-    /// <summary>A pine of stacked cones, each tier wearing a drooping cap of snow; height about 1.3 x scale.</summary>
-    public static Shape Pine(int seed, float height, float width)
+    /// <summary>
+    /// A pine of stacked cones, each tier wearing a drooping cap of snow; height about 1.3 x scale. Woods
+    /// far from the run take fewer tiers and facets: the same outline at a fraction of the triangles.
+    /// </summary>
+    public static Shape Pine(int seed, float height, float width, int tiers = 4, int segments = 9)
     {
         var random = new GameRandom(seed);
-        const int tiers = 4;
         var parts = new List<Shape>
         {
-            Shape.Cylinder(0.16f * width, 0.5f, segments: 7, topRadius: 0.12f * width).Paint(P.Bark).DarkenBase(0.3f),
+            Shape.Cylinder(0.16f * width, 0.5f, segments: Math.Min(7, segments), topRadius: 0.12f * width).Paint(P.Bark).DarkenBase(0.3f),
         };
         float tierHeight = height / tiers * 1.35f;
         for (int i = 0; i < tiers; i++)
@@ -23,8 +25,8 @@ public static class SnowShapes
             float r = Mathf.Lerp(0.95f, 0.4f, t) * width * random.Range(0.92f, 1.08f);
             float y = 0.35f + i * (height - 0.4f) / tiers * 0.85f;
             var green = i % 2 == 0 ? P.Pine : P.PineLight;
-            parts.Add(Shape.Cone(r, tierHeight, segments: 9, tipRadius: 0.06f).Gradient(P.PineDark, green).Move(0, y, 0));
-            parts.Add(Shape.Cone(r * 0.72f, tierHeight * 0.5f, segments: 9, tipRadius: 0.08f).Paint(P.Snow).Move(0, y + tierHeight * 0.52f, 0));
+            parts.Add(Shape.Cone(r, tierHeight, segments: segments, tipRadius: 0.06f).Gradient(P.PineDark, green).Move(0, y, 0));
+            parts.Add(Shape.Cone(r * 0.72f, tierHeight * 0.5f, segments: segments, tipRadius: 0.08f).Paint(P.Snow).Move(0, y + tierHeight * 0.52f, 0));
         }
         return Shape.Group(parts).Vary(seed, size: 0.08f, turn: 180f, tint: 0.05f);
     }
