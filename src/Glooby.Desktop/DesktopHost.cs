@@ -87,7 +87,6 @@ public sealed class DesktopHost : IDisposable
 
     public int LastDrawCalls => renderer.DrawCalls;
     public int LastTriangles => renderer.Triangles;
-    public int LastStateChanges => renderer.StateChanges;
 
     /// <summary>Counts the pixels each frame shades, for the bench (it slows drawing a little).</summary>
     public bool CountFragments { get => renderer.CountFragments; set => renderer.CountFragments = value; }

@@ -53,7 +53,7 @@ internal static class Bench
         var presentTimes = new List<double>(MeasuredFrames);
         var bytesPerFrame = new List<long>(MeasuredFrames);
         long allocated = 0;
-        int drawCalls = 0, triangles = 0, stateChanges = 0;
+        int drawCalls = 0, triangles = 0;
         driver.FrameMeasured = (ms, bytes) =>
         {
             if (times.Count >= MeasuredFrames) return;
@@ -69,7 +69,6 @@ internal static class Bench
                 interfaceFragments += window.LastFragments.Interface;
                 drawCalls = Math.Max(drawCalls, window.LastDrawCalls);
                 triangles = Math.Max(triangles, window.LastTriangles);
-                stateChanges = Math.Max(stateChanges, window.LastStateChanges);
             }
             else
             {
@@ -92,7 +91,6 @@ internal static class Bench
             Console.WriteLine($"  of which, medians: world {Percentile(worldTimes, 0.5):0.00} ms, submitting {Percentile(submitTimes, 0.5):0.00} ms, presenting {Percentile(presentTimes, 0.5):0.00} ms{LoadAverage()}");
             if (countFragments)
                 Console.WriteLine($"  pixels shaded a frame: scene {sceneFragments / MeasuredFrames:N0}, interface {interfaceFragments / MeasuredFrames:N0} (the view holds {540 * 960:N0})");
-            Console.WriteLine($"  state switches around models a frame, at most: {stateChanges}");
             if (cpu.Known)
                 Console.WriteLine($"  processor time a frame: this thread {cpu.Main / MeasuredFrames:0.0} ms, all threads {cpu.All / MeasuredFrames:0.0} ms");
         }

@@ -63,7 +63,6 @@ internal sealed unsafe class RaylibRenderer : IDisposable
         windowHeight = renderHeight;
         DrawCalls = 0;
         Triangles = 0;
-        StateChanges = 0;
         sceneFragments = interfaceFragments = 0;
         Raylib.ClearBackground(ToColor(list.Letterbox));
         Rlgl.Viewport((int)box.X, (int)(renderHeight - box.Y - box.Height), (int)box.Width, (int)box.Height);
@@ -231,102 +230,35 @@ internal sealed unsafe class RaylibRenderer : IDisposable
         }
     }
 
-    /// <summary>
-    /// One model. The program, face culling and winding are set once for a run of models instead of
-    /// around every one (the window library's own model call binds and unbinds its program each time),
-    /// and only this model's own values are sent.
-    /// </summary>
     private void DrawModel(in DrawItem item, bool depth)
     {
-        var mat = item.Material;
-        bool isToon = mat.Shader == ShaderKind.Toon;
-        var shader = isToon ? toon : unlitMaterial.Shader;
-        BeginModels(shader.Id);
-        bool testDepth = depth && mat.DepthTest;
-        if (testDepth != modelDepth)
+        EndSprites();
+        if (depth) Rlgl.EnableDepthTest(); else Rlgl.DisableDepthTest();
+        if (item.Material.DepthTest == false) Rlgl.DisableDepthTest();
+        Rlgl.EnableBackfaceCulling();
+        Gl.FrontFace(Gl.Cw);
+        var colour = item.Material.Colour * item.Tint;
+        var rl = item.Material.Shader == ShaderKind.Toon ? toonMaterial : unlitMaterial;
+        rl.Maps[0].Color = ToColor(colour);
+        if (item.Material.Shader == ShaderKind.Toon)
         {
-            // Set on the first model of a run, and again only when it changes.
-            if (testDepth) Rlgl.EnableDepthTest(); else Rlgl.DisableDepthTest();
-            modelDepth = testDepth;
-            StateChanges++;
-        }
-        var colour = (mat.Colour * item.Tint).ToVector4();
-        Rlgl.SetUniform(shader.Locs[(int)ShaderLocationIndex.ColorDiffuse], &colour, (int)ShaderUniformDataType.Vec4, 1);
-        if (isToon)
-        {
-            float emission = mat.Emission, flash = mat.GetFloat("_Flash");
-            Rlgl.SetUniform(locEmission, &emission, (int)ShaderUniformDataType.Float, 1);
-            Rlgl.SetUniform(locFlash, &flash, (int)ShaderUniformDataType.Float, 1);
-        }
-        // The window library's matrices are column-major: the transpose of ours, which multiply rows.
-        var world = item.World;
-        var model = Matrix4x4.Transpose(world);
-        Rlgl.SetUniformMatrix(shader.Locs[(int)ShaderLocationIndex.MatrixMvp], viewProjection * model);
-        if (isToon)
-        {
-            Rlgl.SetUniformMatrix(shader.Locs[(int)ShaderLocationIndex.MatrixModel], model);
-            // The inverse transpose of the column-major model matrix is the inverse of ours.
-            Matrix4x4.Invert(world, out var normal);
-            Rlgl.SetUniformMatrix(shader.Locs[(int)ShaderLocationIndex.MatrixNormal], normal);
+            Raylib.SetShaderValue(toon, locEmission, item.Material.Emission, ShaderUniformDataType.Float);
+            Raylib.SetShaderValue(toon, locFlash, item.Material.GetFloat("_Flash"), ShaderUniformDataType.Float);
         }
         var gpu = MeshUploader.Get(item.Mesh);
+        var model = Matrix4x4.Transpose(item.World);
         foreach (var piece in gpu.Pieces)
         {
-            Rlgl.EnableVertexArray(piece.VaoId);
-            if (piece.Indices != null) Rlgl.DrawVertexArrayElements(0, piece.TriangleCount * 3, null);
-            else Rlgl.DrawVertexArray(0, piece.VertexCount);
+            Raylib.DrawMesh(piece, rl, model);
             DrawCalls++;
         }
-    }
-
-    private bool inModels;
-    private uint modelProgram;
-    private bool? modelDepth;
-    private Matrix4x4 viewProjection;
-
-    /// <summary>The last frame's switches of program, face culling, winding and depth test around its models.</summary>
-    public int StateChanges { get; private set; }
-
-    /// <summary>Sets the program and the model winding once for a run of models.</summary>
-    private void BeginModels(uint program)
-    {
-        if (inModels && program == modelProgram) return;
-        if (!inModels)
-        {
-            EndSprites();
-            // The current view and projection, as set for this pass.
-            viewProjection = Rlgl.GetMatrixProjection() * Rlgl.GetMatrixModelview();
-            Rlgl.EnableBackfaceCulling();
-            Gl.FrontFace(Gl.Cw);
-            // The plain program samples its texture slot; it holds the blank white texture.
-            Rlgl.ActiveTextureSlot(0);
-            Rlgl.EnableTexture(Rlgl.GetTextureIdDefault());
-            modelDepth = null;
-            StateChanges += 3;
-            inModels = true;
-        }
-        Rlgl.EnableShader(program);
-        modelProgram = program;
-        StateChanges++;
-    }
-
-    /// <summary>Gives the GL state back as the batch and the rest of the frame expect it.</summary>
-    private void EndModels()
-    {
-        if (!inModels) return;
-        inModels = false;
-        Rlgl.DisableVertexArray();
-        Rlgl.DisableTexture();
-        Rlgl.DisableShader();
         Gl.FrontFace(Gl.Ccw);
         Rlgl.DisableBackfaceCulling();
-        StateChanges += 3;
     }
 
     /// <summary>Textured, tinted triangles through the batch: transformed here, so widgets and particles share draws.</summary>
     private void DrawSprite(in DrawItem item, bool depth)
     {
-        EndModels();
         var mat = item.Material;
         var mesh = item.Mesh;
         var blend = mat.Shader == ShaderKind.Additive ? BlendMode.Additive : BlendMode.Alpha;
@@ -372,7 +304,6 @@ internal sealed unsafe class RaylibRenderer : IDisposable
     /// <summary>Anything drawn outside the batch must see it emptied first, and the batch's state forgotten.</summary>
     private void EndSprites()
     {
-        EndModels();
         Rlgl.DrawRenderBatchActive();
         Raylib.EndBlendMode();
         spriteBlend = (BlendMode)(-1);
