@@ -77,7 +77,9 @@ internal static class Bench
                 triangles = Math.Max(triangles, list.TotalTriangles);
             }
         };
+        var cpuBefore = CpuTime.Read();
         while (times.Count < MeasuredFrames) play(driver, (MeasuredFrames - times.Count) * Driver.FrameLength);
+        var cpu = CpuTime.Read() - cpuBefore;
         driver.FrameMeasured = null;
         if (sampler is not null) sampler.Listening = false;
         long memory = Process.GetCurrentProcess().WorkingSet64;
@@ -89,6 +91,8 @@ internal static class Bench
             Console.WriteLine($"  of which, medians: world {Percentile(worldTimes, 0.5):0.00} ms, submitting {Percentile(submitTimes, 0.5):0.00} ms, presenting {Percentile(presentTimes, 0.5):0.00} ms{LoadAverage()}");
             if (countFragments)
                 Console.WriteLine($"  pixels shaded a frame: scene {sceneFragments / MeasuredFrames:N0}, interface {interfaceFragments / MeasuredFrames:N0} (the view holds {540 * 960:N0})");
+            if (cpu.Known)
+                Console.WriteLine($"  processor time a frame: this thread {cpu.Main / MeasuredFrames:0.0} ms, all threads {cpu.All / MeasuredFrames:0.0} ms");
         }
         else Row("game and physics p99", Percentile(times, 0.99), "ms", 2.0);
         Row(options.Window ? "draw calls" : "draw items", drawCalls, "", 250);
@@ -122,7 +126,54 @@ internal static class Bench
                 Console.WriteLine($"    {share,5:0.00}  {item.Mesh.Name} ({item.Material.Name}, alpha {item.Material.Colour.A * item.Tint.A:0.00}, {item.Mesh.TriangleCount} triangles)");
             foreach (var g in pass.Items.GroupBy(i => i.Mesh.Name).OrderByDescending(g => g.Sum(i => i.Mesh.TriangleCount)).Take(8))
                 Console.WriteLine($"    {g.Sum(i => i.Mesh.TriangleCount),7} triangles in {g.Count()} x {g.Key}");
+            if (!pass.PainterOrder) PrintTriangleSizes(world, pass);
         }
+    }
+
+    /// <summary>
+    /// What the processor does with a pass's triangles: the corners it shades, the triangles turned away
+    /// or outside the view (shaded and thrown away), and how many of the rest are smaller than a pixel or
+    /// four, where drawing costs far more than the picture gains.
+    /// </summary>
+    private static void PrintTriangleSizes(Glooby.Engine.Scenes.World world, Glooby.Engine.Rendering.DrawPass pass)
+    {
+        var cam = pass.Camera;
+        var projector = cam.Projector();
+        float w = 540, h = 960;
+        long corners = 0, away = 0, outside = 0, belowOne = 0, belowFour = 0, front = 0;
+        double area = 0;
+        var eye = pass.EyePosition;
+        var perMesh = new Dictionary<string, (int Items, int Tris, int Out, int Away, int Tiny)>();
+        foreach (var item in pass.Items)
+        {
+            var m = item.Mesh;
+            long o0 = outside, a0 = away, t0 = belowOne;
+            corners += m.Positions.Length;
+            var idx = m.Indices;
+            var screen = new System.Numerics.Vector3[m.Positions.Length];
+            for (int v = 0; v < screen.Length; v++) screen[v] = projector.Project(System.Numerics.Vector3.Transform(m.Positions[v], item.World));
+            for (int t = 0; t + 2 < idx.Length; t += 3)
+            {
+                var a = screen[idx[t]]; var b = screen[idx[t + 1]]; var c = screen[idx[t + 2]];
+                if (a.Z < cam.Near || b.Z < cam.Near || c.Z < cam.Near) { outside++; continue; }
+                float cross = ((b.X - a.X) * (c.Y - a.Y) - (b.Y - a.Y) * (c.X - a.X)) * w * h * 0.5f;
+                if (MathF.Max(a.X, MathF.Max(b.X, c.X)) < 0 || MathF.Min(a.X, MathF.Min(b.X, c.X)) > 1
+                    || MathF.Max(a.Y, MathF.Max(b.Y, c.Y)) < 0 || MathF.Min(a.Y, MathF.Min(b.Y, c.Y)) > 1) { outside++; continue; }
+                // Clockwise from the front in a left-handed world reads clockwise on the screen: a negative area.
+                if (cross >= 0) { away++; continue; }
+                front++;
+                float px = -cross;
+                area += px;
+                if (px < 1) belowOne++;
+                if (px < 4) belowFour++;
+            }
+            var prev = perMesh.GetValueOrDefault(m.Name);
+            perMesh[m.Name] = (prev.Items + 1, prev.Tris + m.TriangleCount, prev.Out + (int)(outside - o0), prev.Away + (int)(away - a0), prev.Tiny + (int)(belowOne - t0));
+        }
+        foreach (var (name, f) in perMesh.OrderByDescending(kv => kv.Value.Tiny).Take(Environment.GetEnvironmentVariable("GLOOBY_BENCH_ITEMS_ALL") == "1" ? 1000 : 25))
+            Console.WriteLine($"      {name,-40} {f.Items,3} items {f.Tris,6} triangles, {f.Out,6} outside, {f.Away,6} away, {f.Tiny,6} under a pixel");
+        Console.WriteLine($"    corners {corners:N0}; triangles facing the camera {front:N0} (turned away {away:N0}, outside the view {outside:N0}); "
+            + $"of those facing it, under 1 pixel {belowOne:N0}, under 4 pixels {belowFour:N0}, mean {area / Math.Max(1, front):0.0} pixels");
     }
 
     /// <summary>The share of the view an item's box covers (at most 1), from its projected corners.</summary>

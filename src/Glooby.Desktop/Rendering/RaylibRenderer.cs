@@ -363,7 +363,7 @@ internal sealed unsafe class RaylibRenderer : IDisposable
         Raylib.SetShaderValue(toon, locRim, l.Rim.ToVector4(), ShaderUniformDataType.Vec4);
         Vec3(locEye, pass.EyePosition);
         Vec3(locFog, new Vector3(l.Fog.R, l.Fog.G, l.Fog.B));
-        Raylib.SetShaderValue(toon, locFogRange, new Vector2(l.FogStart, l.FogEnd), ShaderUniformDataType.Vec2);
+        Raylib.SetShaderValue(toon, locFogRange, new Vector2(l.FogStart, 1f / MathF.Max(l.FogEnd - l.FogStart, 0.001f)), ShaderUniformDataType.Vec2);
         Vec3(locGround, new Vector3(l.GroundDarkHeight, l.GroundDarkAmount, l.GroundLevel));
     }
 

@@ -3,68 +3,68 @@ namespace Glooby.Desktop.Rendering;
 /// <summary>The GLSL programs of the toy look. Lighting is done in the game's own (left-handed) world space.</summary>
 internal static class Shaders
 {
+    // The work shared by a face's pixels is done once at its corners: the colour times the material's,
+    // the vector to the eye and the height above the ground, all of which blend across a face exactly.
+    // Each pixel then needs one inverse square root for both the rim and the fog, and no division.
     public const string ToonVertex = """
         #version 330
         in vec3 vertexPosition;
-        in vec2 vertexTexCoord;
         in vec3 vertexNormal;
         in vec4 vertexColor;
         uniform mat4 mvp;
         uniform mat4 matModel;
         uniform mat4 matNormal;
-        out vec3 worldPos;
+        uniform vec4 colDiffuse;
+        uniform vec3 eye;
+        uniform vec3 ground;      // dark height, dark amount, ground level
         out vec3 worldNormal;
         out vec4 colour;
+        out vec3 toEye;
+        out float height;         // above the ground, as a share of the dark height
         void main()
         {
-            worldPos = (matModel * vec4(vertexPosition, 1.0)).xyz;
+            vec3 worldPos = (matModel * vec4(vertexPosition, 1.0)).xyz;
             worldNormal = normalize((matNormal * vec4(vertexNormal, 0.0)).xyz);
-            colour = vertexColor;
+            colour = vertexColor * colDiffuse;
+            toEye = eye - worldPos;
+            height = (worldPos.y - ground.z) / max(ground.x, 0.001);
             gl_Position = mvp * vec4(vertexPosition, 1.0);
         }
         """;
 
     public const string ToonFragment = """
         #version 330
-        in vec3 worldPos;
         in vec3 worldNormal;
         in vec4 colour;
-        uniform vec4 colDiffuse;
+        in vec3 toEye;
+        in float height;
         uniform vec3 sunDir;
         uniform vec3 sunColour;
         uniform vec3 shadowColour;
         uniform vec4 rimColour;
-        uniform vec3 eye;
         uniform vec3 fogColour;
-        uniform vec2 fogRange;
-        uniform vec3 ground;      // dark height, dark amount, ground level
+        uniform vec2 fogRange;    // start, and one over its length
+        uniform vec3 ground;
         uniform float emission;
         uniform float flash;
         out vec4 finalColor;
         void main()
         {
             vec3 n = normalize(worldNormal);
-            if (!gl_FrontFacing) n = -n;
-            vec3 base = colour.rgb * colDiffuse.rgb;
-            float ndl = dot(n, -sunDir);
+            vec3 base = colour.rgb;
             // Two soft tones: lit and a cool shade, with a narrow blend between them.
-            float lit = smoothstep(-0.08, 0.32, ndl);
-            vec3 light = mix(shadowColour, sunColour, lit);
-            vec3 col = base * light;
+            float lit = smoothstep(-0.08, 0.32, dot(n, -sunDir));
             // A little sky from above keeps the shade side from going muddy.
-            col += base * 0.10 * (n.y * 0.5 + 0.5);
-            vec3 v = normalize(eye - worldPos);
-            float edge = 1.0 - max(dot(n, v), 0.0);
-            float rim = edge * edge * edge;
-            col += rimColour.rgb * rimColour.a * rim * (0.35 + 0.65 * lit);
-            float h = clamp((worldPos.y - ground.z) / max(ground.x, 0.001), 0.0, 1.0);
-            col *= mix(1.0 - ground.y, 1.0, h);
+            vec3 col = base * (mix(shadowColour, sunColour, lit) + 0.10 * (n.y * 0.5 + 0.5));
+            float dd = max(dot(toEye, toEye), 1e-8);
+            float inv = inversesqrt(dd);
+            float edge = 1.0 - max(dot(n, toEye) * inv, 0.0);
+            col += rimColour.rgb * (rimColour.a * edge * edge * edge * (0.35 + 0.65 * lit));
+            col *= mix(1.0 - ground.y, 1.0, clamp(height, 0.0, 1.0));
             col = mix(col, base, emission);
             col = mix(col, vec3(1.0), flash);
-            float d = length(eye - worldPos);
-            float f = clamp((d - fogRange.x) / max(fogRange.y - fogRange.x, 0.001), 0.0, 1.0);
-            col = mix(col, fogColour, f * f * (3.0 - 2.0 * f));
-            finalColor = vec4(col, colour.a * colDiffuse.a);
+            float f = clamp((dd * inv - fogRange.x) * fogRange.y, 0.0, 1.0);
+            finalColor = vec4(mix(col, fogColour, f * f * (3.0 - 2.0 * f)), colour.a);
         }
         """;
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Glooby.Content.Screens.Map;
 using Glooby.Content.Screens.Minigames;
 using Glooby.Engine.Scenes;
@@ -96,7 +97,12 @@ public static class MinigameStage
     }
 
     /// <summary>From the town map (where <see cref="MakeWorld"/> leaves the player) through the select screen to the chosen minigame's start screen, by pointer.</summary>
-    public static void OpenFromSelect(Driver d, Game.Core.MiniGameType type, string? shot = "select")
+    /// <returns>
+    /// How long the load itself took in wall time: the frames from the one in which the screen went black
+    /// and the load began to the one in which the level stood ready behind its start screen. The fixed
+    /// fades either side are left out, so the figure means the same with and without a window.
+    /// </returns>
+    public static double OpenFromSelect(Driver d, Game.Core.MiniGameType type, string? shot = "select")
     {
         var panels = ManagersMaster.UIMaster.PanelManager;
         if (!Rig(d).Select.Object.ActiveInHierarchy)
@@ -113,7 +119,18 @@ public static class MinigameStage
             d.Wait(0.25f);
             d.Shot(shot + "-fading");
         }
-        d.WaitFor(() => Rig(d).Start.Object.ActiveInHierarchy && MinigameManager.Current?.currentMiniGame?.miniGameType == type, 4f, "the start screen");
+        long frameStart = Stopwatch.GetTimestamp();
+        long? loadStart = null, loadEnd = null;
+        d.WaitFor(() =>
+        {
+            long now = Stopwatch.GetTimestamp();
+            // The load starts in the frame the fade reaches black, and it is over in the frame its start screen shows.
+            if (loadStart is null && (Rig(d).Fade.canvasGroup?.Alpha ?? 0f) >= 1f) loadStart = frameStart;
+            frameStart = now;
+            bool ready = Rig(d).Start.Object.ActiveInHierarchy && MinigameManager.Current?.currentMiniGame?.miniGameType == type;
+            if (ready) loadEnd = now;
+            return ready;
+        }, 4f, "the start screen");
         if (shot is not null)
         {
             d.Wait(0.2f);
@@ -121,6 +138,7 @@ public static class MinigameStage
         }
         // The fade lifts before the start screen takes a press.
         d.WaitFor(() => !Rig(d).Fade.IsTransitioning && (Rig(d).Fade.canvasGroup?.Alpha ?? 0f) == 0f, 2f, "the fade to lift");
+        return Stopwatch.GetElapsedTime(loadStart ?? loadEnd!.Value, loadEnd!.Value).TotalSeconds;
     }
 
     /// <summary>
@@ -211,9 +229,7 @@ public static class MinigameStage
     /// <summary>For the bench: from the map into a round in play, as a player; the seconds the minigame took to load.</summary>
     public static double ReachRound(Driver d, Game.Core.MiniGameType type)
     {
-        var watch = System.Diagnostics.Stopwatch.StartNew();
-        OpenFromSelect(d, type, shot: null);
-        double loading = watch.Elapsed.TotalSeconds;
+        double loading = OpenFromSelect(d, type, shot: null);
         var rig = Rig(d);
         Press(d, rig.Start.Play, "Play");
         d.WaitFor(() => rig.HowTo.Object.ActiveInHierarchy || MinigameManager.Current!.currentMiniGame!.state == MiniGameStates.InPlay, 2f, "the round");

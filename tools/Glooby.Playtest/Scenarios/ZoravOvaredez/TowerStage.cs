@@ -26,10 +26,13 @@ public static class TowerStage
     }
 
     /// <summary>Select screen, start screen, Play and (on the first round) the how-to card, all by pointer.</summary>
-    public static ZoravOvaredezManager StartFromSelect(Driver d, string? shot = null)
+    public static ZoravOvaredezManager StartFromSelect(Driver d, string? shot = null) => StartFromSelect(d, shot, out _);
+
+    /// <param name="loading">How long the level took to load (see <see cref="MinigameStage.OpenFromSelect"/>).</param>
+    public static ZoravOvaredezManager StartFromSelect(Driver d, string? shot, out double loading)
     {
         var rig = MinigameStage.Rig(d);
-        MinigameStage.OpenFromSelect(d, MiniGameType.ZoravOvaredez, shot);
+        loading = MinigameStage.OpenFromSelect(d, MiniGameType.ZoravOvaredez, shot);
         MinigameStage.Press(d, rig.Start.Play, "Play");
         var game = Game;
         d.WaitFor(() => rig.HowTo.Object.ActiveInHierarchy || game.state == MiniGameStates.InPlay, 2f, "the round or its how-to card");

@@ -64,9 +64,7 @@ public sealed class ZoravOvaredezBot : Scenario, IBenchStage
 
     public double? ReachSteadyPlay(Driver d)
     {
-        var watch = System.Diagnostics.Stopwatch.StartNew();
-        var game = TowerStage.StartFromSelect(d);
-        double loading = watch.Elapsed.TotalSeconds;
+        var game = TowerStage.StartFromSelect(d, null, out double loading);
         TowerStage.WaitForCage(d, game);
         return loading;
     }

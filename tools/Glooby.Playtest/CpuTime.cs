@@ -1,0 +1,31 @@
+using System.Globalization;
+
+namespace Glooby.Playtest;
+
+/// <summary>
+/// Processor time spent by the calling thread and by the whole process, in milliseconds, where the system
+/// tells it. Unlike wall time it hardly moves when other programs share the machine, so a change to the
+/// frame's work shows in it even on a busy day.
+/// </summary>
+internal readonly record struct CpuTime(double Main, double All, bool Known)
+{
+    public static CpuTime Read()
+    {
+        if (!File.Exists("/proc/thread-self/stat")) return default;
+        return new CpuTime(Ticks("/proc/thread-self/stat"), Ticks("/proc/self/stat"), true);
+    }
+
+    public static CpuTime operator -(CpuTime a, CpuTime b) => new(a.Main - b.Main, a.All - b.All, a.Known && b.Known);
+
+    /// <summary>User and system time from a stat line (fields 14 and 15), read past the name, which may hold spaces.</summary>
+    private static double Ticks(string path)
+    {
+        string line = File.ReadAllText(path);
+        var fields = line[(line.LastIndexOf(')') + 2)..].Split(' ');
+        long ticks = long.Parse(fields[11], CultureInfo.InvariantCulture) + long.Parse(fields[12], CultureInfo.InvariantCulture);
+        return ticks * 1000.0 / TicksPerSecond;
+    }
+
+    // The kernel reports these times in clock ticks of 1/100 s on every Linux system we run on.
+    private const double TicksPerSecond = 100;
+}
