@@ -132,6 +132,8 @@ public static class VivizIvarodoveScene
         var rig = root.Add(new SceneObject("CameraRig"));
         var follow = rig.AddComponent(new ThirdPersonFollowCamera
         {
+            // The boat heading down the lagoon widens the view a little and brings on the speed lines.
+            target = boat.Transform,
             offsetFromTarget = T.CameraOffset,
             cameraFocusOffsetFromPlayer = T.CameraFocus,
             offsetInterpolationSpeedMultiplier = new Vector3(5f, 2f, 12f),
