@@ -151,7 +151,7 @@ public static class HospitalScreen
         bean.Transform.Find("Shadow")?.Object.SetActive(false);
         bean.Transform.LocalScale = new Vector3(150);
         bean.Transform.LocalPosition = new Vector3(-40, 0, -200);
-        bean.Transform.LocalRotation = Rotation.Euler(0, 150, 80);
+        bean.Transform.LocalRotation = Rotation.Euler(0, 150, -80);
         Bandage.Wrap(bean.GetComponent<BeanRig>()!);
         CoreUtil.SetLayerRecursive(bean, (int)Game.Foundation.Layer.UI);
         locator.Object.Add(bean);
