@@ -13,11 +13,13 @@ namespace Glooby.Desktop.Input;
 /// </summary>
 internal sealed unsafe class DisplayButtonEvents : IDisposable
 {
+    private const int MappingNotify = 34;
     private const int GenericEvent = 35;
     private const int RawButtonPress = 15;
     private const int RawButtonRelease = 16;
     private const int AllMasterDevices = 1;
     private const int LeftButton = 1;
+    private const int MaxButtons = 32;
     private const int EventMaskBytes = 4;
     private const int XEventBytes = 192; // the size of Xlib's event union on every platform we run on
 
@@ -28,6 +30,9 @@ internal sealed unsafe class DisplayButtonEvents : IDisposable
     private nuint window;
     private readonly List<bool> drained = [];
     private readonly IntPtr eventBuffer = Marshal.AllocHGlobal(XEventBytes);
+    // Raw events name the button the hand pressed, before a left-handed setup swaps them round; this is
+    // which one of those the desktop calls the left (primary) button.
+    private int primaryButton = LeftButton;
 
     private DisplayButtonEvents(X x, IntPtr display, int opcode)
     {
@@ -35,6 +40,20 @@ internal sealed unsafe class DisplayButtonEvents : IDisposable
         this.display = display;
         extensionOpcode = opcode;
         root = x.DefaultRootWindow(display);
+        ReadButtonMapping();
+    }
+
+    private void ReadButtonMapping()
+    {
+        byte* map = stackalloc byte[MaxButtons];
+        int count = x.GetPointerMapping(display, map, MaxButtons);
+        primaryButton = LeftButton;
+        for (int i = 0; i < count; i++)
+            if (map[i] == LeftButton)
+            {
+                primaryButton = i + 1;
+                break;
+            }
     }
 
     /// <summary>Opens the listener, or gives null with the reason where the display cannot give these events.</summary>
@@ -86,7 +105,7 @@ internal sealed unsafe class DisplayButtonEvents : IDisposable
         return listener;
     }
 
-    /// <summary>The left button's presses (true) and releases (false) since the last call, in order.</summary>
+    /// <summary>The primary button's presses (true) and releases (false) since the last call, in order.</summary>
     public IReadOnlyList<bool> Drain()
     {
         drained.Clear();
@@ -94,12 +113,13 @@ internal sealed unsafe class DisplayButtonEvents : IDisposable
         {
             x.NextEvent(display, eventBuffer);
             var cookie = (GenericEventCookie*)eventBuffer;
+            if (cookie->Type == MappingNotify) ReadButtonMapping();
             if (cookie->Type != GenericEvent || cookie->Extension != extensionOpcode) continue;
             if (cookie->EventType != RawButtonPress && cookie->EventType != RawButtonRelease) continue;
             if (x.GetEventData(display, cookie) == 0) continue;
             int button = ((RawEvent*)cookie->Data)->Detail;
             x.FreeEventData(display, cookie);
-            if (button != LeftButton) continue;
+            if (button != primaryButton) continue;
             if (cookie->EventType == RawButtonRelease) drained.Add(false);
             else if (PointerOverOurWindow()) drained.Add(true);
         }
@@ -114,15 +134,19 @@ internal sealed unsafe class DisplayButtonEvents : IDisposable
     /// </summary>
     public System.Numerics.Vector2? PointerAt { get; private set; }
 
-    private System.Numerics.Vector2? PointerInWindow()
+    private System.Numerics.Vector2? PointerInWindow() => window != 0 && PointerIn(window, out var at, out _) ? at : null;
+
+    /// <summary>Where the pointer is against that window's corner, and the top window under it; false when it is on no screen of ours or the window is gone.</summary>
+    private bool PointerIn(nuint w, out System.Numerics.Vector2 at, out nuint top)
     {
-        if (window == 0) return null;
         nuint rootBack, child;
         int rootX, rootY, winX, winY;
         uint buttons;
-        return x.QueryPointer(display, window, &rootBack, &child, &rootX, &rootY, &winX, &winY, &buttons) != 0
-            ? new System.Numerics.Vector2(winX, winY)
-            : null;
+        bool ok = x.QueryPointer(display, w, &rootBack, &child, &rootX, &rootY, &winX, &winY, &buttons) != 0;
+        at = new(winX, winY);
+        top = 0;
+        if (ok && x.QueryPointer(display, root, &rootBack, &child, &rootX, &rootY, &winX, &winY, &buttons) != 0) top = child;
+        return ok;
     }
 
     /// <summary>
@@ -142,20 +166,15 @@ internal sealed unsafe class DisplayButtonEvents : IDisposable
     /// <summary>Whether the pointer is inside that window where it is the top one; null when the window is not there.</summary>
     private bool? PointerOver(nuint w)
     {
-        nuint rootBack, child, under;
-        int rootX, rootY, winX, winY;
-        uint buttons;
-        if (x.QueryPointer(display, w, &rootBack, &child, &rootX, &rootY, &winX, &winY, &buttons) == 0)
-            return X.LastErrorOn(display) ? null : false;
+        if (!PointerIn(w, out var at, out nuint top)) return X.LastErrorOn(display) ? null : false;
         nuint geometryRoot;
         int gx, gy;
         uint width, height, border, depth;
         if (x.GetGeometry(display, w, &geometryRoot, &gx, &gy, &width, &height, &border, &depth) == 0)
             return X.LastErrorOn(display) ? null : false;
-        if (winX < 0 || winY < 0 || winX >= width || winY >= height) return false;
+        if (at.X < 0 || at.Y < 0 || at.X >= width || at.Y >= height) return false;
         // The top window under the pointer must be ours, or the frame a window manager put around it.
-        if (x.QueryPointer(display, root, &rootBack, &under, &rootX, &rootY, &winX, &winY, &buttons) == 0) return false;
-        return under == TopOf(w);
+        return top == TopOf(w);
     }
 
     private nuint TopOf(nuint w)

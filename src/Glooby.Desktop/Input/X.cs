@@ -21,6 +21,7 @@ internal sealed unsafe class X
     public delegate* unmanaged<IntPtr, nuint, nuint, nint, nint, int, nuint, nuint*, int*, nuint*, nuint*, byte**, int> GetWindowProperty;
     public delegate* unmanaged<void*, int> Free;
     public delegate* unmanaged<delegate* unmanaged<IntPtr, IntPtr, int>, delegate* unmanaged<IntPtr, IntPtr, int>> SetErrorHandler;
+    public delegate* unmanaged<IntPtr, byte*, int, int> GetPointerMapping;
     public delegate* unmanaged<IntPtr, int*, int*, int> QueryVersion;
     public delegate* unmanaged<IntPtr, nuint, void*, int, int> SelectEvents;
 
@@ -48,6 +49,7 @@ internal sealed unsafe class X
                 GetWindowProperty = (delegate* unmanaged<IntPtr, nuint, nuint, nint, nint, int, nuint, nuint*, int*, nuint*, nuint*, byte**, int>)Get(x11, "XGetWindowProperty"),
                 Free = (delegate* unmanaged<void*, int>)Get(x11, "XFree"),
                 SetErrorHandler = (delegate* unmanaged<delegate* unmanaged<IntPtr, IntPtr, int>, delegate* unmanaged<IntPtr, IntPtr, int>>)Get(x11, "XSetErrorHandler"),
+                GetPointerMapping = (delegate* unmanaged<IntPtr, byte*, int, int>)Get(x11, "XGetPointerMapping"),
                 QueryVersion = (delegate* unmanaged<IntPtr, int*, int*, int>)Get(xi, "XIQueryVersion"),
                 SelectEvents = (delegate* unmanaged<IntPtr, nuint, void*, int, int>)Get(xi, "XISelectEvents"),
             };
