@@ -42,6 +42,7 @@ public sealed class DesktopHost : IDisposable
         Raylib.SetWindowSize(w, h);
         Raylib.SetWindowMinSize(screen.Width / 6, screen.Height / 6);
         Raylib.SetExitKey(KeyboardKey.Null);
+        WindowInput.Listen();
         Raylib.SetTargetFPS(60);
         renderer = new RaylibRenderer();
         last = clock.Elapsed.TotalSeconds;

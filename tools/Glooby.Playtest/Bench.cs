@@ -94,7 +94,13 @@ internal static class Bench
             if (cpu.Known)
                 Console.WriteLine($"  processor time a frame: this thread {cpu.Main / MeasuredFrames:0.0} ms, all threads {cpu.All / MeasuredFrames:0.0} ms");
         }
-        else Row("game and physics p99", Percentile(times, 0.99), "ms", 2.0);
+        else
+        {
+            Row("game and physics p99", Percentile(times, 0.99), "ms", 2.0);
+            // Under a loaded machine the clock is noisy; the processor time a frame barely moves.
+            if (cpu.Known)
+                Console.WriteLine($"  processor time a frame: this thread {cpu.Main / MeasuredFrames:0.00} ms, all threads {cpu.All / MeasuredFrames:0.00} ms{LoadAverage()}");
+        }
         Row(options.Window ? "draw calls" : "draw items", drawCalls, "", 250);
         Row("triangles", triangles, "", 100_000);
         Row("allocation per frame", allocated / (double)MeasuredFrames / 1024.0, "KB", 1.0);

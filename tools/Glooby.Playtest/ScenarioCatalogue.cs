@@ -13,6 +13,7 @@ public static class ScenarioCatalogue
         new Persistence(),
         new DamagedSave(),
         new ShowcaseRealClick(),
+        new ShowcaseQuickClicks(),
         new VuvevudOvuRound(),
         new VuvevudOvuBot(),
         new VuvevudOvuDeaths(),

@@ -1,4 +1,5 @@
 using Glooby.Desktop.Rendering;
+using Glooby.Engine.Diagnostics;
 using Glooby.Engine.Input;
 using Raylib_cs;
 
@@ -22,14 +23,24 @@ internal static class WindowInput
     // The world reads the input within the frame it is handed over, so one serves every frame.
     private static readonly RawInput raw = new();
 
+    // The display's own button events where it has them; the window library's button state where not.
+    private static DisplayButtonEvents? buttonEvents;
+    private static PrimaryButtonEdges? edges;
+
     public static RawInput Read(Letterbox box, bool developer)
     {
         raw.Clear();
         var pointer = box.ToLogical(Raylib.GetMousePosition());
         raw.Pointer = pointer;
-        // Press and release both in one poll arrive here together; the engine spreads them over two frames.
-        if (Raylib.IsMouseButtonPressed(MouseButton.Left)) raw.Press(pointer);
-        if (Raylib.IsMouseButtonReleased(MouseButton.Left)) raw.Release(pointer);
+        // Press and release both in one frame arrive here together; the engine spreads them over two frames.
+        var seen = Edges().Frame(buttonEvents?.Drain() ?? [], Raylib.IsMouseButtonPressed(MouseButton.Left),
+            Raylib.IsMouseButtonReleased(MouseButton.Left), Raylib.IsMouseButtonDown(MouseButton.Left));
+        if (seen.Count > 0 && edges!.UsingEvents && buttonEvents?.PointerAt is { } at) pointer = box.ToLogical(at);
+        foreach (bool press in seen)
+            if (press) raw.Press(pointer);
+            else raw.Release(pointer);
+        if (edges!.FellBackThisFrame)
+            Log.Warning("The display's button events kept missing clicks the window saw; reading the window's button state instead");
         raw.Pointer = pointer;
         raw.Wheel = Raylib.GetMouseWheelMove();
         // A touch screen's second finger pinches the town; the first one already drives the pointer.
@@ -42,5 +53,17 @@ internal static class WindowInput
                 if (Raylib.IsKeyDown(key)) raw.KeysHeld.Add(name);
             }
         return raw;
+    }
+
+    /// <summary>Starts listening for clicks as the window opens, so none made before the first frame read is missed.</summary>
+    public static void Listen() => Edges();
+
+    private static PrimaryButtonEdges Edges()
+    {
+        if (edges is not null) return edges;
+        buttonEvents = DisplayButtonEvents.Open(out string why);
+        if (buttonEvents is null) Log.Info($"Clicks come from the window's button state ({why})");
+        else Log.Info($"Clicks come from {why}");
+        return edges = new PrimaryButtonEdges(buttonEvents is not null);
     }
 }

@@ -231,20 +231,30 @@ public sealed class Driver : IDisposable
     /// A click with the real mouse through the X server (xdotool), for the tests that prove the window's
     /// own input path. The script's input is set aside while it happens.
     /// </summary>
-    public void RealClick(Vector2 logical)
+    public void RealClick(Vector2 logical) => RealMouse((logical, "mousedown 1 sleep 0.06 mouseup 1"));
+
+    /// <summary>
+    /// The real mouse goes to each point in turn and does what follows it there ("click 1", "mousedown 1",
+    /// "sleep 0.1"...), as one xdotool run while the window keeps drawing.
+    /// </summary>
+    public void RealMouse(params (Vector2 Logical, string Then)[] steps)
     {
-        if (window is null) throw new PlaytestFailure("a real click needs the window");
-        var at = window.WindowPoint(logical);
+        if (window is null) throw new PlaytestFailure("the real mouse needs the window");
         var script = window.ScriptedInput;
         window.ScriptedInput = null;
         try
         {
-            using var click = System.Diagnostics.Process.Start(new System.Diagnostics.ProcessStartInfo("bash",
-                ["-c", $"id=$(xdotool search --sync --name '{WindowTitle}' | head -1) && xdotool mousemove --window $id {at.X:0} {at.Y:0} mousedown 1 sleep 0.06 mouseup 1"])
+            var moves = string.Join(" ", steps.Select(s =>
+            {
+                var at = window.WindowPoint(s.Logical);
+                return $"mousemove --window $id {at.X:0} {at.Y:0} {s.Then}";
+            }));
+            using var run = System.Diagnostics.Process.Start(new System.Diagnostics.ProcessStartInfo("bash",
+                ["-c", $"id=$(xdotool search --sync --name '{WindowTitle}' | head -1) && xdotool {moves}"])
             { RedirectStandardError = true }) ?? throw new PlaytestFailure("xdotool could not start");
             var limit = System.Diagnostics.Stopwatch.StartNew();
-            while (!click.HasExited && limit.Elapsed.TotalSeconds < 15) Frame();
-            if (!click.HasExited || click.ExitCode != 0) throw new PlaytestFailure("xdotool failed: " + click.StandardError.ReadToEnd());
+            while (!run.HasExited && limit.Elapsed.TotalSeconds < 15) Frame();
+            if (!run.HasExited || run.ExitCode != 0) throw new PlaytestFailure("xdotool failed: " + run.StandardError.ReadToEnd());
             Frames(3);
         }
         finally { window.ScriptedInput = script; }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Glooby.Content.Minigames.Framework;
 using Glooby.Content.Minigames.RurOdazozoda.Obstacles;
 using Glooby.Engine.Rendering;
 using Glooby.Engine.Rendering.Modelling;
@@ -23,14 +24,7 @@ public sealed class SnowBackdrop : Component
     protected override void OnLateUpdate()
     {
         // The skier heads to -z: a tile left uphill of the view hops to the far end of the row.
-        float z = follow.Position.Z;
-        foreach (var tile in tiles)
-        {
-            var p = tile.Position;
-            while (p.Z > z + TileLength) p.Z -= TileLength * Tiles;
-            while (p.Z < z - TileLength * (Tiles - 1)) p.Z += TileLength * Tiles;
-            tile.Position = p;
-        }
+        SceneryRow.Hop(tiles, follow.Position.Z, TileLength, heading: -1);
     }
 
     /// <summary>One stretch of woods on both sides, beyond the piste's own edge: pines in clumps, a cabin now and then.</summary>

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Glooby.Content.Minigames.Framework;
 using Glooby.Engine.Rendering;
 using Glooby.Engine.Rendering.Modelling;
 using Glooby.Engine.Scenes;
@@ -24,13 +25,7 @@ public sealed class WaterBackdrop : Component
     {
         float z = follow.Position.Z;
         water.Position = new Vector3(0, 0, z);
-        foreach (var tile in tiles)
-        {
-            var p = tile.Position;
-            while (p.Z < z - TileLength) p.Z += TileLength * Tiles;
-            while (p.Z > z + TileLength * (Tiles - 1)) p.Z -= TileLength * Tiles;
-            tile.Position = p;
-        }
+        SceneryRow.Hop(tiles, z, TileLength, heading: 1);
     }
 
     public static readonly Lazy<Mesh> Lagoon = new(() => Shape.Group(
