@@ -18,6 +18,7 @@ public static class ScenarioCatalogue
         new VuvevudOvuBot(),
         new VuvevudOvuDeaths(),
         new StartScreens(),
+        new StartScreenBeans(),
         new Scenarios.RuvuderorAravid.RuvuderorAravidRound(),
         new Scenarios.RuvuderorAravid.RuvuderorAravidBot(),
         new Scenarios.RuvuderorAravid.RuvuderorAravidDeaths(),

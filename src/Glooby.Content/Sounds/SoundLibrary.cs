@@ -81,6 +81,7 @@ public static class SoundLibrary
         Temple("Temple_Death_Pit", TempleSounds.Pit),
         Temple("Temple_Death_Explo", TempleSounds.Explosion),
         Temple("Temple_Death_Slice", TempleSounds.Slice),
+        Temple("Temple_Saw_Whirr", TempleSounds.SawWhirr, 0.5f),
         new SoundItem("Temple_Amb_Lp", SoundCategory.Ambience, TempleSounds.Ambience) { Volume = EffectsVolume * 0.5f, Loop = true, MaxVoices = 1 },
         new SoundItem("Music_Temple", SoundCategory.Music, TempleTune.Render) { Volume = MusicVolume, Loop = true, MaxVoices = 1 },
         new SoundItem("Music_Temple_HiPitch", SoundCategory.Music, TempleTune.RenderRush) { Volume = MusicVolume, Loop = true, MaxVoices = 1 },

@@ -72,6 +72,16 @@ public static class TempleSounds
         .Note(Bell, "E6", at: 0.03f, held: 0.3f, velocity: 0.35f)
         .Render();
 
+    /// <summary>A floor blade ahead: a buzzing toy whirr that swells and fades, played again while the blade is near.</summary>
+    public static AudioClip SawWhirr() => new SoundRecipe("Temple_Saw_Whirr")
+        .Note(Whirr, "A2", at: 0f, held: 0.75f, velocity: 0.8f)
+        .Note(Whirr, "E3", at: 0.05f, held: 0.6f, velocity: 0.35f)
+        .Render();
+
+    private static readonly Instrument Whirr = new("Whirr",
+        new SynthPatch { Wave = Waveform.Saw, Envelope = new Envelope(0.18f, 0.1f, 0.8f, 0.22f), Filter = FilterSettings.LowPass(900f, 0.3f), Vibrato = new Vibrato(28f, 0.35f) },
+        new SynthPatch { Wave = Waveform.Noise, Envelope = new Envelope(0.2f, 0.1f, 0.6f, 0.2f), Filter = FilterSettings.BandPass(2600f, 0.5f), Gain = 0.12f, NoiseSeed = 23 });
+
     /// <summary>The hollow breath of the halls, loopable.</summary>
     public static AudioClip Ambience() => new SoundRecipe("Temple_Amb_Lp")
         .Note(Whistle, "D3", at: 0f, held: 1.8f, velocity: 0.12f)

@@ -42,6 +42,7 @@ public sealed class VuvevudOvuDeaths : Scenario
         d.WaitFor(() => rig.HowTo.Object.ActiveInHierarchy, 2f, "the how-to card");
         Tap(d, rig.HowTo.Ok);
 
+        ObstacleAudioTrigger? blade = null;
         foreach (var (death, hazard, airborne) in Cases)
         {
             d.Named(death.ToString());
@@ -73,7 +74,13 @@ public sealed class VuvevudOvuDeaths : Scenario
                         game.jumpVelocity = -0.12f;
                         game.fallSpeed = 0.55f;
                     }
+                    var whirr = obstacle.GetComponent<ObstacleAudioTrigger>();
+                    if (kind == ObstacleType.Pyramid_Obstacle_FloorBlade)
+                        d.WaitFor(() => whirr!.IsSounding || game.IsDead(), 1f, "the blade's whirr as it comes near");
+                    bool heard = whirr?.IsSounding ?? false;
                     d.WaitFor(() => game.IsDead(), 3f, "the bean to meet the " + kind);
+                    if (kind == ObstacleType.Pyramid_Obstacle_FloorBlade) Check(heard, "the blade is heard before the bean meets it");
+                    blade = whirr;
                 }
             }
             else game.PlayerShouldDie(death);
@@ -86,6 +93,7 @@ public sealed class VuvevudOvuDeaths : Scenario
             d.WaitFor(() => rig.EndOfRound.Object.ActiveInHierarchy, 2f, "the end-of-round screen");
             d.WaitFor(() => rig.EndOfRound.TallyCompleted, 2f, "the tally");
             d.Wait(0.3f);
+            if (death == VuvevudOvuDeathType.Sawblade) Check(blade is { IsSounding: false }, "the blade falls silent behind the end-of-round screen");
             if (death == Cases[^1].Death) break;
             Tap(d, rig.EndOfRound.Replay);
             d.WaitFor(() => MinigameManager.Current!.currentMiniGame != game && MinigameManager.Current.currentMiniGame!.state == MiniGameStates.InPlay, 3f, "a fresh round");

@@ -21,9 +21,13 @@ public static class Pickups
     private static readonly Lazy<Mesh> GemMesh = new(() => Gem.Build().Bake("Gem"));
     private static readonly Lazy<Mesh> TotemMesh = new(() => Totem.Build().Bake("Totem"));
 
-    public static readonly Template CoinTemplate = new("Coin", () => Make<Pickup>("Coin", CoinMesh.Value, Layer.Pickup, "Untagged"));
-    public static readonly Template GemTemplate = new("Gem", () => Make<Pickup>("Gem", GemMesh.Value, Layer.PlatinumCurrency, "Untagged"));
-    public static readonly Template TotemTemplate = new("Totem", () => Make<CoinEventPickup>("Totem", TotemMesh.Value, Layer.Pickup, CoinEventPickup.TotemTag));
+    // Which pickups bounce in when a kit places them. Coins come by the row, and in the jetpack shaft and
+    // the space climb a kit's row comes out of the pool in plain view: a row bouncing up each kit would
+    // draw the eye from the hazards, so coins simply stand there. A gem is rare and a totem rarer, and
+    // both are worth a look: they bounce in (a totem is often placed in view, and it is the rush's herald).
+    public static readonly Template CoinTemplate = new("Coin", () => Make<Pickup>("Coin", CoinMesh.Value, Layer.Pickup, "Untagged", popIn: false));
+    public static readonly Template GemTemplate = new("Gem", () => Make<Pickup>("Gem", GemMesh.Value, Layer.PlatinumCurrency, "Untagged", popIn: true));
+    public static readonly Template TotemTemplate = new("Totem", () => Make<CoinEventPickup>("Totem", TotemMesh.Value, Layer.Pickup, CoinEventPickup.TotemTag, popIn: true));
 
     public static void Register()
     {
@@ -32,10 +36,10 @@ public static class Pickups
         ResourceLibrary.Register(TotemPath, TotemTemplate);
     }
 
-    private static SceneObject Make<T>(string name, Mesh mesh, Layer layer, string tag) where T : Pickup, new()
+    private static SceneObject Make<T>(string name, Mesh mesh, Layer layer, string tag, bool popIn) where T : Pickup, new()
     {
         var root = new SceneObject(name).Kinematic();
-        var pickup = new T();
+        var pickup = new T { scaleAnimationOnEnable = popIn };
         root.AddComponent(pickup);
         var art = new SceneObject("Art");
         art.AddComponent(new MeshRenderer { Mesh = mesh, SharedMaterial = Materials.Toon });

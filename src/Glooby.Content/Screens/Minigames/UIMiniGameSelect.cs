@@ -1,6 +1,7 @@
 using System.Numerics;
 using Glooby.Content.Icons;
 using Glooby.Content.Screens.Kit;
+using Glooby.Engine.Animation;
 using Glooby.Engine.Maths;
 using Glooby.Engine.Scenes;
 using Glooby.Engine.UI;
@@ -15,7 +16,7 @@ namespace Glooby.Content.Screens.Minigames;
 /// One tile per minigame (its emblem on its colour), with a token-rush badge on today's, and the home button back to the town;
 /// a press blocks further presses until the chosen minigame has loaded. Minigames not yet built stay locked.
 /// </summary>
-public sealed class UIMiniGameSelect : MinigameScreen
+public sealed class UIMiniGameSelect : MinigameScreen, IFTUEButtonPop
 {
     public const string HomeButtonName = "SelectHome";
 
@@ -24,6 +25,11 @@ public sealed class UIMiniGameSelect : MinigameScreen
     private readonly Dictionary<MiniGameType, Text> labels = [];
     public Button Home = null!;
     public event Action<MiniGameType>? Chosen;
+    /// <summary>The welcome pop on the first minigame's tile, played once the tutorial hands over to this screen.</summary>
+    public Animator? ftueButtonPopAnim;
+
+    /// <summary>The tile a player fresh from the tutorial is shown first: the temple run.</summary>
+    public const MiniGameType FirstGame = MiniGameType.VuvevudOvu;
 
     /// <summary>Every minigame, in the order the select screen lists them.</summary>
     public static readonly IReadOnlyList<MiniGameType> Order =
@@ -47,7 +53,8 @@ public sealed class UIMiniGameSelect : MinigameScreen
         {
             var type = Order[i];
             bool open = playable.Contains(type);
-            var widget = Tile(type, open);
+            var widget = Tile(type, open, out var pop);
+            if (type == FirstGame) screen.ftueButtonPopAnim = pop.AddComponent(new Animator { Controller = FirstGamePop.Controller, UpdateMode = AnimatorUpdateMode.UnscaledTime });
             Put(layer, widget, new(0.5f, 1), new((i % Columns - 1) * (TileSize.X + TileGap), GridTop - i / Columns * (TileSize.Y + TileGap)));
             var button = ButtonOf(widget);
             button.Interactable = open;
@@ -70,6 +77,7 @@ public sealed class UIMiniGameSelect : MinigameScreen
     private const float TileGap = 34f;
     private const float GridTop = -270f;
     private const float EmblemSide = 236f;
+    private const float GlowReach = 16f;
 
     /// <summary>Each minigame's own colour on its tile, from its world's palette.</summary>
     public static readonly IReadOnlyDictionary<MiniGameType, Colour> TileColours = new Dictionary<MiniGameType, Colour>
@@ -86,13 +94,18 @@ public sealed class UIMiniGameSelect : MinigameScreen
     };
 
     /// <summary>A big pressable tile: the minigame's emblem on its colour, its name below.</summary>
-    private static SceneObject Tile(MiniGameType type, bool open)
+    private static SceneObject Tile(MiniGameType type, bool open, out SceneObject pop)
     {
         var colour = open ? TileColours[type] : KitPalette.Ink.WithAlpha(0.35f);
         var root = UIKit.Node("Select_" + type, size: TileSize);
-        var lip = UIKit.Fill("Lip", root);
+        // The tile's body swells from its middle when it is pointed out; the glow stands behind it.
+        pop = UIKit.Fill("Pop", root);
+        var glow = UIKit.Fill(FirstGamePop.GlowChild, pop, -GlowReach, -GlowReach, -GlowReach, -GlowReach);
+        UIKit.Picture(glow, "Panel", KitPalette.Gold.WithAlpha(0.85f), sliced: true);
+        glow.SetActive(false);
+        var lip = UIKit.Fill("Lip", pop);
         UIKit.Picture(lip, GameSprites.Lip(KitColour.Cream), colour * new Colour(0.72f, 0.72f, 0.72f), sliced: true, hits: true);
-        var face = UIKit.Fill("Face", root, bottom: KitMetrics.LipHeight);
+        var face = UIKit.Fill("Face", pop, bottom: KitMetrics.LipHeight);
         var faceImage = UIKit.Picture(face, GameSprites.Face(KitColour.Cream), colour, sliced: true);
         var emblem = UIKit.Node("Emblem", face);
         UIKit.RectOf(emblem).Place(new Vector2(0.5f, 1), new Vector2(EmblemSide), new Vector2(0, -22), new Vector2(0.5f, 1));
@@ -144,6 +157,14 @@ public sealed class UIMiniGameSelect : MinigameScreen
     public void UnblockInput() => inputBlockers = Math.Max(0, inputBlockers - 1);
 
     public bool IsInputBlocked() => inputBlockers > 0;
+
+    /// <summary>Points out the first minigame: its tile comes to the front, so the swell and glow pass over its neighbours, and pops.</summary>
+    public void PlayFTUEPop()
+    {
+        if (ftueButtonPopAnim is null) return;
+        ftueButtonPopAnim.Transform.Parent?.SetAsLastSibling();
+        ftueButtonPopAnim.SetTrigger(FirstGamePop.Trigger);
+    }
 
     public void ToggleHomeButton(bool state) => Home.Object.SetActive(state);
 

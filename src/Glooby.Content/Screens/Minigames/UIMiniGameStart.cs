@@ -32,6 +32,10 @@ public sealed class UIMiniGameStart : MinigameScreen
     private AdvertReadiness boostReady = null!;
     public BeanPicker Picker = null!;
     public Text PerkName = null!, PerkDescription = null!;
+    /// <summary>The bean's perk badge, beside its name, so the perk reads at a glance.</summary>
+    public Image? perkIcn;
+    /// <summary>Finds a sprite by name; the scene hands in the game's atlas.</summary>
+    public Func<string, Engine.UI.Sprite?> sprites = _ => null;
     public Text Level = null!, NextLevel = null!;
     public ProgressBar Xp = null!;
     public SceneObject MultiplierPill = null!;
@@ -74,9 +78,15 @@ public sealed class UIMiniGameStart : MinigameScreen
         // The chosen bean: what its perk does, how far it has come and what it multiplies.
         var bean = Put(card, UIKit.Node("BeanInfo", size: new Vector2(920, 250)), new(0.5f, 1), new(0, -212));
         UIKit.Picture(UIKit.Fill("Plate", bean), "Panel", KitPalette.Ink.WithAlpha(0.06f), sliced: true);
-        screen.PerkName = TextOf(Put(bean, UIKit.Title("", new Vector2(860, 70), 50), new(0.5f, 1), new(0, -12)));
-        screen.PerkDescription = TextOf(Put(bean, UIKit.Body("", new Vector2(860, 76), 36), new(0.5f, 1), new(0, -84)));
-        screen.Level = TextOf(Put(bean, UIKit.Body("", new Vector2(200, 60), 40, Alignment.MiddleLeft), new(0, 0), new(24, 18)));
+        // The badge on the left, the perk's name and what it does beside it, read left to right.
+        var badge = Put(bean, UIKit.Node("PerkIcon", size: new Vector2(PerkIconSide)), new(0, 1), new(PerkInset, -PerkInset));
+        screen.perkIcn = UIKit.Picture(badge, "Icon_Star");
+        screen.sprites = Icons.GameSprites.Get;
+        var perkText = new Vector2(PerkTextWidth, 0);
+        screen.PerkName = TextOf(Put(bean, UIKit.Title("", perkText with { Y = 70 }, 50), new(0, 1), new(PerkTextLeft, -12)));
+        screen.PerkName.Alignment = Alignment.MiddleLeft;
+        screen.PerkDescription = TextOf(Put(bean, UIKit.Body("", perkText with { Y = 88 }, 38, Alignment.MiddleLeft), new(0, 1), new(PerkTextLeft, -82)));
+        screen.Level = TextOf(Put(bean, UIKit.Body("", new Vector2(180, 60), 40, Alignment.MiddleLeft), new(0, 0), new(24, 18)));
         screen.Xp = Put(bean, ProgressBar.Build(new Vector2(300, 48), KitPalette.Green, "StartXpBar").Object, new(0, 0), new(214, 24)).GetComponent<ProgressBar>()!;
         screen.NextLevel = TextOf(Put(bean, UIKit.Body("", new Vector2(90, 60), 38), new(0, 0), new(520, 18)));
         screen.MultiplierPill = Put(bean, UIEOR.Pill("", KitPalette.Violet, 270), new(1, 0), new(-20, 22));
@@ -102,6 +112,11 @@ public sealed class UIMiniGameStart : MinigameScreen
         return screen;
     }
 
+    private const float PerkIconSide = 132f;
+    private const float PerkInset = 22f;
+    private const float PerkTextLeft = PerkInset + PerkIconSide + 22f;
+    private const float PerkTextWidth = 920f - PerkTextLeft - 24f;
+
     protected override void OnEnable()
     {
         Play.Interactable = true;
@@ -120,6 +135,11 @@ public sealed class UIMiniGameStart : MinigameScreen
         var stats = CharacterManager.GetCharacterStats(id);
         PerkName.Value = row?.LocalisedPerk ?? "";
         PerkDescription.Value = row?.LocalisedPerkDescription ?? "";
+        if (perkIcn is not null)
+        {
+            perkIcn.Sprite = row is null ? null : sprites(row.perkSpriteName);
+            perkIcn.Object.SetActive(perkIcn.Sprite is not null);
+        }
         int level = stats?.currentLevel ?? 0;
         Level.Value = string.Format(CultureInfo.InvariantCulture, LocManager.Translate("minigame_level", true), level + 1);
         NextLevel.Value = level > CharacterStats.MaxLevel - 1 ? LocManager.Translate("generic_max", true) : (level + 2).ToString(CultureInfo.InvariantCulture);

@@ -178,6 +178,8 @@ public sealed partial class FTUEManager : Component
         {
             CompleteMainFTUE();
             ManagersMaster.LiveUIMaster?.UIMap.PlayButtonPressed(false);
+            // The tutorial hands over to the select screen, which points out where to begin.
+            (ManagersMaster.LiveUIMaster?.UIMiniGameSelect as Minigames.Framework.IFTUEButtonPop)?.PlayFTUEPop();
             HidePanel();
         }
         lastScreenShown = screen;

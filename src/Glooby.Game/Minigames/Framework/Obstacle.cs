@@ -62,6 +62,7 @@ public class Obstacle : Component
         onReset?.Invoke();
         nonCollidable = false;
         foreach (var other in otherDeathTypeColliders) other.collider.Enabled = true;
+        GetComponent<ObstacleAudioTrigger>()?.OnDeSpawn();
     }
 
     public void DisableUntilReset()
@@ -78,7 +79,11 @@ public class Obstacle : Component
         return type;
     }
 
-    public void Recycle() => MinigameManager.Current?.currentMiniGame?.kitManager?.obstaclePoolManager?.RecycleObstacle(this);
+    public void Recycle()
+    {
+        MinigameManager.Current?.currentMiniGame?.kitManager?.obstaclePoolManager?.RecycleObstacle(this);
+        GetComponent<ObstacleAudioTrigger>()?.OnDeSpawn();
+    }
 
     public Vector2 GetViewportPoint()
     {

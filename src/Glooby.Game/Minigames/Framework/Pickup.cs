@@ -1,8 +1,10 @@
 using System.Numerics;
 using Glooby.Engine.Animation;
 using Glooby.Engine.Physics;
+using Glooby.Engine.Routines;
 using Glooby.Engine.Scenes;
 using Glooby.Game.Core.Characters;
+using Glooby.Game.Foundation.Util;
 
 namespace Glooby.Game.Minigames.Framework;
 
@@ -13,6 +15,7 @@ namespace Glooby.Game.Minigames.Framework;
 public class Pickup : Component
 {
     public const float ShadowRayLength = 20f;
+    public const float PopInSeconds = 0.5f;
 
     public Transform? shadow;
     public Vector3 shadowRayDirection = -Vector3.UnitY;
@@ -20,16 +23,44 @@ public class Pickup : Component
     public Curve magnetSpeed = Curve.Constant(12f);
     public bool ignoreUpdateLoop;
     public bool alignRotationToParent = true;
+    /// <summary>Bounces up from nothing each time it comes out of the pool.</summary>
+    public bool scaleAnimationOnEnable;
     public float distanceScale = 1f;
     public bool collected;
     public float magnetDist;
     private Vector3 cachedPos = new(float.NaN);
+    private Routine? activeScaleAnimationRoutine;
+
+    /// <summary>Whether the pop-in is still running.</summary>
+    public bool IsPoppingIn => activeScaleAnimationRoutine is not null;
 
     /// <summary>Raised when taken: hides the art and plays the sparkle. The collider goes off here so it is never taken twice.</summary>
     public event Action? onCollect;
 
     /// <summary>Raised when placed: shows the art again and turns the collider back on.</summary>
     public event Action? onInit;
+
+    protected override void OnEnable()
+    {
+        if (!scaleAnimationOnEnable) return;
+        StopRoutine(activeScaleAnimationRoutine);
+        activeScaleAnimationRoutine = null;
+        activeScaleAnimationRoutine = StartRoutine(PopIn());
+    }
+
+    // It stops a frame short of the end, just under full size, as the bounce has all but landed by then.
+    private IEnumerator<object?> PopIn()
+    {
+        float elapsed = 0f;
+        while (elapsed < PopInSeconds)
+        {
+            float b = Math.Clamp(EasingFunction.EaseOutBounce(0f, 1f, elapsed / PopInSeconds), 0f, 1f);
+            Transform.LocalScale = new Vector3(b);
+            elapsed += Time.Delta;
+            yield return null;
+        }
+        activeScaleAnimationRoutine = null;
+    }
 
     public virtual void Init()
     {

@@ -1,3 +1,4 @@
+using Glooby.Content.Screens.Minigames;
 using Glooby.Content.Screens.Tutorial;
 using Glooby.Game.Core;
 using Glooby.Game.Core.Characters;
@@ -51,8 +52,16 @@ public sealed class TutorialScenario : Scenario
         float start = d.World.Time.UnscaledTime;
         player.Until(() => FTUEManager.IsFTUECompleted && TownStage.Panels.IsScreenEnabled(PanelID.MiniGame_Select), TenMinutes, "at the minigame select with the tutorial done");
         float took = d.World.Time.UnscaledTime - start;
-        d.Wait(0.8f);
+        // The select screen points out the temple's tile: it swells in a gold glow, then settles.
+        var pop = SelectPop(d);
+        Check(pop.GetCurrentState(0).IsName(FirstGamePop.PopState), "the select screen pops the first minigame's tile as the tutorial hands over");
+        d.Wait(0.55f);
+        d.Shot("end-select-pop");
+        d.Wait(0.25f);
         d.Shot("end-select");
+        d.WaitFor(() => !pop.GetCurrentState(0).IsName(FirstGamePop.PopState), 3f, "the tile to settle");
+        d.Wait(0.1f);
+        Check(MathF.Abs(pop.Transform.LocalScale.X - 1f) < 1e-3f && pop.Transform.Find(FirstGamePop.GlowChild)?.Object.ActiveSelf == false, "the tile settles at its own size, without its glow");
         Console.WriteLine($"tutorial: {player.Seen.Count} screens in {took:0} s of game time: {string.Join(" > ", player.Seen)}");
 
         string[] main = [.. TutorialChapters.Steps.TakeWhile(s => s.Key != "chapter_three_start").Select(s => s.Key)];
@@ -96,6 +105,8 @@ public sealed class TutorialScenario : Scenario
         d.Shot("restart-map");
         d.TapButton(Content.Screens.Map.MapScreen.PlayButtonName);
         d.WaitFor(() => TownStage.Panels.IsScreenEnabled(PanelID.MiniGame_Select), 3f, "the select screen");
+        d.Wait(0.5f);
+        Check(!SelectPop(d).GetCurrentState(0).IsName(FirstGamePop.PopState), "the welcome pop is the tutorial's alone: the select screen opens plainly afterwards");
 
         // The cottage's bean tumbles once too often (the scenario's own doing): it is in hospital at the next start.
         var stats = CharacterManager.GetCharacterStats(Patient)!;
@@ -181,4 +192,7 @@ public sealed class TutorialScenario : Scenario
         d.Wait(0.5f);
         Check(!TownStage.Panels.IsScreenEnabled(PanelID.MiniGame_Select) && !TownStage.Panels.IsScreenEnabled(PanelID.MiniGame_Start), "quitting during the tutorial leads to the town");
     }
+
+    private static Engine.Animation.Animator SelectPop(Driver d) =>
+        d.World.FindFirst<UIMiniGameSelect>()?.ftueButtonPopAnim ?? throw new PlaytestFailure("the select screen has no welcome pop");
 }

@@ -13,6 +13,9 @@ namespace Glooby.Content.Minigames.VuvevudOvu.Obstacles;
 public static class Sawblade
 {
     private const float SpinDegreesPerSecond = 540f;
+    public const string WhirrSound = "Temple_Saw_Whirr";
+    /// <summary>How far from the view, in view widths, the blade is heard.</summary>
+    private const float WhirrReach = 1.15f;
 
     private static readonly Lazy<Mesh> Slot = new(() => Shape.Box(1.4f, 0.1f, 0.5f).Paint(TemplePalette.Gloom).Bake("SawSlot"));
     private static readonly Lazy<Mesh> Blade = new(() => Shape.Group(
@@ -28,6 +31,8 @@ public static class Sawblade
         spin.Transform.LocalPosition = new Vector3(0, 0.1f, 0);
         spin.Model(Blade.Value);
         root.Add(spin);
+        // Heard a little before it is seen, so the ear warns of it too.
+        root.AddComponent(new ObstacleAudioTrigger { audioName = WhirrSound, screenDistance = WhirrReach, obstacle = obstacle });
         root.Box(Layer.Obstacle, new Vector3(1.0f, 0.65f, 1f), new Vector3(0, 0.35f, 0), trigger: true, "Hurt");
         float angle = 0f;
         obstacle.onUpdate += dt =>
