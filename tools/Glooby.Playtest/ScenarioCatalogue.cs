@@ -39,6 +39,7 @@ public static class ScenarioCatalogue
         new Scenarios.RurOdazozoda.RurOdazozodaBot(),
         new Scenarios.RurOdazozoda.RurOdazozodaDeaths(),
         new Scenarios.ZoravOvaredez.ZoravOvaredezRound(),
+        new Scenarios.ZoravOvaredez.ZoravOvaredezBot(),
         new Scenarios.ZoravOvaredez.ZoravOvaredezDeaths(),
         new Scenarios.VivizIvarodove.VivizIvarodoveRound(),
         new Scenarios.VivizIvarodove.VivizIvarodoveBot(),
@@ -79,8 +80,6 @@ public static class ScenarioCatalogue
     public static readonly Scenario[] Unlisted =
     [
         new Scenarios.Tutorial.TutorialLaterChapters(german: true),
-        // Lives a minute on too few seeds yet to stand in the ordinary run.
-        new Scenarios.ZoravOvaredez.ZoravOvaredezBot(),
     ];
 
     public static Scenario? Find(string name) => All.Concat(Unlisted).FirstOrDefault(s => s.Name == name);

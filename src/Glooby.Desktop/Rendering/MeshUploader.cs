@@ -60,6 +60,17 @@ internal static unsafe class MeshUploader
             for (int i = 0; i < indices.Length; i++) m.Indices[i] = (ushort)indices[i];
         }
         Raylib.UploadMesh(ref m, false);
+        // The window library keeps its own copy of every vertex after the upload, which nothing reads
+        // again: drawing uses the buffers on the card. Only the index pointer is looked at (it picks
+        // indexed drawing), so that one stays; the rest would hold a third copy of every model.
+        Raylib.MemFree(m.Vertices);
+        Raylib.MemFree(m.Normals);
+        Raylib.MemFree(m.TexCoords);
+        Raylib.MemFree(m.Colors);
+        m.Vertices = null;
+        m.Normals = null;
+        m.TexCoords = null;
+        m.Colors = null;
         return m;
     }
 }

@@ -56,7 +56,9 @@ public sealed class RenderSystem : WorldSystem
 
     private void CollectInHierarchyOrder(Camera cam, DrawPass pass)
     {
-        foreach (var root in World.Roots) Walk(root, cam, pass, drawing: true);
+        // Indexed: the roots are seen as an interface, and a foreach would box its enumerator every frame.
+        var roots = World.Roots;
+        for (int i = 0; i < roots.Count; i++) Walk(roots[i], cam, pass, drawing: true);
     }
 
     /// <summary>

@@ -44,7 +44,7 @@ public sealed class MultiTouchTracker : Component
         RemoveInactiveTrackers();
     }
 
-    public bool TouchBeingTracked(int fingerId) => touchTrackers.Exists(t => t.fingerId == fingerId);
+    public bool TouchBeingTracked(int fingerId) => TrackerOf(fingerId) is not null;
 
     public void UpdateTouch(Touch touch)
     {
@@ -53,7 +53,15 @@ public sealed class MultiTouchTracker : Component
         else touchTrackers.Add(new TouchTracker(touch));
     }
 
-    public TouchTracker? GetTracker(Touch touch) => touchTrackers.Find(t => t.fingerId == touch.FingerId);
+    public TouchTracker? GetTracker(Touch touch) => TrackerOf(touch.FingerId);
+
+    /// <summary>A plain loop: a search by lambda would capture the finger and allocate on every touch of every frame.</summary>
+    private TouchTracker? TrackerOf(int fingerId)
+    {
+        for (int i = 0; i < touchTrackers.Count; i++)
+            if (touchTrackers[i].fingerId == fingerId) return touchTrackers[i];
+        return null;
+    }
 
     public void RemoveInactiveTrackers()
     {

@@ -30,10 +30,12 @@ public sealed class TowerBot(Driver d, ZoravOvaredezManager game)
     private const float Easing = 0.6f;
     private const float CrossWithin = 36f;
     private const float BeanHalfDegrees = 8f;
-    private const float HazardMargin = 11f;
+    private const float HazardMargin = 13f;
     private const float Hurry = 5f;
     private const float RisingSpeed = 4f;
     private const float StuckSeconds = 0.5f;
+    private const float LetGoSeconds = 0.3f;
+    private const float SteerableFall = 6f;
 
     /// <summary>The bean's middle and its two sides; its feet, middle and head. Kept, so the probes allocate nothing.</summary>
     private static readonly float[] Sides = [0f, -BeanHalfDegrees, BeanHalfDegrees];
@@ -91,7 +93,10 @@ public sealed class TowerBot(Driver d, ZoravOvaredezManager game)
 
     private float lastHeight = float.NaN;
     private bool rising;
-    private float bestLeft, progressAt;
+    private float bestLeft, progressAt, letGoUntil = float.NegativeInfinity;
+
+    /// <summary>The turn asked for by last frame's drag, which the tower has yet to make.</summary>
+    private float lastTurn;
 
     /// <summary>The bean is on its way up from a bounce, as a player sees it shoot up the screen.</summary>
     private void WatchBounce()
@@ -117,7 +122,9 @@ public sealed class TowerBot(Driver d, ZoravOvaredezManager game)
         if (float.IsNaN(target) || left < bestLeft - 1f) { bestLeft = left; progressAt = now; }
         bool stuck = !float.IsNaN(target) && now - progressAt > StuckSeconds;
         bool stale = !float.IsNaN(target) && ((now - chosenAt > ReconsiderSeconds && !good) || stuck);
-        if (float.IsNaN(target) || (!safeHere && !good) || MathF.Abs(target - travelled) < OnTarget || stale)
+        // On its mark, a spot that still looks good is kept: choosing afresh at every frame dithers at a gap's edge.
+        bool arrived = MathF.Abs(target - travelled) < OnTarget && !good;
+        if (float.IsNaN(target) || (!safeHere && !good) || arrived || stale)
         {
             target = travelled + ChooseTurn();
             chosenAt = progressAt = now;
@@ -126,16 +133,35 @@ public sealed class TowerBot(Driver d, ZoravOvaredezManager game)
         float want = target - travelled;
         if (Environment.GetEnvironmentVariable("TOWER_BOT_TRACE") is not null && (d.World.Time.FrameCount % 15 == 0 || Environment.GetEnvironmentVariable("TOWER_BOT_FROM") is { } f && d.World.Time.UnscaledTime > float.Parse(f, System.Globalization.CultureInfo.InvariantCulture)))
             Console.Error.WriteLine($"t {d.World.Time.UnscaledTime:0.0} y {game.player.GetCurrentPlayerColliderPosition().Y:0.0} want {want:0} x {x:0} drag {game.horizontalDraggingThisFrame:0.000} moved {game.player.movementDirection.X:0.00} score {game.currentScore} on {game.player.lastLanding?.Object.Name}/{game.player.lastLanding?.Object.Parent?.Name} at {game.player.lastLanding?.Bounds.Max.Y:0.0} yaw {MathF.Atan2(centre.X, centre.Z) * 180f / MathF.PI:0} safeHere {safeHere} hz {string.Join(";", hazardMap.Select(h => $"{h.Yaw:0}±{h.Half:0}[{h.Bottom:0.0},{h.Top:0.0}]"))}");
+        // A held finger beside a wall only slows the fall to a scrape: a player who sees the sparks lets go
+        // and lets the bean drop, and does not press again until it bounces or has fallen clear.
+        if (game.player.wallGrinding)
+        {
+            Lift();
+            letGoUntil = now + LetGoSeconds;
+            return;
+        }
+        // With the gap under the bean there is nothing to drag for; a finger left resting would scrape the next wall.
+        if (MathF.Abs(want) < OnTarget || (now < letGoUntil && !rising))
+        {
+            lastTurn = 0f;
+            Lift();
+            return;
+        }
         if (!down)
         {
             x = RestX;
             d.PointerDown(new Vector2(x, RestY));
             down = true;
+            lastTurn = 0f;
             return;
         }
-        if (MathF.Abs(want) < OnTarget) return;
-        // Ease in on the mark: the tower answers a frame late, so a full-speed last drag overshoots.
-        float turn = Math.Clamp(want * Easing, -MaxTurnPerFrame, MaxTurnPerFrame);
+        // The tower answers a drag a frame late: steer by where last frame's drag is taking it, and ease
+        // in on the mark, or the last drags overshoot into whatever stands beside the gap.
+        float aim = want - lastTurn;
+        lastTurn = 0f;
+        if (MathF.Abs(aim) < OnTarget) return;
+        float turn = Math.Clamp(aim * Easing, -MaxTurnPerFrame, MaxTurnPerFrame);
         float dx = turn / DegreesPerPixel;
         if (x + dx < EdgeMargin || x + dx > d.World.Screen.Width - EdgeMargin)
         {
@@ -143,6 +169,7 @@ public sealed class TowerBot(Driver d, ZoravOvaredezManager game)
             return;
         }
         x += dx;
+        lastTurn = turn;
         d.PointerMove(new Vector2(x, RestY));
         Drags++;
     }
@@ -252,7 +279,8 @@ public sealed class TowerBot(Driver d, ZoravOvaredezManager game)
             if (IsDeadly(h.Collider)) dangerBelow = MathF.Min(dangerBelow, feet - h.Point.Y);
         float mapped = DeadlyBelow(from + Vector3.UnitY * 1.8f, 1.8f + game.player.colliderHeight / 2f + MathF.Max(drop, 0f));
         dangerBelow = MathF.Min(dangerBelow, feet - mapped);
-        safe = float.IsPositiveInfinity(dangerBelow);
+        // A danger a long fall below is steered round on the way down, as a player does: it does not make the gap unsafe.
+        safe = dangerBelow > SteerableFall;
         return drop;
     }
 

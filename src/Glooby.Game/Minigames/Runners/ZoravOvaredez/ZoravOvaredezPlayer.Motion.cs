@@ -15,6 +15,9 @@ public sealed partial class ZoravOvaredezPlayer
     public Collider? lastLanding;
     private const float SameRotation = 0.999999f;
 
+    /// <summary>The landing ray's hits, kept from step to step so the ray allocates nothing.</summary>
+    private readonly List<RaycastHit> landingHits = [];
+
     /// <summary>The regular step: rise with the tower, bounce, fall, turn unless a wall is in the way, land.</summary>
     private void Hop(Vector3 worldMovement, float horizontalMovement)
     {
@@ -157,7 +160,8 @@ public sealed partial class ZoravOvaredezPlayer
         var path = end - top;
         float length = path.Length();
         if (length <= 0f) return v;
-        foreach (var hit in PhysicsSystem.For(World).RaycastAll(top, path, length, groundCollisionMask, QueryTriggers.Ignore))
+        PhysicsSystem.For(World).RaycastAll(top, path, landingHits, length, groundCollisionMask, QueryTriggers.Ignore);
+        foreach (var hit in landingHits)
         {
             if (hit.Point.Y >= centre.Y || Vector3.Dot(hit.Normal, Vector3.UnitY) <= FloorNormal) continue;
             var obstacle = hit.Collider.GetComponentInParent<ZoravOvaredezObstacle>();
