@@ -21,7 +21,11 @@ public static class TownModels
     private static readonly ConcurrentDictionary<(string Id, BuildingForm Form), Mesh> Meshes = new();
 
     public static Mesh MeshOf(TownBuilding building, BuildingForm form) =>
-        Meshes.GetOrAdd((building.Id, form), key => Undersides.Drop(building.Build(key.Form).Bake(building.ArtName(key.Form))));
+        Meshes.GetOrAdd((building.Id, form), key => InPlace(building, Undersides.Drop(building.Build(key.Form).Bake(building.ArtName(key.Form)))));
+
+    /// <summary>A building is drawn only on its own plot, so what the map camera never sees of it there can go.</summary>
+    private static Mesh InPlace(TownBuilding building, Mesh mesh) =>
+        TownDiorama.PlacementOf(building) is { } placement ? UnseenFaces.Drop(mesh, placement) : mesh;
 
     private static readonly ConcurrentDictionary<(string Id, uint Paint), Mesh> Painted = new();
 
@@ -34,7 +38,7 @@ public static class TownModels
         {
             var parts = building.Parts();
             var walls = parts.Body.Paint(paint).DarkenBase(PaintedFootShade, 0.4f);
-            return Undersides.Drop(Kit.BuildingForms.Built(parts with { Body = walls }).Bake(building.ArtName(BuildingForm.Built) + "_painted"));
+            return InPlace(building, Undersides.Drop(Kit.BuildingForms.Built(parts with { Body = walls }).Bake(building.ArtName(BuildingForm.Built) + "_painted")));
         });
 
     /// <summary>A detached object drawing one form of a building.</summary>
