@@ -98,6 +98,23 @@ public static class TownDiorama
             ? Matrix4x4.CreateScale(ArtScaleOf(building)) * Matrix4x4.CreateFromQuaternion(Rotation.Euler(0, yaw, 0)) * Matrix4x4.CreateTranslation(at)
             : null;
 
+    /// <summary>Swings of a jiggle sampled, close enough that the turns between them stay inside the camera's slack.</summary>
+    private static readonly float[] JiggleSamples = [-1f, -0.5f, 0f, 0.5f, 1f];
+
+    /// <summary>
+    /// From a statue's model to the town, in each slot a statue can be put in (on the plinth's mount, at
+    /// the art's scale) and at each swing of the jiggle that a statue on offer does there.
+    /// </summary>
+    public static IReadOnlyList<Matrix4x4> StatuePlacements { get; } =
+    [
+        .. from slot in TownLayout.StatueSlots
+           from share in JiggleSamples
+           let swing = share * Game.Hub.Map.OrnamentMapItem.JiggleDegrees
+           select Matrix4x4.CreateScale(TownLayout.BuildingScale) * Matrix4x4.CreateFromQuaternion(Rotation.Euler(0, swing * 2f, swing))
+               * Matrix4x4.CreateTranslation(0, Landmarks.StatueMountHeight * TownLayout.BuildingScale, 0)
+               * Matrix4x4.CreateFromQuaternion(Rotation.Euler(0, slot.Yaw, 0)) * Matrix4x4.CreateTranslation(slot.At),
+    ];
+
     private static float ArtScaleOf(TownBuilding building) => building.Kind == BuildingKind.Station ? 1f : TownLayout.BuildingScale;
 
     private static SceneObject Plot(TownSet set, TownBuilding building, Vector3 at, float yaw, BuildingForm form)

@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using Glooby.Engine.Maths;
 using Glooby.Engine.Rendering;
+using Glooby.Engine.Rendering.Modelling;
 using Glooby.Engine.Resources;
 using Glooby.Engine.Scenes;
 using Glooby.Game.Core.Economy;
@@ -26,6 +27,12 @@ public static class TownModels
     /// <summary>A building is drawn only on its own plot, so what the map camera never sees of it there can go.</summary>
     private static Mesh InPlace(TownBuilding building, Mesh mesh) =>
         TownDiorama.PlacementOf(building) is { } placement ? UnseenFaces.Drop(mesh, placement) : mesh;
+
+    private static readonly ConcurrentDictionary<string, Mesh> Statues = new(StringComparer.Ordinal);
+
+    /// <summary>A statue as it stands on a town's plinth, less what the map camera never sees of it in any slot; a twin of the one the chest screen turns round.</summary>
+    public static Mesh StatueMeshOf(string path, Func<Shape> build) =>
+        Statues.GetOrAdd(path, _ => UnseenFaces.Drop(build().Bake(path), TownDiorama.StatuePlacements));
 
     private static readonly ConcurrentDictionary<(string Id, uint Paint), Mesh> Painted = new();
 

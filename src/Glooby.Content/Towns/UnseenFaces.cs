@@ -17,16 +17,23 @@ public static class UnseenFaces
 
     /// <summary>The same mesh, less the faces that no eye of the map camera can see the front of.</summary>
     /// <param name="placement">Where the mesh stands in the town: from its own space to the town's.</param>
-    public static Mesh Drop(Mesh mesh, Matrix4x4 placement)
+    public static Mesh Drop(Mesh mesh, Matrix4x4 placement) => Drop(mesh, [placement]);
+
+    /// <summary>The same, for a model that may stand in any of several places: a face goes only if it is unseen from all of them.</summary>
+    public static Mesh Drop(Mesh mesh, IReadOnlyList<Matrix4x4> placements)
     {
-        if (!Matrix4x4.Invert(placement, out var toMesh)) return mesh;
         var (min, max) = TownView.EyeBounds;
         // The box's corners, brought into the mesh's space: a face whose plane has all of them behind it
         // has every eye inside the box behind it too.
-        var eyes = new Vector3[8];
-        for (int c = 0; c < 8; c++)
-            eyes[c] = Vector3.Transform(new Vector3((c & 1) == 0 ? min.X : max.X, (c & 2) == 0 ? min.Y : max.Y, (c & 4) == 0 ? min.Z : max.Z), toMesh);
-        float margin = Margin / new Vector3(placement.M11, placement.M12, placement.M13).Length();
+        var eyes = new Vector3[8 * placements.Count];
+        float margin = Margin;
+        for (int p = 0; p < placements.Count; p++)
+        {
+            if (!Matrix4x4.Invert(placements[p], out var toMesh)) return mesh;
+            for (int c = 0; c < 8; c++)
+                eyes[p * 8 + c] = Vector3.Transform(new Vector3((c & 1) == 0 ? min.X : max.X, (c & 2) == 0 ? min.Y : max.Y, (c & 4) == 0 ? min.Z : max.Z), toMesh);
+            margin = MathF.Min(margin, Margin / new Vector3(placements[p].M11, placements[p].M12, placements[p].M13).Length());
+        }
         var positions = mesh.Positions;
         var indices = mesh.Indices;
         return FaceCull.Drop(mesh, i => FacesAwayFromAll(positions[indices[i]], positions[indices[i + 1]], positions[indices[i + 2]], eyes, margin));

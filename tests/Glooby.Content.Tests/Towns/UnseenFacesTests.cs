@@ -1,6 +1,7 @@
 using System.Numerics;
 using Glooby.Content.Towns;
 using Glooby.Content.Towns.Diorama;
+using Glooby.Content.Towns.Kit;
 using Glooby.Engine.Rendering;
 using Glooby.Engine.Rendering.Modelling;
 using Glooby.Game.Core;
@@ -40,6 +41,38 @@ public class UnseenFacesTests
             }
         }
         Assert.True(after < before * 0.85f, $"{town}: {after} of {before} triangles kept");
+    }
+
+    /// <summary>
+    /// A statue may stand in any slot and jiggles there while on offer: at every swing between the ones
+    /// the cull samples, from every slot, no face it shows is missing.
+    /// </summary>
+    [Fact]
+    public void A_statue_keeps_every_face_it_shows_in_any_slot_at_any_swing()
+    {
+        int before = 0, after = 0;
+        foreach (var statue in Glooby.Content.Rewards.Statues.All)
+        {
+            var full = statue.Build().Bake(statue.Path);
+            var culled = TownModels.StatueMeshOf(statue.Path, statue.Build);
+            before += full.TriangleCount;
+            after += culled.TriangleCount;
+            foreach (var (at, yaw) in TownLayout.StatueSlots)
+                for (float share = -1f; share <= 1f; share += 0.25f)
+                {
+                    float swing = share * Game.Hub.Map.OrnamentMapItem.JiggleDegrees;
+                    var placement = Matrix4x4.CreateScale(TownLayout.BuildingScale) * Matrix4x4.CreateFromQuaternion(Engine.Maths.Rotation.Euler(0, swing * 2f, swing))
+                        * Matrix4x4.CreateTranslation(0, Landmarks.StatueMountHeight * TownLayout.BuildingScale, 0)
+                        * Matrix4x4.CreateFromQuaternion(Engine.Maths.Rotation.Euler(0, yaw, 0)) * Matrix4x4.CreateTranslation(at);
+                    Assert.True(Matrix4x4.Invert(placement, out var toMesh));
+                    foreach (var eye in Eyes())
+                    {
+                        var local = Vector3.Transform(eye, toMesh);
+                        Assert.True(FrontFaces(full, local) == FrontFaces(culled, local), $"{statue.Path} at {at}, swing {swing}: a face seen from {eye} is gone");
+                    }
+                }
+        }
+        Assert.True(after < before * 0.9f, $"statues: {after} of {before} triangles kept");
     }
 
     private static Dictionary<string, Mesh> WholeModels(MapType town)
