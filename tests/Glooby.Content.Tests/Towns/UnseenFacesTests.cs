@@ -22,9 +22,11 @@ public class UnseenFacesTests
     public void A_built_town_loses_only_faces_no_map_view_sees(MapType town)
     {
         var whole = WholeModels(town);
-        var renderers = TownDiorama.Build(town, 1f, BuildingForm.Built).GetComponentsInChildren<MeshRenderer>(includeInactive: true)
-            .Where(r => whole.ContainsKey(r.Mesh!.Name)).ToList();
-        Assert.True(renderers.Count >= whole.Count - 2, $"{town}: {renderers.Count} of {whole.Count} models placed");
+        // Every form a plot can show: the ruin and the scaffolding are seen as much as the finished house.
+        var renderers = Enum.GetValues<BuildingForm>()
+            .SelectMany(form => TownDiorama.Build(town, 1f, form).GetComponentsInChildren<MeshRenderer>(includeInactive: true))
+            .Where(r => whole.ContainsKey(r.Mesh!.Name)).DistinctBy(r => r.Mesh!.Name).ToList();
+        Assert.True(renderers.Count == whole.Count, $"{town}: {renderers.Count} of {whole.Count} models placed");
 
         int before = 0, after = 0;
         foreach (var renderer in renderers)
@@ -86,7 +88,8 @@ public class UnseenFacesTests
         };
         for (int i = 0; i < Ground.Stages.Length; i++) shapes[$"{town}_lawn{i}"] = Ground.Lawn(town, p, i);
         foreach (var building in TownCatalogue.Of(town))
-            shapes[building.ArtName(BuildingForm.Built)] = building.Build(BuildingForm.Built);
+            foreach (var form in building.AlwaysBuilt ? [BuildingForm.Built] : Enum.GetValues<BuildingForm>())
+                shapes[building.ArtName(form)] = building.Build(form);
         return shapes.ToDictionary(s => s.Key, s => Undersides.Drop(s.Value.Bake(s.Key)));
     }
 
