@@ -59,7 +59,7 @@ public static class RewardModels
     public static SceneObject Statue(StatueModel statue)
     {
         var o = new SceneObject(statue.Path);
-        o.AddComponent<MeshRenderer>().Mesh = MeshOf(statue.Path, statue.Build);
+        o.AddComponent<MeshRenderer>().Mesh = Towns.TownModels.StatueMeshOf(statue.Path, statue.Build);
         return o;
     }
 

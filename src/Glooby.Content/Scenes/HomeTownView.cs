@@ -13,16 +13,6 @@ namespace Glooby.Content.Scenes;
 /// </summary>
 public static class HomeTownView
 {
-    /// <summary>How far the view may wander: a little past the island, never past the backdrop.</summary>
-    private const float ViewHalfWidth = 23f;
-    private const float ViewNear = -31f;
-    private const float ViewFar = 27f;
-    /// <summary>Steeper when wide, so the whole town sits between the title card and the play button.</summary>
-    private const float WidePitch = 50f;
-    private const float ClosePitch = 36f;
-    private const float DefaultFocusZ = 3.4f;
-    private const float CameraDistance = 96f;
-
     public static void Build(SceneObject hub, MapManager map)
     {
         var rig = new SceneObject("MapCameraRig");
@@ -33,13 +23,13 @@ public static class HomeTownView
         var zoom = rig.AddComponent(new PinchZoom
         {
             childCamera = camera,
-            townHalfWidth = ViewHalfWidth,
-            townNear = ViewNear,
-            townFar = ViewFar,
-            widePitch = WidePitch,
-            cameraDistance = CameraDistance,
-            closePitch = ClosePitch,
-            defaultPos = new System.Numerics.Vector3(0, 0, DefaultFocusZ),
+            townHalfWidth = TownView.HalfWidth,
+            townNear = TownView.Near,
+            townFar = TownView.Far,
+            widePitch = TownView.WidePitch,
+            cameraDistance = TownView.CameraDistance,
+            closePitch = TownView.ClosePitch,
+            defaultPos = new System.Numerics.Vector3(0, 0, TownView.DefaultFocusZ),
         });
         hub.Add(rig);
         var container = hub.Add(new SceneObject("Towns"));

@@ -30,27 +30,22 @@ public static class TownDiorama
         set.WithArt = withArt;
 
         var ground = root.Add(new SceneObject("Ground"));
-        ground.Add(Drawn("Common", SceneryMesh(town, "common", () => Ground.Common(town, p))));
+        ground.Add(Drawn("Common", SceneryMesh(town, "common", () => Ground.Common(town, p), staysPut: true)));
         var lawns = new SceneObject[Ground.Stages.Length];
         for (int i = 0; i < lawns.Length; i++)
         {
             int stage = i;
-            lawns[i] = ground.Add(Drawn($"Lawn_{(int)(Ground.Stages[i] * 100)}", SceneryMesh(town, $"lawn{i}", () => Ground.Lawn(town, p, stage))));
+            lawns[i] = ground.Add(Drawn($"Lawn_{(int)(Ground.Stages[i] * 100)}", SceneryMesh(town, $"lawn{i}", () => Ground.Lawn(town, p, stage), staysPut: true)));
         }
         set.Lawns = lawns;
 
         var plots = root.Add(new SceneObject("Plots"));
-        var buildings = TownCatalogue.PlotsOf(town).ToList();
-        for (int i = 0; i < buildings.Count && i < TownLayout.Plots.Length; i++)
-        {
-            var (at, yaw) = TownLayout.Plots[i];
-            plots.Add(Plot(set, buildings[i], at, yaw, form));
-        }
+        foreach (var building in TownCatalogue.PlotsOf(town))
+            if (SpotOf(building) is var (at, yaw)) plots.Add(Plot(set, building, at, yaw, form));
         var statues = root.Add(new SceneObject("StatueSlots"));
-        int slot = 0;
         foreach (var statue in TownCatalogue.StatueSlotsOf(town))
         {
-            var (at, yaw) = TownLayout.StatueSlots[slot++ % TownLayout.StatueSlots.Length];
+            var (at, yaw) = SpotOf(statue)!.Value;
             var plot = statues.Add(Plot(set, statue, at, yaw, form));
             var mount = plot.Add(new SceneObject(TownSet.StatueMountChild));
             mount.Transform.LocalPosition = new Vector3(0, Landmarks.StatueMountHeight * TownLayout.BuildingScale, 0);
@@ -72,14 +67,55 @@ public static class TownDiorama
         set.Train = root.Add(TrainOn(town, p, TownLayout.Station.At));
 
         var backdrop = root.Add(new SceneObject("Backdrop"));
-        backdrop.Add(Drawn("Near", SceneryMesh(town, "near", () => Backdrop.Near(town, p))));
-        var far = backdrop.Add(Drawn("Far", SceneryMesh(town, "far", () => Backdrop.Far(town, p))));
+        backdrop.Add(Drawn("Near", SceneryMesh(town, "near", () => Backdrop.Near(town, p), staysPut: true)));
+        var far = backdrop.Add(Drawn("Far", SceneryMesh(town, "far", () => Backdrop.Far(town, p), staysPut: true)));
         // The far layer glows a little in its own colour so it reads paler than the play space.
         far.GetComponent<MeshRenderer>()!.Material.Emission = town == MapType.Space ? 0.6f : 0.35f;
 
         set.SetRestoration(restoration);
         return root;
     }
+
+    /// <summary>
+    /// Where a building stands in its town: the station at its own spot, statues in their slots and every
+    /// other building on the plots in catalogue order; none for a building beyond the last plot.
+    /// </summary>
+    public static (Vector3 At, float Yaw)? SpotOf(TownBuilding building)
+    {
+        if (building.Kind == BuildingKind.Station) return TownLayout.Station;
+        if (building.Kind == BuildingKind.StatueSlot)
+        {
+            int slot = TownCatalogue.StatueSlotsOf(building.Town).TakeWhile(b => b != building).Count();
+            return TownLayout.StatueSlots[slot % TownLayout.StatueSlots.Length];
+        }
+        int plot = TownCatalogue.PlotsOf(building.Town).TakeWhile(b => b != building).Count();
+        return plot < TownLayout.Plots.Length ? TownLayout.Plots[plot] : null;
+    }
+
+    /// <summary>From a building's model to the town: the art's scale, the plot's turn and its place.</summary>
+    public static Matrix4x4? PlacementOf(TownBuilding building) =>
+        SpotOf(building) is var (at, yaw)
+            ? Matrix4x4.CreateScale(ArtScaleOf(building)) * Matrix4x4.CreateFromQuaternion(Rotation.Euler(0, yaw, 0)) * Matrix4x4.CreateTranslation(at)
+            : null;
+
+    /// <summary>Swings of a jiggle sampled, close enough that the turns between them stay inside the camera's slack.</summary>
+    private static readonly float[] JiggleSamples = [-1f, -0.5f, 0f, 0.5f, 1f];
+
+    /// <summary>
+    /// From a statue's model to the town, in each slot a statue can be put in (on the plinth's mount, at
+    /// the art's scale) and at each swing of the jiggle that a statue on offer does there.
+    /// </summary>
+    public static IReadOnlyList<Matrix4x4> StatuePlacements { get; } =
+    [
+        .. from slot in TownLayout.StatueSlots
+           from share in JiggleSamples
+           let swing = share * Game.Hub.Map.OrnamentMapItem.JiggleDegrees
+           select Matrix4x4.CreateScale(TownLayout.BuildingScale) * Matrix4x4.CreateFromQuaternion(Rotation.Euler(0, swing * 2f, swing))
+               * Matrix4x4.CreateTranslation(0, Landmarks.StatueMountHeight * TownLayout.BuildingScale, 0)
+               * Matrix4x4.CreateFromQuaternion(Rotation.Euler(0, slot.Yaw, 0)) * Matrix4x4.CreateTranslation(slot.At),
+    ];
+
+    private static float ArtScaleOf(TownBuilding building) => building.Kind == BuildingKind.Station ? 1f : TownLayout.BuildingScale;
 
     private static SceneObject Plot(TownSet set, TownBuilding building, Vector3 at, float yaw, BuildingForm form)
     {
@@ -88,7 +124,7 @@ public static class TownDiorama
         plot.Transform.LocalPosition = at;
         plot.Transform.LocalRotation = Rotation.Euler(0, yaw, 0);
         var art = plot.Add(new SceneObject(TownSet.ArtChild));
-        art.Transform.LocalScale = new Vector3(building.Kind == BuildingKind.Station ? 1f : TownLayout.BuildingScale);
+        art.Transform.LocalScale = new Vector3(ArtScaleOf(building));
         // A town with rules spawns each building's art by its state; a preview draws the form asked for.
         if (set.WithArt) art.AddComponent<MeshRenderer>().Mesh = TownModels.MeshOf(building, shown);
         var parts = building.Parts();
@@ -120,12 +156,16 @@ public static class TownDiorama
         return o;
     }
 
-    private static Mesh SceneryMesh(MapType town, string part, Func<Engine.Rendering.Modelling.Shape> build)
+    /// <param name="staysPut">Drawn where it was modelled and never moved, so the faces the map camera never sees can go.</param>
+    private static Mesh SceneryMesh(MapType town, string part, Func<Engine.Rendering.Modelling.Shape> build, bool staysPut = false)
     {
         lock (SceneryGate)
         {
             if (!Scenery.TryGetValue((town, part), out var mesh))
-                Scenery[(town, part)] = mesh = Undersides.Drop(build().Bake($"{town}_{part}"));
+            {
+                mesh = Undersides.Drop(build().Bake($"{town}_{part}"));
+                Scenery[(town, part)] = mesh = staysPut ? UnseenFaces.Drop(mesh, Matrix4x4.Identity) : mesh;
+            }
             return mesh;
         }
     }

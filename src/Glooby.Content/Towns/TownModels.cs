@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using Glooby.Engine.Maths;
 using Glooby.Engine.Rendering;
+using Glooby.Engine.Rendering.Modelling;
 using Glooby.Engine.Resources;
 using Glooby.Engine.Scenes;
 using Glooby.Game.Core.Economy;
@@ -21,7 +22,17 @@ public static class TownModels
     private static readonly ConcurrentDictionary<(string Id, BuildingForm Form), Mesh> Meshes = new();
 
     public static Mesh MeshOf(TownBuilding building, BuildingForm form) =>
-        Meshes.GetOrAdd((building.Id, form), key => Undersides.Drop(building.Build(key.Form).Bake(building.ArtName(key.Form))));
+        Meshes.GetOrAdd((building.Id, form), key => InPlace(building, Undersides.Drop(building.Build(key.Form).Bake(building.ArtName(key.Form)))));
+
+    /// <summary>A building is drawn only on its own plot, so what the map camera never sees of it there can go.</summary>
+    private static Mesh InPlace(TownBuilding building, Mesh mesh) =>
+        TownDiorama.PlacementOf(building) is { } placement ? UnseenFaces.Drop(mesh, placement) : mesh;
+
+    private static readonly ConcurrentDictionary<string, Mesh> Statues = new(StringComparer.Ordinal);
+
+    /// <summary>A statue as it stands on a town's plinth, less what the map camera never sees of it in any slot; a twin of the one the chest screen turns round.</summary>
+    public static Mesh StatueMeshOf(string path, Func<Shape> build) =>
+        Statues.GetOrAdd(path, _ => UnseenFaces.Drop(build().Bake(path), TownDiorama.StatuePlacements));
 
     private static readonly ConcurrentDictionary<(string Id, uint Paint), Mesh> Painted = new();
 
@@ -34,7 +45,7 @@ public static class TownModels
         {
             var parts = building.Parts();
             var walls = parts.Body.Paint(paint).DarkenBase(PaintedFootShade, 0.4f);
-            return Undersides.Drop(Kit.BuildingForms.Built(parts with { Body = walls }).Bake(building.ArtName(BuildingForm.Built) + "_painted"));
+            return InPlace(building, Undersides.Drop(Kit.BuildingForms.Built(parts with { Body = walls }).Bake(building.ArtName(BuildingForm.Built) + "_painted")));
         });
 
     /// <summary>A detached object drawing one form of a building.</summary>

@@ -15,7 +15,7 @@ public static class Track
     public static Shape Build(TownPalette p, IReadOnlyList<Vector3> loop)
     {
         var closed = loop.Append(loop[0]).ToArray();
-        var bed = Shape.Tube(closed, 0.95f, sides: 6, capped: false).Scale(1, 0.1f, 1).Paint(p.StoneDark.Shade(0.95f)).Move(0, 0.03f, 0);
+        var bed = Shape.Tube(Bends(closed), 0.95f, sides: 6, capped: false).Scale(1, 0.1f, 1).Paint(p.StoneDark.Shade(0.95f)).Move(0, 0.03f, 0);
         var left = new List<Vector3>();
         var right = new List<Vector3>();
         var sleepers = new List<Shape>();
@@ -38,8 +38,30 @@ public static class Track
             }
             carried -= length;
         }
-        var rails = (Shape.Tube(left, 0.055f, sides: 4, capped: false) + Shape.Tube(right, 0.055f, sides: 4, capped: false)).Paint(Rail);
+        var rails = (Shape.Tube(Bends(left), 0.055f, sides: 4, capped: false) + Shape.Tube(Bends(right), 0.055f, sides: 4, capped: false)).Paint(Rail);
         return bed + Shape.Group(sleepers) + rails;
+    }
+
+    /// <summary>How far a path must turn at a point, in degrees, for the point to be worth a ring of a tube.</summary>
+    private const float BendDegrees = 0.5f;
+
+    /// <summary>
+    /// The points of a path where it turns: the loop's straights are cut up for the train and the
+    /// sleepers, but a tube along one needs only its ends.
+    /// </summary>
+    public static List<Vector3> Bends(IReadOnlyList<Vector3> path)
+    {
+        float straight = MathF.Cos(float.DegreesToRadians(BendDegrees));
+        var kept = new List<Vector3> { path[0] };
+        for (int i = 1; i < path.Count - 1; i++)
+        {
+            var into = path[i] - kept[^1];
+            var onward = path[i + 1] - path[i];
+            if (into.LengthSquared() < 1e-10f) continue;
+            if (onward.LengthSquared() < 1e-10f || Vector3.Dot(Vector3.Normalize(into), Vector3.Normalize(onward)) < straight) kept.Add(path[i]);
+        }
+        kept.Add(path[^1]);
+        return kept;
     }
 
     public static Vector3 Tangent(IReadOnlyList<Vector3> path, int i)

@@ -20,7 +20,8 @@ public sealed class OrnamentMapItem : MapItem
     private float jiggleClock;
 
     private const float JiggleSpeed = 14f;
-    private const float JiggleDegrees = 7f;
+    /// <summary>The widest swing of a jiggle: this much roll and twice as much turn, together.</summary>
+    public const float JiggleDegrees = 7f;
 
     public JiggleState CurrentJiggleState => jiggleState;
 
