@@ -59,6 +59,10 @@ public static class RurOdazozodaScene
     public static void Register()
     {
         Pickups.Register();
+        // The slope's models bake in the background from start-up, so opening the slalom waits for none of them.
+        SkiObstacles.BakeInBackground();
+        SkiKit.BakeSidesInBackground();
+        SnowBackdrop.BakeInBackground();
         ResourceLibrary.Register(TemplatePath, Template);
         MinigameCatalogue.Add(new MinigameEntry(MiniGameType.RurOdazozoda, TemplatePath, "howto_rurodazozoda"));
         if (!ResourceLibrary.Has(CharacterParams_RurOdazozoda.TablePath))
@@ -96,7 +100,9 @@ public static class RurOdazozodaScene
     private static SceneObject Build()
     {
         var root = new SceneObject("RurOdazozoda");
-        var pools = new ObstaclePoolManager { obstaclePrefabs = SkiObstacles.All, startingObstacleCount = 1 };
+        // No obstacle is made while the slope loads: the first kits make what they lay, and the rest are made
+        // ahead one a frame after the kit pool (obstaclesAhead below).
+        var pools = new ObstaclePoolManager { obstaclePrefabs = SkiObstacles.All, startingObstacleCount = 0 };
         var wind = new RurOdazozodaWindManager { multiplierWhenMovingWithWind = SkiTuning.WithWindMultiplier };
         var kits = new RurOdazozodaKitManager
         {
