@@ -59,10 +59,9 @@ public static class RurOdazozodaScene
     public static void Register()
     {
         Pickups.Register();
-        // The slope's models bake in the background from start-up, so opening the slalom waits for none of them.
+        // The obstacles' and flags' models bake in the background from start-up: loading the slope reads each
+        // obstacle's settings from a built copy. The kits' sides and the woods, far larger, bake as it loads.
         SkiObstacles.BakeInBackground();
-        SkiKit.BakeSidesInBackground();
-        SnowBackdrop.BakeInBackground();
         ResourceLibrary.Register(TemplatePath, Template);
         MinigameCatalogue.Add(new MinigameEntry(MiniGameType.RurOdazozoda, TemplatePath, "howto_rurodazozoda"));
         if (!ResourceLibrary.Has(CharacterParams_RurOdazozoda.TablePath))

@@ -1,6 +1,5 @@
 using System.Collections.Concurrent;
 using System.Numerics;
-using System.Runtime.CompilerServices;
 using Glooby.Content.Minigames.Framework;
 using Glooby.Content.Minigames.RurOdazozoda.Obstacles;
 using Glooby.Engine.Physics;
@@ -55,19 +54,15 @@ public static class SkiKit
     }
 
     /// <summary>
-    /// Writes out every kit and bakes their edges and snow on a background task, once, from start-up. A
-    /// kit's mesh is taken when the kit first shows; one the task has not reached yet is baked by
-    /// whoever asks first, so a slalom opened at once still gets its kits.
+    /// Bakes every kit's edges and snow on a background task, once, as the round loads. A kit's mesh is
+    /// taken when the kit first shows, so the load waits only for the few kits laid at the start (which
+    /// the two of them bake side by side), and the rest are ready long before the skier reaches them.
     /// </summary>
     public static void BakeSidesInBackground()
     {
         if (Interlocked.Exchange(ref bakingStarted, 1) == 1) return;
-        _ = Task.Run(() =>
-        {
-            // The kit lists plan their sides as they are written.
-            RuntimeHelpers.RunClassConstructor(typeof(SkiKits).TypeHandle);
-            foreach (var mesh in sides.Values.ToArray()) _ = mesh.Value;
-        });
+        var all = sides.Values.ToArray();
+        _ = Task.Run(() => { foreach (var mesh in all) _ = mesh.Value; });
     }
 
     // The kit's look comes from its name, the same in every run (a string's own hash changes per process).
