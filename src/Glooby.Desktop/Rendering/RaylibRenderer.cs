@@ -64,6 +64,7 @@ internal sealed unsafe class RaylibRenderer : IDisposable
     /// <summary>Draws one frame into the letterboxed view of a window of the given render size.</summary>
     public void Render(DrawList list, Glooby.Engine.Scenes.ScreenInfo screen, int renderWidth, int renderHeight)
     {
+        GpuMesh.FreeOrphans();
         box = Letterbox.Fit(screen, renderWidth, renderHeight);
         windowHeight = renderHeight;
         DrawCalls = 0;

@@ -59,6 +59,9 @@ public static class RurOdazozodaScene
     public static void Register()
     {
         Pickups.Register();
+        // The obstacles' and flags' models bake in the background from start-up: loading the slope reads each
+        // obstacle's settings from a built copy. The kits' sides and the woods, far larger, bake as it loads.
+        SkiObstacles.BakeInBackground();
         ResourceLibrary.Register(TemplatePath, Template);
         MinigameCatalogue.Add(new MinigameEntry(MiniGameType.RurOdazozoda, TemplatePath, "howto_rurodazozoda"));
         if (!ResourceLibrary.Has(CharacterParams_RurOdazozoda.TablePath))
@@ -96,7 +99,9 @@ public static class RurOdazozodaScene
     private static SceneObject Build()
     {
         var root = new SceneObject("RurOdazozoda");
-        var pools = new ObstaclePoolManager { obstaclePrefabs = SkiObstacles.All, startingObstacleCount = 1 };
+        // No obstacle is made while the slope loads: the first kits make what they lay, and the rest are made
+        // ahead one a frame after the kit pool (obstaclesAhead below).
+        var pools = new ObstaclePoolManager { obstaclePrefabs = SkiObstacles.All, startingObstacleCount = 0 };
         var wind = new RurOdazozodaWindManager { multiplierWhenMovingWithWind = SkiTuning.WithWindMultiplier };
         var kits = new RurOdazozodaKitManager
         {

@@ -36,6 +36,12 @@ public static class SkiGear
         Extrude([new(0, 0), new(-0.7f, 0.25f), new(0, 0.5f)], 0.04f).Paint(P.FlagBlue).Move(-0.03f, 1.1f, 0),
         SnowShapes.Mound(8, 0.3f)).Bake("GateFlagBlue"));
 
+    /// <summary>The skis' and the flags' models, made now rather than when the round first asks.</summary>
+    public static void BakeMeshes()
+    {
+        foreach (var mesh in new[] { SkiMesh, FlagMesh, FlagMeshBlue }) _ = mesh.Value;
+    }
+
     private static Shape Extrude(Vector2[] outline, float depth) => Shape.Extrude(outline, depth);
 
     public static readonly Template Ski = new("Ski", () =>

@@ -69,8 +69,11 @@ public sealed class StartLights : Component
 
     public static readonly Lazy<Mesh> Lamp = new(() => Shape.Sphere(0.2f, 10, 6).Paint(Colour.White).Bake("StartLamp"));
 
+    /// <summary>The countdown's 1, 2 and 3, baked once for the session rather than for every round.</summary>
+    public static readonly Lazy<Mesh>[] Digits = [.. Enumerable.Range(1, 3).Select(n => new Lazy<Mesh>(() => Digit(n)))];
+
     /// <summary>A big number in dots: the count in the race's own sign-painting.</summary>
-    public static Mesh Digit(int n)
+    private static Mesh Digit(int n)
     {
         string[] rows = n switch
         {

@@ -163,7 +163,7 @@ public static class VivizIvarodoveScene
         {
             var tile = root.Add(new SceneObject("Shore" + i));
             tile.Transform.LocalPosition = new Vector3(0, 0, (i - 1) * WaterBackdrop.TileLength);
-            tile.AddComponent(new MeshRenderer { Mesh = WaterBackdrop.ShoreTile(i), SharedMaterial = Materials.Toon });
+            tile.AddComponent(new MeshRenderer { Mesh = WaterBackdrop.Shores[i].Value, SharedMaterial = Materials.Toon });
             backdrop.tiles.Add(tile.Transform);
         }
 
@@ -182,7 +182,7 @@ public static class VivizIvarodoveScene
         {
             var digit = gantry.Add(new SceneObject("Digit" + n));
             digit.Transform.LocalPosition = new Vector3(0, 5f, -0.1f);
-            digits[n - 1] = digit.AddComponent(new MeshRenderer { Mesh = StartLights.Digit(n), SharedMaterial = WaterObstacle.Glow });
+            digits[n - 1] = digit.AddComponent(new MeshRenderer { Mesh = StartLights.Digits[n - 1].Value, SharedMaterial = WaterObstacle.Glow });
         }
 
         var islandCrash = root.Add(WaterEffects.IslandCrash());

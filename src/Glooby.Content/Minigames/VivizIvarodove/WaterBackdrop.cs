@@ -32,8 +32,14 @@ public sealed class WaterBackdrop : Component
         Shape.Box(40f, 0.1f, 160f).Paint(P.Water).Move(0, -0.06f, 60f),
         Shape.Box(7f, 0.1f, 160f).Paint(P.WaterShallow).Move(0, -0.05f, 60f)).Bake("Lagoon"));
 
+    /// <summary>
+    /// The shore tiles, each baked once for the whole session: a replay builds the lagoon afresh, and a
+    /// tile baked again for every round would pile up copies of the same hills in the window.
+    /// </summary>
+    public static readonly Lazy<Mesh>[] Shores = [.. Enumerable.Range(0, Tiles).Select(i => new Lazy<Mesh>(() => ShoreTile(i)))];
+
     /// <summary>One stretch of shore on both sides: dunes and palms near, green hills and headlands behind.</summary>
-    public static Mesh ShoreTile(int seed)
+    private static Mesh ShoreTile(int seed)
     {
         var parts = new List<Shape>();
         var random = new Random(seed);

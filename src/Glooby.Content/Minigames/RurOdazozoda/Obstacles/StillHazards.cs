@@ -18,6 +18,12 @@ public static class StillHazards
     private static readonly Lazy<Mesh> ShortGroup = new(() => SnowShapes.PineGroup(12, 2.0f, 3).Bake("SkiTreesShort"));
     private static readonly Lazy<Mesh> ShortSingle = new(() => (SnowShapes.Pine(13, 2.1f, 0.85f) + SnowShapes.Mound(13, 0.8f)).Bake("SkiTreeShort"));
 
+    /// <summary>Every still hazard's model, made now rather than when the pool first asks.</summary>
+    public static void BakeMeshes()
+    {
+        foreach (var mesh in new[] { RockMesh, LogMesh, LongLogMesh, SmallPond, MedPond, LargePond, TallGroup, ShortGroup, ShortSingle }) _ = mesh.Value;
+    }
+
     public static readonly Template Rock = new("Ski_Rock", () => Build("Ski_Rock", ObstacleType.Ski_Rock, RockMesh.Value, 1.0f, new Vector3(1.2f, 1.2f, 0.9f)));
     public static readonly Template Log = new("Ski_Log", () => Build("Ski_Log", ObstacleType.Ski_Log, LogMesh.Value, 1.4f, new Vector3(2.7f, 0.8f, 0.6f)));
     public static readonly Template Log2 = new("Ski_Log2", () => Build("Ski_Log2", ObstacleType.Ski_Log2, LongLogMesh.Value, 2.2f, new Vector3(4.3f, 0.8f, 0.6f)));

@@ -47,6 +47,12 @@ public static class Walkers
 
     private static readonly Lazy<Mesh> Flipper = new(() => Shape.Ellipsoid(0.08f, 0.3f, 0.14f, 8, 5).Paint(P.PenguinBlack).Move(0, -0.25f, 0).Bake("SkiFlipper"));
 
+    /// <summary>The walkers' models, made now rather than when the pool first asks.</summary>
+    public static void BakeMeshes()
+    {
+        foreach (var mesh in new[] { WalkerBean, PenguinMesh, Flipper }) _ = mesh.Value;
+    }
+
     public static readonly Template LeftBean = new("Ski_LeftBean", () => Build("Ski_LeftBean", ObstacleType.Ski_LeftBean, RurOdazozodaBeanObstacle.Direction.Left, WalkerBean.Value, walks: true));
     public static readonly Template RightBean = new("Ski_RightBean", () => Build("Ski_RightBean", ObstacleType.Ski_RightBean, RurOdazozodaBeanObstacle.Direction.Right, WalkerBean.Value, walks: true));
     public static readonly Template Penguin = new("Ski_Obstacle_Penguin_Standing", () => Build("Ski_Obstacle_Penguin_Standing", ObstacleType.Ski_Obstacle_Penguin_Standing, RurOdazozodaBeanObstacle.Direction.Right, PenguinMesh.Value, walks: false));

@@ -36,6 +36,12 @@ public static class WindTrees
         Shape.Sphere(0.5f, segments: 9, rings: 6).Lumpy(6, 0.08f).Gradient(P.PineLight, P.Snow).Move(-0.45f, 2.5f, -0.1f)).Bake("SkiBirch"));
     private static readonly Lazy<Mesh> Base = new(() => SnowShapes.Mound(22, 0.9f).Bake("SkiTreeBase"));
 
+    /// <summary>The trees' models, made now rather than when the pool first asks.</summary>
+    public static void BakeMeshes()
+    {
+        foreach (var mesh in new[] { TallPine, Birch, Base }) _ = mesh.Value;
+    }
+
     public static readonly Template TallSingle = new("Ski_Tree_Single_Tall", () => Build("Ski_Tree_Single_Tall", ObstacleType.Ski_Tree_Single_Tall, TallPine.Value));
     public static readonly Template SingleWind = new("Ski_Single_Wind", () => Build("Ski_Single_Wind", ObstacleType.Ski_Single_Wind, Birch.Value));
 
