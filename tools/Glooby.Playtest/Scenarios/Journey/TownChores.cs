@@ -215,14 +215,22 @@ public sealed class TownChores(Driver d, JourneyLedger ledger, Func<double> play
     }
 
     /// <summary>
+    /// A player who finishes each town before the next: after a new town's greeting has shown the way
+    /// there, the train takes them back to the first town left unfinished (GLOOBY_JOURNEY_STAY=1).
+    /// </summary>
+    public static bool StaysUntilWhole => Environment.GetEnvironmentVariable("GLOOBY_JOURNEY_STAY") == "1";
+
+    /// <summary>
     /// Off by train from the station once this town stands whole: back to the first open town left
-    /// unfinished (the guide may have called the player on before), else on to the next one.
+    /// unfinished (the guide may have called the player on before), else on to the next one. A player
+    /// who stays goes back to the first unfinished town at once.
     /// </summary>
     public bool TravelOn()
     {
-        if (Town.BuiltPercentage < 1f) return false;
         var open = Hub.mapOrder.Where(t => t != Hub.ActiveMap && Hub.GetMap(t)!.CurrentLockState != Map.LockState.Locked && Hub.GetMap(t)!.BuiltPercentage < 1f).ToList();
         if (open.Count == 0) return false;
+        bool behind = Array.IndexOf(Hub.mapOrder, open[0]) < Array.IndexOf(Hub.mapOrder, Hub.ActiveMap);
+        if (Town.BuiltPercentage < 1f && !(StaysUntilWhole && behind)) return false;
         var next = open[0];
         d.Named($"by train to {next}");
         TapBuilding(d, Hub.MapItems.OfType<StationMapItem>().First(s => s.ParentMap == Town));
