@@ -148,6 +148,8 @@ public sealed class JourneyScenario(bool whole) : Scenario
         while (!AllTownsStand() && PlayMinutes(d) < sessionEnds && !ShortJourneyDone())
         {
             MarkTown(d);
+            // A greeting may have taken a player who stays off to the new town: the train brings them back first.
+            if (TownChores.StaysUntilWhole) chores.TravelOn();
             chores.Round();
             NoteTowns(d);
             if (chores.TravelOn())

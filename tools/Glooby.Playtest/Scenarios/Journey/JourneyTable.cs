@@ -13,7 +13,7 @@ public static class JourneyTable
     {
         var o = Console.Out;
         string M(double? m) => m is { } v ? v.ToString("0.0", CultureInfo.InvariantCulture) : "-";
-        o.WriteLine("journey:");
+        o.WriteLine(TownChores.StaysUntilWhole ? "journey (staying in each town until it stands whole):" : "journey:");
         o.WriteLine($"  play {M(l.PlaySeconds / 60)} min over {l.Sessions} sessions and {l.Rounds} rounds; waited on repairs {M(l.WaitSeconds / 60)} min; away {M(l.AwaySeconds / 3600)} h");
         o.WriteLine($"  first chest at minute {M(l.FirstChestMinute)} ({l.FirstChestFrom}); first bought chest {M(l.FirstBoughtChestMinute)}; first repair {M(l.FirstRepairMinute)}");
         o.WriteLine($"  chests {l.ChestsOpened}, daily gifts {l.DailyGifts}, weekly rewards {l.WeeklyClaims}, goals {l.Goals}; coins from goals {l.CoinsFromGoals}, from buildings {l.CoinsFromBuildings}, from chests and gifts {l.CoinsFromChestsAndGifts}");

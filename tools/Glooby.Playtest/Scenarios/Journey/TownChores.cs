@@ -64,11 +64,23 @@ public sealed class TownChores(Driver d, JourneyLedger ledger, Func<double> play
         ledger.TownStarted.TryAdd(Hub.ActiveMap.ToString(), playMinutes());
     }
 
+    /// <summary>
+    /// A repair that ends while the player goes round the town may open the next town, whose greeting then
+    /// comes up over it: the player answers it before tapping anything else, and this round of chores ends.
+    /// </summary>
+    private bool GuideSpoke()
+    {
+        if (FTUEManager.Instance is not { } tutorial || !tutorial.IsScreenBeingShown()) return false;
+        FollowGuide();
+        return true;
+    }
+
     /// <summary>Welcomes the bean of a finished house and takes the paint a finished building offers.</summary>
     public void ClaimFinished()
     {
         foreach (var item in Town.mapItems.Where(i => i.CurrentMapItemState is MapItem.MapItemState.BuiltWithCharLocked or MapItem.MapItemState.BuiltWithPaintLocked).ToList())
         {
+            if (GuideSpoke()) return;
             d.Named($"claim what {item.id} offers");
             TapBuilding(d, item);
             if (item.CurrentMapItemState == MapItem.MapItemState.BuiltWithCharLocked) d.TapButton("ClaimBeanButton");
@@ -82,6 +94,7 @@ public sealed class TownChores(Driver d, JourneyLedger ledger, Func<double> play
     {
         foreach (var bank in Town.mapItems.OfType<CashGeneratingMapItem>().Where(b => b.IsBuilt && b.currentCashAmount >= CoinsWorthCollecting).ToList())
         {
+            if (GuideSpoke()) return;
             d.Named($"collect {bank.id}'s coins");
             int before = Inventory.CurrentTokenAmount;
             TapBuilding(d, bank);
@@ -100,6 +113,7 @@ public sealed class TownChores(Driver d, JourneyLedger ledger, Func<double> play
         while (Unbuilt.Where(i => i.CurrentMapItemState == MapItem.MapItemState.Demolished).OrderBy(i => i.Info!.costToRepair).FirstOrDefault() is { } next
             && UIMap.CanAfford(next.Info!))
         {
+            if (GuideSpoke()) return started;
             d.Named($"repair {next.id} for {next.Info!.costToRepair}");
             TapBuilding(d, next);
             Scenario.Check(ManagersMaster.UIMaster.UIMap.CurrentMapItem == next, $"{next.id} is selected ({ManagersMaster.UIMaster.UIMap.CurrentMapItem?.id ?? "nothing"})");
@@ -215,14 +229,22 @@ public sealed class TownChores(Driver d, JourneyLedger ledger, Func<double> play
     }
 
     /// <summary>
+    /// A player who finishes each town before the next: after a new town's greeting has shown the way
+    /// there, the train takes them back to the first town left unfinished (GLOOBY_JOURNEY_STAY=1).
+    /// </summary>
+    public static bool StaysUntilWhole => Environment.GetEnvironmentVariable("GLOOBY_JOURNEY_STAY") == "1";
+
+    /// <summary>
     /// Off by train from the station once this town stands whole: back to the first open town left
-    /// unfinished (the guide may have called the player on before), else on to the next one.
+    /// unfinished (the guide may have called the player on before), else on to the next one. A player
+    /// who stays goes back to the first unfinished town at once.
     /// </summary>
     public bool TravelOn()
     {
-        if (Town.BuiltPercentage < 1f) return false;
         var open = Hub.mapOrder.Where(t => t != Hub.ActiveMap && Hub.GetMap(t)!.CurrentLockState != Map.LockState.Locked && Hub.GetMap(t)!.BuiltPercentage < 1f).ToList();
         if (open.Count == 0) return false;
+        bool behind = Array.IndexOf(Hub.mapOrder, open[0]) < Array.IndexOf(Hub.mapOrder, Hub.ActiveMap);
+        if (Town.BuiltPercentage < 1f && !(StaysUntilWhole && behind)) return false;
         var next = open[0];
         d.Named($"by train to {next}");
         TapBuilding(d, Hub.MapItems.OfType<StationMapItem>().First(s => s.ParentMap == Town));

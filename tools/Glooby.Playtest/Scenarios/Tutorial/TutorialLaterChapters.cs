@@ -154,7 +154,11 @@ public sealed class TutorialLaterChapters : Scenario
             d.Named("the greeting of " + to);
             Check(MapManager.ActiveMapType == from, $"the player is in {from} ({MapManager.ActiveMapType})");
             var player = new TutorialPlayer(d) { shotPrefix = $"town-{to}-" };
+            // One town opens while the store is up: its greeting waits for the town, since the store hides the way there.
+            bool inTheStore = to == MapType.Water;
+            if (inTheStore) Progression.ProgressSteps.Open(d, PanelID.Store, "MapStore");
             Rebuild(d, from, until: () => TownStage.Hub.GetMap(to)!.CurrentLockState != Map.LockState.Locked);
+            if (inTheStore) BackFromTheStore(d, to);
             d.WaitFor(() => Manager.CurrentScreenKey == key, 3f, "the guide to greet " + to);
             Check(!TownStage.Panels.IsScreenEnabled(PanelID.Popups), "the greeting is the only word");
             CheckLit(d, FTUEManager.FTUEButtons.UI_Environment_Travel);
@@ -188,6 +192,22 @@ public sealed class TutorialLaterChapters : Scenario
         string[] seen = [.. Later.Except(["chapter_hospital_heal", "chapter_hospital_two_heal"])];
         Check(seen.All(k => disk.GetInt(FTUEManager.ScreenShownPrefix + k, 0) == 1), "every later chapter is saved as seen: "
             + string.Join(", ", seen.Where(k => disk.GetInt(FTUEManager.ScreenShownPrefix + k, 0) != 1)));
+    }
+
+    /// <summary>No word over the store; back in the town, the greeting comes once a building's card is put away.</summary>
+    private static void BackFromTheStore(Driver d, MapType opened)
+    {
+        d.Wait(1f);
+        Check(Manager.CurrentScreen is null, $"no greeting over the store ({Manager.CurrentScreenKey})");
+        d.Back();
+        d.WaitFor(() => !TownStage.Panels.IsScreenEnabled(PanelID.Store), 3f, "the town again");
+        TownStage.DismissPopups(d);
+        TownStage.WaitForWidestView(d);
+        Check(Manager.CurrentScreen is null, $"the greeting of {opened} waits for the town's next beat ({Manager.CurrentScreenKey})");
+        TownStage.TapBuilding(d, TownStage.Hub.GetMap(MapManager.ActiveMapType)!.mapItems.First(i => i.IsBuilt && i.Counts));
+        d.TapButton("CloseButton");
+        // The way to the next town shows once the camera is back out over the whole town.
+        TownStage.WaitForWidestView(d);
     }
 
     private static void Rebuild(Driver d, MapType town, Func<bool> until)

@@ -13,7 +13,7 @@ namespace Glooby.Content.Minigames.VivedirOvizo.Kits;
 
 /// <summary>
 /// A sled kit written as rows of three lanes, left to right, nearest row first, four units a row:
-/// <c>.</c> snow, <c>c</c> coins, <c>t</c> a place for a totem, <c>*</c> a crystal, <c>&gt;</c> a boost pad,
+/// <c>.</c> snow, <c>c</c> a coin, <c>t</c> a place for a totem, <c>*</c> a crystal, <c>&gt;</c> a boost pad,
 /// <c>R</c> a ramp, <c>F</c> a snow fence, <c>B</c> a snow block, <c>W</c> an ice wall, <c>^</c> a spike pit,
 /// <c>S</c> a spike block, <c>P</c> a press, <c>U</c> a snowman, <c>D</c> a spiked gate, <c>X</c> a firework
 /// crate, <c>l</c> a low deck, <c>h</c> a high shelf, <c>o</c> a spiked log, <c>I</c> an ice pillar, <c>i</c> a
@@ -120,10 +120,8 @@ public static class SledKit
         switch (c)
         {
             case '.' or '_': return;
-            case 'c':
-                Locator<PickupLocator>(root, at + new Vector3(0, CoinHeight, -1f));
-                Locator<PickupLocator>(root, at + new Vector3(0, CoinHeight, 1f));
-                return;
+            // One coin a row: a pair a row paid the sled several times what the other minigames pay a minute.
+            case 'c': Locator<PickupLocator>(root, at + new Vector3(0, CoinHeight, 0)); return;
             case 't': Locator<CoinEventTotemLocator>(root, at + new Vector3(0, CoinHeight, 0)); return;
             case 'l': Place(root, ObstacleType.VivedirOvizo_Platform_Low, at); return;
             case 'h': Place(root, ObstacleType.VivedirOvizo_Platform_High, at); return;

@@ -70,8 +70,11 @@ public sealed partial class MapManager
         if (ManagersMaster.LiveUIMaster?.UIMap is { IsMapShown: true } ui)
         {
             var panels = PanelManager.Instance;
+            // A screen over the town (the store, the goals) would hide the travel arrow the greeting points at:
+            // the greeting then waits for the town's next opening.
             bool busy = !ui.HasParentHierarchyFlag(UIMap.ParentHierarchies.HUD)
-                || panels is not null && (panels.IsScreenEnabled(PanelID.Settings) || panels.IsScreenEnabled(PanelID.FreeCharacters) || panels.IsScreenEnabled(PanelID.Popups));
+                || panels is not null && (panels.IsScreenEnabled(PanelID.Settings) || panels.IsScreenEnabled(PanelID.FreeCharacters) || panels.IsScreenEnabled(PanelID.Popups)
+                    || panels.PeekLastScreen() != PanelID.Map);
             if (busy) ui.CheckForNewMapOnDeRegister = true;
             else ui.CheckForNewMapUnlocked();
         }
