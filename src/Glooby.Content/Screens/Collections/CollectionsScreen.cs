@@ -100,12 +100,12 @@ public static class CollectionsScreen
         var costumeTitle = ScreenFactory.Put(equipCard, UIKit.Title("", new Vector2(900, 90), 60), new Vector2(0.5f, 1), new Vector2(0, -24));
         var details = ScreenFactory.Put(equipCard, UIKit.Node("Details", size: new Vector2(900, 90)), new Vector2(0.5f, 1), new Vector2(0, -110));
         var costumeText = ScreenFactory.Put(details, UIKit.Body("", new Vector2(900, 90), 40), new Vector2(0.5f, 0.5f), Vector2.Zero);
-        var lockedTag = ScreenFactory.Put(equipCard, UIKit.Node("NotOwned", size: new Vector2(420, 80)), new Vector2(0.5f, 1), new Vector2(0, -200));
+        var lockedTag = ScreenFactory.Put(equipCard, UIKit.Node("NotOwned", size: new Vector2(380, 60)), new Vector2(0.5f, 1), new Vector2(0, -204));
         UIKit.Picture(lockedTag, "PillOutlined", KitPalette.Grey, sliced: true);
         var lockedLabel = UIKit.Fill("Label", lockedTag, 20, 6, 20, 6);
         lockedLabel.AddComponent(new Text { Value = "Not yours yet", Font = UIFont.ExtraBold, Size = 40, Colour = Colour.White, OutlineColour = KitPalette.Ink, OutlineWidth = 4, BestFit = true, MinSize = 24, Wrap = false });
         ScreenFactory.Localised(lockedLabel, "collections_not_owned");
-        var grid = ScreenFactory.Put(equipCard, UIKit.Node("Grid", size: new Vector2(4 * TileSize.X + 3 * 24, 2 * TileSize.Y + 24)), new Vector2(0.5f, 0), new Vector2(0, 36), new Vector2(0.5f, 0));
+        var grid = ScreenFactory.Put(equipCard, UIKit.Node("Grid", size: new Vector2(4 * TileSize.X + 3 * 24, 2 * TileSize.Y + 24)), new Vector2(0.5f, 0), new Vector2(0, 20), new Vector2(0.5f, 0));
         grid.AddComponent(new GridLayoutGroup { CellSize = TileSize, Spacing = new Vector2(24, 24), Columns = 4 });
         var clear = Tile(grid, "NoCostume", out var clearHighlight);
         UIKit.Picture(ScreenFactory.Put(clear, UIKit.Node("Icon", size: new Vector2(120)), new Vector2(0.5f, 0.5f), Vector2.Zero), "Icon_Close", KitPalette.Ink.WithAlpha(0.5f));

@@ -23,6 +23,9 @@ public static class HospitalScreen
 {
     public static readonly Vector2 BedSize = new(960, 230);
     private const float CountersTop = ProgressParts.TitleTop + 140;
+    private const float BedWidth = 380;
+    private const float TextLeft = 24 + BedWidth + 30;
+    private const float NameWidth = 300;
 
     public static UIHospital Build(SceneObject parent, PanelManager panels)
     {
@@ -107,20 +110,21 @@ public static class HospitalScreen
         var lockedText = ScreenFactory.Put(locked, UIKit.Body("Buy more beds to use this one", new Vector2(560, 100), 40, Alignment.MiddleLeft), new Vector2(0.5f, 0.5f), new Vector2(-120, 0), new Vector2(0, 0.5f));
         ScreenFactory.Localised(lockedText, "hospital_bed_locked");
 
-        var bedFrame = UIKit.Fill("BedFrame", row, 24, 24, 560, 24);
+        // The list stretches its rows to its own width, so the bed keeps a fixed width and the texts start after it.
+        var bedFrame = ScreenFactory.Put(row, UIKit.Node("BedFrame", size: new Vector2(BedWidth, BedSize.Y - 48)), new Vector2(0, 0.5f), new Vector2(24, 0), new Vector2(0, 0.5f));
         UIKit.Picture(bedFrame, "Panel", Colour.Hex("#DDEBF7"), sliced: true);
-        var pillow = ScreenFactory.Put(bedFrame, UIKit.Node("Pillow", size: new Vector2(120, 80)), new Vector2(0, 0.5f), new Vector2(14, 10), new Vector2(0, 0.5f));
+        var pillow = ScreenFactory.Put(bedFrame, UIKit.Node("Pillow", size: new Vector2(120, 80)), new Vector2(0, 0.5f), new Vector2(64, 10), new Vector2(0, 0.5f));
         UIKit.Picture(pillow, "PillOutlined", Colour.White, sliced: true);
         var empty = UIKit.Fill("Empty", row);
-        var name = ScreenFactory.Put(row, UIKit.Title("", new Vector2(500, 80), 52), new Vector2(0, 1), new Vector2(430, -22), new Vector2(0, 1));
+        var name = ScreenFactory.Put(row, UIKit.Title("", new Vector2(NameWidth, 80), 52), new Vector2(0, 1), new Vector2(TextLeft, -22), new Vector2(0, 1));
         name.GetComponent<Text>()!.Alignment = Alignment.MiddleLeft;
         var occupied = UIKit.Fill("Occupied", row);
-        var locator = ScreenFactory.Put(occupied, UIKit.Node("Patient", size: new Vector2(10)), new Vector2(0, 0.5f), new Vector2(220, -20));
+        var locator = ScreenFactory.Put(occupied, UIKit.Node("Patient", size: new Vector2(10)), new Vector2(0, 0.5f), new Vector2(290, -20));
         var bandage = ScreenFactory.Put(occupied, UIKit.Node("Bandage", size: new Vector2(70)), new Vector2(0, 1), new Vector2(330, -20), new Vector2(0, 1));
         UIKit.Picture(bandage, "Icon_Hospital");
-        var time = ScreenFactory.Put(occupied, UIKit.Title("00:00", new Vector2(190, 70), 50), new Vector2(0, 0), new Vector2(430, 86), new Vector2(0, 0));
+        var time = ScreenFactory.Put(occupied, UIKit.Title("00:00", new Vector2(190, 70), 50), new Vector2(0, 0), new Vector2(TextLeft, 86), new Vector2(0, 0));
         time.Name = "TimeLeft";
-        var bar = ScreenFactory.Put(occupied, UIKit.Node("Bar", size: new Vector2(200, 36)), new Vector2(0, 0), new Vector2(430, 36), new Vector2(0, 0));
+        var bar = ScreenFactory.Put(occupied, UIKit.Node("Bar", size: new Vector2(200, 36)), new Vector2(0, 0), new Vector2(TextLeft, 36), new Vector2(0, 0));
         UIKit.Picture(bar, "Pill", KitPalette.Ink.WithAlpha(0.12f), sliced: true);
         var fill = UIKit.Fill("Fill", bar, 4, 4, 4, 4);
         var fillImage = fill.AddComponent(new Image { Sprite = GameSprites.Get("Pill"), Type = ImageType.Filled, FillMethod = FillMethod.Horizontal, Colour = KitPalette.Green });
