@@ -60,6 +60,8 @@ public sealed class GameSceneTests : IDisposable
         var sequence = events.Where(e => !e.StartsWith("Consent") && !e.StartsWith("Analytics")).ToList();
         Assert.Equal(steps.SelectMany(s => new[] { s + " STARTED", s + " COMPLETED" }), sequence);
         Assert.Contains("Analytics COMPLETED", events);
+        var attribution = Assert.IsType<Glooby.Engine.Platform.Services.LocalAttribution>(Glooby.Engine.Platform.Services.OutsideServices.Attribution);
+        Assert.NotNull(attribution.StartedWithToken);
         Assert.True(events.IndexOf("Consent COMPLETED") > events.IndexOf("PushNotificationManager COMPLETED"), "consent answers on a later frame");
         Assert.True(ManagersMaster.instance!.initialisationRoutineComplete);
         Assert.True(Panels.IsScreenEnabled(PanelID.Splash));
