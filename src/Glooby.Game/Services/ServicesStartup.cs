@@ -38,11 +38,26 @@ public static class ServicesStartup
     /// <summary>Hands the answer to the engine's consent state, which the analytics service waits for.</summary>
     public static void ApplyConsent(Consent.ConsentData data) => OutsideServices.Consent.Set(data.AllowAnalytics, data.AllowAds);
 
+    /// <summary>
+    /// Starts the install-attribution service; its record, when one comes, is kept for the analytics,
+    /// and the advertising id it reports is logged.
+    /// </summary>
+    public static void StartAttribution()
+    {
+        var attribution = OutsideServices.Attribution;
+        attribution.AttributionChanged -= KeepAttribution;
+        attribution.AttributionChanged += KeepAttribution;
+        attribution.Start(ServicesSettings.Current.attributionAppToken);
+        attribution.RequestDeviceId(id => Log.Info("Attribution advertising id: " + id));
+    }
+
+    private static void KeepAttribution(AttributionRecord record) => GeneralAnalytics.AnalyticsState.Attribution = record;
+
     public static async Task RunAsync(AdManagerWrapper? ads, GeneralAnalytics.Analytics? analytics)
     {
         await Consent.DetermineConsent();
         ads?.Init();
-        OutsideServices.Attribution.Start(ServicesSettings.Current.attributionAppToken);
+        StartAttribution();
         Analytics.Init();
         analytics?.Initialise();
     }

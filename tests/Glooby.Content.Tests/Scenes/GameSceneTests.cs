@@ -60,6 +60,8 @@ public sealed class GameSceneTests : IDisposable
         var sequence = events.Where(e => !e.StartsWith("Consent") && !e.StartsWith("Analytics")).ToList();
         Assert.Equal(steps.SelectMany(s => new[] { s + " STARTED", s + " COMPLETED" }), sequence);
         Assert.Contains("Analytics COMPLETED", events);
+        var attribution = Assert.IsType<Glooby.Engine.Platform.Services.LocalAttribution>(Glooby.Engine.Platform.Services.OutsideServices.Attribution);
+        Assert.NotNull(attribution.StartedWithToken);
         Assert.True(events.IndexOf("Consent COMPLETED") > events.IndexOf("PushNotificationManager COMPLETED"), "consent answers on a later frame");
         Assert.True(ManagersMaster.instance!.initialisationRoutineComplete);
         Assert.True(Panels.IsScreenEnabled(PanelID.Splash));
@@ -201,6 +203,43 @@ public sealed class GameSceneTests : IDisposable
         Game.Core.CoreHooks.TintPaintBucket!(bucket, "paint_mahogany");
         var expected = Glooby.Content.Design.PaintColours.All().Single(p => p.id == "paint_mahogany").color;
         Assert.Equal(expected, bucket.GetComponent<Game.Foundation.Components.PaintBucket>()!.meshRenderer!.Tint);
+    }
+
+    [Fact]
+    public void AButtonsOwnScreenSwitchAndPopupGoThroughTheGamesPanelsAndPopupWindow()
+    {
+        Boot();
+        Panels.SwitchToScreen(PanelID.Splash, PanelID.Map);
+        host.Frames(20);
+        Game.Hub.Tutorial.FTUEManager.SetAllComplete();
+        var map = ManagersMaster.UIMaster.Object.Transform.Find(nameof(PanelID.Map))!.Object;
+        var button = map.Add(new SceneObject("ToStore"));
+        var toStore = button.AddComponent(new PanelSwitchNotifier { PanelToSwitchTo = PanelID.Store });
+        var asked = button.AddComponent(new PopupWindowNotifierWithPopulate
+        {
+            info = new PopupMessageBase.PopupInfo { popupId = PopupWindowContainer.PopupIDs.GenericSingleButton, title = "t", message = "m", confirmButtonText = "ok" },
+        });
+        bool confirmed = false;
+        asked.onConfirm += () => confirmed = true;
+        host.Frame();
+        Assert.Equal(PanelID.Map, toStore.PanelToSwitchFrom);
+
+        toStore.Switch();
+        host.Frames(20);
+        Assert.True(Panels.IsScreenEnabled(PanelID.Store));
+        Assert.False(Panels.IsScreenEnabled(PanelID.Map));
+
+        asked.ShowPopup();
+        host.Frames(20);
+        Assert.True(Panels.IsScreenEnabled(PanelID.Popups));
+        ManagersMaster.UIMaster.UIWindowPopup.PopupConfirmed();
+        Assert.True(confirmed);
+
+        using var log = Glooby.Engine.Diagnostics.Log.Capture();
+        var loose = new SceneObject("Loose");
+        loose.AddComponent(new PanelSwitchNotifier());
+        world.Add(loose);
+        Assert.Contains(log.Errors, e => e.Contains("Can't find Panel component anywhere above 'Loose' in the hierarchy", StringComparison.Ordinal));
     }
 
     private sealed class CountingCapture : IScreenCapture

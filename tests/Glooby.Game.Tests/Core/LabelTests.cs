@@ -94,14 +94,33 @@ public sealed class LabelTests : IDisposable
         var root = new SceneObject("UI");
         var label = Label(Alignment.MiddleCenter, parentWidth: 2000, under: root);
         label.Object.AddComponent(new UILocTextLabel { stringID = "play" });
+        var texture = new Glooby.Engine.Rendering.Texture("Signs", 8, 8, new byte[8 * 8 * 4]);
+        var english = new Sprite("sign_en", texture, new Glooby.Engine.Maths.Rect(0, 0, 8, 8));
+        var german = new Sprite("sign_de", texture, new Glooby.Engine.Maths.Rect(0, 0, 8, 8));
+        Glooby.Engine.Resources.ResourceLibrary.Register(LocManager.LocalisedImageFolder + "sign_en", english);
+        Glooby.Engine.Resources.ResourceLibrary.Register(LocManager.LocalisedImageFolder + "sign_de", german);
+        var sign = new SceneObject("Sign");
+        var picture = sign.AddComponent(new Image());
+        sign.AddComponent(new UILocSpriteSwapper
+        {
+            spriteData = [new() { language = LocManager.Language.German, spriteResourceName = "sign_de" }, new() { language = LocManager.Language.English, spriteResourceName = "sign_en" }],
+        });
+        sign.SetActive(false);
+        root.Add(sign);
         var switcher = root.AddComponent(new LocNotifier { uiRootNode = root });
         world.Add(root);
 
         switcher.ChangeToPreviousLanguage();
         Assert.Equal(LocManager.Language.German, LocManager.CurrentLanguage());
         Assert.Equal("SPIELEN", label.Value);
+        Assert.Same(german, picture.Sprite);
         switcher.ChangeToNextLanguage();
         Assert.Equal(LocManager.Language.English, LocManager.CurrentLanguage());
         Assert.Equal("PLAY", label.Value);
+        Assert.Same(english, picture.Sprite);
+        // A language without its own picture shows the English one.
+        picture.Sprite = null;
+        switcher.ChangeToNextLanguage();
+        Assert.Same(english, picture.Sprite);
     }
 }

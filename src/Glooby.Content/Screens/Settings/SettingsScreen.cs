@@ -12,7 +12,7 @@ namespace Glooby.Content.Screens.Settings;
 /// <summary>Settings over the dimmed map: sound, vibration and language on one card, closed by its red button.</summary>
 public static class SettingsScreen
 {
-    public static readonly Vector2 CardSize = new(900, 980);
+    public static readonly Vector2 CardSize = new(900, 1080);
     private const float RowHeight = 150f;
 
     public static SceneObject Build(SceneObject parent, PanelManager panels, LocNotifier languages)
@@ -64,6 +64,11 @@ public static class SettingsScreen
             languageName = name.GetComponent<Text>()!,
             languages = languages,
         });
+        // At the foot of the card, for a player reporting a fault: the release and the revision it was built from.
+        var version = ScreenFactory.Put(card, UIKit.Body("", new Vector2(CardSize.X - 10, 2 * KitMetrics.MinBodySize + 10), fontSize: KitMetrics.MinBodySize), new Vector2(0.5f, 0), new Vector2(0, KitMetrics.MinBodySize + 24));
+        version.Name = "Version";
+        version.GetComponent<Text>()!.Colour = KitPalette.Ink.WithAlpha(0.45f);
+        version.AddComponent(new Glooby.Game.Foundation.Environment.VersionNumber.Display());
         ScreenFactory.ButtonOf(previous).OnClick += view.PreviousLanguage;
         ScreenFactory.ButtonOf(next).OnClick += view.NextLanguage;
         return screen;

@@ -20,6 +20,11 @@ public sealed partial class LocManager
         return instance!.fontMap.TryGetValue(baseFontName, out var byLanguage) && byLanguage.TryGetValue(language, out var name) ? name : baseFontName;
     }
 
+    public const string LocalisedImageFolder = "Localisation/";
+
+    /// <summary>A picture drawn for one language, by name.</summary>
+    public static Sprite? LoadSprite(string assetName) => Engine.Resources.ResourceLibrary.Load<Sprite>(LocalisedImageFolder + assetName);
+
     // Fonts are loaded by name from the interface's own faces; a name it does not know does not load.
     private static UIFont? LoadFont(string name) => Enum.TryParse(name, out UIFont font) ? font : null;
 

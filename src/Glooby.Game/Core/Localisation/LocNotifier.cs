@@ -28,6 +28,7 @@ public sealed class LocNotifier : Component
         if (!uiRootNode.IsAlive()) return;
         if (fontsChanged) LocManager.RefreshFonts(uiRootNode!);
         foreach (var label in uiRootNode!.GetComponentsInChildren<UILocTextLabel>(includeInactive: true)) label.RefreshText();
+        foreach (var image in uiRootNode.GetComponentsInChildren<UILocSpriteSwapper>(includeInactive: true)) image.Refresh();
         CoreUtil.UnloadUnusedAssets(World);
     }
 }

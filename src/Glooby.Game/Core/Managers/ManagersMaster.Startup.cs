@@ -60,6 +60,7 @@ public sealed partial class ManagersMaster
             SendLoadEvent("Analytics", AnalyticValues.LoadStatus.STARTED);
             if (!this.IsAlive()) return;
             adManager?.Init();
+            Services.ServicesStartup.StartAttribution();
             Analytics.Init();
             generalAnalytics?.Initialise();
             SendLoadEvent("Analytics", AnalyticValues.LoadStatus.COMPLETED);

@@ -130,6 +130,16 @@ public sealed partial class UIMap
     /// </summary>
     public bool ShowDailyRewardUpdateIfNecessary() => false;
 
+    /// <summary>
+    /// Thanks the player for a new release once per release name. No opening asks it yet: the thanks
+    /// stays quiet until a release sets its name and its rewards.
+    /// </summary>
+    public void ShowThanksForUpdatingIfNecessary()
+    {
+        if (ManagersMaster.LiveUIMaster is null || ManagersMaster.UpdateRewardManager is not { } update) return;
+        if (update.UpdatePlayerPrefsApplicationVersion()) update.ShowRewardPopup();
+    }
+
     public bool HandleStarterPackAndRateMe()
     {
         if (SaveHandler.GetInt(StarterSeenKey, 0) == 1 || !HasLayout(Layout.Popup_Starter_Pack)) return ShowRateMeIfNecessary();

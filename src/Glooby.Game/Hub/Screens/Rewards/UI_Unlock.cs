@@ -77,6 +77,19 @@ public sealed partial class UI_Unlock : Component, IAnimationEventReceiver
 
     public int DuplicateTokens { get; private set; }
 
+    /// <summary>Chest models that carry their own animation events reach this screen's opening effects.</summary>
+    protected override void OnCreate()
+    {
+        Foundation.Overlays.CallAnimEventsInUnlockScreen.PlayChestOpen = PlayChestOpenPFX;
+        Foundation.Overlays.CallAnimEventsInUnlockScreen.StopChestOpen = StopChestOpenPFX;
+    }
+
+    protected override void OnDestroy()
+    {
+        if (Foundation.Overlays.CallAnimEventsInUnlockScreen.PlayChestOpen == PlayChestOpenPFX) Foundation.Overlays.CallAnimEventsInUnlockScreen.PlayChestOpen = null;
+        if (Foundation.Overlays.CallAnimEventsInUnlockScreen.StopChestOpen == StopChestOpenPFX) Foundation.Overlays.CallAnimEventsInUnlockScreen.StopChestOpen = null;
+    }
+
     protected override void OnDisable()
     {
         foreach (var o in commonOnOpenPFX.Concat(rareOnOpenPFX).Concat(epicOnOpenPFX)) o.SetActive(false);
