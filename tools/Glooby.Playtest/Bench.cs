@@ -117,7 +117,8 @@ internal static class Bench
         else
         {
             Row("game and physics p99", Percentile(times, 0.99), "ms", 2.0);
-            Console.WriteLine($"  processor time of a frame: median {Percentile(cpuTimes, 0.5):0.000} ms, p99 {Percentile(cpuTimes, 0.99):0.000} ms");
+            // The same percentile in the frame's processor time, which a busy machine hardly moves.
+            Row("processor time p99", Percentile(cpuTimes, 0.99), "ms", 2.0);
             // Under a loaded machine the clock is noisy; the processor time a frame barely moves.
             if (cpu.Known)
                 Console.WriteLine($"  processor time a frame: this thread {cpu.Main / MeasuredFrames:0.00} ms, all threads {cpu.All / MeasuredFrames:0.00} ms{LoadAverage()}");
