@@ -14,17 +14,27 @@ public static class CodeWarmer
     private static readonly Lock Gate = new();
     private static Thread? thread;
 
-    /// <summary>Starts compiling the engine, its physics and <paramref name="assemblies"/>; later calls do nothing.</summary>
-    public static void Start(params Assembly[] assemblies)
+    /// <summary>
+    /// Starts compiling the engine, its physics and <paramref name="assemblies"/> once <paramref name="world"/>
+    /// has shown its first frame (before that the warming would only slow the launch); later calls do nothing.
+    /// </summary>
+    public static void Start(Scenes.World world, params Assembly[] assemblies)
     {
         lock (Gate)
         {
             if (thread is not null) return;
             Assembly[] all = [typeof(CodeWarmer).Assembly, typeof(Jitter2.World).Assembly, .. assemblies];
-            thread = new Thread(() => Warm(all.Distinct())) { IsBackground = true, Priority = ThreadPriority.BelowNormal, Name = "Code warming" };
+            thread = new Thread(() =>
+            {
+                while (world.Time.FrameCount < 1 && !world.IsShutDown) Thread.Sleep(FirstFramePollMs);
+                Warm(all.Distinct());
+            })
+            { IsBackground = true, Priority = ThreadPriority.BelowNormal, Name = "Code warming" };
             thread.Start();
         }
     }
+
+    private const int FirstFramePollMs = 10;
 
     /// <summary>Waits until everything has been compiled (a test wants the warm state).</summary>
     public static void Wait() => thread?.Join();
