@@ -55,6 +55,7 @@ public static class GameContent
     /// <summary>Opens the first scene of the game in a fresh world.</summary>
     public static void Boot(World world)
     {
+        Engine.Platform.CodeWarmer.Start(world, typeof(GameContent).Assembly, typeof(Game.Core.CoreServices).Assembly);
         Register();
         Sounds.SoundLibrary.RegisterAll(world.Audio);
         Game.Core.CoreServices.Attach(world);

@@ -48,6 +48,10 @@ internal static class Bench
         if (sampler is not null) sampler.Listening = true;
 
         var times = new List<double>(MeasuredFrames);
+        // Each frame's processor time too: on a busy machine the clock also counts the time others had the core.
+        var cpuTimes = new List<double>(MeasuredFrames);
+        double frameCpuStart = 0;
+        driver.FrameStarting = () => frameCpuStart = CpuTime.ThreadMs();
         var worldTimes = new List<double>(MeasuredFrames);
         var submitTimes = new List<double>(MeasuredFrames);
         var presentTimes = new List<double>(MeasuredFrames);
@@ -58,6 +62,7 @@ internal static class Bench
         {
             if (times.Count >= MeasuredFrames) return;
             times.Add(ms);
+            cpuTimes.Add(CpuTime.ThreadMs() - frameCpuStart);
             bytesPerFrame.Add(bytes);
             allocated += bytes;
             if (driver.Window is { } window)
@@ -77,10 +82,25 @@ internal static class Bench
                 triangles = Math.Max(triangles, list.TotalTriangles);
             }
         };
+        // GLOOBY_BENCH_SPIKES=1 prints the heaviest frames and what ran in them (the timing itself costs a little).
+        var spikes = Environment.GetEnvironmentVariable("GLOOBY_BENCH_SPIKES") == "1" ? new List<(double Ms, string What)>() : null;
+        using var compiles = spikes is not null ? new CompileListener { Listening = true } : null;
+        if (spikes is not null)
+        {
+            driver.World.Profile.Enabled = true;
+            driver.World.Profile.Clock = CpuTime.ThreadMs;
+            var measure = driver.FrameMeasured;
+            driver.FrameMeasured = (ms, bytes) =>
+            {
+                if (times.Count < MeasuredFrames) spikes.Add((driver.World.Profile.FrameMs, DescribeFrame(driver.World, times.Count, bytes, compiles!.Take())));
+                measure(ms, bytes);
+            };
+        }
         var cpuBefore = CpuTime.Read();
         while (times.Count < MeasuredFrames) play(driver, (MeasuredFrames - times.Count) * Driver.FrameLength);
         var cpu = CpuTime.Read() - cpuBefore;
         driver.FrameMeasured = null;
+        driver.FrameStarting = null;
         if (sampler is not null) sampler.Listening = false;
         long memory = Process.GetCurrentProcess().WorkingSet64;
 
@@ -97,6 +117,8 @@ internal static class Bench
         else
         {
             Row("game and physics p99", Percentile(times, 0.99), "ms", 2.0);
+            // The same percentile in the frame's processor time, which a busy machine hardly moves.
+            Row("processor time p99", Percentile(cpuTimes, 0.99), "ms", 2.0);
             // Under a loaded machine the clock is noisy; the processor time a frame barely moves.
             if (cpu.Known)
                 Console.WriteLine($"  processor time a frame: this thread {cpu.Main / MeasuredFrames:0.00} ms, all threads {cpu.All / MeasuredFrames:0.00} ms{LoadAverage()}");
@@ -115,10 +137,26 @@ internal static class Bench
                 + $"{bytesPerFrame.Count(b => b > 4096)} frames over 4 KB, which hold {bytesPerFrame.Where(b => b > 4096).Sum() / 1024.0:0} KB");
             sampler.Print();
         }
+        if (spikes is not null)
+        {
+            driver.World.Profile.Enabled = false;
+            var cpuSorted = spikes.Select(x => x.Ms).Order().ToList();
+            Console.WriteLine($"  processor time of a frame with the timing on: median {cpuSorted[cpuSorted.Count / 2]:0.000} ms, p99 {Percentile(cpuSorted, 0.99):0.000} ms; the heaviest:");
+            foreach (var (ms, what) in spikes.OrderByDescending(x => x.Ms).Take(10)) Console.WriteLine($"  {ms:0.000} ms: {what}");
+        }
         // GLOOBY_BENCH_ITEMS=1 lists the biggest things each camera draws, by the screen they cover.
         if (Environment.GetEnvironmentVariable("GLOOBY_BENCH_ITEMS") == "1") PrintBiggestItems(driver.World);
         if (options.BenchRounds > 0 && stage is not null) BenchRounds.Run(driver, stage, options.BenchRounds);
         return 0;
+    }
+
+    private static string DescribeFrame(Glooby.Engine.Scenes.World world, int index, long bytes, List<string> compiled)
+    {
+        var p = world.Profile;
+        var stages = string.Join(", ", p.Stages.Where(s => s.Ms >= 0.05).Select(s => $"{s.Stage} {s.Ms:0.00}"));
+        var heavy = string.Join(", ", p.Heavy.OrderByDescending(h => h.Ms).Take(8).Select(h => $"{h.What} {h.Ms:0.00}"));
+        if (compiled.Count > 0) heavy += "\n      compiled: " + string.Join(", ", compiled.Take(6));
+        return $"frame {index}, {bytes} B{(p.Collections > 0 ? $", {p.Collections} collections" : "")}{(p.Compiled > 0 ? $", {p.Compiled} methods compiled in {p.CompileMs:0.00} ms" : "")}; {stages}\n      {heavy}";
     }
 
     private static void PrintBiggestItems(Glooby.Engine.Scenes.World world)

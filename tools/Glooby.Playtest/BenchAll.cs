@@ -38,8 +38,8 @@ internal static partial class BenchAll
             rows.Add((scene, figures));
         }
 
-        string[] columns = [options.Window ? "whole frame median" : "game and physics p99", options.Window ? "draw calls" : "draw items", "triangles", "allocation per frame", "launch to first frame", "loading the minigame", "memory"];
-        string[] heads = [options.Window ? "frame ms" : "p99 ms", "draws", "triangles", "KB/frame", "launch s", "load s", "MB"];
+        string[] columns = [options.Window ? "whole frame median" : "game and physics p99", .. options.Window ? Array.Empty<string>() : ["processor time p99"], options.Window ? "draw calls" : "draw items", "triangles", "allocation per frame", "launch to first frame", "loading the minigame", "memory"];
+        string[] heads = [options.Window ? "frame ms" : "p99 ms", .. options.Window ? Array.Empty<string>() : ["processor p99 ms"], "draws", "triangles", "KB/frame", "launch s", "load s", "MB"];
         Console.WriteLine($"| scene | {string.Join(" | ", heads)} |");
         Console.WriteLine($"|---|{string.Concat(heads.Select(_ => "---|"))}");
         int over = 0;

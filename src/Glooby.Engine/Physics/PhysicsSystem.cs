@@ -104,12 +104,31 @@ public sealed partial class PhysicsSystem : WorldSystem, IDisposable
 
     protected internal override void Step()
     {
+        var profile = World.Profile.Enabled ? World.Profile : null;
+        double start = profile?.Clock() ?? 0;
         SyncStructure();
+        profile?.Note(GetType(), "structure", start);
         PushPoses();
+        start = profile?.Clock() ?? 0;
         solver.Step(Scenes.GameTime.StepLength, multiThread: false);
+        profile?.Note(GetType(), "solver", start);
+        if (profile is not null) NoteSolverStages(profile);
         PullPoses();
+        start = profile?.Clock() ?? 0;
         FindContacts();
+        profile?.Note(GetType(), "contacts", start);
         DispatchContacts();
+    }
+
+    private static readonly string[] SolverStages = [.. Enum.GetNames<JWorld.Timings>().Select(n => "solver " + n)];
+    private static readonly string[] TreeStages = [.. Enum.GetNames<Jitter2.Collision.DynamicTree.Timings>().Select(n => "tree " + n)];
+
+    private void NoteSolverStages(Diagnostics.FrameProfile profile)
+    {
+        var stages = solver.DebugTimings;
+        for (int i = 0; i < stages.Length && i < SolverStages.Length; i++) profile.Note(SolverStages[i], stages[i]);
+        var tree = solver.DynamicTree.DebugTimings;
+        for (int i = 0; i < tree.Length && i < TreeStages.Length; i++) profile.Note(TreeStages[i], tree[i]);
     }
 
     /// <summary>Interpolated bodies are drawn between their last two step poses.</summary>

@@ -13,27 +13,40 @@ public sealed partial class World
     public void Frame(float realDelta, RawInput? input = null)
     {
         if (IsShutDown) return;
+        var profile = Profile.Enabled ? Profile : null;
+        profile?.BeginFrame();
         MainLoopContext.Install(this);
         Time.BeginFrame(realDelta);
         Input.BeginFrame(input ?? RawInput.None);
         RunStarts();
+        profile?.EndStage("starts");
         RunSteps();
+        profile?.EndStage("steps");
         ForEachLive(Callback.Update);
+        profile?.EndStage("updates");
         Routines.ResumeFrame();
         MainLoopContext.RunPending(this);
+        profile?.EndStage("routines");
         for (int i = 0; i < systems.Count; i++) systems[i].Animate();
+        profile?.EndStage("animation");
         ForEachLive(Callback.LateUpdate);
+        profile?.EndStage("late updates");
         for (int i = 0; i < systems.Count; i++) systems[i].BeforeDraw();
+        profile?.EndStage("before drawing");
         Rendering.BuildDrawList();
+        profile?.EndStage("draw list");
         Routines.ResumeEndOfFrame();
         RunDestroys();
+        profile?.EndStage("end of frame");
         Audio.Update(Time.UnscaledDelta);
+        profile?.EndStage("sound");
         if (pendingScene is not null)
         {
             var name = pendingScene;
             pendingScene = null;
             LoadSceneNow(name);
         }
+        profile?.EndFrame();
     }
 
     private void RunStarts()
@@ -62,7 +75,12 @@ public sealed partial class World
             {
                 ForEachLive(Callback.Step);
                 Routines.ResumeStep();
-                for (int i = 0; i < systems.Count; i++) systems[i].Step();
+                for (int i = 0; i < systems.Count; i++)
+                {
+                    double start = Profile.Enabled ? Profile.Clock() : 0;
+                    systems[i].Step();
+                    if (Profile.Enabled) Profile.Note(systems[i].GetType(), "Step", start);
+                }
             }
             finally { Time.InStep = false; }
         }
@@ -121,6 +139,20 @@ public sealed partial class World
 
     /// <summary>A callback that throws is logged with its stack, and the frame goes on.</summary>
     internal void Invoke(Component c, Callback kind, bool flag = false)
+    {
+        if (Profile.Enabled)
+        {
+            double start = Profile.Clock();
+            InvokeGuarded(c, kind, flag);
+            Profile.Note(c.GetType(), KindNames[(int)kind], start);
+            return;
+        }
+        InvokeGuarded(c, kind, flag);
+    }
+
+    private static readonly string[] KindNames = [.. Enum.GetNames<Callback>().Select(n => "On" + n)];
+
+    private void InvokeGuarded(Component c, Callback kind, bool flag)
     {
         try
         {

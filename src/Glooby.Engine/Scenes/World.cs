@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Glooby.Engine.Diagnostics;
 using Glooby.Engine.Input;
 using Glooby.Engine.Maths;
 using Glooby.Engine.Rendering;
@@ -50,6 +51,9 @@ public sealed partial class World
     /// <summary>The frame-budget stopwatch in milliseconds: work spread over frames asks it when to stop.</summary>
     public long StopwatchMilliseconds => (long)(FrameStopwatch() * (1000.0 / Stopwatch.Frequency));
     public RoutineScheduler Routines { get; }
+
+    /// <summary>Where each frame's time goes, when switched on (the bench does, to find its heavy frames).</summary>
+    public FrameProfile Profile { get; } = new();
     public InputSystem Input { get; }
     public RenderSystem Rendering { get; }
     public Audio.AudioSystem Audio { get; }

@@ -74,11 +74,15 @@ public sealed class Driver : IDisposable
     /// <summary>Told the length of each frame in milliseconds and the bytes it allocated (the bench listens).</summary>
     public Action<double, long>? FrameMeasured { get; set; }
 
+    /// <summary>Told just before each frame starts (the bench reads the processor clock).</summary>
+    public Action? FrameStarting { get; set; }
+
     private readonly System.Diagnostics.Stopwatch frameWatch = new();
 
     public void Frame()
     {
         long before = FrameMeasured is null ? 0 : GC.GetAllocatedBytesForCurrentThread();
+        FrameStarting?.Invoke();
         frameWatch.Restart();
         if (window is not null) window.Frame();
         else
