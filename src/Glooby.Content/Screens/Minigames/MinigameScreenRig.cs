@@ -472,6 +472,7 @@ public sealed class MinigameScreenRig : Component
         if (Start.tintImg is not null) Start.tintImg.Colour = Start.GetTintColourForMinigame(round.miniGameType);
         Start.Best.Value = string.Format(CultureInfo.InvariantCulture, Game.Core.Localisation.LocManager.Translate("minigame_best", true),
             Amounts.Format(Inventory.Currencies.Get(round.highscoreKey)));
+        Start.TogglePerkInfoButton(true);
         if (Start.Object.ActiveSelf) Start.Picker.Refresh();
     }
 
