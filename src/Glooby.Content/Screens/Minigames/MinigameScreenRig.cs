@@ -478,6 +478,9 @@ public sealed class MinigameScreenRig : Component
 
     protected override void OnDestroy()
     {
+        // A rig that is gone must not be asked to fill its start screen, or to pause, by the next world's rounds.
+        if (MinigameManager.PrepareStartScreen == Prepare) MinigameManager.PrepareStartScreen = null;
+        if (MinigameManager.FocusLost == PauseRound) MinigameManager.FocusLost = null;
         MinigameScreens.Clear();
         ThirdPersonFollowCamera.ToggleSpeedFx = null;
         ThirdPersonFollowCamera.SetSpeedFxAlpha = null;
