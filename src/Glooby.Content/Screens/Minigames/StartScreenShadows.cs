@@ -66,16 +66,16 @@ public static class StartScreenShadows
         var turf = Shape.Cylinder(Radius * 0.92f, tall, 20, edgeRadius: 0.02f).Gradient(grass.Shade(0.8f), grass).Lumpy(4, 0.01f);
         var stones = Shape.RoundedBox(0.13f, 0.07f, 0.1f, 0.025f).Paint(Colour.Hex("#A9A7B5")).Move(Radius * 0.95f, 0.02f, 0).Repeat(9, Vector3.Zero, new Vector3(0, 40, 0));
         var blades = Shape.Cone(0.018f, 0.07f, 4).Paint(grass.Shade(1.15f)).Move(0.3f, tall, 0.22f).Repeat(5, Vector3.Zero, new Vector3(0, 71, 0));
-        return turf + stones + blades + Blob(tall, grass);
+        return turf + stones + blades + Blob(tall + 0.01f, grass);
     }
 
     private static Shape Snow()
     {
         var snow = Colour.Hex("#F4F9FF");
-        const float tall = 0.06f;
         var drift = Shape.Sphere(Radius, 20, 8).Scale(1f, 0.1f, 0.9f).Gradient(Colour.Hex("#B4CCE4"), snow).Lumpy(7, 0.012f);
         var lumps = Shape.Sphere(0.08f, 8, 4).Scale(1f, 0.6f, 1f).Paint(snow).Move(0.5f, 0.01f, -0.2f).Repeat(3, Vector3.Zero, new Vector3(0, 110, 0));
-        return drift + lumps + Blob(tall - 0.005f, Colour.Hex("#C9DDF0"));
+        // The drift's crown stands at a tenth of its radius, and its lumps a little over that.
+        return drift + lumps + Blob(Radius * 0.1f + 0.012f, Colour.Hex("#B4CCE4"));
     }
 
     private static Shape Ripples()
@@ -95,7 +95,7 @@ public static class StartScreenShadows
         var disc = Shape.Cylinder(Radius, tall, 20, edgeRadius: 0.025f).Gradient(rock.Shade(0.7f), rock).Lumpy(2, 0.012f);
         var craters = Shape.Torus(0.06f, 0.014f, 10, 3).Paint(Colour.Hex("#E6E9F7")).Move(0.47f, tall, 0.12f).Repeat(4, Vector3.Zero, new Vector3(0, 90, 0))
             + Shape.Sphere(0.018f, 6, 3).Paint(Colour.Hex("#49E6D0")).Move(0.35f, tall, -0.35f).Repeat(3, Vector3.Zero, new Vector3(0, 120, 0));
-        return disc + craters + Blob(tall, rock);
+        return disc + craters + Blob(tall + 0.012f, rock);
     }
 
     private static Shape Plate()
