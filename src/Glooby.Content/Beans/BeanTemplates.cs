@@ -36,6 +36,7 @@ public static class BeanTemplates
         var rig = bean.GetComponent<BeanRig>()!;
         BeanCostumes.Cosmetics(rig);
         foreach (var meshName in CostumesOf(id)) BeanCostumes.Dress(rig, meshName);
+        BeanMinigameDress.Add(rig);
         BeanRigMarkers.Add(rig);
         return bean;
     }

@@ -83,4 +83,26 @@ public class TempleRoundTests
         using var busy = new TempleRound(beforeLoading: world => { for (int i = 0; i < 37; i++) world.Random.Range(0, 100); });
         Assert.Equal(Kits(quiet), Kits(busy));
     }
+
+    [Fact]
+    public void A_kit_reset_mid_run_takes_every_kit_down_and_lays_the_start_kit_again_for_the_same_round()
+    {
+        using var round = new TempleRound();
+        var game = round.Game;
+        var kits = game.kitManager!;
+        round.Manager.StartMiniGame();
+        round.Host.Seconds(6f);
+        var before = kits.activeKits.ToList();
+        Assert.True(kits.playerPassedStartKit, "six seconds of running must leave the start kit behind");
+
+        kits.ResetKitManager();
+        round.Host.Frames(2);
+
+        Assert.Same(game, kits.CurrentMiniGame);
+        Assert.False(kits.playerPassedStartKit);
+        Assert.Equal(1 + kits.initialKitsToSpawn, kits.activeKits.Count);
+        Assert.Equal(Enumerable.Range(0, 1 + kits.initialKitsToSpawn), kits.activeKits.Select(k => k.spawnedIndex));
+        Assert.All(before, old => Assert.False(old.IsAlive(), "an old kit outlived the reset"));
+        Assert.Single(kits.activeKits, k => k.kitDifficulty == KitDifficulty.VeryEasy && k.spawnedIndex == 0);
+    }
 }

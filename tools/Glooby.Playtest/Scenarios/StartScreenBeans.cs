@@ -50,6 +50,7 @@ public sealed class StartScreenBeans : Scenario
                 seen.Add(id);
                 if (Array.IndexOf(Beans, id) >= 0) d.Shot($"start-{language}-{id}");
                 CheckPerk(start, id);
+                if (id == Beans[1]) OpenPerkCard(d, start, id, language);
                 MinigameStage.Press(d, start.Picker.Next, "the next bean");
             }
             foreach (var bean in Beans) Check(seen.Contains(bean), $"{bean} is in the carousel");
@@ -77,6 +78,30 @@ public sealed class StartScreenBeans : Scenario
             for (int b = a + 1; b < boxes.Length; b++)
                 Check(boxes[a].Box.Intersect(boxes[b].Box) is not { Width: > 0.5f, Height: > 0.5f }, $"{id}: {boxes[a].What} stands clear of {boxes[b].What}");
         Check(start.PerkName.Value.Length > 0 && start.PerkDescription.Value.Length > 0, $"{id}'s perk is named and described");
+    }
+
+    /// <summary>The badge opens the perk's card; its texts fit the card and each other, and its close brings the badge back.</summary>
+    private void OpenPerkCard(Driver d, Content.Screens.Minigames.UIMiniGameStart start, string id, LocManager.Language language)
+    {
+        MinigameStage.Press(d, start.perkAdditionalInfo, "the perk badge");
+        d.Wait(0.5f);
+        var card = start.PerkInfo;
+        Check(card.Popup.IsOpen && !start.perkAdditionalInfo.Interactable, $"{id}'s perk card is open and its badge waits");
+        d.Shot($"perk-card-{language}-{id}");
+        var inside = RectOf(card.Popup.Card);
+        var texts = new[] { card.Popup.Title!, card.Description, card.Level, card.Next };
+        foreach (var text in texts)
+        {
+            Check(text.Value.Length > 0 && !text.Value.Contains("perk_info", StringComparison.Ordinal), $"{id}'s perk card says something in {language}");
+            var box = RectOf(text.Object);
+            Check(inside.Intersect(box) is { } kept && kept.Width >= box.Width - 0.5f && kept.Height >= box.Height - 0.5f, $"{id}'s perk card holds its text in {language}");
+        }
+        for (int a = 0; a < texts.Length; a++)
+            for (int b = a + 1; b < texts.Length; b++)
+                Check(RectOf(texts[a].Object).Intersect(RectOf(texts[b].Object)) is not { Width: > 0.5f, Height: > 0.5f }, $"{id}'s perk card keeps its lines apart");
+        MinigameStage.Press(d, card.Popup.CloseButton!, "the perk card's close");
+        d.Wait(0.5f);
+        Check(!card.Object.ActiveSelf && start.perkAdditionalInfo.Interactable, $"{id}'s perk card closes and its badge opens it again");
     }
 
     private static Rect RectOf(SceneObject o) => o.GetComponent<UIRect>()!.ScreenRect;

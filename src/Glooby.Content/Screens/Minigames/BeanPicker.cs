@@ -36,6 +36,9 @@ public sealed class BeanPicker : Component, IBeginDragHandler, IDragHandler, IEn
     public int Current => current;
     public int Count => slots.Count;
 
+    /// <summary>The ground each bean stands on in this carousel, or none; the start screen picks it by minigame.</summary>
+    public Func<Template?> ShadowTemplate = () => null;
+
     /// <summary>Raised with the bean's id each time the carousel settles on a bean.</summary>
     public event Action<string>? Settled;
 
@@ -87,6 +90,14 @@ public sealed class BeanPicker : Component, IBeginDragHandler, IDragHandler, IEn
             var slot = UIKit.Node("Slot" + i, Stage, new Vector2(SlotWidth, 420));
             UIKit.RectOf(slot).Place(new(0.5f, 0.5f), new Vector2(SlotWidth, 420), new(i * SlotWidth, 0));
             var bean = BuildBean(beans[i].id);
+            if (ShadowTemplate() is { } ground)
+            {
+                // Under the bean, so the two scale and turn together as the strip slides.
+                var patch = bean.Add(ground.Build());
+                patch.Transform.LocalPosition = Vector3.Zero;
+                patch.Transform.LocalScale = Vector3.One;
+                CoreUtil.SetLayerRecursive(patch, (int)Game.Foundation.Layer.UI);
+            }
             bean.Transform.LocalPosition = new Vector3(0, -180, -200);
             bean.Transform.LocalRotation = Rotation.Euler(6, 200, 0);
             slot.Add(bean);

@@ -472,11 +472,15 @@ public sealed class MinigameScreenRig : Component
         if (Start.tintImg is not null) Start.tintImg.Colour = Start.GetTintColourForMinigame(round.miniGameType);
         Start.Best.Value = string.Format(CultureInfo.InvariantCulture, Game.Core.Localisation.LocManager.Translate("minigame_best", true),
             Amounts.Format(Inventory.Currencies.Get(round.highscoreKey)));
+        Start.TogglePerkInfoButton(true);
         if (Start.Object.ActiveSelf) Start.Picker.Refresh();
     }
 
     protected override void OnDestroy()
     {
+        // A rig that is gone must not be asked to fill its start screen, or to pause, by the next world's rounds.
+        if (MinigameManager.PrepareStartScreen == Prepare) MinigameManager.PrepareStartScreen = null;
+        if (MinigameManager.FocusLost == PauseRound) MinigameManager.FocusLost = null;
         MinigameScreens.Clear();
         ThirdPersonFollowCamera.ToggleSpeedFx = null;
         ThirdPersonFollowCamera.SetSpeedFxAlpha = null;

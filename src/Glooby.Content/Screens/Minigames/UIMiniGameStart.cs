@@ -36,6 +36,10 @@ public sealed class UIMiniGameStart : MinigameScreen
     public Image? perkIcn;
     /// <summary>Finds a sprite by name; the scene hands in the game's atlas.</summary>
     public Func<string, Engine.UI.Sprite?> sprites = _ => null;
+    /// <summary>The badge itself opens the perk's card; it is off while the card is up.</summary>
+    public Button perkAdditionalInfo = null!;
+    public PerkInfoCard PerkInfo = null!;
+    private string shownBean = "";
     public Text Level = null!, NextLevel = null!;
     public ProgressBar Xp = null!;
     public SceneObject MultiplierPill = null!;
@@ -45,6 +49,17 @@ public sealed class UIMiniGameStart : MinigameScreen
     public Image? tintImg;
     public BackgroundColourMapper[] tintInfo = [];
     private readonly Dictionary<MiniGameType, Colour> backgroundColourMap = [];
+
+    /// <summary>The ground under the beans in the carousel, one template per minigame, each marked with its minigame.</summary>
+    public Template[] characterShadowPrefabs = [];
+
+    /// <summary>The ground of the minigame that is loaded, or none.</summary>
+    public Template? GetCharacterShadowPrefab() =>
+        MinigameManager.Current?.currentMiniGame is { } round ? GetCharacterShadowPrefab(round.miniGameType) : null;
+
+    /// <summary>The first ground marked with that minigame, or none.</summary>
+    public Template? GetCharacterShadowPrefab(MiniGameType type) =>
+        characterShadowPrefabs.FirstOrDefault(t => t.Peek<Game.Foundation.Display.CharacterShadowMap>()?.miniGame == type);
 
     /// <summary>One minigame's colour on its start screen.</summary>
     public sealed record BackgroundColourMapper(MiniGameType miniGame, Colour tint);
@@ -81,6 +96,12 @@ public sealed class UIMiniGameStart : MinigameScreen
         // The badge on the left, the perk's name and what it does beside it, read left to right.
         var badge = Put(bean, UIKit.Node("PerkIcon", size: new Vector2(PerkIconSide)), new(0, 1), new(PerkInset, -PerkInset));
         screen.perkIcn = UIKit.Picture(badge, "Icon_Star");
+        badge.Name = PerkInfoName;
+        screen.perkAdditionalInfo = badge.AddComponent(new Button { TargetGraphic = screen.perkIcn, PressSound = KitSounds.Select });
+        screen.perkIcn.RaycastTarget = true;
+        // A small blue "i" on the badge's corner says it opens more.
+        var dot = Put(badge, UIKit.Node("InfoDot", size: new Vector2(InfoDotSide)), new(1, 0), new(InfoDotPoke, -InfoDotPoke));
+        UIKit.Picture(dot, "Icon_Info");
         screen.sprites = Icons.GameSprites.Get;
         var perkText = new Vector2(PerkTextWidth, 0);
         screen.PerkName = TextOf(Put(bean, UIKit.Title("", perkText with { Y = 70 }, 50), new(0, 1), new(PerkTextLeft, -12)));
@@ -98,6 +119,11 @@ public sealed class UIMiniGameStart : MinigameScreen
         screen.Play = ButtonOf(Put(card, play, new(0.5f, 0), new(0, 60)));
         screen.Picker = BeanPicker.Build(layer, new(0.5f, 0), new(0, 1090));
         screen.Picker.Settled += screen.ShowBean;
+        screen.characterShadowPrefabs = StartScreenShadows.Templates;
+        screen.Picker.ShadowTemplate = screen.GetCharacterShadowPrefab;
+        screen.PerkInfo = PerkInfoCard.Build(layer);
+        screen.perkAdditionalInfo.OnClick += screen.OpenPerkInfo;
+        screen.PerkInfo.Popup.Closed += layer.AddComponent(new UIMiniGameStartNotifier { start = screen }).EnablePerkInfoButton;
         var home = UIKit.RoundButton("Icon_Home", KitColour.Blue, sound: KitSounds.Back);
         home.Name = HomeButtonName;
         screen.Home = ButtonOf(Put(layer, home, new(0, 1), new(m, -m)));
@@ -112,6 +138,10 @@ public sealed class UIMiniGameStart : MinigameScreen
         return screen;
     }
 
+    public const string PerkInfoName = "PerkInfo_Open";
+    private const float InfoDotSide = 52f;
+    /// <summary>How far the dot stands out past the badge's corner: short of the perk's text beside it.</summary>
+    private const float InfoDotPoke = 8f;
     private const float PerkIconSide = 132f;
     private const float PerkInset = 22f;
     private const float PerkTextLeft = PerkInset + PerkIconSide + 22f;
@@ -131,6 +161,7 @@ public sealed class UIMiniGameStart : MinigameScreen
     /// </summary>
     public void ShowBean(string id)
     {
+        shownBean = id;
         var row = CharacterManager.GetCharacterParams(id);
         var stats = CharacterManager.GetCharacterStats(id);
         PerkName.Value = row?.LocalisedPerk ?? "";
@@ -149,6 +180,23 @@ public sealed class UIMiniGameStart : MinigameScreen
         float total = perk + (score ? MiniGame.GetTotalScoreMultiplier(false) : MiniGame.GetTotalTokenMultiplier());
         Multiplier.Value = LocManager.Translate(score ? "generic_score" : "generic_tokens", true) + " x" + UIEOR.Number(total);
         MultiplierPill.SetActive(total > 1f);
+    }
+
+    /// <summary>Whether the perk's badge takes a press.</summary>
+    public void TogglePerkInfoButton(bool state) => perkAdditionalInfo.Interactable = state;
+
+    /// <summary>The perk's card for the bean the carousel rests on; the badge waits until it closes.</summary>
+    public void OpenPerkInfo()
+    {
+        if (CharacterManager.GetCharacterParams(shownBean) is not { } row || CharacterManager.GetCharacterStats(shownBean) is not { } stats) return;
+        TogglePerkInfoButton(false);
+        PerkInfo.Object.Transform.SetAsLastSibling();
+        PerkInfo.Open(row, stats, sprites(row.perkSpriteName));
+    }
+
+    protected override void OnDisable()
+    {
+        if (PerkInfo.Popup.IsOpen) PerkInfo.Popup.Close();
     }
 
     /// <summary>The advert boost: offered while a video is ready, and marked once earned for the next round.</summary>

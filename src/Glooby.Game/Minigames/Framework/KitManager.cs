@@ -307,6 +307,14 @@ public partial class KitManager : Component
         tokenRecycleStack.Empty();
     }
 
+    /// <summary>Takes the whole run down and lays it out afresh from the start kit, for the same round.</summary>
+    public void ResetKitManager()
+    {
+        var round = currentMinigame;
+        UnloadAllKits();
+        if (round is not null) LoadFirstKits(round);
+    }
+
     public void AddKitToDatabase(Kit kit)
     {
         activeKits.Enqueue(kit);

@@ -36,6 +36,9 @@ public static class BlackHole
         root.Art(Reach.Value, "Reach", material: SpaceBuild.Beam).GetComponent<MeshRenderer>()!.Tint = Colour.White.WithAlpha(0.5f);
         behaviour.sphereCollider = root.Collide(new SphereCollider { Radius = CoreRadius }, Layer.Obstacle, ZazurEzedeMiniGame.BlackHoleTag);
         behaviour.sphereTrigger = root.Zone("Pull", new SphereCollider { Radius = PullRadius, IsTrigger = true }, Layer.Obstacle, ZazurEzedeMiniGame.BlackHoleTag);
+        // The one obstacle that swallows a bean whole, and the reach that starts drawing it in.
+        root.AddComponent(new WormHoleObstacle());
+        behaviour.sphereTrigger.Object.AddComponent(new WormHoleObstacleNotifier());
         root.AddComponent(new ObstacleAudioTrigger_YAxis { soundName = "Space_Blackhole_Lp", screenDistance = PullRadius + 2f });
         float angle = 0f;
         behaviour.onUpdate += dt =>

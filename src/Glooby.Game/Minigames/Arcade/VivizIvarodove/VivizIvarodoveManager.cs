@@ -125,6 +125,7 @@ public sealed partial class VivizIvarodoveManager : MiniGame
         playerController.characterAnimator = art.GetComponentInChildren<Engine.Animation.Animator>(true);
         ragdoll = art.GetComponent<CharacterRagdoll>();
         ragdoll?.Init(this, shouldSetInterpolation: true, interpolate: false);
+        MiniGameSpecificTransform.ApplyAll(art, miniGameType);
         characterLocators = art.GetComponent<CharacterLocators>();
         if (characterLocators is not null)
         {

@@ -204,6 +204,7 @@ public sealed partial class ZerizaroVivevManager
         art.Transform.SetPositionAndRotation(playerStandingLocator.Position, playerStandingLocator.Rotation);
         characterFlash = art.GetComponent<CharacterFlash>();
         foreach (var c in art.GetComponentsInChildren<Collider>(true)) c.Enabled = false;
+        MiniGameSpecificTransform.ApplyAll(art, miniGameType);
         characterLocators = art.GetComponent<CharacterLocators>()
             ?? throw new InvalidOperationException("The bean " + id + " has no CharacterLocators on its art.");
         characterLocators.Init();

@@ -168,6 +168,7 @@ public sealed partial class VivedirOvizoManager : MiniGame
         playerContainer.Rotation = playerStartLocation.Rotation;
         playerController.PlayerRigidBody.Teleport(playerStartLocation.Position, playerStartLocation.Rotation);
         foreach (var c in art.GetComponentsInChildren<Collider>(true)) c.Enabled = false;
+        Rig.MiniGameSpecificTransform.ApplyAll(art, miniGameType);
         var animator = art.GetComponentInChildren<Animator>(true);
         playerController.characterAnimator = animator;
         string controllerPath = ControllerFolder + id + "/AC_" + id + "_Sled";

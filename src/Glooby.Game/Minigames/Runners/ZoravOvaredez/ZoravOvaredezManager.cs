@@ -182,6 +182,7 @@ public sealed partial class ZoravOvaredezManager : MiniGame
             {
                 characterArtObject = template.Instantiate(World, container);
                 characterArtObject.Transform.LocalRotation = Quaternion.Identity;
+                Rig.MiniGameSpecificTransform.ApplyAll(characterArtObject, miniGameType);
                 player.characterAnimator = characterArtObject;
             }
             else Log.Error("No bean template found at " + path);
