@@ -5,12 +5,14 @@ using Glooby.Game.Core.Managers;
 using Glooby.Game.Core.UI;
 using Glooby.Game.Hub.Map;
 using Glooby.Game.Services.Ads;
+using Glooby.Game.Services.Tracking;
 
 namespace Glooby.Game.Hub.Screens;
 
 public sealed partial class UIMap
 {
     public const string SpeedUpPlacement = "MapSpeedUp";
+    public const string RepairTransaction = "MapItemRepair";
 
     /// <summary>The repair and speed-up buttons act at once; the pending action stays for a panel clip that wants it.</summary>
     public void RegisterRepair()
@@ -46,13 +48,17 @@ public sealed partial class UIMap
             World.Audio.Play("UI_Fail");
             return;
         }
+        var spent = new List<TransactionItem>();
         if (row.gemCost > 0)
         {
             ManagersMaster.LiveUIMaster?.UICurrency.UpdatePlatinumDisplay(Inventory.CurrentPlatinumAmount - row.gemCost);
             Inventory.Currencies.Subtract(Inventory.CurrencyTypes.PlatinumCurrency, row.gemCost);
+            spent.Add(TransactionItem.FromCurrency(Inventory.CurrencyTypes.PlatinumCurrency, row.gemCost, 1));
         }
         ManagersMaster.LiveUIMaster?.UICurrency.UpdateTokenDisplay(Inventory.CurrentTokenAmount - row.costToRepair, Inventory.CurrentTokenAmount);
         Inventory.Currencies.Subtract(Inventory.CurrencyTypes.Tokens, row.costToRepair);
+        spent.Add(TransactionItem.FromCurrency(Inventory.CurrencyTypes.Tokens, row.costToRepair, 1));
+        AnalyticEvents.SendTransactionEvent(RepairTransaction, spent, [new TransactionItem { name = "MAP", type = item.id, value = 1 }], null);
         item.StartRepair();
         SetAppropriateUI();
         World.Audio.Play("UI_World_Repair");
@@ -90,7 +96,9 @@ public sealed partial class UIMap
     {
         if (activeMapItem is not { CurrentMapItemState: MapItem.MapItemState.BuiltWithCharLocked, Info.characterId.Length: > 0 } item) return;
         string bean = item.Info!.characterId;
+        AnalyticEvents.SendProgressionEvent("BuildingRepair", "ClaimedBuildingCharacter", bean.ToLowerInvariant());
         CharacterManager.UnlockCharacter(bean);
+        AnalyticEvents.SendSourceTransactionEvent("BuildingCharacter", [new TransactionItem { name = bean, type = "Character", value = 1 }], null);
         item.SetMapItemState(MapItem.MapItemState.Built);
         SetAppropriateUI();
         item.RemoveNotification(BuildingHUDNotificationType.CharacterUnlocked);
@@ -105,6 +113,7 @@ public sealed partial class UIMap
         if (activeMapItem is not { CurrentMapItemState: MapItem.MapItemState.BuiltWithPaintLocked } item) return;
         if (PaintSystem.GetPaintItemForMap(item.ParentMap?.mapType ?? MapManager.ActiveMapType) is not { } paint) return;
         PaintSystem.UnlockPaintItem(paint.id, true);
+        AnalyticEvents.SendSourceTransactionEvent("BuildingPaint", [new TransactionItem { name = paint.id, type = "Paint", value = 1 }], null);
         item.SetMapItemState(MapItem.MapItemState.Built);
         SetAppropriateUI();
         item.RemoveNotification();

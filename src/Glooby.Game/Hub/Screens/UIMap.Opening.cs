@@ -13,6 +13,7 @@ using Glooby.Game.Minigames.Framework;
 using Glooby.Game.Services.Ads;
 using Glooby.Game.Services.Notifications;
 using Glooby.Game.Services.Promotion;
+using Glooby.Game.Services.Tracking;
 using Layout = Glooby.Game.Core.UI.PopupWindowContainer.PopupIDs;
 
 namespace Glooby.Game.Hub.Screens;
@@ -38,7 +39,11 @@ public sealed partial class UIMap
     {
         CheckForNewMapOnDeRegister = false;
         if (!FTUEManager.IsFTUECompleted && !(FTUEManager.Instance?.HasScreenAlreadyBeenShown(WelcomeScreen) ?? false))
-            Inventory.Currencies.Add(Inventory.CurrencyTypes.Tokens, DefaultVariables.GetInt("StartingTokens"));
+        {
+            int starting = DefaultVariables.GetInt("StartingTokens");
+            Inventory.Currencies.Add(Inventory.CurrencyTypes.Tokens, starting);
+            AnalyticEvents.SendSourceTransactionEvent("FTUECoins", [TransactionItem.FromCurrency(Inventory.CurrencyTypes.Tokens, starting, 1)], null);
+        }
         ToggleParentHierarchies(ParentHierarchies.HUD);
         if (Manager is { } map)
         {
