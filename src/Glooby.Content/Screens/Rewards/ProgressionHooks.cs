@@ -2,12 +2,14 @@ using Glooby.Content.Beans;
 using Glooby.Content.Beans.Costumes;
 using Glooby.Engine.Scenes;
 using Glooby.Game.Core;
+using Glooby.Game.Core.Managers;
 using Glooby.Game.Core.UI;
 using Glooby.Game.Hub.Screens.Rewards;
+using Glooby.Game.Services;
 
 namespace Glooby.Content.Screens.Rewards;
 
-/// <summary>Wires the stores' hooks to the progression screens of this scene: sounds, the chest screen, costumes on fresh beans.</summary>
+/// <summary>Wires the stores' hooks to the progression screens of this scene (sounds, the chest screen, costumes on fresh beans, the coin counter) and to the services.</summary>
 public sealed class ProgressionHooks : Component
 {
     public PanelManager panels = null!;
@@ -38,6 +40,8 @@ public sealed class ProgressionHooks : Component
         {
             if (bean.GetComponent<BeanRig>() is { } rig) BeanCostumes.Wear(rig, mesh);
         };
+        CoreHooks.ShowTokenChange = (now, before) => ManagersMaster.LiveUIMaster?.UICurrency.UpdateTokenDisplay(now, before);
+        ServiceHooks.Wire();
     }
 
     protected override void OnDestroy()
@@ -49,6 +53,8 @@ public sealed class ProgressionHooks : Component
         CoreHooks.SendToHospital = null;
         CoreHooks.IsCharacterOfferedFree = _ => false;
         CoreHooks.ShowBanner = null;
+        CoreHooks.ShowTokenChange = null;
+        ServiceHooks.Unwire();
     }
 
     /// <summary>Puts the coin fly-out on the currency bar, over every screen, aimed at its coin counter.</summary>
