@@ -67,7 +67,9 @@ public sealed partial class MapManager : Component
 
     protected override void OnDestroy()
     {
-        if (Instance == this) Instance = null;
+        if (Instance != this) return;
+        Instance = null;
+        UnwireCoreHooks();
     }
 
     public void Init()
@@ -78,6 +80,7 @@ public sealed partial class MapManager : Component
         pinchZoom?.Init();
         LoadMapTable();
         InitMaps();
+        WireCoreHooks();
         minutesBetweenOrnamentReward = Math.Max(1, DefaultVariables.GetInt("TimeBetweenOrnamentReward"));
         initialised = true;
         RefreshMapLockStates();
