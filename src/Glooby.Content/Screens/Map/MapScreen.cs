@@ -56,7 +56,6 @@ public static class MapScreen
 
         MapPhoto.Build(map, hud, screen);
         screen.coinFlyout = CoinFlight.Launcher(map);
-        screen.rewardCard = RewardCard.Build(map);
         map.AddComponent(screen);
         return screen;
     }
