@@ -1,6 +1,7 @@
 using Glooby.Game.Core;
 using Glooby.Game.Core.Characters;
 using Glooby.Game.Core.Economy;
+using Glooby.Game.Core.Progression;
 using Glooby.Game.Core.Save;
 using Glooby.Game.Hub.Map;
 using Glooby.Game.Minigames.Framework;
@@ -90,7 +91,7 @@ public sealed class TownRulesTests
     }
 
     [Fact]
-    public void The_towns_keep_a_buildings_bean_out_of_chests_and_standing_perk_buildings_pay_more()
+    public void The_towns_keep_a_buildings_bean_out_of_chests_perk_buildings_pay_more_and_repairs_count_for_the_trophy()
     {
         using var hub = new HubWorld();
         // The only epic bean waits in the home town's house: an epic draw steps down to a common one.
@@ -104,6 +105,7 @@ public sealed class TownRulesTests
         Assert.Equal(before + 0.5f, MiniGame.GetTotalTokenMultiplier(), 4);
         hub.Item<HouseMapItem>("home_house").OnRepairComplete(false);
         Assert.Equal(2, CoreHooks.RepairedBuildingCount());
+        Assert.Equal(2, TrophyManager.GetTrophyData(TrophyManager.RepairBuildings)!.CurrentCount);
 
         hub.Dispose();
         Assert.Equal(0, BuildingPerkManager.GetNumPassivePerks(PassiveBuildingPerkType.TokenIncrease50));

@@ -35,7 +35,12 @@ public sealed class ProgressionHooks : Component
         };
         CoreHooks.FlyCoins = flyout.Fly;
         CoreHooks.IsCharacterOfferedFree = freeBeans.Offers;
-        CoreHooks.ShowBanner = banner.Init;
+        CoreHooks.ShowBanner = (text, type) =>
+        {
+            banner.Init(text, type);
+            // A goal or trophy reached under the player's eyes marks its button on the map at once.
+            ManagersMaster.LiveUIMaster?.UIMap.InitNotifications();
+        };
         CoreHooks.ShowCostume = (bean, mesh) =>
         {
             if (bean.GetComponent<BeanRig>() is { } rig) BeanCostumes.Wear(rig, mesh);
