@@ -108,7 +108,7 @@ public sealed partial class MapManager : Component
     private void LoadMapTable()
     {
         mapInfoDatabase.Clear();
-        if (ResourceLibrary.LoadText(MapTable) is not { } text) { Log.Error(""); return; }
+        if (ResourceLibrary.LoadText(MapTable) is not { } text) { Log.Error("No MapInfo.csv found at location " + MapTable); return; }
         foreach (var cells in Rows(text))
         {
             var row = new MapInfo(cells);
