@@ -39,18 +39,23 @@ public sealed class ProgressionHooks : Component
         {
             banner.Init(text, type);
             // A goal or trophy reached under the player's eyes marks its button on the map at once.
-            ManagersMaster.LiveUIMaster?.UIMap.InitNotifications();
+            RefreshMapMarkers();
         };
         CoreHooks.ShowCostume = (bean, mesh) =>
         {
             if (bean.GetComponent<BeanRig>() is { } rig) BeanCostumes.Wear(rig, mesh);
         };
         CoreHooks.ShowTokenChange = (now, before) => ManagersMaster.LiveUIMaster?.UICurrency.UpdateTokenDisplay(now, before);
+        // A prize claimed over the map (a goal's chest, say) may have been the last thing its button was marked for.
+        unlock.ClaimEnded += RefreshMapMarkers;
         ServiceHooks.Wire();
     }
 
+    private static void RefreshMapMarkers() => ManagersMaster.LiveUIMaster?.UIMap.InitNotifications();
+
     protected override void OnDestroy()
     {
+        unlock.ClaimEnded -= RefreshMapMarkers;
         CoreHooks.PlaySound = null;
         CoreHooks.OpenUnlock = null;
         CoreHooks.ShowCostume = null;

@@ -68,6 +68,7 @@ public sealed class AchievementsScenario : Scenario
         OpenAndClaim(d);
         Check(AchievementManager.GetAchievement(ScoreAchievement)!.AchievementState == AchievementState.Achieved, "the score achievement is collected");
         d.WaitFor(() => Panels.IsScreenEnabled(PanelID.Map) && !Panels.IsScreenEnabled(PanelID.Achievements), 2f, "back on the map");
+        Check(!ManagersMaster.UIMaster.UIMap.newAchievementNotification!.ActiveSelf, "with both collected the mark is gone at once");
 
         d.Named("after a restart both stay collected");
         int saved = Inventory.CurrentTokenAmount;
