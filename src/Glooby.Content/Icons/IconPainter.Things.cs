@@ -25,6 +25,22 @@ public static partial class IconPainter
         Ink.Gleam(c, 0.36f, 0.36f, 0.12f, 0.08f);
     }
 
+    /// <summary>A white four-pointed glint in a soft halo, without an outline: it takes any tint.</summary>
+    public static void Sparkle(SKCanvas c)
+    {
+        using var halo = new SKPaint { IsAntialias = true, Color = SKColors.White.WithAlpha(80), MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 0.07f) };
+        c.DrawCircle(0.5f, 0.5f, 0.2f, halo);
+        using var glint = new SKPath();
+        glint.MoveTo(0.5f, 0.04f);
+        glint.QuadTo(0.55f, 0.45f, 0.96f, 0.5f);
+        glint.QuadTo(0.55f, 0.55f, 0.5f, 0.96f);
+        glint.QuadTo(0.45f, 0.55f, 0.04f, 0.5f);
+        glint.QuadTo(0.45f, 0.45f, 0.5f, 0.04f);
+        glint.Close();
+        using var fill = new SKPaint { IsAntialias = true, Color = SKColors.White };
+        c.DrawPath(glint, fill);
+    }
+
     public static void StarEmpty(SKCanvas c)
     {
         using var star = Ink.Soft(StarPath(0.5f, 0.54f, 0.42f, 0.2f), 0.05f);

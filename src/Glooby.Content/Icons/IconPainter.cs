@@ -26,6 +26,7 @@ public static partial class IconPainter
         ["Icon_VibrationOff"] = VibrationOff,
         ["Icon_Star"] = Star,
         ["Icon_StarEmpty"] = StarEmpty,
+        ["Icon_Sparkle"] = Sparkle,
         ["Icon_Lock"] = Lock,
         ["Icon_Trophy"] = Trophy,
         ["Icon_Chest"] = Chest,

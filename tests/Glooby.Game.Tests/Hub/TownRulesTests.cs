@@ -1,7 +1,10 @@
 using Glooby.Game.Core;
+using Glooby.Game.Core.Characters;
 using Glooby.Game.Core.Economy;
+using Glooby.Game.Core.Progression;
 using Glooby.Game.Core.Save;
 using Glooby.Game.Hub.Map;
+using Glooby.Game.Minigames.Framework;
 using Xunit;
 
 namespace Glooby.Game.Tests.Hub;
@@ -85,6 +88,28 @@ public sealed class TownRulesTests
         Assert.True(bakery.cashProductionTracker <= CoreServices.LocalNow);
         Assert.Contains(log.Warnings, w => w.Contains("home_bakery startBuildTime", StringComparison.Ordinal));
         Assert.Contains(log.Warnings, w => w.Contains("home_bakery currentProductionTime", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void The_towns_keep_a_buildings_bean_out_of_chests_perk_buildings_pay_more_and_repairs_count_for_the_trophy()
+    {
+        using var hub = new HubWorld();
+        // The only epic bean waits in the home town's house: an epic draw steps down to a common one.
+        Assert.Equal("Drossel", CharacterManager.GetRandomCharacterIdOfRarity(Rarity.Epic, out _, 1f));
+
+        float before = MiniGame.GetTotalTokenMultiplier();
+        var bakery = hub.Item<CashGeneratingMapItem>("home_bakery");
+        bakery.StartRepair();
+        Assert.Equal(before, MiniGame.GetTotalTokenMultiplier());
+        bakery.OnRepairComplete(false);
+        Assert.Equal(before + 0.5f, MiniGame.GetTotalTokenMultiplier(), 4);
+        hub.Item<HouseMapItem>("home_house").OnRepairComplete(false);
+        Assert.Equal(2, CoreHooks.RepairedBuildingCount());
+        Assert.Equal(2, TrophyManager.GetTrophyData(TrophyManager.RepairBuildings)!.CurrentCount);
+
+        hub.Dispose();
+        Assert.Equal(0, BuildingPerkManager.GetNumPassivePerks(PassiveBuildingPerkType.TokenIncrease50));
+        Assert.False(CoreHooks.IsCharacterReservedByMapItem("Krimble"));
     }
 
     [Fact]

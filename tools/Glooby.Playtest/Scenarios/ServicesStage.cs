@@ -10,6 +10,7 @@ using Glooby.Game.Core.Characters;
 using Glooby.Game.Core.Config;
 using Glooby.Game.Core.Economy;
 using Glooby.Game.Core.Localisation;
+using Glooby.Game.Core.Progression;
 using Glooby.Game.Services;
 using Glooby.Game.Services.Ads;
 using Glooby.Game.Services.GeneralAnalytics;
@@ -62,6 +63,8 @@ public sealed class ServicesStage : Component
         Inventory.Load();
         CosmeticSystem.Init();
         CharacterManager.Init();
+        // The debug panel's town actions count repairs for the builder's trophy, as the game's start-up has it read.
+        TrophyManager.Init();
         SpeakStageLanguage(world);
         OutsideServices.Attach(world);
         beforeConsent?.Invoke((LocalConsentService)OutsideServices.ConsentService!);

@@ -56,7 +56,6 @@ public static class MapScreen
 
         MapPhoto.Build(map, hud, screen);
         screen.coinFlyout = CoinFlight.Launcher(map);
-        screen.rewardCard = RewardCard.Build(map);
         map.AddComponent(screen);
         return screen;
     }
@@ -126,11 +125,24 @@ public static class MapScreen
 
         // The row of the other screens (store, beans, achievements, trophies, hospital, daily reward).
         var row = Rewards.ProgressButtonRow.Build(hud, panels);
-        var gift = UIKit.Badge("!");
-        gift.Name = "FreeChestMarker";
-        ScreenFactory.Put(row.Transform.Find("MapStore")!.Object, gift, new Vector2(1, 1), new Vector2(14, 14), new Vector2(1, 1));
-        gift.SetActive(false);
-        screen.storeNotification = gift;
+        screen.storeNotification = Marker(row, "MapStore", "FreeChestMarker");
+        screen.cosmeticNewNotification = Marker(row, "MapCollections", "NewCostumeMarker");
+        screen.newAchievementNotification = Marker(row, "MapAchievements", "NewAchievementMarker");
+        screen.newTrophyNotificationContainer = Marker(row, "MapTrophies", "NewTrophyMarker");
+        screen.newMiniGameContainer = Marker(play, "NewMinigameMarker", new Vector2(-30, 10));
+    }
+
+    /// <summary>A "!" on the corner of one of the map's buttons, hidden until something waits behind it.</summary>
+    private static SceneObject Marker(SceneObject row, string button, string name) =>
+        Marker(row.Transform.Find(button)!.Object, name, new Vector2(14, 14));
+
+    private static SceneObject Marker(SceneObject button, string name, Vector2 offset)
+    {
+        var marker = UIKit.Badge("!");
+        marker.Name = name;
+        ScreenFactory.Put(button, marker, new Vector2(1, 1), offset, new Vector2(1, 1));
+        marker.SetActive(false);
+        return marker;
     }
 
     /// <summary>The currency bar: an overlay with the wallet's coins and gems, outside the history.</summary>

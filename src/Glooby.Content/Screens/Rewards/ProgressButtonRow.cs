@@ -9,10 +9,7 @@ using Glooby.Game.Core.UI;
 
 namespace Glooby.Content.Screens.Rewards;
 
-/// <summary>
-/// A row of round buttons along the map's foot that opens the progression screens, until the map's own
-/// buttons take their place.
-/// </summary>
+/// <summary>The row of round buttons along the map's foot that opens the progression screens.</summary>
 public static class ProgressButtonRow
 {
     public static readonly (string Name, string Icon, KitColour Colour, PanelID Screen)[] Buttons =

@@ -2,12 +2,14 @@ using Glooby.Content.Beans;
 using Glooby.Content.Beans.Costumes;
 using Glooby.Engine.Scenes;
 using Glooby.Game.Core;
+using Glooby.Game.Core.Managers;
 using Glooby.Game.Core.UI;
 using Glooby.Game.Hub.Screens.Rewards;
+using Glooby.Game.Services;
 
 namespace Glooby.Content.Screens.Rewards;
 
-/// <summary>Wires the stores' hooks to the progression screens of this scene: sounds, the chest screen, costumes on fresh beans.</summary>
+/// <summary>Wires the stores' hooks to the progression screens of this scene (sounds, the chest screen, costumes on fresh beans, the coin counter) and to the services.</summary>
 public sealed class ProgressionHooks : Component
 {
     public PanelManager panels = null!;
@@ -33,15 +35,27 @@ public sealed class ProgressionHooks : Component
         };
         CoreHooks.FlyCoins = flyout.Fly;
         CoreHooks.IsCharacterOfferedFree = freeBeans.Offers;
-        CoreHooks.ShowBanner = banner.Init;
+        CoreHooks.ShowBanner = (text, type) =>
+        {
+            banner.Init(text, type);
+            // A goal or trophy reached under the player's eyes marks its button on the map at once.
+            RefreshMapMarkers();
+        };
         CoreHooks.ShowCostume = (bean, mesh) =>
         {
             if (bean.GetComponent<BeanRig>() is { } rig) BeanCostumes.Wear(rig, mesh);
         };
+        CoreHooks.ShowTokenChange = (now, before) => ManagersMaster.LiveUIMaster?.UICurrency.UpdateTokenDisplay(now, before);
+        // A prize claimed over the map (a goal's chest, say) may have been the last thing its button was marked for.
+        unlock.ClaimEnded += RefreshMapMarkers;
+        ServiceHooks.Wire();
     }
+
+    private static void RefreshMapMarkers() => ManagersMaster.LiveUIMaster?.UIMap.InitNotifications();
 
     protected override void OnDestroy()
     {
+        unlock.ClaimEnded -= RefreshMapMarkers;
         CoreHooks.PlaySound = null;
         CoreHooks.OpenUnlock = null;
         CoreHooks.ShowCostume = null;
@@ -49,6 +63,8 @@ public sealed class ProgressionHooks : Component
         CoreHooks.SendToHospital = null;
         CoreHooks.IsCharacterOfferedFree = _ => false;
         CoreHooks.ShowBanner = null;
+        CoreHooks.ShowTokenChange = null;
+        ServiceHooks.Unwire();
     }
 
     /// <summary>Puts the coin fly-out on the currency bar, over every screen, aimed at its coin counter.</summary>

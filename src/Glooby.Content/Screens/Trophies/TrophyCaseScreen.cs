@@ -122,6 +122,9 @@ public static class TrophyCaseScreen
         return trophyCase;
     }
 
+    /// <summary>The model's scale close up, where the glitter has its full reach; on the shelf it shrinks with the model.</summary>
+    private const float CloseUpGlitterScale = 380f;
+
     private static Sprite? Badge(string name) => GameSprites.Get(RewardSprites.ForTier(name) ?? "Icon_Star");
 
     /// <summary>The trophy's model on a turning holder: the metal on the model's own renderer takes the level's material.</summary>
@@ -145,6 +148,7 @@ public static class TrophyCaseScreen
             renderersToApplyTint = model.GetComponent<MeshRenderer>() is { } metal ? [metal] : [],
             anim = anim,
             unlockPFXContainer = burst,
+            glitterByTier = TrophyGlitter.Build(parent.Object, scale / CloseUpGlitterScale),
         });
         CoreUtil.SetLayerRecursive(holder, (int)Game.Foundation.Layer.UI);
         trophy.Init(data);

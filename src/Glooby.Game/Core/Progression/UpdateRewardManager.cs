@@ -2,6 +2,7 @@ using Glooby.Engine.Scenes;
 using Glooby.Game.Core.Economy;
 using Glooby.Game.Core.Economy.ChestSystem;
 using Glooby.Game.Core.Save;
+using Glooby.Game.Services.Tracking;
 
 namespace Glooby.Game.Core.Progression;
 
@@ -70,6 +71,7 @@ public sealed partial class UpdateRewardManager : Component
     public void OpenDiscountURL()
     {
         if (url.Length == 0) return;
+        AnalyticEvents.SendButtonPressEvent("UpdateReward", "ThanksForPlayingStoreButton");
         CoreHooks.OpenLink?.Invoke(url);
     }
 

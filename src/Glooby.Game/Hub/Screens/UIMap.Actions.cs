@@ -1,16 +1,19 @@
 using Glooby.Engine.Diagnostics;
 using Glooby.Game.Core.Characters;
 using Glooby.Game.Core.Economy;
+using Glooby.Game.Core.Economy.ChestSystem;
 using Glooby.Game.Core.Managers;
 using Glooby.Game.Core.UI;
 using Glooby.Game.Hub.Map;
 using Glooby.Game.Services.Ads;
+using Glooby.Game.Services.Tracking;
 
 namespace Glooby.Game.Hub.Screens;
 
 public sealed partial class UIMap
 {
     public const string SpeedUpPlacement = "MapSpeedUp";
+    public const string RepairTransaction = "MapItemRepair";
 
     /// <summary>The repair and speed-up buttons act at once; the pending action stays for a panel clip that wants it.</summary>
     public void RegisterRepair()
@@ -46,13 +49,17 @@ public sealed partial class UIMap
             World.Audio.Play("UI_Fail");
             return;
         }
+        var spent = new List<TransactionItem>();
         if (row.gemCost > 0)
         {
             ManagersMaster.LiveUIMaster?.UICurrency.UpdatePlatinumDisplay(Inventory.CurrentPlatinumAmount - row.gemCost);
             Inventory.Currencies.Subtract(Inventory.CurrencyTypes.PlatinumCurrency, row.gemCost);
+            spent.Add(TransactionItem.FromCurrency(Inventory.CurrencyTypes.PlatinumCurrency, row.gemCost, 1));
         }
         ManagersMaster.LiveUIMaster?.UICurrency.UpdateTokenDisplay(Inventory.CurrentTokenAmount - row.costToRepair, Inventory.CurrentTokenAmount);
         Inventory.Currencies.Subtract(Inventory.CurrencyTypes.Tokens, row.costToRepair);
+        spent.Add(TransactionItem.FromCurrency(Inventory.CurrencyTypes.Tokens, row.costToRepair, 1));
+        AnalyticEvents.SendTransactionEvent(RepairTransaction, spent, [new TransactionItem { name = "MAP", type = item.id, value = 1 }], null);
         item.StartRepair();
         SetAppropriateUI();
         World.Audio.Play("UI_World_Repair");
@@ -86,44 +93,55 @@ public sealed partial class UIMap
         if (activeMapItem is { CurrentMapItemState: MapItem.MapItemState.Repairing or MapItem.MapItemState.Demolished } item) item.OnRepairComplete(true);
     }
 
+    /// <summary>The building's bean moves in: it steps out on the reward screen, over the town.</summary>
     public void ClaimCharacter()
     {
         if (activeMapItem is not { CurrentMapItemState: MapItem.MapItemState.BuiltWithCharLocked, Info.characterId.Length: > 0 } item) return;
         string bean = item.Info!.characterId;
-        CharacterManager.UnlockCharacter(bean);
+        AnalyticEvents.SendProgressionEvent("BuildingRepair", "ClaimedBuildingCharacter", bean.ToLowerInvariant());
+        var rarity = CharacterManager.GetCharacterParams(bean)?.rarity ?? Core.Characters.Rarity.Common;
+        ShowReward(RewardType.Character, bean, ChestRarityOf(rarity), LootboxRewardReceipt.LootboxRewardLocation.BuildingClaimedCharacter);
+        AnalyticEvents.SendSourceTransactionEvent("BuildingCharacter", [new TransactionItem { name = bean, type = "Character", value = 1 }], null);
         item.SetMapItemState(MapItem.MapItemState.Built);
         SetAppropriateUI();
         item.RemoveNotification(BuildingHUDNotificationType.CharacterUnlocked);
         item.HandleCharacterArt();
         item.Save();
         World.Audio.Play("UI_World_HouseComplete");
-        ShowReward("map_reward_bean", CharacterManager.GetCharacterParams(bean)?.LocalisedName ?? bean, "map_reward_bean_message");
     }
 
+    /// <summary>The town's reward paint, won by its last building, shown on the reward screen.</summary>
     public void ClaimPaint()
     {
         if (activeMapItem is not { CurrentMapItemState: MapItem.MapItemState.BuiltWithPaintLocked } item) return;
         if (PaintSystem.GetPaintItemForMap(item.ParentMap?.mapType ?? MapManager.ActiveMapType) is not { } paint) return;
-        PaintSystem.UnlockPaintItem(paint.id, true);
+        ShowReward(RewardType.Paint, paint.id, ChestRarities.Epic, LootboxRewardReceipt.LootboxRewardLocation.BuildingClaimedPaint);
+        AnalyticEvents.SendSourceTransactionEvent("BuildingPaint", [new TransactionItem { name = paint.id, type = "Paint", value = 1 }], null);
         item.SetMapItemState(MapItem.MapItemState.Built);
         SetAppropriateUI();
         item.RemoveNotification();
         item.Save();
         World.Audio.Play("UI_PaintSplat");
-        ShowReward("map_reward_paint", paint.LocalisedTitle, "map_reward_paint_message");
     }
 
-    /// <summary>The card for the bean or the paint just claimed, until the reward screen takes these.</summary>
-    private void ShowReward(string titleId, string name, string messageId)
+    /// <summary>The reward screen opens on the item itself, without a chest, and the town stays behind it; claiming it grants it.</summary>
+    private static void ShowReward(RewardType type, string id, ChestRarities rarity, LootboxRewardReceipt.LootboxRewardLocation location)
     {
-        LastRewardShown = Core.Localisation.LocManager.Translate(titleId, true).Replace("{name0}", name, StringComparison.Ordinal);
-        rewardCard?.Invoke(LastRewardShown, Core.Localisation.LocManager.Translate(messageId, true));
+        if (ManagersMaster.LiveUIMaster?.UIUnlock is not { } unlock)
+        {
+            new Reward(type, id).AddToInventory();
+            return;
+        }
+        PanelManager.Instance?.EnableScreen(PanelID.Unlock);
+        unlock.InitUnlock(type, id, rarity, new LootboxRewardReceipt(location), skipOpening: true, disableMap: false, UnlockParams.UnlockType.Normal);
     }
 
-    /// <summary>Shows a title and a line over the map for a moment: a bean moved in, a paint won.</summary>
-    public Action<string, string>? rewardCard;
-
-    public string LastRewardShown { get; private set; } = "";
+    private static ChestRarities ChestRarityOf(Core.Characters.Rarity rarity) => rarity switch
+    {
+        Core.Characters.Rarity.Legendary => ChestRarities.Epic,
+        Core.Characters.Rarity.Epic => ChestRarities.Rare,
+        _ => ChestRarities.Common,
+    };
 
     public void PaintActiveBuilding(PaintSystem.PaintType paint, bool preview)
     {

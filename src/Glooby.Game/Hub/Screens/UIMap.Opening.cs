@@ -1,10 +1,12 @@
 using System.Globalization;
 using Glooby.Engine.Scenes;
 using Glooby.Game.Core;
+using Glooby.Game.Core.Characters;
 using Glooby.Game.Core.Config;
 using Glooby.Game.Core.Economy;
 using Glooby.Game.Core.Localisation;
 using Glooby.Game.Core.Managers;
+using Glooby.Game.Core.Progression;
 using Glooby.Game.Core.Save;
 using Glooby.Game.Core.UI;
 using Glooby.Game.Hub.Map;
@@ -13,6 +15,7 @@ using Glooby.Game.Minigames.Framework;
 using Glooby.Game.Services.Ads;
 using Glooby.Game.Services.Notifications;
 using Glooby.Game.Services.Promotion;
+using Glooby.Game.Services.Tracking;
 using Layout = Glooby.Game.Core.UI.PopupWindowContainer.PopupIDs;
 
 namespace Glooby.Game.Hub.Screens;
@@ -38,7 +41,11 @@ public sealed partial class UIMap
     {
         CheckForNewMapOnDeRegister = false;
         if (!FTUEManager.IsFTUECompleted && !(FTUEManager.Instance?.HasScreenAlreadyBeenShown(WelcomeScreen) ?? false))
-            Inventory.Currencies.Add(Inventory.CurrencyTypes.Tokens, DefaultVariables.GetInt("StartingTokens"));
+        {
+            int starting = DefaultVariables.GetInt("StartingTokens");
+            Inventory.Currencies.Add(Inventory.CurrencyTypes.Tokens, starting);
+            AnalyticEvents.SendSourceTransactionEvent("FTUECoins", [TransactionItem.FromCurrency(Inventory.CurrencyTypes.Tokens, starting, 1)], null);
+        }
         ToggleParentHierarchies(ParentHierarchies.HUD);
         if (Manager is { } map)
         {
@@ -49,6 +56,9 @@ public sealed partial class UIMap
         }
         StartRoutine(AfterTwoFrames());
         if (FTUEManager.IsFTUECompleted) HandlePostFTUETasks();
+        // Trophies catch up first, so a tier reached by what already stands is marked on its button too.
+        TrophyManager.RefreshLegacyUsers();
+        InitNotifications();
         bool december2019 = CoreServices.LocalNow is { Year: 2019, Month: 12 };
         adventCalendarButton?.SetActive(december2019);
         if (december2019 && showAdvent)
@@ -58,6 +68,16 @@ public sealed partial class UIMap
         }
         if (!World.Audio.IsCategoryPlaying(Map.Map.MusicCategory)) World.Audio.Play(Map.Map.MusicCategory);
         CrossPromo.instance?.ShowIcon();
+    }
+
+    /// <summary>The marks on the map's buttons: what waits behind each, counted afresh at every opening.</summary>
+    public void InitNotifications()
+    {
+        cosmeticNewNotification?.SetActive(CharacterManager.CollectedCharactersIterator.Any(b => CharacterManager.GetCharacterParams(b.id) is not null && b.HasNewCosmetic()));
+        newAchievementNotification?.SetActive(AchievementManager.AchievementsIterator.Any(a => a.AchievementState == AchievementState.AchievedButNotSeen));
+        storeNotification?.SetActive(CheckForFreeChest());
+        newMiniGameContainer?.SetActive(SaveHandler.GetInt(MiniGame.TutorialShownKey + nameof(MiniGameType.VivizIvarodove), 0) == 0);
+        newTrophyNotificationContainer?.SetActive(TrophyManager.HasNewTrophy());
     }
 
     private IEnumerator<object?> AfterTwoFrames()

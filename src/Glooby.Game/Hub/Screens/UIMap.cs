@@ -55,6 +55,14 @@ public sealed partial class UIMap : Component
     public SceneObject? newMapNotification;
     /// <summary>On the store's button while the free chest waits to be taken.</summary>
     public SceneObject? storeNotification;
+    /// <summary>On the beans' button: a bean has a costume it has not worn yet.</summary>
+    public SceneObject? cosmeticNewNotification;
+    /// <summary>On the achievements' button: a goal reached waits to be collected.</summary>
+    public SceneObject? newAchievementNotification;
+    /// <summary>On the trophy case's button: a trophy can move up a tier.</summary>
+    public SceneObject? newTrophyNotificationContainer;
+    /// <summary>On the play button until the newest minigame has been played once.</summary>
+    public SceneObject? newMiniGameContainer;
     public SceneObject? buildingCompleteFlash;
     public UIMapPaintHandler? uiMapPaintHandler;
     public UIMapOrnamentHandler? uiMapOrnamentHandler;

@@ -1,6 +1,7 @@
 using Glooby.Engine.Scenes;
 using Glooby.Game.Core.Economy;
 using Glooby.Game.Core.Managers;
+using Glooby.Game.Services.Tracking;
 
 namespace Glooby.Game.Hub.Screens;
 
@@ -24,6 +25,7 @@ public sealed class UIOrnamentContainer : Component
     {
         if (!Owned || ManagersMaster.LiveUIMaster?.UIMap is not { } ui || ui.CurrentMapItem is null) return;
         ui.PlaceOrnament(Id);
+        AnalyticEvents.SendButtonPressEvent("OrnamentSelector", "Selected_" + Id);
         World.Audio.Play("UI_Select");
         if (ui.uiMapOrnamentHandler is { } picker) picker.Refresh(ui.CurrentMapItem);
     }

@@ -185,9 +185,21 @@ public sealed partial class FTUEManager : Component
         lastScreenShown = screen;
         currentScreen = null;
         currentScreenKey = "";
-        if (screen.screenToShowOnComplete is { } next) ShowScreenIfNecessary(next.screenKey);
-        else HidePanel();
+        if (screen.screenToShowOnComplete is not { } next) HidePanel();
+        else if (Screens.Rewards.UI_Unlock.Opening && ManagersMaster.LiveUIMaster?.UIUnlock is { } reward) ShowOnceClaimed(reward, next.screenKey);
+        else ShowScreenIfNecessary(next.screenKey);
         if (screen.popupID != PopupWindowContainer.PopupIDs.None) popupWindowUI?.PopupConfirmed();
+    }
+
+    /// <summary>The press opened the reward screen (a bean moving in): the guide waits until it is claimed, or he would cover its button.</summary>
+    private void ShowOnceClaimed(Screens.Rewards.UI_Unlock reward, string nextKey)
+    {
+        void Claimed()
+        {
+            reward.ClaimEnded -= Claimed;
+            if (currentScreen is null) ShowScreenIfNecessary(nextKey);
+        }
+        reward.ClaimEnded += Claimed;
     }
 
     public void SetScreenAsShown(string screenKey, bool save)

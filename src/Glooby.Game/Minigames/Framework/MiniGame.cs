@@ -330,7 +330,7 @@ public abstract partial class MiniGame : Component
 
     public static float GetTotalTokenMultiplier()
     {
-        float m = 1f + PerkAmount(PerkTypes.TokenMultiplier) - 1f;
+        float m = 1f + Hub.Map.BuildingPerkManager.TokenBonus() + PerkAmount(PerkTypes.TokenMultiplier) - 1f;
         if (!BeanMultipliesScore()) m += LevelMultiplier() - 1f;
         return m;
     }
@@ -339,7 +339,8 @@ public abstract partial class MiniGame : Component
     {
         float m = 1f;
         if (hasAdBoost) m = AdScoreMultiplier;
-        if (Inventory.BuildingPerks.Get(Inventory.BuildingPerkTypes.ScoreIncrease) == 1)
+        // Exactly one score building counts: a second one cancels the bonus, as the design tables intend.
+        if (Hub.Map.BuildingPerkManager.GetNumPassivePerks(Hub.Map.PassiveBuildingPerkType.ScoreIncrease) == 1)
             m += Core.Config.DefaultVariables.Get("PerkScore") - 1f;
         m += PerkAmount(PerkTypes.ScoreMultiplier) - 1f;
         if (BeanMultipliesScore()) m += LevelMultiplier() - 1f;

@@ -85,6 +85,7 @@ public sealed class TownChores(Driver d, JourneyLedger ledger, Func<double> play
             TapBuilding(d, item);
             if (item.CurrentMapItemState == MapItem.MapItemState.BuiltWithCharLocked) d.TapButton("ClaimBeanButton");
             else d.TapButton("ClaimPaintButton");
+            Progression.ProgressSteps.ClaimShownReward(d);
             d.Wait(0.4f);
             CloseCard();
         }
@@ -136,6 +137,8 @@ public sealed class TownChores(Driver d, JourneyLedger ledger, Func<double> play
     {
         if (item.CurrentMapItemState == MapItem.MapItemState.BuiltWithCharLocked) d.TapButton("ClaimBeanButton");
         else if (item.CurrentMapItemState == MapItem.MapItemState.BuiltWithPaintLocked) d.TapButton("ClaimPaintButton");
+        else return;
+        Progression.ProgressSteps.ClaimShownReward(d);
     }
 
     private void CloseCard()

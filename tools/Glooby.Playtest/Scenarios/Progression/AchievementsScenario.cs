@@ -42,6 +42,7 @@ public sealed class AchievementsScenario : Scenario
         d.Wait(0.6f);
         d.Shot("banner-second");
         d.WaitFor(() => !Panels.IsScreenEnabled(PanelID.AchiUnlocked), 5f, "the banners to leave");
+        Check(ManagersMaster.UIMaster.UIMap.newAchievementNotification!.ActiveSelf, "the achievements' button is marked");
 
         d.Named("the achievements screen: the ready row, collected by a tap");
         Open(d, PanelID.Achievements, "MapAchievements");
@@ -67,6 +68,7 @@ public sealed class AchievementsScenario : Scenario
         OpenAndClaim(d);
         Check(AchievementManager.GetAchievement(ScoreAchievement)!.AchievementState == AchievementState.Achieved, "the score achievement is collected");
         d.WaitFor(() => Panels.IsScreenEnabled(PanelID.Map) && !Panels.IsScreenEnabled(PanelID.Achievements), 2f, "back on the map");
+        Check(!ManagersMaster.UIMaster.UIMap.newAchievementNotification!.ActiveSelf, "with both collected the mark is gone at once");
 
         d.Named("after a restart both stay collected");
         int saved = Inventory.CurrentTokenAmount;
@@ -75,6 +77,7 @@ public sealed class AchievementsScenario : Scenario
         Check(AchievementManager.GetAchievement(CoinAchievement)!.AchievementState == AchievementState.Achieved
             && AchievementManager.GetAchievement(ScoreAchievement)!.AchievementState == AchievementState.Achieved, "both achievements came back collected");
         Check(Inventory.CurrentTokenAmount == saved, "the coins came back");
+        Check(!ManagersMaster.UIMaster.UIMap.newAchievementNotification!.ActiveSelf, "with both collected the achievements' button is not marked");
         Check(PreferenceStore.Open(d.DataFolder).HasKey(CoinAchievement), "the achievement is on disk");
         Open(d, PanelID.Achievements, "MapAchievements");
         Check(ManagersMaster.UIMaster.UIAchievements.archivesHierarchy.ActiveSelf, "the archive shows");

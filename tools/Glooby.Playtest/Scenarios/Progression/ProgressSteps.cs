@@ -82,4 +82,16 @@ public static class ProgressSteps
         d.WaitFor(() => !Panels.IsScreenEnabled(PanelID.Unlock) || unlock.unlockState == UI_Unlock.UnlockStates.Start, 2f, "the claim to end");
         d.Wait(0.2f);
     }
+
+    /// <summary>A bean or paint won in town: the reward screen shows it at once, without a chest, and Claim closes it.</summary>
+    public static void ClaimShownReward(Driver d, string? shot = null)
+    {
+        d.WaitFor(() => Panels.IsScreenEnabled(PanelID.Unlock), 2f, "the reward screen");
+        d.WaitFor(() => ManagersMaster.UIMaster.UIUnlock.unlockState == UI_Unlock.UnlockStates.ShowingItemRarity && d.CanTap("Claim"), 2f, "the reward on show");
+        d.Wait(0.5f);
+        if (shot is not null) d.Shot(shot);
+        d.TapButton("Claim");
+        d.WaitFor(() => !Panels.IsScreenEnabled(PanelID.Unlock), 3f, "the reward screen to close");
+        d.Wait(0.2f);
+    }
 }

@@ -88,6 +88,7 @@ public sealed class AwayScenario : Scenario
         TapBuilding(d, school);
         d.TapButton("ClaimBeanButton");
         Check(CharacterManager.IsCharacterUnlocked(SchoolBean), "the bean is ours");
+        Progression.ProgressSteps.ClaimShownReward(d);
         d.TapButton("CloseButton");
         WaitForWidestView(d);
 

@@ -136,9 +136,8 @@ public sealed class TownScenario : Scenario
         d.TapButton("ClaimBeanButton");
         Check(CharacterManager.IsCharacterUnlocked(CottageBean), "the cottage's bean joined the collection");
         Check(cottage.CurrentMapItemState == MapItem.MapItemState.Built, "the cottage is built");
-        d.Wait(0.4f);
-        d.Shot("bean-claimed");
-        Check(ManagersMaster.UIMaster.UIMap.LastRewardShown.Contains(CharacterManager.GetCharacterParams(CottageBean)!.LocalisedName, StringComparison.Ordinal), "the welcome card names the bean");
+        Check(ManagersMaster.UIMaster.UIUnlock.txtRewardName?.Value == CharacterManager.GetCharacterParams(CottageBean)!.LocalisedName, "the reward screen names the bean");
+        Progression.ProgressSteps.ClaimShownReward(d, "bean-claimed");
         d.Named("the close button glides back out");
         d.TapButton("CloseButton");
         WaitForWidestView(d);

@@ -61,7 +61,11 @@ public sealed class TravelScenario : Scenario
             clock.Shift += TimeSpan.FromMinutes(item.Info!.timeToRepair) + TimeSpan.FromSeconds(2);
             d.WaitFor(() => item.IsBuilt, 2f, $"{item.id} to stand");
             d.Wait(0.2f);
-            if (item.CurrentMapItemState == MapItem.MapItemState.BuiltWithCharLocked) d.TapButton("ClaimBeanButton");
+            if (item.CurrentMapItemState == MapItem.MapItemState.BuiltWithCharLocked)
+            {
+                d.TapButton("ClaimBeanButton");
+                Progression.ProgressSteps.ClaimShownReward(d);
+            }
             if (item == counted[^1])
             {
                 d.Wait(0.8f);
@@ -76,6 +80,7 @@ public sealed class TravelScenario : Scenario
                     TapBuilding(d, other);
                 }
                 d.TapButton("ClaimPaintButton");
+                Progression.ProgressSteps.ClaimShownReward(d);
                 Check(PaintSystem.IsPaintItemUnlocked(PaintSystem.GetPaintItemForMap(town.mapType)!.id), $"{town.mapType}'s paint is won");
             }
             d.TapButton("CloseButton");

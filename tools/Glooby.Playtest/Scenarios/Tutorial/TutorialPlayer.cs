@@ -114,7 +114,8 @@ public sealed class TutorialPlayer
             d.Tap(tap.GetComponent<UIRect>()!.ScreenCentre);
             d.Wait(0.3f);
         }
-        if (unlock.unlockState != UI_Unlock.UnlockStates.RewardReady) { d.Wait(0.3f); return; }
+        // A bean or paint won in town skips the chest and is on show at once.
+        if (unlock.unlockState is not (UI_Unlock.UnlockStates.RewardReady or UI_Unlock.UnlockStates.ShowingItemRarity)) { d.Wait(0.3f); return; }
         d.Wait(0.5f);
         d.Shot($"{shotPrefix}gift-{Seen.Count:00}");
         d.TapButton("Claim");

@@ -5,9 +5,11 @@ using Glooby.Game.Core;
 using Glooby.Game.Core.Characters;
 using Glooby.Game.Core.Economy;
 using Glooby.Game.Core.Managers;
+using Glooby.Game.Core.Progression;
 using Glooby.Game.Core.Save;
 using Glooby.Game.Foundation;
 using Glooby.Game.Hub.Screens;
+using Glooby.Game.Services.Tracking;
 
 namespace Glooby.Game.Hub.Map;
 
@@ -127,7 +129,9 @@ public abstract partial class MapItem : Component
     public virtual void OnRepairComplete(bool updateUI)
     {
         var town = parentMap?.mapType ?? MapType.None;
+        AnalyticEvents.SendProgressionEvent("BuildingRepair", town.ToString().ToLowerInvariant(), id);
         SaveHandler.IncrementInt(RepairedCountKey);
+        if (itemType == MapItemType.Building) TrophyManager.IncrementTrophyProgress(TrophyManager.RepairBuildings);
         int counted = parentMap?.GetTotalNumberOfMapItems() ?? 0;
         int built = parentMap?.GetNumberOfBuiltMapItems() ?? 0;
         bool hasBean = info is { characterId.Length: > 0 };

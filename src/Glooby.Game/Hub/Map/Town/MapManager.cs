@@ -67,7 +67,9 @@ public sealed partial class MapManager : Component
 
     protected override void OnDestroy()
     {
-        if (Instance == this) Instance = null;
+        if (Instance != this) return;
+        Instance = null;
+        UnwireCoreHooks();
     }
 
     public void Init()
@@ -78,6 +80,7 @@ public sealed partial class MapManager : Component
         pinchZoom?.Init();
         LoadMapTable();
         InitMaps();
+        WireCoreHooks();
         minutesBetweenOrnamentReward = Math.Max(1, DefaultVariables.GetInt("TimeBetweenOrnamentReward"));
         initialised = true;
         RefreshMapLockStates();
@@ -105,7 +108,7 @@ public sealed partial class MapManager : Component
     private void LoadMapTable()
     {
         mapInfoDatabase.Clear();
-        if (ResourceLibrary.LoadText(MapTable) is not { } text) { Log.Error(""); return; }
+        if (ResourceLibrary.LoadText(MapTable) is not { } text) { Log.Error("No MapInfo.csv found at location " + MapTable); return; }
         foreach (var cells in Rows(text))
         {
             var row = new MapInfo(cells);

@@ -19,6 +19,8 @@ public sealed class TrophyObject : Component, IAnimationEventReceiver
     public MeshRenderer[] renderersToApplyTint = [];
     public Animator? anim;
     public SceneObject? unlockPFXContainer;
+    /// <summary>The twinkle around the trophy, one for each tier from bronze to platinum; none shows while locked.</summary>
+    public SceneObject[] glitterByTier = [];
     public TrophyManager.TrophyData? trophyData;
     private Action? unlockComplete;
 
@@ -35,8 +37,15 @@ public sealed class TrophyObject : Component, IAnimationEventReceiver
         if (trophyData is null) return;
         var material = MaterialManager.GetMaterial(TrophyManager.GetPathForMaterial(trophyData.CurrentState));
         if (material is not null) foreach (var r in renderersToApplyTint) r.SharedMaterial = material;
+        SpawnGlitter();
         // Mid-unlock the wobble waits: it would cut the unlock short before its last event.
         if (trophyData.AwaitingUnlock && unlockComplete is null) SetTrigger(AnticipationState);
+    }
+
+    public void SpawnGlitter()
+    {
+        int tier = trophyData is null ? -1 : (int)trophyData.CurrentState - (int)TrophyState.Bronze;
+        for (int i = 0; i < glitterByTier.Length; i++) glitterByTier[i].SetActive(i == tier);
     }
 
     public void Upgrade(Action onUnlockComplete)
