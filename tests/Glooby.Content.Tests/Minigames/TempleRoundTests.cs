@@ -35,6 +35,26 @@ public class TempleRoundTests
         Assert.True(Inventory.Currencies.Get(Inventory.CurrencyTypes.VuvevudOvu_HighScore) >= game.currentScore);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_token_rush_and_shield_flash_keys_answer_only_a_developer(bool developer)
+    {
+        var round = new TempleRound(developer: developer);
+        var game = round.Game;
+        round.Manager.StartMiniGame();
+        round.Host.Frames(2);
+        // The headless round has no bean table, so a bare blinker stands in for the bean's art.
+        var art = new SceneObject("Art");
+        var flash = art.AddComponent(new Game.Minigames.Rig.CharacterFlash());
+        game.artContainer!.Object.Add(art);
+        round.Host.Next.KeysPressed.Add("U");
+        round.Host.Next.KeysPressed.Add("L");
+        round.Host.Frame();
+        Assert.Equal(developer, game.hasCollectedCoinTotem);
+        Assert.Equal(developer, flash.flashState != Game.Minigames.Rig.CharacterFlash.FlashState.NotFlashing);
+    }
+
     [Fact]
     public void With_tokens_the_play_bonus_opens_and_only_its_claim_pays_even_when_pressed_twice()
     {
