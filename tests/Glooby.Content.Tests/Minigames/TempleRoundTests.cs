@@ -56,6 +56,25 @@ public class TempleRoundTests
     }
 
     [Fact]
+    public void A_shielded_hit_blinks_the_bean_and_swells_a_bubble_round_it()
+    {
+        var round = new TempleRound();
+        var game = round.Game;
+        round.Manager.StartMiniGame();
+        round.Host.Frames(2);
+        var art = new SceneObject("Art");
+        var flash = art.AddComponent(new Game.Minigames.Rig.CharacterFlash());
+        game.artContainer!.Object.Add(art);
+        var bubble = game.Object.GetComponentsInChildren<Engine.Particles.ParticleSystem>(true).Single(p => p.Object.Name == "ShieldBubble");
+        Assert.False(bubble.IsPlaying);
+
+        game.PlaySafeImpactPFX(game.artContainer.Position);
+        Assert.NotEqual(Game.Minigames.Rig.CharacterFlash.FlashState.NotFlashing, flash.flashState);
+        Assert.True(bubble.IsPlaying);
+        Assert.True(bubble.Transform.Position.Y > game.artContainer.Position.Y, "the bubble sits round the bean, not at its feet");
+    }
+
+    [Fact]
     public void With_tokens_the_play_bonus_opens_and_only_its_claim_pays_even_when_pressed_twice()
     {
         var round = new TempleRound();
