@@ -44,10 +44,7 @@ public class TempleRoundTests
         var game = round.Game;
         round.Manager.StartMiniGame();
         round.Host.Frames(2);
-        // The headless round has no bean table, so a bare blinker stands in for the bean's art.
-        var art = new SceneObject("Art");
-        var flash = art.AddComponent(new Game.Minigames.Rig.CharacterFlash());
-        game.artContainer!.Object.Add(art);
+        var flash = BlinkerOf(game);
         round.Host.Next.KeysPressed.Add("U");
         round.Host.Next.KeysPressed.Add("L");
         round.Host.Frame();
@@ -62,16 +59,14 @@ public class TempleRoundTests
         var game = round.Game;
         round.Manager.StartMiniGame();
         round.Host.Frames(2);
-        var art = new SceneObject("Art");
-        var flash = art.AddComponent(new Game.Minigames.Rig.CharacterFlash());
-        game.artContainer!.Object.Add(art);
+        var flash = BlinkerOf(game);
         var bubble = game.Object.GetComponentsInChildren<Engine.Particles.ParticleSystem>(true).Single(p => p.Object.Name == "ShieldBubble");
         Assert.False(bubble.IsPlaying);
 
-        game.PlaySafeImpactPFX(game.artContainer.Position);
+        game.PlaySafeImpactPFX(game.artContainer!.Position);
         Assert.NotEqual(Game.Minigames.Rig.CharacterFlash.FlashState.NotFlashing, flash.flashState);
         Assert.True(bubble.IsPlaying);
-        Assert.True(bubble.Transform.Position.Y > game.artContainer.Position.Y, "the bubble sits round the bean, not at its feet");
+        Assert.True(bubble.Transform.Position.Y > game.artContainer!.Position.Y, "the bubble sits round the bean, not at its feet");
     }
 
     [Fact]
@@ -121,5 +116,14 @@ public class TempleRoundTests
         // A busier start: the town and the screens drew from the world's dice before the round loaded.
         using var busy = new TempleRound(beforeLoading: world => { for (int i = 0; i < 37; i++) world.Random.Range(0, 100); });
         Assert.Equal(Kits(quiet), Kits(busy));
+    }
+
+    /// <summary>The bean's blinker; without the bean table loaded there is no art, and a bare one stands in for it.</summary>
+    private static Game.Minigames.Rig.CharacterFlash BlinkerOf(VuvevudOvuMiniGame game)
+    {
+        if (game.artContainer!.Object.GetComponentInChildren<Game.Minigames.Rig.CharacterFlash>(true) is { } own) return own;
+        var art = new SceneObject("Art");
+        game.artContainer.Object.Add(art);
+        return art.AddComponent(new Game.Minigames.Rig.CharacterFlash());
     }
 }
