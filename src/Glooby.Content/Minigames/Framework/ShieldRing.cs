@@ -10,7 +10,7 @@ namespace Glooby.Content.Minigames.Framework;
 /// <summary>
 /// A shield taking a hit, for the rounds whose bean shows nothing else of it: a bubble of light swells
 /// round the bean and pops in a few sparks while the bean blinks. One pair of bursts is made up front
-/// and replayed at every hit.
+/// and replayed at every hit; it rides along with the bean, or a runner would leave it behind.
 /// </summary>
 public sealed class ShieldRing : Component
 {
@@ -23,6 +23,8 @@ public sealed class ShieldRing : Component
     public float size = 2.4f;
 
     private ParticleSystem? bubble, sparks;
+    // Where the bubble sits from the bean's art container, for as long as it shows.
+    private Vector3 fromArt;
 
     protected override void OnCreate()
     {
@@ -38,7 +40,7 @@ public sealed class ShieldRing : Component
             StartSpeed = new FloatRange(0f, 0f),
             StartSize = new FloatRange(size * 0.92f, size * 1.08f),
             StartLifetime = new FloatRange(0.45f, 0.55f),
-            SimulationSpace = ParticleSpace.World,
+            SimulationSpace = ParticleSpace.Local,
             Shape = ParticleShape.Sphere(0.05f),
             Bursts = { new ParticleBurst(0f, 2, 2, 1, 0.1f) },
             SizeOverLifetime = Curve.Linear(0f, 0.3f, 1f, 1.4f),
@@ -52,6 +54,7 @@ public sealed class ShieldRing : Component
     private ParticleSystem Add(string name, ParticleSystem system)
     {
         system.PlayOnActivation = false;
+        system.SimulationSpace = ParticleSpace.Local;
         var o = new SceneObject(name);
         o.AddComponent(system);
         Object.Add(o);
@@ -65,6 +68,7 @@ public sealed class ShieldRing : Component
     private void Shielded(Vector3 at)
     {
         var centre = at + Vector3.UnitY * height;
+        fromArt = centre - (game.artContainer?.Position ?? Vector3.Zero);
         foreach (var system in (ReadOnlySpan<ParticleSystem?>)[bubble, sparks])
         {
             if (system is null) continue;
@@ -73,5 +77,14 @@ public sealed class ShieldRing : Component
             system.Stop();
             system.Play();
         }
+    }
+
+    protected override void OnLateUpdate()
+    {
+        if (game.artContainer is not { } art || bubble is null || sparks is null) return;
+        if (!bubble.IsAlive(false) && !sparks.IsAlive(false)) return;
+        var centre = art.Position + fromArt;
+        bubble.Transform.Position = centre;
+        sparks.Transform.Position = centre;
     }
 }
