@@ -10,7 +10,7 @@ namespace Glooby.Content.Minigames.Framework;
 /// <summary>
 /// A shield taking a hit, for the rounds whose bean shows nothing else of it: a bubble of light swells
 /// round the bean and pops in a few sparks while the bean blinks. One pair of bursts is made up front
-/// and replayed at every hit; it rides along with the bean, or a runner would leave it behind.
+/// and replayed at every hit.
 /// </summary>
 public sealed class ShieldRing : Component
 {
@@ -21,6 +21,8 @@ public sealed class ShieldRing : Component
     public float height = 0.7f;
     /// <summary>The bubble's width across; about twice the bean's height reads as a shield round it.</summary>
     public float size = 2.4f;
+    /// <summary>The bubble rides along with the bean's art, for a runner that would leave it behind; else it stays where the hit was.</summary>
+    public bool followBean;
 
     private ParticleSystem? bubble, sparks;
     // Where the bubble sits from the bean's art container, for as long as it shows.
@@ -40,7 +42,6 @@ public sealed class ShieldRing : Component
             StartSpeed = new FloatRange(0f, 0f),
             StartSize = new FloatRange(size * 0.92f, size * 1.08f),
             StartLifetime = new FloatRange(0.45f, 0.55f),
-            SimulationSpace = ParticleSpace.Local,
             Shape = ParticleShape.Sphere(0.05f),
             Bursts = { new ParticleBurst(0f, 2, 2, 1, 0.1f) },
             SizeOverLifetime = Curve.Linear(0f, 0.3f, 1f, 1.4f),
@@ -54,7 +55,7 @@ public sealed class ShieldRing : Component
     private ParticleSystem Add(string name, ParticleSystem system)
     {
         system.PlayOnActivation = false;
-        system.SimulationSpace = ParticleSpace.Local;
+        system.SimulationSpace = followBean ? ParticleSpace.Local : ParticleSpace.World;
         var o = new SceneObject(name);
         o.AddComponent(system);
         Object.Add(o);
@@ -81,7 +82,7 @@ public sealed class ShieldRing : Component
 
     protected override void OnLateUpdate()
     {
-        if (game.artContainer is not { } art || bubble is null || sparks is null) return;
+        if (!followBean || game.artContainer is not { } art || bubble is null || sparks is null) return;
         if (!bubble.IsAlive(false) && !sparks.IsAlive(false)) return;
         var centre = art.Position + fromArt;
         bubble.Transform.Position = centre;
