@@ -14,6 +14,9 @@ internal static class WindowInput
         (KeyboardKey.F5, "F5"), (KeyboardKey.F6, "F6"), (KeyboardKey.F7, "F7"), (KeyboardKey.F8, "F8"),
         (KeyboardKey.F9, "F9"), (KeyboardKey.F10, "F10"), (KeyboardKey.F11, "F11"), (KeyboardKey.F12, "F12"),
         (KeyboardKey.T, "T"), (KeyboardKey.S, "S"), (KeyboardKey.Space, "Space"), (KeyboardKey.Enter, "Enter"), (KeyboardKey.Tab, "Tab"),
+        // The minigames' own: B boosts the sled, D shakes the lagoon, F makes the plane unhittable, R starts
+        // the kitchen's token rush, U any kit round's token rush, L flashes the bean as a shield would.
+        (KeyboardKey.B, "B"), (KeyboardKey.D, "D"), (KeyboardKey.F, "F"), (KeyboardKey.R, "R"), (KeyboardKey.U, "U"), (KeyboardKey.L, "L"),
         (KeyboardKey.Left, "Left"), (KeyboardKey.Right, "Right"), (KeyboardKey.Up, "Up"), (KeyboardKey.Down, "Down"),
         (KeyboardKey.One, "D1"), (KeyboardKey.Two, "D2"), (KeyboardKey.Three, "D3"), (KeyboardKey.Four, "D4"),
         (KeyboardKey.Five, "D5"), (KeyboardKey.Six, "D6"), (KeyboardKey.Seven, "D7"), (KeyboardKey.Eight, "D8"),

@@ -10,14 +10,15 @@ namespace Glooby.Content.Tests.Minigames;
 /// <summary>A temple round loaded through the minigame manager, as the game loads it, run headless.</summary>
 public sealed class TempleRound : IDisposable
 {
-    public readonly World World = new(new WorldOptions { FrameStopwatch = WorldOptions.StillStopwatch });
+    public readonly World World;
     public readonly HeadlessHost Host;
     public readonly MinigameManager Manager;
     public int EndScreens, PlayBonuses;
     public Content.Screens.Minigames.MinigameScreenRig? Rig;
 
-    public TempleRound(bool withScreens = false, Action<World>? beforeLoading = null)
+    public TempleRound(bool withScreens = false, Action<World>? beforeLoading = null, bool developer = false)
     {
+        World = new(new WorldOptions { FrameStopwatch = WorldOptions.StillStopwatch, Developer = developer });
         GameContent.Register();
         FreshBean.Reset();
         VuvevudOvuScene.Register();

@@ -35,6 +35,40 @@ public class TempleRoundTests
         Assert.True(Inventory.Currencies.Get(Inventory.CurrencyTypes.VuvevudOvu_HighScore) >= game.currentScore);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_token_rush_and_shield_flash_keys_answer_only_a_developer(bool developer)
+    {
+        var round = new TempleRound(developer: developer);
+        var game = round.Game;
+        round.Manager.StartMiniGame();
+        round.Host.Frames(2);
+        var flash = BlinkerOf(game);
+        round.Host.Next.KeysPressed.Add("U");
+        round.Host.Next.KeysPressed.Add("L");
+        round.Host.Frame();
+        Assert.Equal(developer, game.hasCollectedCoinTotem);
+        Assert.Equal(developer, flash.flashState != Game.Minigames.Rig.CharacterFlash.FlashState.NotFlashing);
+    }
+
+    [Fact]
+    public void A_shielded_hit_blinks_the_bean_and_swells_a_bubble_round_it()
+    {
+        var round = new TempleRound();
+        var game = round.Game;
+        round.Manager.StartMiniGame();
+        round.Host.Frames(2);
+        var flash = BlinkerOf(game);
+        var bubble = game.Object.GetComponentsInChildren<Engine.Particles.ParticleSystem>(true).Single(p => p.Object.Name == "ShieldBubble");
+        Assert.False(bubble.IsPlaying);
+
+        game.PlaySafeImpactPFX(game.artContainer!.Position);
+        Assert.NotEqual(Game.Minigames.Rig.CharacterFlash.FlashState.NotFlashing, flash.flashState);
+        Assert.True(bubble.IsPlaying);
+        Assert.True(bubble.Transform.Position.Y > game.artContainer!.Position.Y, "the bubble sits round the bean, not at its feet");
+    }
+
     [Fact]
     public void With_tokens_the_play_bonus_opens_and_only_its_claim_pays_even_when_pressed_twice()
     {
@@ -104,5 +138,14 @@ public class TempleRoundTests
         Assert.Equal(Enumerable.Range(0, 1 + kits.initialKitsToSpawn), kits.activeKits.Select(k => k.spawnedIndex));
         Assert.All(before, old => Assert.False(old.IsAlive(), "an old kit outlived the reset"));
         Assert.Single(kits.activeKits, k => k.kitDifficulty == KitDifficulty.VeryEasy && k.spawnedIndex == 0);
+    }
+
+    /// <summary>The bean's blinker; without the bean table loaded there is no art, and a bare one stands in for it.</summary>
+    private static Game.Minigames.Rig.CharacterFlash BlinkerOf(VuvevudOvuMiniGame game)
+    {
+        if (game.artContainer!.Object.GetComponentInChildren<Game.Minigames.Rig.CharacterFlash>(true) is { } own) return own;
+        var art = new SceneObject("Art");
+        game.artContainer.Object.Add(art);
+        return art.AddComponent(new Game.Minigames.Rig.CharacterFlash());
     }
 }

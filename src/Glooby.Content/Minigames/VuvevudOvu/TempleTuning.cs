@@ -31,6 +31,8 @@ public static class TempleTuning
 
     /// <summary>The bean is drawn a little larger than life in the temple so it reads at a glance.</summary>
     public const float BeanScale = 1.3f;
+    /// <summary>The shield's bubble: centred on the bean's middle, about its height and a half across.</summary>
+    public const float ShieldHeight = 0.7f * BeanScale, ShieldSize = 1.9f * BeanScale;
     public static readonly RangeOfFloats DeathZoom = new(16f, 9f);
     public const float CameraHeight = 0f;
 

@@ -144,6 +144,7 @@ public static class VuvevudOvuScene
         root.AddComponent(kits);
         root.AddComponent(game);
         root.AddComponent(new TempleBeanPose { game = game });
+        root.AddComponent(new ShieldRing { game = game, height = TempleTuning.ShieldHeight, size = TempleTuning.ShieldSize, followBean = true });
         root.Add(kitStart);
         root.Add(player);
         root.Add(art);

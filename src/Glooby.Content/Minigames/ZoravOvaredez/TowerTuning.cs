@@ -60,6 +60,8 @@ public static class TowerTuning
     public static readonly RangeOfIntegers Hard = new(210, int.MaxValue);
     public const int GemPercent = 6;
     public const float BeanScale = 0.85f;
+    /// <summary>The shield's bubble: the round reports a hit at the pogo's foot, and the bean rides a bean-height above it.</summary>
+    public const float ShieldHeight = 1.95f * BeanScale, ShieldSize = 2.4f * BeanScale;
 
     /// <summary>A point on the bean's ring at a yaw about the axis (0 faces the camera) and a height.</summary>
     public static Vector3 OnRing(float yaw, float height, float radius = OrbitRadius)

@@ -132,6 +132,7 @@ public static class ZoravOvaredezScene
         root.AddComponent(game);
         game.multiTouchTracker = root.AddComponent(new MultiTouchTracker());
         root.AddComponent(new TowerBeanPose { game = game });
+        root.AddComponent(new ShieldRing { game = game, height = TowerTuning.ShieldHeight, size = TowerTuning.ShieldSize });
         root.Add(poolObject);
         root.Add(start);
         root.Add(playerObject);

@@ -161,6 +161,7 @@ public abstract partial class MiniGame
     /// <summary>A shield took a hit: the bean blinks instead of dying.</summary>
     public virtual void PlaySafeImpactPFX(Vector3 position)
     {
+        FlashBean();
         SafeHitTaken?.Invoke(position);
         World.Audio.Play("Pickup_Sparkling");
     }

@@ -160,6 +160,7 @@ public abstract partial class MiniGame : Component
 
     public virtual void UpdateGamePlay()
     {
+        if (World.Options.Developer && state == MiniGameStates.InPlay) DeveloperKeys();
         kitManager?.obstaclePoolManager?.UpdateObstacles();
         if (inputBufferTimer < inputBufferTime || inputBufferFrameCount < inputBufferFrameSkips)
         {
@@ -168,6 +169,16 @@ public abstract partial class MiniGame : Component
         }
         CheckEndCoinCombo();
     }
+
+    /// <summary>U lays the token rush's coin kits at once; L blinks the bean as a shielded hit would.</summary>
+    private void DeveloperKeys()
+    {
+        if (World.Input.KeyPressed("U")) kitManager?.InitCoinKits();
+        if (World.Input.KeyPressed("L")) FlashBean();
+    }
+
+    /// <summary>The bean's art blinks as it does at a shielded hit.</summary>
+    protected void FlashBean() => artContainer?.Object.GetComponentInChildren<Rig.CharacterFlash>(true)?.OnSafeHit();
 
     public virtual void FixedUpdateGamePlay() { }
 
