@@ -63,6 +63,33 @@ public class TempleScreenTests
     }
 
     [Fact]
+    public void The_select_screen_called_back_while_it_still_fades_out_has_its_home_button_and_takes_presses()
+    {
+        using var round = new TempleRound(withScreens: true);
+        Game.Core.Save.SaveHandler.SetInt(Game.Hub.Tutorial.FTUEManager.FinishedAllKey, 1);
+        try
+        {
+            var rig = round.Rig!;
+            rig.ShowSelect();
+            rig.Select.Buttons[Game.Core.MiniGameType.VuvevudOvu].InvokeClick();
+            round.Host.Seconds(0.6f);
+            // The start screen is up; the select screen's fade out has a moment still to run.
+            Assert.True(rig.Start.Object.ActiveInHierarchy);
+            Assert.True(rig.Select.Object.ActiveSelf);
+
+            Content.Screens.Minigames.ScreenParts.Turn(rig.Select, true);
+            round.Host.Seconds(1f);
+            Assert.True(rig.Select.Object.ActiveInHierarchy);
+            Assert.True(rig.Select.Home.Object.ActiveSelf);
+            Assert.False(rig.Select.IsInputBlocked());
+        }
+        finally
+        {
+            Game.Core.Save.SaveHandler.SetInt(Game.Hub.Tutorial.FTUEManager.FinishedAllKey, 0);
+        }
+    }
+
+    [Fact]
     public void Every_way_out_of_a_round_raises_the_restart_and_leaving_takes_the_temples_wind_along()
     {
         using var round = new TempleRound(withScreens: true, beforeLoading: world => Content.Sounds.SoundLibrary.RegisterAll(world.Audio));

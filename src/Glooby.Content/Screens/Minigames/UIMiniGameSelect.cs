@@ -47,6 +47,8 @@ public sealed class UIMiniGameSelect : MinigameScreen, IFTUEButtonPop
         var layer = Layer(canvas, PanelID.MiniGame_Select, history: true);
         UIKit.Picture(UIKit.Fill("Sky", layer), "Panel", Backdrop, sliced: true, hits: true);
         var screen = layer.AddComponent(new UIMiniGameSelect());
+        // Called back while its fade out still runs, the screen never went off, so it is not enabled anew.
+        layer.GetComponent<Panel>()!.onPanelEnabled += () => screen.Refresh(screen.TokenRushToday);
         var title = Put(layer, UIKit.Title("Minigames", new Vector2(760, 140), 96), new(0.5f, 1), new(60, -60));
         Scenes.ScreenFactory.Localised(title, "minigames_title");
         for (int i = 0; i < Order.Count; i++)
