@@ -16,11 +16,11 @@ public sealed class EconomyPaceTests
 {
     /// <summary>
     /// Coins a player earns a minute in the home town, all told (rounds, coin buildings, goals, gifts,
-    /// less chests bought), as the journey measured it for a player who stays in the town: 12,950 coins of
-    /// repairs in 117 minutes played there on seed 1.
+    /// less chests bought), as the journey measured it for a player who stays in the town and collects every
+    /// goal: 18,950 coins of repairs in 119 minutes played there on seed 1.
     /// Change it only with a fresh measurement.
     /// </summary>
-    private const float HomeTownCoinsPerMinute = 111f;
+    private const float HomeTownCoinsPerMinute = 159f;
 
     private const float HomeTownMinutes = 120f;
 

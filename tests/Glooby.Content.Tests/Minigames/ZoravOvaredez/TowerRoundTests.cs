@@ -101,6 +101,31 @@ public class TowerRoundTests
         Assert.Equal(kits.defaultRotation, kit.rotationOffset);
     }
 
+    /// <summary>
+    /// A bare coin place hangs nothing but draws like a coin, so a storey thinned of coins leaves every
+    /// later draw, and with it the storeys that follow, as they were.
+    /// </summary>
+    [Fact]
+    public void A_bare_coin_place_lays_nothing_but_keeps_the_draws_of_a_coin()
+    {
+        static (int Laid, int NextDraw) Lay(string coins)
+        {
+            var round = new TowerRound();
+            var kits = round.Game.zoravOvaredezKitManager;
+            var kit = TowerKit.Make("Bare_" + coins, (-3f, "###...######"), (-4.5f, coins))
+                .Instantiate(round.World, kits.Transform).GetComponent<ZoravOvaredezKit>()!;
+            kits.LoadNextKit(kit);
+            round.Host.Frames(2);
+            return (kit.activePickups.Count, round.World.Random.Range(0, 1_000_000));
+        }
+
+        var full = Lay("...cc.......");
+        var thinned = Lay("...co.......");
+        Assert.Equal(2, full.Laid);
+        Assert.Equal(1, thinned.Laid);
+        Assert.Equal(full.NextDraw, thinned.NextDraw);
+    }
+
     [Theory]
     [InlineData("W###..#W####", false)] // the stretch from the second wall round to the first is shut
     [InlineData("W###..#W##.#", true)]

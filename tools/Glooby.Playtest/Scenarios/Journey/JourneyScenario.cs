@@ -165,8 +165,14 @@ public sealed class JourneyScenario(bool whole) : Scenario
         }
         // The last repairs may finish in the last wait, with no round after them.
         NoteTowns(d);
-        if (whole && (AllTownsStand() || life == Lives)) Finish();
+        string? unbuilt = whole && (AllTownsStand() || life == Lives) ? Finish() : null;
         Close(d);
+        // The table comes once the last session's minutes are in the ledger.
+        if (unbuilt is not null)
+        {
+            JourneyTable.Print(ledger, PlannedMinutes);
+            Check(unbuilt.Length == 0, $"all six towns stand after {ledger.Sessions} sessions ({unbuilt})");
+        }
         if (!whole)
         {
             Check(ledger.FirstChestMinute is { } first && first <= FirstChestWithin, $"the first chest within {FirstChestWithin} minutes ({ledger.FirstChestMinute:0.0})");
@@ -189,12 +195,11 @@ public sealed class JourneyScenario(bool whole) : Scenario
 
     private static bool AllTownsStand() => Hub.mapOrder.All(t => Hub.GetMap(t)!.BuiltPercentage >= 1f);
 
-    /// <summary>Prints the table and ends the journey; it fails unless every town stands. The world is still up.</summary>
-    private void Finish()
+    /// <summary>Ends the journey while the world is still up: empty when every town stands, else how far each got.</summary>
+    private string Finish()
     {
         ledger.Done = true;
-        JourneyTable.Print(ledger, PlannedMinutes);
-        Check(AllTownsStand(), $"all six towns stand after {ledger.Sessions} sessions ({string.Join(", ", Hub.mapOrder.Select(t => $"{t} {Hub.GetMap(t)!.BuiltPercentage:P0}"))})");
+        return AllTownsStand() ? "" : string.Join(", ", Hub.mapOrder.Select(t => $"{t} {Hub.GetMap(t)!.BuiltPercentage:P0}"));
     }
 
     /// <summary>The player closes the game for the day; the ledger notes the minutes.</summary>

@@ -262,7 +262,11 @@ public sealed class TownChores(Driver d, JourneyLedger ledger, Func<double> play
         return true;
     }
 
-    /// <summary>Goals that are reached are collected on the goals screen, a row at a time, as far as the rows show.</summary>
+    /// <summary>
+    /// Goals that are reached are collected on the goals screen. It shows one minigame's goals at a time,
+    /// so the player picks each minigame whose filter shows a count waiting, sliding the row of filters
+    /// along when the one wanted is out of sight, and collects its ready rows one by one.
+    /// </summary>
     public void CollectGoals()
     {
         if (!AchievementManager.AchievementsIterator.Any(a => a.AchievementState == AchievementState.AchievedButNotSeen)) return;
@@ -270,6 +274,46 @@ public sealed class TownChores(Driver d, JourneyLedger ledger, Func<double> play
         ProgressSteps.Open(d, PanelID.Achievements, "MapAchievements");
         d.Wait(0.5f);
         var screen = ManagersMaster.UIMaster.UIAchievements;
+        foreach (var filter in screen.filterButtons.ToArray())
+        {
+            if (AchievementManager.GetNewlyCompletedCount(filter.filter) == 0) continue;
+            if (screen.selectedFilter != filter.filter && !PickFilter(screen, filter)) continue;
+            CollectReadyRows(screen);
+        }
+        // A repair finishing while the goals show may open a town, whose greeting comes up over them.
+        // A repair finishing while the goals show may open a town, whose greeting comes up over them.
+        FollowGuide();
+        if (Panels.IsScreenEnabled(PanelID.Achievements)) d.Back();
+        d.WaitFor(() => Panels.IsScreenEnabled(PanelID.Map) && !Panels.IsScreenEnabled(PanelID.Achievements), 3f, "back on the map");
+        DismissPopups(d);
+        FollowGuide();
+    }
+
+    /// <summary>Taps a minigame's filter, sliding the row of filters towards it until it can be tapped.</summary>
+    private bool PickFilter(UIAchievements screen, UIAchievementsFilterButton filter)
+    {
+        var button = filter.filterButton!;
+        var rect = button.GetComponent<Glooby.Engine.UI.UIRect>()!;
+        var bar = filter.Object.Transform;
+        while (bar.Parent is { } up && bar.Object.Name != "Filters") bar = up;
+        var barRect = bar.Object.GetComponent<Glooby.Engine.UI.UIRect>()!;
+        d.Named($"the goals of {filter.filter}");
+        for (int slide = 0; slide < 8 && !d.TappableButtons().Contains(button); slide++)
+        {
+            var centre = barRect.ScreenCentre;
+            float step = rect.ScreenCentre.X > centre.X ? -360f : 360f;
+            d.Drag(centre, centre + new System.Numerics.Vector2(step, 0), 0.4f);
+            d.Wait(0.6f);
+        }
+        if (!d.TappableButtons().Contains(button)) return false;
+        d.Tap(rect.ScreenCentre);
+        d.WaitFor(() => screen.selectedFilter == filter.filter, 2f, $"the goals of {filter.filter} to show");
+        d.Wait(0.4f);
+        return true;
+    }
+
+    private void CollectReadyRows(UIAchievements screen)
+    {
         var events = Glooby.Engine.UI.EventSystem.Of(d.World);
         for (int n = 0; n < 20; n++)
         {
@@ -286,11 +330,5 @@ public sealed class TownChores(Driver d, JourneyLedger ledger, Func<double> play
             ledger.Goals++;
             ledger.CoinsFromGoals += Math.Max(0, Inventory.CurrentTokenAmount - before);
         }
-        // A repair finishing while the goals show may open a town, whose greeting comes up over them.
-        FollowGuide();
-        if (Panels.IsScreenEnabled(PanelID.Achievements)) d.Back();
-        d.WaitFor(() => Panels.IsScreenEnabled(PanelID.Map) && !Panels.IsScreenEnabled(PanelID.Achievements), 3f, "back on the map");
-        DismissPopups(d);
-        FollowGuide();
     }
 }

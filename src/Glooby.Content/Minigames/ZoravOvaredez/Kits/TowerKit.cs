@@ -18,7 +18,8 @@ namespace Glooby.Content.Minigames.ZoravOvaredez.Kits;
 /// to the bean's right. Floor rows: <c>#</c> stone ledge, <c>.</c> a gap, <c>w</c> a wooden plank, <c>s</c> a short
 /// plank, <c>L</c> lava, <c>W</c> stone with a wall at its start, <c>B</c> a springboard, <c>C</c> a
 /// chest, <c>M</c> a mimic, <c>P</c> a princess, <c>^</c> a sliding spike block (each of those on
-/// stone). Air rows: <c>c</c> a coin, <c>t</c> a totem's place, <c>A</c> an acid pipe, <c>S</c> a spike
+/// stone). Air rows: <c>c</c> a coin, <c>o</c> a coin's place left bare (it keeps the storey's draws
+/// as they were when a coin hung there, so thinning coins leaves the tower's storeys alone), <c>t</c> a totem's place, <c>A</c> an acid pipe, <c>S</c> a spike
 /// window, <c>D</c> a dragon window, <c>U</c> a flying saucer.
 /// </summary>
 public static class TowerKit
@@ -87,6 +88,7 @@ public static class TowerKit
                     switch (c)
                     {
                         case 'c': Point<PickupLocator>(root, "Coin", TowerTuning.OnRing(yaw, height)); break;
+                        case 'o': Point<PickupLocator>(root, "BareCoin", TowerTuning.OnRing(yaw, height)).AddComponent(new BareCoinPlace()); break;
                         case 't': Point<CoinEventTotemLocator>(root, "Totem", TowerTuning.OnRing(yaw, height + 0.2f)); break;
                         case '.': break;
                         default: Locator(root, KindInAir(c), yaw, height); break;
@@ -161,12 +163,13 @@ public static class TowerKit
         root.Add(o);
     }
 
-    private static void Point<T>(SceneObject root, string name, Vector3 at) where T : Component, new()
+    private static SceneObject Point<T>(SceneObject root, string name, Vector3 at) where T : Component, new()
     {
         var o = new SceneObject(name);
         o.Transform.LocalPosition = at;
         o.AddComponent(new T());
         root.Add(o);
+        return o;
     }
 
     /// <summary>Iron bars round the bean, on a trapdoor that breaks when the descent begins.</summary>

@@ -25,6 +25,9 @@ public sealed class ZoravOvaredezKit : Component
     public bool isActive;
     public ObstacleLocator[] obstacleLocators = [];
     public PickupLocator[] pickupLocators = [];
+
+    /// <summary>Per pickup place: whether it is left bare (it draws like a coin, but nothing is hung there).</summary>
+    public bool[] barePickupPlaces = [];
     public CoinEventTotemLocator[] coinEventTotemLocators = [];
     public readonly List<Obstacle> activeObstacles = [];
     public readonly List<SceneObject> activePickups = [];
@@ -46,6 +49,8 @@ public sealed class ZoravOvaredezKit : Component
         kitRigidBody = GetComponent<Rigidbody>() ?? throw new InvalidOperationException(Name + " has no body.");
         if (obstacleLocators.Length == 0) obstacleLocators = [.. GetComponentsInChildren<ObstacleLocator>(true)];
         if (pickupLocators.Length == 0) pickupLocators = [.. GetComponentsInChildren<PickupLocator>(true)];
+        if (barePickupPlaces.Length != pickupLocators.Length)
+            barePickupPlaces = [.. pickupLocators.Select(l => l.GetComponent<BareCoinPlace>() is not null)];
         if (coinEventTotemLocators.Length == 0) coinEventTotemLocators = [.. GetComponentsInChildren<CoinEventTotemLocator>(true)];
         if (heightCulledMaterials.Length == 0) heightCulledMaterials = [.. GetComponentsInChildren<Renderer>(true)];
     }
@@ -140,12 +145,16 @@ public sealed class ZoravOvaredezKit : Component
         if (manager is null) yield break;
         long mark = World.StopwatchMilliseconds;
         int placed = 0;
-        foreach (var locator in pickupLocators)
+        for (int i = 0; i < pickupLocators.Length; i++)
         {
-            var pickup = manager.GetPickup();
-            pickup.Transform.SetParent(locator.Transform, keepWorldPose: false);
-            pickup.GetComponent<Pickup>()?.Init();
-            activePickups.Add(pickup);
+            if (barePickupPlaces[i]) manager.DrawPickupTemplate();
+            else
+            {
+                var pickup = manager.GetPickup();
+                pickup.Transform.SetParent(pickupLocators[i].Transform, keepWorldPose: false);
+                pickup.GetComponent<Pickup>()?.Init();
+                activePickups.Add(pickup);
+            }
             if (++placed >= PickupsPerPause && World.StopwatchMilliseconds - mark >= PickupBudgetMilliseconds)
             {
                 placed = 0;

@@ -13,9 +13,7 @@ public sealed partial class ZoravOvaredezKitManager
     /// </summary>
     public SceneObject GetPickup()
     {
-        int r = World.Random.Range(0, 100);
-        var template = r > platinumPercentage || platinumCoinTemplate is null ? coinTemplate! : platinumCoinTemplate;
-        var pickup = tokenRecycleStack.RetrieveOrCreate(World, template, setActive: true);
+        var pickup = tokenRecycleStack.RetrieveOrCreate(World, DrawPickupTemplate(), setActive: true);
         if (pickup.GetComponent<Pickup>() is { } p) p.distanceScale = scaleFactor;
         foreach (var renderer in pickup.GetComponentsInChildren<MeshRenderer>(true))
             if (renderer.SharedMaterial is { } m && (m.HasFloat("_HeightMin") || m.HasFloat("_HeightMax")))
@@ -24,6 +22,13 @@ public sealed partial class ZoravOvaredezKitManager
                 renderer.Material.SetFloat("_HeightMax", GetTop().Y);
             }
         return pickup;
+    }
+
+    /// <summary>Gem for a draw up to <see cref="platinumPercentage"/>, else coin; a bare coin place draws too and drops the answer.</summary>
+    public Template DrawPickupTemplate()
+    {
+        int r = World.Random.Range(0, 100);
+        return r > platinumPercentage || platinumCoinTemplate is null ? coinTemplate! : platinumCoinTemplate;
     }
 
     public SceneObject GetCoinEventTotem() => coinEventTotemRecycleStack.RetrieveOrCreate(World, coinEventTotemTemplate!, setActive: true);
