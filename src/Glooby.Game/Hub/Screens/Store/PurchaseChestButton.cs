@@ -15,7 +15,8 @@ namespace Glooby.Game.Hub.Screens.Store;
 /// <summary>Buys a chest of one rarity for coins and opens it on the chest screen.</summary>
 public class PurchaseChestButton : Component
 {
-    public const string NotEnoughText = "You don't have enough tokens to purchase this!";
+    /// <summary>"You don't have enough tokens to purchase this!", in the player's language.</summary>
+    public const string NotEnoughTextID = "store_not_enough_tokens";
 
     public string defaultVariablesCostVariable = "";
     public Text? costText;
@@ -55,7 +56,7 @@ public class PurchaseChestButton : Component
         int tokens = Inventory.CurrentTokenAmount;
         if (tokens < tokenCost)
         {
-            ManagersMaster.LiveUIMaster?.UIStore.DisplayStorePopup(NotEnoughText, false, null, null);
+            ManagersMaster.LiveUIMaster?.UIStore.DisplayStorePopup(LocManager.Translate(NotEnoughTextID, true), false, null, null);
             World.Audio.Play(UIStore.FailSound);
             return;
         }
