@@ -16,7 +16,8 @@ public static class CodeWarmer
 
     /// <summary>
     /// Starts compiling the engine, its physics and <paramref name="assemblies"/> once <paramref name="world"/>
-    /// has shown its first frame (before that the warming would only slow the launch); later calls do nothing.
+    /// has shown its first frames (before that the warming would only slow the launch: compiling takes the runtime's
+    /// type locks, which the first frame's loading needs too); later calls do nothing.
     /// </summary>
     public static void Start(Scenes.World world, params Assembly[] assemblies)
     {
@@ -26,7 +27,7 @@ public static class CodeWarmer
             Assembly[] all = [typeof(CodeWarmer).Assembly, typeof(Jitter2.World).Assembly, .. assemblies];
             thread = new Thread(() =>
             {
-                while (world.Time.FrameCount < 1 && !world.IsShutDown) Thread.Sleep(FirstFramePollMs);
+                while (world.Time.FrameCount < StartAfterFrames && !world.IsShutDown) Thread.Sleep(FirstFramePollMs);
                 Warm(all.Distinct());
             })
             { IsBackground = true, Priority = ThreadPriority.BelowNormal, Name = "Code warming" };
@@ -35,6 +36,9 @@ public static class CodeWarmer
     }
 
     private const int FirstFramePollMs = 10;
+
+    /// <summary>Half a second of the splash: the launch is over, and no round has started yet.</summary>
+    private const int StartAfterFrames = 30;
 
     /// <summary>Waits until everything has been compiled (a test wants the warm state).</summary>
     public static void Wait() => thread?.Join();
