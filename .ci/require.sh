@@ -14,6 +14,13 @@ require_dotnet() {
   command -v dotnet >/dev/null 2>&1 || { echo "The .NET 10 SDK is needed (dotnet was not found)." >&2; exit 1; }
 }
 
+# Publishes a project compiled ahead of time for this machine (ready to run) into a folder; says nothing
+# and fails when that can't be done, so the caller can fall back to a plain build.
+publish_ready() {
+  dotnet publish "$1" -c Release --use-current-runtime --self-contained false -p:PublishReadyToRun=true \
+    -o "$2" -v quiet -nologo >/dev/null 2>&1
+}
+
 # The window needs GL and X libraries; Chinese text needs a font that has it. The checks let grep read
 # every line: with -q it stops at the first match, the lister dies of a broken pipe, and under pipefail
 # a library that is there would read as missing.

@@ -52,9 +52,16 @@ public static class GameContent
         Screens.Services.ServicesContent.Register();
     }
 
+    /// <summary>
+    /// Starts, on other threads, what the first screen will need (the sprite atlas), so that it is under
+    /// way while the window opens. Boot starts it too when nobody did.
+    /// </summary>
+    public static void StartPreparing() => Icons.GameSprites.StartPainting();
+
     /// <summary>Opens the first scene of the game in a fresh world.</summary>
     public static void Boot(World world)
     {
+        StartPreparing();
         Engine.Platform.CodeWarmer.Start(world, typeof(GameContent).Assembly, typeof(Game.Core.CoreServices).Assembly);
         Register();
         Sounds.SoundLibrary.RegisterAll(world.Audio);

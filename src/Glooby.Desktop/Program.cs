@@ -43,6 +43,7 @@ public static class Program
             Console.Error.WriteLine(problem);
             return 1;
         }
+        GameContent.StartPreparing();
         var folder = DataFolder.Resolve(dataDir);
         using var instance = DataFolderLock.TryAcquire(folder, out var refusal);
         if (instance is null)

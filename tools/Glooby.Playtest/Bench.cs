@@ -104,7 +104,7 @@ internal static class Bench
         if (sampler is not null) sampler.Listening = false;
         long memory = Process.GetCurrentProcess().WorkingSet64;
 
-        Console.WriteLine($"bench: {scenario.Name} ({(driver.Window is { } host ? $"window, {host.RendererName}, {(host.Smoothed ? "smoothed" : "not smoothed")}" : "no window")})");
+        Console.WriteLine($"bench: {scenario.Name} ({(driver.Window is { } host ? $"window, {host.RendererName}, {(host.Smoothed ? "smoothed" : "not smoothed")}" : "no window")}, {(CompiledAhead() ? "compiled ahead" : "compiled as it runs")})");
         if (options.Window)
         {
             Row("whole frame median", Percentile(times, 0.5), "ms", 16.7);
@@ -246,5 +246,13 @@ internal static class Bench
     {
         var sorted = values.Order().ToList();
         return sorted[Math.Clamp((int)Math.Ceiling(p * sorted.Count) - 1, 0, sorted.Count - 1)];
+    }
+
+    /// <summary>Whether the game's code came precompiled (as <c>./play</c> builds it) or is compiled on first use.</summary>
+    internal static bool CompiledAhead()
+    {
+        using var file = File.OpenRead(typeof(Glooby.Game.Core.CoreServices).Assembly.Location);
+        using var pe = new System.Reflection.PortableExecutable.PEReader(file);
+        return pe.PEHeaders.CorHeader?.ManagedNativeHeaderDirectory.Size > 0;
     }
 }

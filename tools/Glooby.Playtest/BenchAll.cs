@@ -40,6 +40,7 @@ internal static partial class BenchAll
 
         string[] columns = [options.Window ? "whole frame median" : "game and physics p99", .. options.Window ? Array.Empty<string>() : ["processor time p99"], options.Window ? "draw calls" : "draw items", "triangles", "allocation per frame", "launch to first frame", "loading the minigame", "memory"];
         string[] heads = [options.Window ? "frame ms" : "p99 ms", .. options.Window ? Array.Empty<string>() : ["processor p99 ms"], "draws", "triangles", "KB/frame", "launch s", "load s", "MB"];
+        Console.WriteLine(Bench.CompiledAhead() ? "The game's code compiled ahead, as ./play runs it." : "The game's code compiled as it runs, not as ./play runs it.");
         Console.WriteLine($"| scene | {string.Join(" | ", heads)} |");
         Console.WriteLine($"|---|{string.Concat(heads.Select(_ => "---|"))}");
         int over = 0;

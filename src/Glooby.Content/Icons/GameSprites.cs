@@ -27,6 +27,17 @@ public static class GameSprites
 
     public static Sprite? Get(string name) => Atlas.Get(name);
 
+    /// <summary>
+    /// Starts painting the atlas on another thread, so that the first screen, which needs it, finds it
+    /// done or nearly; a screen that asks sooner waits for that painting rather than starting its own.
+    /// </summary>
+    public static void StartPainting()
+    {
+        if (Interlocked.Exchange(ref painting, 1) == 0) ThreadPool.QueueUserWorkItem(_ => _ = atlas.Value);
+    }
+
+    private static int painting;
+
     public static string Face(KitColour colour) => $"Button_{colour}";
     public static string Lip(KitColour colour) => $"ButtonLip_{colour}";
     public static string RoundFace(KitColour colour) => $"Round_{colour}";

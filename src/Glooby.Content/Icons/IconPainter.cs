@@ -69,13 +69,13 @@ public static partial class IconPainter
         canvas.Restore();
     }
 
-    private static SKTypeface? letters;
+    // Icons are painted on several threads at once, so the face is loaded once under a lock.
+    private static readonly Lazy<SKTypeface> letters = new(() => SKTypeface.FromFile(Path.Combine(Engine.UI.FontLibrary.FontFolder, "OpenSans-ExtraBold.ttf")) ?? SKTypeface.Default);
 
     /// <summary>A big letter in the game's extra bold face, centred at (x, y).</summary>
     private static void Letter(SKCanvas c, string text, float x, float y, float height, SKColor colour, bool outlined)
     {
-        letters ??= SKTypeface.FromFile(Path.Combine(Engine.UI.FontLibrary.FontFolder, "OpenSans-ExtraBold.ttf")) ?? SKTypeface.Default;
-        using var font = new SKFont(letters, height) { Edging = SKFontEdging.Antialias, Subpixel = true };
+        using var font = new SKFont(letters.Value, height) { Edging = SKFontEdging.Antialias, Subpixel = true };
         using var path = font.GetTextPath(text, new SKPoint(0, 0));
         var b = path.Bounds;
         path.Transform(SKMatrix.CreateTranslation(x - b.MidX, y - b.MidY));

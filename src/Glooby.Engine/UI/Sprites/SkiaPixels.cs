@@ -12,22 +12,30 @@ public static class SkiaPixels
     public static byte[] Unpremultiplied(SKBitmap bitmap, int dilations = 2)
     {
         int w = bitmap.Width, h = bitmap.Height;
-        var src = bitmap.GetPixelSpan();
         var px = new byte[w * h * 4];
-        for (int i = 0; i < w * h; i++)
+        var src = bitmap.GetPixels();
+        // Row by row on all cores: an atlas is millions of pixels, painted while the launch waits.
+        Parallel.For(0, h, yy =>
         {
-            int a = src[i * 4 + 3];
-            px[i * 4 + 3] = (byte)a;
-            if (a == 0) continue;
-            for (int c = 0; c < 3; c++) px[i * 4 + c] = (byte)Math.Min(255, (src[i * 4 + c] * 255 + a / 2) / a);
-        }
+            ReadOnlySpan<byte> from;
+            unsafe { from = new ReadOnlySpan<byte>((byte*)src + yy * bitmap.RowBytes, w * 4); }
+            var to = px.AsSpan(yy * w * 4, w * 4);
+            for (int x = 0; x < w; x++)
+            {
+                int a = from[x * 4 + 3];
+                to[x * 4 + 3] = (byte)a;
+                if (a == 0) continue;
+                for (int c = 0; c < 3; c++) to[x * 4 + c] = (byte)Math.Min(255, (from[x * 4 + c] * 255 + a / 2) / a);
+            }
+        });
         var filled = new bool[w * h];
         for (int i = 0; i < w * h; i++) filled[i] = px[i * 4 + 3] > 0;
-        var next = new List<int>();
+        // A pass reads only pixels filled before it, so its rows are independent.
+        var grown = new bool[w * h];
         for (int pass = 0; pass < dilations; pass++)
         {
-            next.Clear();
-            for (int yy = 0; yy < h; yy++)
+            Parallel.For(0, h, yy =>
+            {
                 for (int xx = 0; xx < w; xx++)
                 {
                     int i = yy * w + xx;
@@ -42,9 +50,10 @@ public static class SkiaPixels
                     px[i * 4] = (byte)(r / n);
                     px[i * 4 + 1] = (byte)(g / n);
                     px[i * 4 + 2] = (byte)(b / n);
-                    next.Add(i);
+                    grown[i] = true;
                 }
-            foreach (var i in next) filled[i] = true;
+            });
+            for (int i = 0; i < w * h; i++) filled[i] |= grown[i];
         }
         return px;
     }

@@ -39,20 +39,29 @@ public sealed class SpriteAtlasBuilder(string name, int width = 2048)
         int height = 64;
         while (height < y + shelf + Gap) height *= 2;
 
+        // Each sprite is painted into its own bitmap, on all cores at once (the painters keep no shared
+        // state), then copied to its place: the atlas is the first thing the launch waits for.
         using var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
-        using (var canvas = new SKCanvas(bitmap))
+        bitmap.Erase(SKColors.Transparent);
+        int rowBytes = bitmap.RowBytes;
+        var atlasPixels = bitmap.GetPixels();
+        Parallel.For(0, entries.Count, i =>
         {
-            canvas.Clear(SKColors.Transparent);
-            for (int i = 0; i < entries.Count; i++)
+            var e = entries[i];
+            using var own = new SKBitmap(new SKImageInfo(e.W, e.H, SKColorType.Rgba8888, SKAlphaType.Premul));
+            using (var canvas = new SKCanvas(own))
             {
-                var e = entries[i];
-                canvas.Save();
-                canvas.ClipRect(new SKRect(places[i].X, places[i].Y, places[i].X + e.W, places[i].Y + e.H));
-                canvas.Translate(places[i].X, places[i].Y);
+                canvas.Clear(SKColors.Transparent);
                 e.Draw(canvas);
-                canvas.Restore();
             }
-        }
+            var from = own.GetPixelSpan();
+            unsafe
+            {
+                var to = new Span<byte>((void*)atlasPixels, rowBytes * height);
+                for (int row = 0; row < e.H; row++)
+                    from.Slice(row * own.RowBytes, e.W * 4).CopyTo(to.Slice((places[i].Y + row) * rowBytes + places[i].X * 4));
+            }
+        });
         var texture = new Texture(name, width, height, SkiaPixels.Unpremultiplied(bitmap, EdgeDilations));
         var sprites = new Dictionary<string, Sprite>(StringComparer.Ordinal);
         for (int i = 0; i < entries.Count; i++)
