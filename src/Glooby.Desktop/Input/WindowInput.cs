@@ -17,6 +17,9 @@ internal static class WindowInput
         // The minigames' own: B boosts the sled, D shakes the lagoon, F makes the plane unhittable, R starts
         // the kitchen's token rush, U any kit round's token rush, L flashes the bean as a shield would.
         (KeyboardKey.B, "B"), (KeyboardKey.D, "D"), (KeyboardKey.F, "F"), (KeyboardKey.R, "R"), (KeyboardKey.U, "U"), (KeyboardKey.L, "L"),
+        // The town's: P paints the chosen building the next colour, I counts a watched advert for the free
+        // beans (and starts the tower's round in the room); U and R jump and empty the weekly bar.
+        (KeyboardKey.P, "P"), (KeyboardKey.I, "I"),
         (KeyboardKey.Left, "Left"), (KeyboardKey.Right, "Right"), (KeyboardKey.Up, "Up"), (KeyboardKey.Down, "Down"),
         (KeyboardKey.One, "D1"), (KeyboardKey.Two, "D2"), (KeyboardKey.Three, "D3"), (KeyboardKey.Four, "D4"),
         (KeyboardKey.Five, "D5"), (KeyboardKey.Six, "D6"), (KeyboardKey.Seven, "D7"), (KeyboardKey.Eight, "D8"),

@@ -15,7 +15,7 @@ namespace Glooby.Content.Tests.Scenes;
 
 /// <summary>The real scenes, booted headless: start-up order, saving on focus, the back key, languages, developer keys.</summary>
 [Collection(SceneCollection.Name)]
-public sealed class GameSceneTests : IDisposable
+public sealed partial class GameSceneTests : IDisposable
 {
     private World world = null!;
     private HeadlessHost host = null!;

@@ -1,6 +1,9 @@
 using Glooby.Game.Core;
+using Glooby.Game.Core.Config;
+using Glooby.Game.Foundation.Async;
 using Glooby.Game.Services.GeneralAnalytics;
 using Glooby.Game.Services.Tracking;
+using Glooby.Game.Tests.Core;
 using Glooby.Game.Tests.Foundation.SaveData;
 using Microsoft.Extensions.Time.Testing;
 using Facade = Glooby.Game.Services.Tracking.Analytics;
@@ -46,6 +49,23 @@ public class AnalyticsBookkeepingTests
         Assert.Equal((int)game.Clock.GetUtcNow().ToUnixTimeSeconds(), Facade.GetLastInterstitialAdTime());
         CoreServices.Use(game.World.Random, new FakeTimeProvider(game.Clock.GetUtcNow().AddSeconds(secondsSinceStamp)));
         Assert.Equal(remaining, wrapper.GetInterstitialCooldownRemaining());
+    }
+
+    [Fact]
+    public void The_billboard_time_out_runs_to_its_remote_length_with_the_frames_and_the_milestone_timers_step_with_it()
+    {
+        const string remote = "Design/CSV/DefaultRemoteVariables";
+        CoreWorld.FreshStart(overrides: new Dictionary<string, string> { [remote] = CoreWorld.Tables[remote] + "\nbillboard_timeout,2.5\n" });
+        RQV.Active = new RQV.Config(false);
+        var wrapper = new AnalyticsWrapper(false);
+        int milestones = 0;
+        wrapper.MilestoneTimers.timers.Add(new UTimer(1f, () => milestones++, false));
+
+        wrapper.Update(1.5f);
+        Assert.Equal((false, 1), (wrapper.BillboardTimer.isComplete(), milestones));
+        wrapper.Update(1.5f);
+        Assert.True(wrapper.BillboardTimer.isComplete());
+        Assert.Equal((2.5f, 3f, 1), (wrapper.BillboardTimer.duration, wrapper.BillboardTimer.timer, milestones));
     }
 
     [Fact]

@@ -21,11 +21,8 @@ public static class StoreScreen
     public static readonly Vector2 ItemCard = new(468, 640);
     private const float PageTop = ProgressParts.TitleTop + 130 + 24 + KitMetrics.TabHeight + 30;
 
-    /// <summary>The coin packs on sale: pack id, gems asked, coin icons drawn in the pile.</summary>
-    public static readonly (string Id, int Gems, int Pile)[] Packs =
-    [
-        ("currencypack_1", 15, 1), ("currencypack_2", 55, 3), ("currencypack_3", 320, 5), ("currencypack_4", 750, 8),
-    ];
+    /// <summary>The price and the pile drawn of each pack of the coin-pack table, in its order; the coins are the table's.</summary>
+    public static readonly (int Gems, int Pile)[] Packs = [(15, 1), (55, 3), (320, 5), (750, 8)];
 
     public static readonly (ChestRarities Rarity, string CostKey, string TitleId, string English)[] Chests =
     [
@@ -82,7 +79,8 @@ public static class StoreScreen
 
     private static CoinPremiumPurchase PackCard(SceneObject page, int i)
     {
-        var (id, gems, pile) = Packs[i];
+        var (gems, pile) = Packs[i];
+        string id = CoinPackTable.Defaults[i].Id;
         var card = CardAt(page, i, "Pack" + (i + 1));
         var coins = ScreenFactory.Put(card, UIKit.Node("Pile", size: new Vector2(360, 260)), new Vector2(0.5f, 1), new Vector2(0, -40));
         for (int c = 0; c < pile; c++)
@@ -93,15 +91,14 @@ public static class StoreScreen
             UIKit.RectOf(coin).AnchoredPosition = new Vector2(x, -70 + (c / 3) * 60 - (c % 2) * 12);
             UIKit.Picture(coin, "Icon_Coin");
         }
-        int tokens = CoinPackTable.Defaults[i].Tokens;
+        CoinPackTable.TryGet(id, out int tokens);
         var amount = ScreenFactory.Put(card, UIKit.Title(Amounts.Format(tokens), new Vector2(420, 110), 78), new Vector2(0.5f, 1), new Vector2(0, -310));
         amount.Name = "PackAmount";
-        KitAmount.On(amount, tokens);
         var caption = ScreenFactory.Put(card, UIKit.Body("coins", new Vector2(420, 60)), new Vector2(0.5f, 1), new Vector2(0, -420));
         ScreenFactory.Localised(caption, "store_coins_caption");
         var buy = ScreenFactory.Put(card, UIKit.GemButton(Amounts.Format(gems), 380), new Vector2(0.5f, 0), new Vector2(0, 36), new Vector2(0.5f, 0));
         buy.Name = "BuyPack" + (i + 1);
-        var purchase = buy.AddComponent(new CoinPremiumPurchase { productId = id, cost = gems, costText = ProgressParts.TextOf(buy) });
+        var purchase = buy.AddComponent(new CoinPremiumPurchase { productId = id, cost = gems, costText = ProgressParts.TextOf(buy), tokensText = amount.GetComponent<Text>() });
         ScreenFactory.ButtonOf(buy).OnClick += purchase.BuyCoins;
         return purchase;
     }

@@ -22,6 +22,8 @@ public sealed class UIARZoravOvaredez : UIARScreen
 {
     public const int Scanning = 2, PlaceGame = 4, CharacterSelect = 8, Settings = 16, Permissions = 32, TapToPlay = 64, GamePlaced = 128, ResummonHierarchy = 256;
     public const int OpeningHierarchies = 18, ChooseBean = 280, TapToStart = 320, Playing = 384;
+    /// <summary>Developer key: the placed round starts without a bean being chosen.</summary>
+    public const string DeveloperStartKey = "I";
 
     public Template? minigamePrefab;
     public Transform? uiARCharacterSelectContainer;
@@ -84,6 +86,12 @@ public sealed class UIARZoravOvaredez : UIARScreen
         Panels?.DisableScreen(PanelID.Currency);
         MinigameScreens.ShowEndOfRound = ordinaryEndOfRound;
         if (ordinaryInRoom is not null) ZoravOvaredezManager.InAugmentedReality = ordinaryInRoom;
+    }
+
+    protected override void OnUpdate()
+    {
+        base.OnUpdate();
+        if (World.Options.Developer && World.Input.KeyPressed(DeveloperStartKey)) minigameManager?.StartMiniGame();
     }
 
     /// <summary>The tower keeps its minigame: taking it away is the tower's own business.</summary>

@@ -20,6 +20,7 @@ public sealed partial class ManagersMaster
     {
         _ = InitializeDataSDKs();
         DefaultVariables.Init();
+        Hub.Screens.Store.CoinPackTable.Listen(Engine.Platform.Services.OutsideServices.RemoteSettings);
         ARConfig.Init();
         Haptics.Init();
         SpriteManager.Init();

@@ -78,8 +78,11 @@ public sealed partial class UIMap : Component
     private Action? uiSpecificAction;
     private readonly Dictionary<BuildingHUDNotificationType, Stack<SceneObject>> notificationRecycleStacks = [];
     private float flashLeft;
+    private PaintSystem.PaintType debugPaint = PaintSystem.PaintType.Default;
 
     private const float FlashSeconds = 0.6f;
+    /// <summary>Developer key: the selected built building tries the next paint.</summary>
+    public const string DeveloperPaintKey = "P";
 
     public MapItem? CurrentMapItem => activeMapItem;
     public bool IsActiveItem(MapItem item) => activeMapItem == item;
@@ -246,7 +249,11 @@ public sealed partial class UIMap : Component
         storeNotification?.SetActive(CheckForFreeChest());
         if (activeMapItem is { } item)
         {
-            if (item.IsBuilt) item.HandleBuiltUI(this);
+            if (item.IsBuilt)
+            {
+                item.HandleBuiltUI(this);
+                if (World.Options.Developer && World.Input.KeyPressed(DeveloperPaintKey)) PaintWithNextDebugColour(item);
+            }
             else if (item.CurrentMapItemState == MapItem.MapItemState.Repairing) ShowRepairProgress(item);
         }
         if (flashLeft > 0 && buildingCompleteFlash is not null)
@@ -255,6 +262,13 @@ public sealed partial class UIMap : Component
             buildingCompleteFlash.SetActive(flashLeft > 0);
             if (buildingCompleteFlash.GetComponent<Image>() is { } flash) flash.Colour = flash.Colour.WithAlpha(Math.Clamp(flashLeft / FlashSeconds, 0, 1) * 0.8f);
         }
+    }
+
+    /// <summary>Every paint in turn, owned or not, and round again to the plain one.</summary>
+    private void PaintWithNextDebugColour(MapItem item)
+    {
+        debugPaint = debugPaint >= PaintSystem.PaintType.White ? PaintSystem.PaintType.Default : debugPaint + 1;
+        item.PaintBuilding(debugPaint, preview: false, playPulse: true);
     }
 
     /// <summary>The first look at a finished building: a flash, and its marker goes.</summary>

@@ -1,12 +1,18 @@
+using Glooby.Game.Core.Config;
+using Glooby.Game.Foundation.Async;
 using Glooby.Game.Foundation.Util;
 using Glooby.Game.Services.Ads;
 
 namespace Glooby.Game.Services.Tracking;
 
-/// <summary>The interstitial cool-down record and the advert buttons that hide while no video is ready.</summary>
+/// <summary>
+/// The interstitial cool-down record, the advert buttons that hide while no video is ready, and the
+/// billboard's time-out and milestone timers, all stepped with the frame time.
+/// </summary>
 public sealed class AnalyticsWrapper
 {
     public const string LastInterstitialKey = "last_interstitial_ad_time";
+    public const string BillboardTimeoutKey = "billboard_timeout";
 
     public delegate void OnBillboardShown(string scope);
     public delegate void OnBillboardDismissed(string scope, bool timedOut);
@@ -15,13 +21,22 @@ public sealed class AnalyticsWrapper
     private readonly List<HideOnNoAdContent> hideButtons = [];
     private int lastInterstitialAdTime;
     private int interstitialCooldownDuration;
+    private readonly UTimer billboardTimer;
+    private readonly UTimerGroup milestoneTimers = new();
 
     public AnalyticsWrapper(bool debugLogging)
     {
         logger = new DebugLogging(debugLogging ? DebugLogging.DebugTypes.Console : DebugLogging.DebugTypes.None);
         logger.Log("Initialising Analytics Wrapper...");
         lastInterstitialAdTime = GetLastInterstitialAdTime();
+        billboardTimer = new UTimer(RQV.Active.GetFloat(BillboardTimeoutKey));
     }
+
+    /// <summary>Runs from the wrapper's creation to the remote "billboard_timeout" seconds.</summary>
+    public UTimer BillboardTimer => billboardTimer;
+
+    /// <summary>The milestone events' timers, stepped together each frame.</summary>
+    public UTimerGroup MilestoneTimers => milestoneTimers;
 
     public IReadOnlyList<HideOnNoAdContent> HideButtons => hideButtons;
     public int InterstitialCooldownDuration => interstitialCooldownDuration;
@@ -31,6 +46,8 @@ public sealed class AnalyticsWrapper
 
     public void Update(float dt)
     {
+        billboardTimer.Step(dt);
+        milestoneTimers.Step(dt);
         foreach (var button in hideButtons.ToArray())
             if (button.Object.Parent is { ActiveInHierarchy: true }) button.Tick(dt);
     }

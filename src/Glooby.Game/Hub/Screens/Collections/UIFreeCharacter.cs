@@ -12,6 +12,8 @@ namespace Glooby.Game.Hub.Screens.Collections;
 public sealed class UIFreeCharacter : Component
 {
     public const string SaveKey = "WatchedAdsCount";
+    /// <summary>Developer key: counts an advert as watched, without showing one or giving a bean.</summary>
+    public const string DeveloperAdvertKey = "I";
 
     public List<UIFreeCharacterButton> uiFreeCharacterButtons = [];
     private int numOfAdsWatched;
@@ -26,6 +28,14 @@ public sealed class UIFreeCharacter : Component
     {
         numOfAdsWatched = SaveHandler.GetInt(SaveKey, 0);
         Refresh();
+    }
+
+    protected override void OnUpdate()
+    {
+        if (!World.Options.Developer || !World.Input.KeyPressed(DeveloperAdvertKey)) return;
+        numOfAdsWatched = SaveHandler.GetInt(SaveKey, 0) + 1;
+        SaveHandler.SetInt(SaveKey, numOfAdsWatched);
+        foreach (var button in uiFreeCharacterButtons) button.UpdateUI();
     }
 
     public UIFreeCharacterButton? ActiveButton => uiFreeCharacterButtons.FirstOrDefault(b => !CharacterManager.IsCharacterUnlocked(b.id));

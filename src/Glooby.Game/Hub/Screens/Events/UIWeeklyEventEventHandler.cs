@@ -11,6 +11,7 @@ using Glooby.Game.Core.Managers;
 using Glooby.Game.Core.Progression;
 using Glooby.Game.Core.Save;
 using Glooby.Game.Core.UI;
+using Glooby.Game.Foundation.Util;
 using Glooby.Game.Hub.Screens.Rewards;
 using Glooby.Game.Services.Ads;
 using Glooby.Game.Services.Tracking;
@@ -29,6 +30,8 @@ public sealed class UIWeeklyEventEventHandler : Component
     public const string TrackerKey = "WeeklyEventTracker";
     public const string GamesRequiredKey = "zeviza_dazaviv_games_required";
     public const int DaysInAWeek = 7;
+    /// <summary>Developer keys: jump the bar to the next reward, and empty it.</summary>
+    public const string DeveloperUnlockKey = "U", DeveloperResetKey = "R";
 
     public DayOfWeek dayOfTheWeekToBecomeActive = DayOfWeek.Monday;
     public ZevizaDazavivRewardParams[] rewardParams = [];
@@ -52,6 +55,8 @@ public sealed class UIWeeklyEventEventHandler : Component
     private readonly Queue<UnlockParams> unlockParams = new();
     public bool isActiveDayOfTheWeek;
     private Routine? fill;
+    private long shownSecond = long.MinValue;
+    private Text? shownIn;
 
     public void Init()
     {
@@ -84,6 +89,7 @@ public sealed class UIWeeklyEventEventHandler : Component
         claimActive?.SetActive(isActiveDayOfTheWeek);
         claimInactive?.SetActive(!isActiveDayOfTheWeek);
         daysLeft = 0;
+        shownSecond = long.MinValue;
         if (!isActiveDayOfTheWeek)
         {
             int target = (int)dayOfTheWeekToBecomeActive, now = (int)currentDayOfTheWeek;
@@ -111,10 +117,20 @@ public sealed class UIWeeklyEventEventHandler : Component
 
     protected override void OnUpdate()
     {
-        var left = tomorrowsDate - CoreServices.LocalNow;
-        string clock = left <= TimeSpan.Zero ? "00:00:00" : string.Format(CultureInfo.InvariantCulture, "{0:D2}:{1:D2}:{2:D2}", left.Hours, left.Minutes, left.Seconds);
-        if (daysLeft == 1 && daysLeftText is not null) daysLeftText.Value = clock;
-        else if (isActiveDayOfTheWeek && expiresInText is not null) expiresInText.Value = clock;
+        if (World.Options.Developer)
+        {
+            if (World.Input.KeyPressed(DeveloperUnlockKey)) UnlockNextReward();
+            if (World.Input.KeyPressed(DeveloperResetKey)) Reset();
+        }
+        var target = daysLeft == 1 ? daysLeftText : isActiveDayOfTheWeek ? expiresInText : null;
+        if (target is null) return;
+        // The clock's text changes once a second; building it only then keeps the frame free of garbage.
+        var now = CoreServices.LocalNow;
+        long second = (long)Math.Floor((tomorrowsDate - now).TotalSeconds);
+        if (second == shownSecond && target == shownIn) return;
+        shownSecond = second;
+        shownIn = target;
+        target.Value = TimerUtils.GetTimeDifference(tomorrowsDate, now);
     }
 
     public bool IsRewardAvailable() => rewardParams.Any(r => r.percentageRequiredForReward <= currentProgress);

@@ -6,10 +6,11 @@ using Glooby.Game.Core.Managers;
 
 namespace Glooby.Game.Hub.Screens.Store;
 
-/// <summary>One coin pack on the store's coins page, bought with gems.</summary>
+/// <summary>One coin pack on the store's coins page, bought with gems; it shows the coins the pack table gives today.</summary>
 public sealed class CoinPremiumPurchase : Component
 {
     public Text? costText;
+    public Text? tokensText;
     public string productId = "";
     public int cost;
     /// <summary>A second click this soon after a purchase is the same click: one pack per double click.</summary>
@@ -19,6 +20,15 @@ public sealed class CoinPremiumPurchase : Component
     protected override void OnEnable()
     {
         if (costText is not null) costText.Value = Amounts.Format(cost);
+        ShowTokens();
+        CoinPackTable.Filled += ShowTokens;
+    }
+
+    protected override void OnDisable() => CoinPackTable.Filled -= ShowTokens;
+
+    private void ShowTokens()
+    {
+        if (tokensText is not null && CoinPackTable.TryGet(productId, out int tokens)) tokensText.Value = Amounts.Format(tokens);
     }
 
     public void BuyCoins()
