@@ -2,6 +2,7 @@ using Glooby.Engine.Storage;
 using Glooby.Game.Core.Characters;
 using Glooby.Game.Core.Economy;
 using Glooby.Game.Core.Economy.ChestSystem;
+using Glooby.Game.Core.Localisation;
 using Glooby.Game.Core.Managers;
 using Glooby.Game.Core.Save;
 using Glooby.Game.Core.UI;
@@ -96,7 +97,20 @@ public sealed class StoreScenario : Scenario
         Check(Inventory.CurrentTokenAmount == 2000 && !Panels.IsScreenEnabled(PanelID.Unlock), "nothing taken, no chest");
         d.Wait(0.3f);
         d.Shot("store-no-coins");
+        var store = d.World.FindFirst<UIStore>()!;
+        string english = store.popupDescription!.Value;
         d.TapButton("StoreMessageOk");
+
+        d.Named("the same refusal in German, a step back from English in the settings' order");
+        var languages = d.World.FindFirst<LocNotifier>()!;
+        languages.ChangeLanguage(-1);
+        Check(LocManager.CurrentLanguage() == LocManager.Language.German, "German is on");
+        d.TapButton("BuyEpic");
+        d.Wait(0.3f);
+        Check(store.popupDescription.Value.Length > 0 && store.popupDescription.Value != english, "the refusal speaks German: " + store.popupDescription.Value);
+        d.Shot("store-no-coins-german");
+        d.TapButton("StoreMessageOk");
+        languages.ChangeLanguage(1);
         d.Back();
         d.WaitFor(() => Panels.IsScreenEnabled(PanelID.Map) && !Panels.IsScreenEnabled(PanelID.Store), 2f, "back on the map");
         d.Wait(0.2f);
