@@ -47,6 +47,10 @@ internal static class Bench
         using var sampler = Environment.GetEnvironmentVariable("GLOOBY_BENCH_ALLOCATIONS") == "1" ? new AllocationSampler() : null;
         if (sampler is not null) sampler.Listening = true;
 
+        // The bench's own clocks are read once here, so their first call (a system call's stub compiled)
+        // lands in no measured frame.
+        _ = CpuTime.ThreadMs();
+        _ = CpuTime.Read();
         var times = new List<double>(MeasuredFrames);
         // Each frame's processor time too: on a busy machine the clock also counts the time others had the core.
         var cpuTimes = new List<double>(MeasuredFrames);

@@ -214,9 +214,11 @@ public sealed partial class PhysicsSystem
         if (body is not null && body.Object != self.Object) receivers.AddRange(body.Object.Components);
         var snapshot = receivers.ToArray();
         receivers.Clear();
+        var profile = World.Profile.Enabled ? World.Profile : null;
         foreach (var r in snapshot)
         {
             if (!r.IsActiveAndEnabled || r is Collider or Rigidbody or Joint) continue;
+            double start = profile?.Clock() ?? 0;
             try
             {
                 if (collision is null)
@@ -231,6 +233,7 @@ public sealed partial class PhysicsSystem
                 string what = collision is null ? $"OnTrigger{kind}" : $"OnCollision{kind}";
                 Log.Write(new LogEntry(LogLevel.Error, $"{ex.GetType().Name} in {r.GetType().Name}.{what} on '{r.Object.Name}': {ex.Message}", ex.ToString()));
             }
+            profile?.Note(r.GetType(), collision is null ? "trigger" : "collision", start);
         }
     }
 

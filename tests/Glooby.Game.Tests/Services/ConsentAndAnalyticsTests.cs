@@ -146,6 +146,7 @@ public class ConsentAndAnalyticsTests
             var recorder = new LocalEventRecorder(path, new EndUserConsent()) { MaxBytes = 4096 };
             _ = recorder.InitialiseAsync("production");
             for (int i = 0; i < 500; i++) recorder.RecordEvent("tick", [new("n", i)]);
+            recorder.Flush();
             Assert.True(new FileInfo(path).Length <= 4096);
             Assert.EndsWith("""{"name":"tick","parameters":{"n":499}}""", File.ReadAllLines(path)[^1]);
         }

@@ -45,12 +45,58 @@ public sealed class LocalEventRecorder(string? filePath, EndUserConsent consent)
         var line = ToLine(name, parameters);
         recent.Add(line);
         if (recent.Count > KeptInMemory) recent.RemoveAt(0);
-        if (FilePath is not null) Append(line);
+        if (FilePath is not null) Enqueue(line);
     }
 
-    /// <summary>Lines as the file holds them now.</summary>
-    public IReadOnlyList<string> ReadFile() =>
-        FilePath is not null && File.Exists(FilePath) ? File.ReadAllLines(FilePath) : [];
+    // Lines reach the file on a background task, in the order recorded: appending on the frame's own
+    // thread (opening, measuring and writing the file) held a round's frame for milliseconds at each coin payout.
+    private readonly Queue<string> unwritten = new();
+    private readonly Lock writing = new();
+    private bool writerRunning;
+    private Task writer = Task.CompletedTask;
+
+    private void Enqueue(string line)
+    {
+        lock (writing)
+        {
+            unwritten.Enqueue(line);
+            if (writerRunning) return;
+            writerRunning = true;
+            writer = Task.Run(WriteQueued);
+        }
+    }
+
+    private void WriteQueued()
+    {
+        while (true)
+        {
+            string line;
+            lock (writing)
+            {
+                if (!unwritten.TryDequeue(out line!))
+                {
+                    writerRunning = false;
+                    return;
+                }
+            }
+            Append(line);
+        }
+    }
+
+    /// <summary>Waits until every line recorded so far is in the file (the world's shutdown calls it).</summary>
+    public void Flush()
+    {
+        Task pending;
+        lock (writing) pending = writer;
+        pending.Wait();
+    }
+
+    /// <summary>Lines as the file holds them now, with every line recorded so far.</summary>
+    public IReadOnlyList<string> ReadFile()
+    {
+        Flush();
+        return FilePath is not null && File.Exists(FilePath) ? File.ReadAllLines(FilePath) : [];
+    }
 
     public static string ToLine(string name, IReadOnlyList<KeyValuePair<string, object?>> parameters)
     {

@@ -47,7 +47,9 @@ public static class OutsideServices
         Adverts = new LocalAdMediation(world);
         ConsentService = new LocalConsentService(world, world.Preferences, DeviceId);
         var file = world.Options.DataFolder is { } folder ? Path.Combine(folder, LocalEventRecorder.FileName) : null;
-        Recorder = new LocalEventRecorder(file, Consent);
+        var recorder = new LocalEventRecorder(file, Consent);
+        world.ShutDown += recorder.Flush;
+        Recorder = recorder;
         Notifications = new LocalNotificationCentre();
         Links = new LocalLinkOpener();
         RemoteSettings = new LocalRemoteSettings();

@@ -23,7 +23,37 @@ public sealed class RurOdazozodaKitManager : KitManager
     /// <summary>Gates held ready: as many as the kits in reach can carry at once.</summary>
     public int gatesAhead;
 
-    protected override bool MakeOneAhead() => base.MakeOneAhead() || flagsPrefab is not null && recycleStack.MakeAhead(World, flagsPrefab, gatesAhead);
+    /// <summary>
+    /// Wind kits taken down wait here, by the template that made them, for their next turn: making one
+    /// on the spot, a tree of scenery, held its frame for several milliseconds at every wind zone.
+    /// </summary>
+    private readonly Dictionary<Template, RecycleStack> windKitPools = [];
+    private readonly Dictionary<Kit, Template> windKitTemplates = [];
+
+    protected override bool MakeOneAhead() =>
+        base.MakeOneAhead() || flagsPrefab is not null && recycleStack.MakeAhead(World, flagsPrefab, gatesAhead) || MakeWindKitAhead();
+
+    /// <summary>One copy of each wind kit made ahead, so the first wind zone of each kind is handed out too.</summary>
+    private bool MakeWindKitAhead()
+    {
+        foreach (var list in (Template[][])[easyWindKits, mediumWindKits, hardWindKits])
+            foreach (var template in list)
+                if (WindKitPool(template).MakeAhead(World, template, 1, kitContainer ?? Transform)) return true;
+        return false;
+    }
+
+    private RecycleStack WindKitPool(Template template)
+    {
+        if (!windKitPools.TryGetValue(template, out var pool)) windKitPools[template] = pool = new RecycleStack();
+        return pool;
+    }
+
+    private Kit TakeWindKit(Template template)
+    {
+        var kit = WindKitPool(template).RetrieveOrCreate(World, template, setActive: true).GetComponent<Kit>()!;
+        windKitTemplates[kit] = template;
+        return kit;
+    }
 
     public override Kit LoadKit()
     {
@@ -78,7 +108,7 @@ public sealed class RurOdazozodaKitManager : KitManager
         else if (s < easyRange.Min)
             return startKitPrefab!.Instantiate(World, kitContainer ?? Transform).GetComponent<Kit>()!;
         else list = hardWindKits;
-        var kit = list[World.Random.Range(0, list.Length)].Instantiate(World, kitContainer ?? Transform).GetComponent<Kit>()!;
+        var kit = TakeWindKit(list[World.Random.Range(0, list.Length)]);
         kit.SetKitDifficulty(currentDifficulty);
         return kit;
     }
@@ -95,6 +125,20 @@ public sealed class RurOdazozodaKitManager : KitManager
                 recycleStack.Recycle(gate);
             }
         base.UnLoadKit(kit);
+        if (windKitTemplates.TryGetValue(kit, out var template)) WindKitPool(template).Recycle(kit.Object);
+    }
+
+    public override void PrepareFirstKits()
+    {
+        EmptyWindKitPools();
+        base.PrepareFirstKits();
+    }
+
+    private void EmptyWindKitPools()
+    {
+        foreach (var pool in windKitPools.Values) pool.Empty();
+        windKitPools.Clear();
+        windKitTemplates.Clear();
     }
 
     public void ResetWindSettings()
@@ -106,5 +150,9 @@ public sealed class RurOdazozodaKitManager : KitManager
         if (windManager is not null) windManager.currentDifficulty = KitDifficulty.VeryEasy;
     }
 
-    protected override void OnDisable() => recycleStack.Empty();
+    protected override void OnDisable()
+    {
+        recycleStack.Empty();
+        EmptyWindKitPools();
+    }
 }
