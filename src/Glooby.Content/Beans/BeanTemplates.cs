@@ -29,6 +29,21 @@ public static class BeanTemplates
 
     public static string PathOf(string id, string prefab) => CharacterManager.PrefabFolder + id + "/" + prefab;
 
+    /// <summary>
+    /// A bare rig for each look under its name, wherever nothing stands there yet, so a minigame registered
+    /// without the rest of the game still finds its beans; <paramref name="alsoEach"/> adds what the game
+    /// itself needs per look.
+    /// </summary>
+    public static void RegisterBareRigs(Action<BeanLook>? alsoEach = null)
+    {
+        foreach (var look in BeanLooks.All)
+        {
+            string path = CharacterManager.PrefabFolder + look.Name + "/Bean_" + look.Name;
+            if (!ResourceLibrary.Has(path)) ResourceLibrary.Register(path, new Template(look.Name, () => BeanRig.Build(look)));
+            alsoEach?.Invoke(look);
+        }
+    }
+
     /// <summary>A detached bean dressed with, but not wearing, the costumes the costume table gives it.</summary>
     public static SceneObject Build(string id, string? name = null)
     {

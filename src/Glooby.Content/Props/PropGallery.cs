@@ -2,7 +2,7 @@ using Glooby.Engine.Rendering.Modelling;
 
 namespace Glooby.Content.Props;
 
-/// <summary>Every prop by name, for showcases, portraits and checks that walk them all.</summary>
+/// <summary>Every prop by name, for the checks that walk them all.</summary>
 public static class PropGallery
 {
     public static IReadOnlyList<(string Name, Func<int, Shape> Build)> All { get; } =

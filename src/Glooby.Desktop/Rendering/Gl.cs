@@ -35,9 +35,6 @@ internal static partial class Gl
     [LibraryImport("glooby-gl", EntryPoint = "glFrontFace")]
     public static partial void FrontFace(uint mode);
 
-    [LibraryImport("glooby-gl", EntryPoint = "glDepthMask")]
-    public static partial void DepthMask(byte flag);
-
     [LibraryImport("glooby-gl", EntryPoint = "glGenQueries")]
     public static unsafe partial void GenQueries(int n, uint* ids);
 

@@ -94,14 +94,6 @@ public sealed class SceneObject
         return component is not null;
     }
 
-    public List<T> GetComponents<T>() where T : class
-    {
-        var list = new List<T>();
-        foreach (var c in components)
-            if (!c.IsDestroyed && c is T t) list.Add(t);
-        return list;
-    }
-
     /// <summary>Depth first, this object before its children, in child order.</summary>
     public T? GetComponentInChildren<T>(bool includeInactive = false) where T : class
     {

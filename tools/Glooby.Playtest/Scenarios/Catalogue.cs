@@ -236,11 +236,6 @@ public sealed class Catalogue : Scenario
         parent.Add(widget);
     }
 
-    private static SceneObject Put(SceneObject parent, SceneObject widget, Vector2 anchor, Vector2 position)
-    {
-        var rect = UIKit.RectOf(widget);
-        rect.Place(anchor, rect.SizeDelta, position, anchor);
-        parent.Add(widget);
-        return widget;
-    }
+    private static SceneObject Put(SceneObject parent, SceneObject widget, Vector2 anchor, Vector2 position) =>
+        Content.Scenes.ScreenFactory.Put(parent, widget, anchor, position);
 }

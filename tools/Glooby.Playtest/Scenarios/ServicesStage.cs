@@ -171,11 +171,6 @@ public sealed class ServicesStage : Component
     /// <summary>A tap on the middle of the named widget, as a finger would.</summary>
     internal static void TapNamed(Driving.Driver d, string name) => d.Tap(Named(d.World, name).GetComponent<UIRect>()!.ScreenCentre);
 
-    internal static SceneObject Put(SceneObject parent, SceneObject widget, Vector2 anchor, Vector2 position)
-    {
-        var rect = UIKit.RectOf(widget);
-        rect.Place(anchor, rect.SizeDelta, position, anchor);
-        parent.Add(widget);
-        return widget;
-    }
+    internal static SceneObject Put(SceneObject parent, SceneObject widget, Vector2 anchor, Vector2 position) =>
+        Content.Scenes.ScreenFactory.Put(parent, widget, anchor, position);
 }

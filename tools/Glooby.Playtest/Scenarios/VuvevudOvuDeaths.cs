@@ -4,6 +4,7 @@ using Glooby.Engine.UI;
 using Glooby.Game.Minigames.Framework;
 using Glooby.Game.Minigames.Runners.VuvevudOvu;
 using Glooby.Playtest.Driving;
+using Glooby.Playtest.Stage;
 
 namespace Glooby.Playtest.Scenarios;
 
@@ -88,22 +89,18 @@ public sealed class VuvevudOvuDeaths : Scenario
             // A pit swallows the bean in a blink; everything else is watched a moment longer.
             d.Wait(death == VuvevudOvuDeathType.Fall ? 0.12f : 0.5f);
             d.Shot("death-" + death);
-            d.WaitFor(() => rig.EndOfRound.Object.ActiveInHierarchy || rig.Bonus.Object.ActiveInHierarchy, game.EORDelay + 3f, "the end of the round");
-            if (rig.Bonus.Object.ActiveInHierarchy) Tap(d, rig.Bonus.Claim);
-            d.WaitFor(() => rig.EndOfRound.Object.ActiveInHierarchy, 2f, "the end-of-round screen");
+            MinigameStage.ToEndOfRound(d, game.EORDelay + 3f);
             d.WaitFor(() => rig.EndOfRound.TallyCompleted, 2f, "the tally");
             d.Wait(0.3f);
             if (death == VuvevudOvuDeathType.Sawblade) Check(blade is { IsSounding: false }, "the blade falls silent behind the end-of-round screen");
             if (death == Cases[^1].Death) break;
-            Tap(d, rig.EndOfRound.Replay);
-            d.WaitFor(() => MinigameManager.Current!.currentMiniGame != game && MinigameManager.Current.currentMiniGame!.state == MiniGameStates.InPlay, 3f, "a fresh round");
+            MinigameStage.Replay(d);
         }
 
         d.Named("leave");
         d.Shot("end-of-round");
-        Tap(d, rig.EndOfRound.Leave);
-        d.WaitFor(() => rig.Select.Object.ActiveInHierarchy && !rig.EndOfRound.Object.ActiveInHierarchy, 2f, "the select screen");
-        Check(MinigameManager.Current!.currentMiniGame is null && Stage.MinigameStage.TownShown(), "leaving unloads the minigame and brings the town back");
+        MinigameStage.LeaveToSelect(d);
+        Check(MinigameStage.TownShown(), "leaving brings the town back");
     }
 
     /// <summary>Takes the floor away ahead of the bean and puts the hazard in the hole, as a kit would.</summary>

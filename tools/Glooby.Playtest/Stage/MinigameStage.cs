@@ -96,6 +96,35 @@ public static class MinigameStage
         d.Tap(button.GetComponent<UIRect>()!.ScreenCentre);
     }
 
+    /// <summary>
+    /// After a round is lost: the play bonus claimed if it comes up, then the end-of-round screen;
+    /// <paramref name="within"/> is how long the round may take to end.
+    /// </summary>
+    public static void ToEndOfRound(Driver d, float within)
+    {
+        var rig = Rig(d);
+        d.WaitFor(() => rig.EndOfRound.Object.ActiveInHierarchy || rig.Bonus.Object.ActiveInHierarchy, within, "the end of the round");
+        if (rig.Bonus.Object.ActiveInHierarchy) Press(d, rig.Bonus.Claim, "Claim");
+        d.WaitFor(() => rig.EndOfRound.Object.ActiveInHierarchy, 2f, "the end-of-round screen");
+    }
+
+    /// <summary>The end-of-round screen's Replay, until a fresh round is in play.</summary>
+    public static void Replay(Driver d)
+    {
+        var ended = MinigameManager.Current!.currentMiniGame;
+        Press(d, Rig(d).EndOfRound.Replay, "Replay");
+        d.WaitFor(() => MinigameManager.Current!.currentMiniGame is { } next && next != ended && next.state == MiniGameStates.InPlay, 3f, "a fresh round");
+    }
+
+    /// <summary>The end-of-round screen's Leave, to the select screen with the minigame unloaded.</summary>
+    public static void LeaveToSelect(Driver d)
+    {
+        var rig = Rig(d);
+        Press(d, rig.EndOfRound.Leave, "Leave");
+        d.WaitFor(() => rig.Select.Object.ActiveInHierarchy && !rig.EndOfRound.Object.ActiveInHierarchy, 2f, "the select screen");
+        Scenario.Check(MinigameManager.Current!.currentMiniGame is null, "leaving unloads the minigame");
+    }
+
     /// <summary>From the town map (where <see cref="MakeWorld"/> leaves the player) through the select screen to the chosen minigame's start screen, by pointer.</summary>
     /// <returns>
     /// How long the load itself took in wall time: the frames from the one in which the screen went black

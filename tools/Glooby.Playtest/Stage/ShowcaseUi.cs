@@ -72,11 +72,6 @@ internal static class ShowcaseUi
         return row;
     }
 
-    private static SceneObject Put(SceneObject parent, SceneObject widget, Vector2 anchor, Vector2 position)
-    {
-        var rect = UIKit.RectOf(widget);
-        rect.Place(anchor, rect.SizeDelta, position, anchor);
-        parent.Add(widget);
-        return widget;
-    }
+    private static SceneObject Put(SceneObject parent, SceneObject widget, Vector2 anchor, Vector2 position) =>
+        Content.Scenes.ScreenFactory.Put(parent, widget, anchor, position);
 }

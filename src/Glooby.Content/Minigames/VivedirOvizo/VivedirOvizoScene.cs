@@ -40,13 +40,11 @@ public static class VivedirOvizoScene
         Pickups.Register();
         ResourceLibrary.Register(TemplatePath, Template);
         MinigameCatalogue.Add(new MinigameEntry(MiniGameType.VivedirOvizo, TemplatePath, "howto_vivedirovizo"));
-        foreach (var look in BeanLooks.All)
+        BeanTemplates.RegisterBareRigs(look =>
         {
-            string path = CharacterManager.PrefabFolder + look.Name + "/Bean_" + look.Name;
-            if (!ResourceLibrary.Has(path)) ResourceLibrary.Register(path, new Template(look.Name, () => BeanRig.Build(look)));
             string clips = VivedirOvizoManager.ControllerFolder + look.Name + "/AC_" + look.Name + "_Sled";
             if (!ResourceLibrary.Has(clips)) ResourceLibrary.Register(clips, SledClips.BeanController);
-        }
+        });
     }
 
     private static readonly Lighting Snowlight = new()

@@ -36,11 +36,7 @@ public static class VuvevudOvuScene
         MinigameCatalogue.Add(new MinigameEntry(MiniGameType.VuvevudOvu, TemplatePath, "howto_vuvevudovu"));
         if (!ResourceLibrary.Has(CharacterParams_VuvevudOvu.TablePath))
             ResourceLibrary.Register(CharacterParams_VuvevudOvu.TablePath, BeanTable());
-        foreach (var look in BeanLooks.All)
-        {
-            string path = CharacterManager.PrefabFolder + look.Name + "/Bean_" + look.Name;
-            if (!ResourceLibrary.Has(path)) ResourceLibrary.Register(path, new Template(look.Name, () => BeanRig.Build(look)));
-        }
+        BeanTemplates.RegisterBareRigs();
     }
 
     /// <summary>Every bean runs the temple; heavier-looking beans a touch slower but springier.</summary>

@@ -62,13 +62,11 @@ public static class ZerizaroVivevScene
         ResourceLibrary.Register(TemplatePath, Template);
         ResourceLibrary.Register(KnifePath, Knife);
         MinigameCatalogue.Add(new MinigameEntry(MiniGameType.ZerizaroVivev, TemplatePath, "howto_zerizarovivev"));
-        foreach (var look in BeanLooks.All)
+        BeanTemplates.RegisterBareRigs(look =>
         {
-            string path = CharacterManager.PrefabFolder + look.Name + "/Bean_" + look.Name;
-            if (!ResourceLibrary.Has(path)) ResourceLibrary.Register(path, new Template(look.Name, () => BeanRig.Build(look)));
             string clips = ZerizaroVivevManager.ControllerFolder + look.Name + "/AC_" + look.Name + "_Culinary";
             if (!ResourceLibrary.Has(clips)) ResourceLibrary.Register(clips, KitchenClips.Controller);
-        }
+        });
     }
 
     private static readonly Lazy<Mesh> ShellMesh = new(() => KitchenRoom.Shell().Bake("KitchenShell"));

@@ -19,7 +19,7 @@ public sealed class HUDManager : MinigameScreen
     public KitCounter Gems = null!;
     public Button Pause = null!;
     public PickupFlyouts Flyouts = null!;
-    public ScreenFlash Flash = null!;
+    public Game.Foundation.Overlays.UIScreenFlash Flash = null!;
     public GameBadges Badges = null!;
     /// <summary>The streaks a fast chase camera shows at the screen's edges.</summary>
     public SpeedLines speedFx = null!;

@@ -109,7 +109,7 @@ public sealed class MinigameScreenRig : Component
         MinigameScreens.HidePause = () => ScreenParts.Turn(Pause, false);
         MinigameScreens.ShowPlayBonus = OpenPlayBonus;
         MinigameScreens.ShowEndOfRound = OpenEndOfRound;
-        MinigameScreens.Flash = (colour, seconds) => Hud.Flash.Flash(colour, seconds);
+        MinigameScreens.Flash = (colour, seconds) => Hud.Flash.StartFlash(colour, seconds);
         MiniGame.FlyPickup = (round, at, gem, arrived) => Hud.Flyouts.Fly(round, at, gem, arrived);
         Game.Core.CoreHooks.CurrentMiniGame = () => (manager ?? MinigameManager.Current)?.currentMiniGame?.miniGameType ?? MiniGameType.VuvevudOvu;
         if (Game.Core.Config.RQV.Active.Has(AdScoreMultiplierKey) && Game.Core.Config.RQV.Active.GetFloat(AdScoreMultiplierKey) > 1f)

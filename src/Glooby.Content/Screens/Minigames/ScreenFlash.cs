@@ -1,38 +1,27 @@
 using Glooby.Content.Screens.Kit;
 using Glooby.Engine.Maths;
 using Glooby.Engine.Scenes;
-using Glooby.Engine.UI;
+using Glooby.Game.Foundation.Overlays;
+using Glooby.Game.Foundation.Util;
 
 namespace Glooby.Content.Screens.Minigames;
 
-/// <summary>A full-screen flash of colour that fades on real time: a token rush starting or ending, a death.</summary>
-public sealed class ScreenFlash : Component
+/// <summary>The round's full-screen flash (a token rush starting or ending, a death): at its brightest at once, then fading straight out.</summary>
+public static class ScreenFlash
 {
     public const float Strength = 0.85f;
 
-    public Image Veil = null!;
-    private float left, length;
-    private Colour colour;
-
-    public static ScreenFlash Build(SceneObject parent)
+    public static UIScreenFlash Build(SceneObject parent)
     {
         var layer = UIKit.Fill("ScreenFlash", parent);
-        var flash = layer.AddComponent(new ScreenFlash());
-        flash.Veil = UIKit.Picture(layer, "Panel", Colour.White.WithAlpha(0f), sliced: true);
+        // The veil sits on a child, so the flash switches it off between flashes while it keeps running.
+        var veil = UIKit.Fill("Veil", layer);
+        var flash = layer.AddComponent(new UIScreenFlash
+        {
+            graphic = UIKit.Picture(veil, "Panel", Colour.White.WithAlpha(0f), sliced: true),
+            alpha = new KeyCurve((0f, Strength), (1f, 0f)),
+        });
+        veil.SetActive(false);
         return flash;
-    }
-
-    public void Flash(Colour c, float seconds)
-    {
-        colour = c;
-        length = left = MathF.Max(seconds, 0.01f);
-        Veil.Colour = colour.WithAlpha(Strength * c.A);
-    }
-
-    protected override void OnUpdate()
-    {
-        if (left <= 0f) return;
-        left -= Time.UnscaledDelta;
-        Veil.Colour = colour.WithAlpha(MathF.Max(0f, left / length) * Strength * colour.A);
     }
 }

@@ -8,17 +8,12 @@ namespace Glooby.Content.Screens.Minigames;
 /// <summary>Placing kit widgets on a minigame screen: by anchor and offset, with their text and button at hand.</summary>
 public static class ScreenParts
 {
-    public static SceneObject Put(SceneObject parent, SceneObject widget, Vector2 anchor, Vector2 position)
-    {
-        var rect = UIKit.RectOf(widget);
-        rect.Place(anchor, rect.SizeDelta, position, anchor);
-        parent.Add(widget);
-        return widget;
-    }
+    public static SceneObject Put(SceneObject parent, SceneObject widget, Vector2 anchor, Vector2 position) =>
+        Scenes.ScreenFactory.Put(parent, widget, anchor, position);
 
     public static Text TextOf(SceneObject widget) => widget.GetComponentInChildren<Text>(true)!;
 
-    public static Button ButtonOf(SceneObject widget) => widget.GetComponent<Button>()!;
+    public static Button ButtonOf(SceneObject widget) => Scenes.ScreenFactory.ButtonOf(widget);
 
     /// <summary>A full-screen layer that starts hidden.</summary>
     public static SceneObject Layer(SceneObject canvas, string name)

@@ -9,13 +9,8 @@ namespace Glooby.Content.Screens.Services;
 /// <summary>Small placing helpers the service screens share.</summary>
 internal static class ScreenParts
 {
-    public static SceneObject Put(SceneObject parent, SceneObject widget, Vector2 anchor, Vector2 position)
-    {
-        var rect = UIKit.RectOf(widget);
-        rect.Place(anchor, rect.SizeDelta, position, anchor);
-        parent.Add(widget);
-        return widget;
-    }
+    public static SceneObject Put(SceneObject parent, SceneObject widget, Vector2 anchor, Vector2 position) =>
+        Scenes.ScreenFactory.Put(parent, widget, anchor, position);
 
     /// <summary>A full-screen root that takes every tap, dimmed or clear.</summary>
     public static SceneObject Blocker(string name, Colour colour)
@@ -29,5 +24,5 @@ internal static class ScreenParts
 
     public static Text TextOf(SceneObject o) => o.GetComponent<Text>()!;
 
-    public static Button ButtonOf(SceneObject o) => o.GetComponent<Button>()!;
+    public static Button ButtonOf(SceneObject widget) => Scenes.ScreenFactory.ButtonOf(widget);
 }

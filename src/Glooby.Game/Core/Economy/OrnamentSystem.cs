@@ -2,7 +2,6 @@ using Glooby.Engine.Diagnostics;
 using Glooby.Engine.Resources;
 using Glooby.Engine.Scenes;
 using Glooby.Game.Core.Characters;
-using Glooby.Game.Core.Save;
 
 namespace Glooby.Game.Core.Economy;
 
@@ -13,11 +12,13 @@ public static partial class OrnamentSystem
     public const string SaveKey = "SerializedOrnamentItems";
     public const string RewardSuffix = "_Reward";
 
-    public static readonly Dictionary<string, OrnamentItemParams> ParametersDatabase = new(StringComparer.Ordinal);
-    public static readonly Dictionary<string, OrnamentItemParams> OwnedItemsDatabase = new(StringComparer.Ordinal);
-    public static readonly Dictionary<Rarity, string[]> ParametersDatabaseByRarity = [];
-    public static readonly List<OrnamentItemParams> OwnedItemsIterator = [];
-    public static OrnamentItemParams[] ParametersIterator { get; private set; } = [];
+    private static readonly OwnedItems<OrnamentItemParams> items = new("StatueItems", SaveKey, o => o.id, o => o.rarity);
+
+    public static Dictionary<string, OrnamentItemParams> ParametersDatabase => items.Parameters;
+    public static Dictionary<string, OrnamentItemParams> OwnedItemsDatabase => items.Owned;
+    public static Dictionary<Rarity, string[]> ParametersDatabaseByRarity => items.ByRarity;
+    public static List<OrnamentItemParams> OwnedItemsIterator => items.OwnedInOrder;
+    public static OrnamentItemParams[] ParametersIterator => items.Rows;
 
     public static void Init()
     {
@@ -26,14 +27,7 @@ public static partial class OrnamentSystem
         LoadSaveData();
     }
 
-    public static void Clear()
-    {
-        ParametersDatabase.Clear();
-        ParametersDatabaseByRarity.Clear();
-        OwnedItemsDatabase.Clear();
-        OwnedItemsIterator.Clear();
-        ParametersIterator = [];
-    }
+    public static void Clear() => items.Clear();
 
     public static void ReadCSV()
     {
@@ -43,45 +37,14 @@ public static partial class OrnamentSystem
             Log.Error("no csv file found at location: " + TablePath);
             return;
         }
-        var distinct = new List<OrnamentItemParams>();
-        var byRarity = Enum.GetValues<Rarity>().ToDictionary(r => r, _ => new List<string>());
-        DesignTable.ReadEach("StatueItems", text, DesignTable.Blank.EmptyLine, DesignTable.Comment.FirstCell, cells =>
-        {
-            OrnamentItemParams row = OrnamentItemParams.FromCells(cells);
-            if (ParametersDatabase.TryAdd(row.id, row)) distinct.Add(row);
-            else Log.Error("Duplicated Statue Item found with id " + row.id + " found in StatueItems.csv");
-            byRarity[row.rarity].Add(row.id);
-        });
-        foreach (var (rarity, ids) in byRarity) ParametersDatabaseByRarity[rarity] = [.. ids];
-        ParametersIterator = [.. distinct];
+        items.Read(text, OrnamentItemParams.FromCells, "Statue Item");
     }
 
-    public static void LoadSaveData()
-    {
-        if (!SaveHandler.HasKey(SaveKey)) return;
-        foreach (string id in SaveHandler.GetString(SaveKey, "").Split(';')) UnlockOrnament(id, false);
-    }
+    public static void LoadSaveData() => items.LoadSaveData(id => UnlockOrnament(id, false));
 
-    public static void Save()
-    {
-        if (OwnedItemsIterator.Count == 0) return;
-        SaveHandler.SetString(SaveKey, string.Join(";", OwnedItemsIterator.Select(o => o.id)));
-    }
+    public static void Save() => items.Save();
 
-    public static void UnlockOrnament(string _id, bool _save)
-    {
-        if (OwnedItemsDatabase.ContainsKey(_id))
-        {
-            Log.Warning("Trying to unlock multiple statues with the same id. Id is: " + _id);
-            return;
-        }
-        if (ParametersDatabase.TryGetValue(_id, out OrnamentItemParams? row))
-        {
-            OwnedItemsDatabase.Add(_id, row);
-            OwnedItemsIterator.Add(row);
-        }
-        if (_save) Save();
-    }
+    public static void UnlockOrnament(string _id, bool _save) => items.Unlock(_id, "statues", _save);
 
     public static void UnlockAllParams()
     {
@@ -89,15 +52,11 @@ public static partial class OrnamentSystem
             if (!OwnedItemsDatabase.ContainsKey(row.id)) UnlockOrnament(row.id, true);
     }
 
-    public static bool IsOrnamentItemUnlocked(string _id)
-    {
-        if (!ParametersDatabase.ContainsKey(_id)) Log.Error("Parameters Database doesn't contain statue item with id " + _id);
-        return OwnedItemsDatabase.ContainsKey(_id);
-    }
+    public static bool IsOrnamentItemUnlocked(string _id) => items.IsOwned(_id, "statue item");
 
     public static OrnamentItemParams? GetOrnamentItemParams(string _id) => ParametersDatabase.GetValueOrDefault(_id);
 
-    public static int GetIndexOfOrnament(string _id) => Math.Max(0, Array.FindIndex(ParametersIterator, o => o.id == _id));
+    public static int GetIndexOfOrnament(string _id) => items.IndexOf(_id);
 
     public static SceneObject? CreateOrnamentReward(string _id, Transform _parent)
     {

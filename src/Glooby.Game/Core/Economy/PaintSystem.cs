@@ -4,7 +4,6 @@ using Glooby.Engine.Scenes;
 using Glooby.Game.Core.Characters;
 using Glooby.Game.Core.Config;
 using Glooby.Game.Core.Economy.ChestSystem;
-using Glooby.Game.Core.Save;
 
 namespace Glooby.Game.Core.Economy;
 
@@ -18,12 +17,14 @@ public static partial class PaintSystem
     public const string SaveKey = "SerializedPaintItems";
     public const string PaintBucketTemplate = "Map/PaintBucket";
 
-    public static readonly Dictionary<string, PaintItemParams> ParametersDatabase = new(StringComparer.Ordinal);
+    private static readonly OwnedItems<PaintItemParams> items = new("PaintItems", SaveKey, p => p.id, p => p.rarity);
+
+    public static Dictionary<string, PaintItemParams> ParametersDatabase => items.Parameters;
     public static readonly Dictionary<MapType, PaintItemParams> UnlockedWithMapDatabase = [];
-    public static readonly Dictionary<Rarity, string[]> ParametersDatabaseByRarity = [];
-    public static readonly Dictionary<string, PaintItemParams> OwnedItemsDatabase = new(StringComparer.Ordinal);
-    public static readonly List<PaintItemParams> OwnedItemsIterator = [];
-    public static PaintItemParams[] ParametersIterator { get; private set; } = [];
+    public static Dictionary<Rarity, string[]> ParametersDatabaseByRarity => items.ByRarity;
+    public static Dictionary<string, PaintItemParams> OwnedItemsDatabase => items.Owned;
+    public static List<PaintItemParams> OwnedItemsIterator => items.OwnedInOrder;
+    public static PaintItemParams[] ParametersIterator => items.Rows;
 
     public static void Init()
     {
@@ -33,13 +34,7 @@ public static partial class PaintSystem
     }
 
     /// <summary>The towns' paints stay: a town keeps its reward across a reread.</summary>
-    public static void Clear()
-    {
-        ParametersDatabase.Clear();
-        ParametersDatabaseByRarity.Clear();
-        OwnedItemsDatabase.Clear();
-        OwnedItemsIterator.Clear();
-    }
+    public static void Clear() => items.Clear();
 
     public static void ReadCSV()
     {
@@ -49,14 +44,8 @@ public static partial class PaintSystem
             Log.Error("PaintItemsCSV not found at location: " + TablePath);
             return;
         }
-        var distinct = new List<PaintItemParams>();
-        var byRarity = Enum.GetValues<Rarity>().ToDictionary(r => r, _ => new List<string>());
-        DesignTable.ReadEach("PaintItems", text, DesignTable.Blank.EmptyLine, DesignTable.Comment.FirstCell, cells =>
+        items.Read(text, PaintItemParams.FromCells, "Paint Item", row =>
         {
-            PaintItemParams row = PaintItemParams.FromCells(cells);
-            if (ParametersDatabase.TryAdd(row.id, row)) distinct.Add(row);
-            else Log.Error("Duplicated Paint Item found with id " + row.id + " found in PaintItems.csv");
-            if (byRarity.TryGetValue(row.rarity, out var ids)) ids.Add(row.id);
             // A reread (a restart in the same process) finds the town's own paint again: only another paint is an error.
             if (row.requiredMap is MapType town && !UnlockedWithMapDatabase.TryAdd(town, row))
             {
@@ -64,39 +53,15 @@ public static partial class PaintSystem
                 else Log.Error("Multiple paints found with required map" + town + ". This is not supported yet");
             }
         });
-        foreach (var (rarity, ids) in byRarity) ParametersDatabaseByRarity[rarity] = [.. ids];
-        ParametersIterator = [.. distinct];
     }
 
-    public static void LoadSaveData()
-    {
-        if (!SaveHandler.HasKey(SaveKey)) return;
-        foreach (string id in SaveHandler.GetString(SaveKey, "").Split(';')) UnlockPaintItem(id, false);
-    }
+    public static void LoadSaveData() => items.LoadSaveData(id => UnlockPaintItem(id, false));
 
-    public static void Save()
-    {
-        if (OwnedItemsIterator.Count == 0) return;
-        SaveHandler.SetString(SaveKey, string.Join(";", OwnedItemsIterator.Select(p => p.id)));
-    }
+    public static void Save() => items.Save();
 
     public static void UnlockPaintItem(string _id, bool _save)
     {
-        if (OwnedItemsDatabase.ContainsKey(_id))
-        {
-            Log.Warning("Trying to unlock multiple paint items with the same id. Id is: " + _id);
-            return;
-        }
-        if (ParametersDatabase.TryGetValue(_id, out PaintItemParams? row))
-        {
-            OwnedItemsDatabase.Add(_id, row);
-            OwnedItemsIterator.Add(row);
-        }
-        else
-        {
-            Log.Error("No PaintItemParams found with key " + _id + " in ParametersDatabase");
-        }
-        if (_save) Save();
+        if (!items.Unlock(_id, "paint items", _save)) Log.Error("No PaintItemParams found with key " + _id + " in ParametersDatabase");
     }
 
     public static void UnlockAll()
@@ -106,11 +71,7 @@ public static partial class PaintSystem
         Save();
     }
 
-    public static bool IsPaintItemUnlocked(string _id)
-    {
-        if (!ParametersDatabase.ContainsKey(_id)) Log.Error("Parameters Database doesn't contain paint item with id " + _id);
-        return OwnedItemsDatabase.ContainsKey(_id);
-    }
+    public static bool IsPaintItemUnlocked(string _id) => items.IsOwned(_id, "paint item");
 
     public static PaintItemParams? GetPaintItemWithId(string _id) => ParametersDatabase.GetValueOrDefault(_id);
 
@@ -123,7 +84,7 @@ public static partial class PaintSystem
 
     public static int GetNumberOfPaintItems() => ParametersIterator.Length;
 
-    public static int GetIndexForPaintItem(string _id) => Math.Max(0, Array.FindIndex(ParametersIterator, p => p.id == _id));
+    public static int GetIndexForPaintItem(string _id) => items.IndexOf(_id);
 
     public static SceneObject? CreatePaintBucket(Transform _parent) =>
         ResourceLibrary.Load<Template>(PaintBucketTemplate)?.Instantiate(_parent.Object.World!, _parent);

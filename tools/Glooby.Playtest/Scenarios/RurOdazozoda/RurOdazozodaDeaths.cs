@@ -67,19 +67,14 @@ public sealed class RurOdazozodaDeaths : Scenario
             Check(game.currentDeath == death, $"{name} ends the run by {death}, not {game.currentDeath}");
             d.Wait(death is RurOdazozodaMiniGame.DeathType.Pond or RurOdazozodaMiniGame.DeathType.OffScreen ? 0.9f : 0.45f);
             d.Shot("death-" + name);
-            d.WaitFor(() => rig.EndOfRound.Object.ActiveInHierarchy || rig.Bonus.Object.ActiveInHierarchy, 8f, "the end of the round");
-            if (rig.Bonus.Object.ActiveInHierarchy) Tap(d, rig.Bonus.Claim);
-            d.WaitFor(() => rig.EndOfRound.Object.ActiveInHierarchy, 2f, "the end-of-round screen");
+            MinigameStage.ToEndOfRound(d, 8f);
             d.WaitFor(() => rig.EndOfRound.TallyCompleted, 3f, "the tally");
             d.Wait(0.3f);
             if (name == Cases[^1].Name) break;
-            Tap(d, rig.EndOfRound.Replay);
-            d.WaitFor(() => MinigameManager.Current!.currentMiniGame != game && MinigameManager.Current.currentMiniGame!.state == MiniGameStates.InPlay, 3f, "a fresh round");
+            MinigameStage.Replay(d);
         }
 
         d.Named("leave");
-        Tap(d, rig.EndOfRound.Leave);
-        d.WaitFor(() => rig.Select.Object.ActiveInHierarchy && !rig.EndOfRound.Object.ActiveInHierarchy, 2f, "the select screen");
-        Check(MinigameManager.Current!.currentMiniGame is null, "leaving unloads the minigame");
+        MinigameStage.LeaveToSelect(d);
     }
 }

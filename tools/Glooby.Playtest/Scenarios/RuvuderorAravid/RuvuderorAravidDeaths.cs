@@ -81,21 +81,17 @@ public sealed class RuvuderorAravidDeaths : Scenario
             Check(game.lastDeathType == death, $"the flight ended by {death}, not {game.lastDeathType}");
             d.Wait(0.5f);
             d.Shot("death-" + name);
-            d.WaitFor(() => rig.EndOfRound.Object.ActiveInHierarchy || rig.Bonus.Object.ActiveInHierarchy, game.eorDelay + 3f, "the end of the round");
-            if (rig.Bonus.Object.ActiveInHierarchy) Tap(d, rig.Bonus.Claim);
-            d.WaitFor(() => rig.EndOfRound.Object.ActiveInHierarchy, 2f, "the end-of-round screen");
+            MinigameStage.ToEndOfRound(d, game.eorDelay + 3f);
             d.WaitFor(() => rig.EndOfRound.TallyCompleted, 3f, "the tally");
             d.Wait(0.3f);
             if (name == Cases[^1].Name) break;
-            Tap(d, rig.EndOfRound.Replay);
-            d.WaitFor(() => MinigameManager.Current!.currentMiniGame != game && MinigameManager.Current.currentMiniGame!.state == MiniGameStates.InPlay, 3f, "a fresh round");
+            MinigameStage.Replay(d);
         }
 
         d.Named("leave");
         d.Shot("end-of-round");
-        Tap(d, rig.EndOfRound.Leave);
-        d.WaitFor(() => rig.Select.Object.ActiveInHierarchy && !rig.EndOfRound.Object.ActiveInHierarchy, 2f, "the select screen");
-        Check(MinigameManager.Current!.currentMiniGame is null && MinigameStage.TownShown(), "leaving unloads the minigame and brings the town back");
+        MinigameStage.LeaveToSelect(d);
+        Check(MinigameStage.TownShown(), "leaving brings the town back");
     }
 
     private static void Tap(Driver d, Button button) => d.Tap(button.GetComponent<UIRect>()!.ScreenCentre);

@@ -76,10 +76,4 @@ public static class TownStage
 
     public static void WaitForWidestView(Driver d) =>
         d.WaitFor(() => Hub.PinchZoom is { } z && z.FieldOfView == z.maxZoom && !z.IsSnapping, 3f, "the widest view");
-
-    public static void TapGround(Driver d)
-    {
-        d.Tap(new Vector2(540, 1100));
-        d.Wait(1.3f);
-    }
 }

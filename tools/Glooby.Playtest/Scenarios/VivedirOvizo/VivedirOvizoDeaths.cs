@@ -95,12 +95,9 @@ public sealed class VivedirOvizoDeaths : Scenario
             Check(game.LastDeath == death, $"the ride ended by {death}, not {game.LastDeath}");
             d.Wait(0.45f);
             d.Shot("death-" + name);
-            d.WaitFor(() => rig.EndOfRound.Object.ActiveInHierarchy || rig.Bonus.Object.ActiveInHierarchy, game.deathSpectacleDuration + 3f, "the end of the round");
-            if (rig.Bonus.Object.ActiveInHierarchy) MinigameStage.Press(d, rig.Bonus.Claim, "Claim");
-            d.WaitFor(() => rig.EndOfRound.Object.ActiveInHierarchy, 2f, "the end-of-round screen");
+            MinigameStage.ToEndOfRound(d, game.deathSpectacleDuration + 3f);
             d.Wait(0.3f);
-            MinigameStage.Press(d, rig.EndOfRound.Replay, "Replay");
-            d.WaitFor(() => MinigameManager.Current!.currentMiniGame != game && MinigameManager.Current.currentMiniGame!.state == MiniGameStates.InPlay, 3f, "a fresh round");
+            MinigameStage.Replay(d);
         }
     }
 }

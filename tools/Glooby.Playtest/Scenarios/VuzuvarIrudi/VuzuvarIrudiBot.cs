@@ -28,7 +28,7 @@ public sealed class VuzuvarIrudiBot : Scenario, IBenchStage
         var idle = VuzuvarIrudiRound.Begin(d, rig, firstRound: true);
         d.WaitFor(() => idle.deathType != VuzuvarIrudiDeathType.None, 40f, "a bean nobody steers to meet its end");
         Console.Error.WriteLine($"idle: {idle.deathType} at score {idle.currentScore} after {idle.TimeSinceGameStarted:0.0} s");
-        VuzuvarIrudiRound.ToEndOfRound(d, rig);
+        MinigameStage.ToEndOfRound(d, 5f);
         MinigameStage.Press(d, rig.EndOfRound.Replay, "Replay");
         d.WaitFor(() => MinigameStage.Round<VuzuvarIrudiManager>() != idle && MinigameStage.Round<VuzuvarIrudiManager>().state == MiniGameStates.InPlay, 3f, "a fresh round");
 

@@ -46,10 +46,9 @@ public sealed class VuzuvarIrudiDeaths : Scenario
             Check(game.deathType == death, $"the bean ended by {death}, not {game.deathType}");
             d.Wait(death switch { VuzuvarIrudiDeathType.Tentacle => 0.6f, VuzuvarIrudiDeathType.OffTop => 1f, _ => 0.35f });
             d.Shot("death-" + death);
-            VuzuvarIrudiRound.ToEndOfRound(d, rig);
+            MinigameStage.ToEndOfRound(d, 5f);
             d.Wait(0.3f);
-            MinigameStage.Press(d, rig.EndOfRound.Replay, "Replay");
-            d.WaitFor(() => MinigameStage.Round<VuzuvarIrudiManager>() != game && MinigameStage.Round<VuzuvarIrudiManager>().state == MiniGameStates.InPlay, 3f, "a fresh round");
+            MinigameStage.Replay(d);
         }
     }
 

@@ -38,14 +38,6 @@ public sealed class VuzuvarIrudiRound : Scenario
         return game;
     }
 
-    /// <summary>From the end of a round to its end-of-round screen, claiming the bonus when there is one.</summary>
-    public static void ToEndOfRound(Driver d, MinigameScreenRig rig)
-    {
-        d.WaitFor(() => rig.EndOfRound.Object.ActiveInHierarchy || rig.Bonus.Object.ActiveInHierarchy, 5f, "the end of the round");
-        if (rig.Bonus.Object.ActiveInHierarchy) MinigameStage.Press(d, rig.Bonus.Claim, "Claim");
-        d.WaitFor(() => rig.EndOfRound.Object.ActiveInHierarchy, 2f, "the end-of-round screen");
-    }
-
     /// <summary>Sets a piece straight below the bean, as a kit would, and returns it.</summary>
     public static Obstacle PlaceBelow(VuzuvarIrudiManager game, ObstacleType type, float below)
     {

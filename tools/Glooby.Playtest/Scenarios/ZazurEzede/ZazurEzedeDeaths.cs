@@ -69,25 +69,15 @@ public sealed class ZazurEzedeDeaths : Scenario
             d.WaitFor(() => game.deathKind == death, 6f, "the bean to meet its end by " + death);
             d.Wait(death is ZazurEzedeMiniGame.DeathKind.BlackHole or ZazurEzedeMiniGame.DeathKind.Abducted ? 1.2f : 0.35f);
             d.Shot("death-" + death);
-            d.WaitFor(() => rig.EndOfRound.Object.ActiveInHierarchy || rig.Bonus.Object.ActiveInHierarchy, 8f, "the end of the round");
-            if (rig.Bonus.Object.ActiveInHierarchy) Tap(d, rig.Bonus.Claim);
-            d.WaitFor(() => rig.EndOfRound.Object.ActiveInHierarchy, 2f, "the end-of-round screen");
+            MinigameStage.ToEndOfRound(d, 8f);
             d.WaitFor(() => rig.EndOfRound.TallyCompleted, 3f, "the tally");
             d.Wait(0.3f);
             if (death == Cases[^1]) break;
-            Tap(d, rig.EndOfRound.Replay);
-            d.WaitFor(() => MinigameManager.Current!.currentMiniGame != game && MinigameManager.Current.currentMiniGame!.state == MiniGameStates.InPlay, 3f, "a fresh round");
+            MinigameStage.Replay(d);
         }
 
         d.Named("leave");
-        Leave(d, rig);
-    }
-
-    private static void Leave(Driver d, MinigameScreenRig rig)
-    {
-        Tap(d, rig.EndOfRound.Leave);
-        d.WaitFor(() => rig.Select.Object.ActiveInHierarchy && !rig.EndOfRound.Object.ActiveInHierarchy, 2f, "the select screen");
-        Check(MinigameManager.Current!.currentMiniGame is null, "leaving unloads the minigame");
+        MinigameStage.LeaveToSelect(d);
     }
 
     private static void Place(ZazurEzedeMiniGame game, ObstacleType type, Vector3 at)

@@ -49,12 +49,9 @@ public sealed class ZerizaroVivevDeaths : Scenario
             d.Wait(death == ZerizaroVivevDeathType.Electrocution ? 1.2f : 0.5f);
             d.Shot("death-" + death);
             if (death == ZerizaroVivevDeathType.Electrocution) Check(game.loadedPlayerArtPrefab is null && game.electrocutionDeathCause is null, "the shocked bean has keeled over");
-            d.WaitFor(() => rig.EndOfRound.Object.ActiveInHierarchy || rig.Bonus.Object.ActiveInHierarchy, game.deathSpectacleDuration + 3f, "the end of the round");
-            if (rig.Bonus.Object.ActiveInHierarchy) MinigameStage.Press(d, rig.Bonus.Claim, "Claim");
-            d.WaitFor(() => rig.EndOfRound.Object.ActiveInHierarchy, 2f, "the end-of-round screen");
+            MinigameStage.ToEndOfRound(d, game.deathSpectacleDuration + 3f);
             d.Wait(0.3f);
-            MinigameStage.Press(d, rig.EndOfRound.Replay, "Replay");
-            d.WaitFor(() => MinigameStage.Round<ZerizaroVivevManager>() != game && MinigameStage.Round<ZerizaroVivevManager>().state == MiniGameStates.InPlay, 3f, "a fresh round");
+            MinigameStage.Replay(d);
         }
 
         d.Named("every bean");

@@ -51,12 +51,9 @@ public sealed class ZoravOvaredezDeaths : Scenario
             Check(died == death.ToString(), $"the bean died by {death}, not {died}");
             d.Wait(death == PlayerDeathType.FellBehindScreen ? 0.1f : 0.6f);
             d.Shot("death-" + death);
-            d.WaitFor(() => rig.EndOfRound.Object.ActiveInHierarchy || rig.Bonus.Object.ActiveInHierarchy, game.deathSpectacleDuration + 3f, "the end of the round");
-            if (rig.Bonus.Object.ActiveInHierarchy) MinigameStage.Press(d, rig.Bonus.Claim, "Claim");
-            d.WaitFor(() => rig.EndOfRound.Object.ActiveInHierarchy, 2f, "the end-of-round screen");
+            MinigameStage.ToEndOfRound(d, game.deathSpectacleDuration + 3f);
             d.Wait(0.3f);
-            MinigameStage.Press(d, rig.EndOfRound.Replay, "Replay");
-            d.WaitFor(() => TowerStage.Game != game && TowerStage.Game.state == MiniGameStates.InPlay, 3f, "a fresh round");
+            MinigameStage.Replay(d);
             game = TowerStage.Game;
         }
         EveryBeanStarts(d);
