@@ -110,6 +110,7 @@ internal sealed unsafe class RaylibRenderer : IDisposable
         if (pass.PainterOrder) DrawInOrder(pass);
         else DrawSorted(pass, skyAfterOpaque);
         EndSprites();
+        EndModels();
         SetClip(null);
         if (CountFragments)
         {
@@ -142,7 +143,11 @@ internal sealed unsafe class RaylibRenderer : IDisposable
         foreach (var item in pass.Items)
             (IsTransparent(item) ? transparent : opaque).Add(item);
         SortFrontToBack(eye);
+        // Nothing shows through an opaque model, so its pixels are written, not blended with what lies behind.
+        Rlgl.DisableColorBlend();
         for (int i = 0; i < opaque.Count; i++) DrawItem(opaqueOrder[i], depth: true);
+        EndModels();
+        Rlgl.EnableColorBlend();
         if (skyAfterOpaque)
         {
             DrawSky(pass, behindModels: true);
@@ -242,8 +247,7 @@ internal sealed unsafe class RaylibRenderer : IDisposable
         EndSprites();
         if (depth) Rlgl.EnableDepthTest(); else Rlgl.DisableDepthTest();
         if (item.Material.DepthTest == false) Rlgl.DisableDepthTest();
-        Rlgl.EnableBackfaceCulling();
-        Gl.FrontFace(Gl.Cw);
+        BeginModels();
         var colour = item.Material.Colour * item.Tint;
         var rl = item.Material.Shader == ShaderKind.Toon ? toonMaterial : unlitMaterial;
         rl.Maps[0].Color = ToColor(colour);
@@ -259,13 +263,32 @@ internal sealed unsafe class RaylibRenderer : IDisposable
             Raylib.DrawMesh(piece, rl, model);
             DrawCalls++;
         }
+    }
+
+    // Culling and winding stay set over a run of models: flipping them for each one makes the driver
+    // rebuild its rasteriser state before every draw.
+    private bool modelState;
+
+    private void BeginModels()
+    {
+        if (modelState) return;
+        Rlgl.EnableBackfaceCulling();
+        Gl.FrontFace(Gl.Cw);
+        modelState = true;
+    }
+
+    private void EndModels()
+    {
+        if (!modelState) return;
         Gl.FrontFace(Gl.Ccw);
         Rlgl.DisableBackfaceCulling();
+        modelState = false;
     }
 
     /// <summary>Textured, tinted triangles through the batch: transformed here, so widgets and particles share draws.</summary>
     private void DrawSprite(in DrawItem item, bool depth)
     {
+        EndModels();
         var mat = item.Material;
         var mesh = item.Mesh;
         var blend = mat.Shader == ShaderKind.Additive ? BlendMode.Additive : BlendMode.Alpha;
@@ -333,6 +356,7 @@ internal sealed unsafe class RaylibRenderer : IDisposable
     private void DrawFullScreen(Colour top, Colour bottom, bool atFarEnd = false)
     {
         EndSprites();
+        EndModels();
         Rlgl.SetMatrixProjection(Matrix4x4.Transpose(Matrix4x4.CreateOrthographicOffCenter(0, 1, 0, 1, -1, 1)));
         Rlgl.SetMatrixModelView(Matrix4x4.Identity);
         // z -1 maps to depth 1, the cleared value, which the less-or-equal test lets through.

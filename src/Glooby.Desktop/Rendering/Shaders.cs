@@ -3,9 +3,10 @@ namespace Glooby.Desktop.Rendering;
 /// <summary>The GLSL programs of the toy look. Lighting is done in the game's own (left-handed) world space.</summary>
 internal static class Shaders
 {
-    // The work shared by a face's pixels is done once at its corners: the colour times the material's,
-    // the vector to the eye and the height above the ground, all of which blend across a face exactly.
-    // Each pixel then needs one inverse square root for both the rim and the fog, and no division.
+    // The work shared by a face's pixels is done once at its corners: the colour times the material's
+    // and the vector to the eye, both of which blend across a face exactly. The height above the ground
+    // is read back from the vector to the eye, one value fewer for every pixel to blend. Each pixel then
+    // needs one inverse square root for both the rim and the fog, and no division.
     public const string ToonVertex = """
         #version 330
         in vec3 vertexPosition;
@@ -20,14 +21,12 @@ internal static class Shaders
         out vec3 worldNormal;
         out vec4 colour;
         out vec3 toEye;
-        out float height;         // above the ground, as a share of the dark height
         void main()
         {
             vec3 worldPos = (matModel * vec4(vertexPosition, 1.0)).xyz;
             worldNormal = normalize((matNormal * vec4(vertexNormal, 0.0)).xyz);
             colour = vertexColor * colDiffuse;
             toEye = eye - worldPos;
-            height = (worldPos.y - ground.z) / max(ground.x, 0.001);
             gl_Position = mvp * vec4(vertexPosition, 1.0);
         }
         """;
@@ -37,7 +36,6 @@ internal static class Shaders
         in vec3 worldNormal;
         in vec4 colour;
         in vec3 toEye;
-        in float height;
         uniform vec3 sunDir;
         uniform vec3 sunColour;
         uniform vec3 shadowColour;
@@ -45,6 +43,7 @@ internal static class Shaders
         uniform vec3 fogColour;
         uniform vec2 fogRange;    // start, and one over its length
         uniform vec3 ground;
+        uniform vec3 eye;
         uniform float emission;
         uniform float flash;
         out vec4 finalColor;
@@ -60,6 +59,8 @@ internal static class Shaders
             float inv = inversesqrt(dd);
             float edge = 1.0 - max(dot(n, toEye) * inv, 0.0);
             col += rimColour.rgb * (rimColour.a * edge * edge * edge * (0.35 + 0.65 * lit));
+            // Height above the ground as a share of the dark height (the divisor is the same for every pixel).
+            float height = (eye.y - ground.z - toEye.y) * (1.0 / max(ground.x, 0.001));
             col *= mix(1.0 - ground.y, 1.0, clamp(height, 0.0, 1.0));
             col = mix(col, base, emission);
             col = mix(col, vec3(1.0), flash);

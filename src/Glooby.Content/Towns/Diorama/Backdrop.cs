@@ -15,6 +15,7 @@ public static class Backdrop
     private const float ApronRadius = 150f;
     private const float NearRing = 48f;
     private const float FarRing = 105f;
+    private const int NearHills = 12;
 
     public static Lighting Lighting(MapType town)
     {
@@ -40,6 +41,8 @@ public static class Backdrop
         bool wet = town is MapType.Darorazada or MapType.Water or MapType.Medieval;
         var apronColour = wet ? p.Sea : Colour.Lerp(p.Ground, p.HillNear, 0.5f).Shade(0.92f);
         var apron = Shape.Cylinder(ApronRadius, 0.2f, segments: 40).Paint(apronColour).Move(0, wet ? -1.0f : -0.9f, 0);
+        // The hills go down first and the apron after them, so the water behind a hill is never shaded.
+        var hills = new List<Shape>();
         var parts = new List<Shape> { apron };
         if (wet)
         {
@@ -51,15 +54,14 @@ public static class Backdrop
                 parts.Add(Shape.Capsule(0.15f, random.Range(1.5f, 4f), segments: 5, capRings: 1).Turn(0, 0, 90).Paint(Colour.Lerp(p.Sea, Colour.White, 0.35f)).Move(spot.X, -0.78f, spot.Y));
             }
         }
-        int hills = 12;
-        for (int i = 0; i < hills; i++)
+        for (int i = 0; i < NearHills; i++)
         {
-            float angle = MathF.Tau * i / hills + random.Range(-0.1f, 0.1f);
+            float angle = MathF.Tau * i / NearHills + random.Range(-0.1f, 0.1f);
             float reach = NearRing + random.Range(-6f, 8f);
             var at = new Vector3(MathF.Cos(angle) * reach * 0.85f, -1f, MathF.Sin(angle) * reach);
-            parts.Add(NearFeature(town, p, random).Move(at));
+            hills.Add(NearFeature(town, p, random).Move(at));
         }
-        return Shape.Group(parts);
+        return Shape.Group(hills.Concat(parts));
     }
 
     private static Shape NearFeature(MapType town, TownPalette p, GameRandom random)

@@ -16,6 +16,7 @@ public static class Ground
 
     private const int RimPoints = 56;
     private const float LawnThickness = 0.35f;
+    private const int LawnPatches = 26;
 
     private static Vector2[] Rim(float shrink = 0f)
     {
@@ -34,12 +35,13 @@ public static class Ground
     private static Shape Slab(IReadOnlyList<Vector2> outline, float thickness, float bevel) =>
         Shape.Extrude(outline, thickness, bevel).Turn(90, 0, 0).Move(0, -thickness / 2f, 0);
 
-    /// <summary>What stays the same at every stage: soil, streets, plaza, pond, track, fences and lamps.</summary>
+    /// <summary>What stays the same at every stage and stands round the lawn: soil, track, fences and lamps.</summary>
+    /// <remarks>The streets, plaza and pond lie on the lawn, so they go with it: see <see cref="Lawn"/>.</remarks>
     public static Shape Common(MapType town, TownPalette p)
     {
         var random = new GameRandom(TownBuilding.StableSeed(town + "common"));
         var soil = Slab(Rim(0.2f), TownLayout.IslandThickness, 0.5f).Move(0, -LawnThickness + 0.02f, 0).Gradient(p.WoodDark.Shade(0.7f), p.Wood.Shade(0.9f));
-        var parts = new List<Shape> { soil, Roads(p), Plaza(town, p), Pond(p), Track.Build(p, TownLayout.TrackLoop()) };
+        var parts = new List<Shape> { soil, Track.Build(p, TownLayout.TrackLoop()) };
         var lamp = Flora.Lamp(p);
         for (float z = TownLayout.MainRoadFrom + 3f; z < TownLayout.MainRoadTo; z += 6.5f)
             parts.Add(lamp.Move((TownLayout.RoadWidth / 2f + 0.5f) * (((int)z & 1) == 0 ? 1 : -1), 0, z));
@@ -129,9 +131,14 @@ public static class Ground
         var random = new GameRandom(TownBuilding.StableSeed(town + "lawn"));
         var lawnColour = Colour.Lerp(p.Parched, p.Lawn, green);
         var lawn = Slab(Rim(), LawnThickness, 0.16f).Move(0, 0.0f, 0).Gradient(lawnColour.Shade(0.82f), lawnColour);
+        // Drawn in this order, nearest the sky first: what stands or lies on the grass is laid down before
+        // the grass, so the grass under a street, the plaza or a tree is turned away by the depth test
+        // instead of being shaded and then painted over. The soft patches are too thin to be told apart
+        // from the grass by depth, so they keep following it.
+        var onTop = new List<Shape> { Roads(p), Plaza(town, p), Pond(p) };
         var parts = new List<Shape> { lawn };
         // Soft patches of lighter and darker ground so the lawn is never one flat colour.
-        for (int i = 0; i < 26; i++)
+        for (int i = 0; i < LawnPatches; i++)
         {
             var spot = Scatter(random, keepClear: false);
             float size = random.Range(1.2f, 2.6f);
@@ -167,7 +174,9 @@ public static class Ground
         if (stage == 2)
             foreach (var (at, _) in TownLayout.Plots)
                 parts.Add(Flora.Flowers(town, p, (int)(at.X * 10 + at.Z)).Scale(0.8f).Move(at.X + 1.6f, 0, at.Z - 2.9f));
-        return Shape.Group(parts);
+        onTop.AddRange(parts.Skip(1 + LawnPatches));
+        onTop.AddRange(parts.Take(1 + LawnPatches));
+        return Shape.Group(onTop);
     }
 
     private static Vector2 Scatter(GameRandom random, bool keepClear)
