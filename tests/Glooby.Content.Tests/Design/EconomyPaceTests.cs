@@ -17,10 +17,10 @@ public sealed class EconomyPaceTests
     /// <summary>
     /// Coins a player earns a minute in the home town, all told (rounds, coin buildings, goals, gifts,
     /// less chests bought), as the journey measured it for a player who stays in the town and collects every
-    /// goal: 18,950 coins of repairs in 119 minutes played there on seed 1.
-    /// Change it only with a fresh measurement.
+    /// goal: 18,950 coins of repairs in 115 minutes played there on seed 1, now that the snowy town opens only
+    /// when seven of the eight repairs stand. Change it only with a fresh measurement.
     /// </summary>
-    private const float HomeTownCoinsPerMinute = 159f;
+    private const float HomeTownCoinsPerMinute = 165f;
 
     private const float HomeTownMinutes = 120f;
 
@@ -28,6 +28,15 @@ public sealed class EconomyPaceTests
     private const float DearestRepairShare = 0.3f;
 
     private static readonly string[] Tables = [MapManager.GenericTable, MapManager.CashTable, MapManager.PerkTable];
+
+    /// <summary>What the rounds alone pay a minute, all nine minigames in turn, as the journey measured it.</summary>
+    private const float RoundCoinsPerMinute = 44f;
+
+    /// <summary>
+    /// A player new to a town lives on round coins until its first coin building stands; reaching it, the
+    /// cheapest repairs first, should take no longer than this.
+    /// </summary>
+    private const float MinutesToFirstCoinBuilding = 50f;
 
     private static Dictionary<string, List<MapItemInfo>> CountingBuildingsByTown()
     {
@@ -70,6 +79,24 @@ public sealed class EconomyPaceTests
             Assert.True(dearest.costToRepair <= total * DearestRepairShare, $"{dearest.id} costs {dearest.costToRepair} of {town}'s {total}");
             Assert.All(buildings, b => Assert.True(b.costToRepair > 0 && b._timeToRepair > 0, $"{b.id} is free or instant"));
             last = total;
+        }
+    }
+
+    [Fact]
+    public void Every_town_reaches_its_first_coin_building_on_round_coins_within_the_hour()
+    {
+        GameContent.Register();
+        var coinBuildings = MapManager.Rows(ResourceLibrary.LoadText(MapManager.CashTable)!).Select(c => c[0]).ToHashSet(StringComparer.Ordinal);
+        foreach (var (town, buildings) in CountingBuildingsByTown())
+        {
+            int coins = 0;
+            foreach (var b in buildings.OrderBy(b => b.costToRepair))
+            {
+                coins += b.costToRepair;
+                if (coinBuildings.Contains(b.id)) break;
+            }
+            float minutes = coins / RoundCoinsPerMinute;
+            Assert.True(minutes <= MinutesToFirstCoinBuilding, $"{town} needs {coins} coins of repairs, {minutes:0} minutes of rounds, before its first coin building");
         }
     }
 
