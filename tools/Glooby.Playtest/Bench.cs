@@ -10,8 +10,10 @@ namespace Glooby.Playtest;
 /// </summary>
 internal static class Bench
 {
-    // Ten seconds of play before measuring: first-time costs (a glyph page for a new title, a sound's
-    // first render) belong to loading, not to steady play.
+    // Ten seconds of play before measuring, at a player's sixty frames a second: first-time costs (a
+    // glyph page for a new title, a sound's first render, the runtime recompiling the busy code optimised
+    // on its own thread) belong to loading, not to steady play. Unpaced, the frames without a window
+    // would pass in about a second, with that recompiling still under way.
     private const int WarmFrames = 600;
     private const int MeasuredFrames = 600;
 
@@ -42,7 +44,15 @@ internal static class Bench
         var stage = scenario as IBenchStage;
         double? loading = stage?.ReachSteadyPlay(driver);
         Action<Driver, float> play = stage is not null ? stage.KeepPlaying : (d, seconds) => d.Wait(seconds);
+        var warming = Stopwatch.StartNew();
+        int warmed = 0;
+        driver.FrameStarting = () =>
+        {
+            double due = warmed++ * Driver.FrameLength * 1000.0 - warming.Elapsed.TotalMilliseconds;
+            if (due > 1) Thread.Sleep((int)due);
+        };
         play(driver, WarmFrames * Driver.FrameLength);
+        driver.FrameStarting = null;
 
         using var sampler = Environment.GetEnvironmentVariable("GLOOBY_BENCH_ALLOCATIONS") == "1" ? new AllocationSampler() : null;
         if (sampler is not null) sampler.Listening = true;
