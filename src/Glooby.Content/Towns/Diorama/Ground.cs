@@ -136,14 +136,14 @@ public static class Ground
         // instead of being shaded and then painted over. The soft patches are too thin to be told apart
         // from the grass by depth, so they keep following it.
         var onTop = new List<Shape> { Roads(p), Plaza(town, p), Pond(p) };
-        var parts = new List<Shape> { lawn };
+        var grass = new List<Shape> { lawn };
         // Soft patches of lighter and darker ground so the lawn is never one flat colour.
         for (int i = 0; i < LawnPatches; i++)
         {
             var spot = Scatter(random, keepClear: false);
             float size = random.Range(1.2f, 2.6f);
             var tone = lawnColour.Shade(random.Chance(0.5f) ? 1.07f : 0.93f);
-            parts.Add(Shape.Cylinder(size, 0.02f, segments: 9).Scale(1, 1, random.Range(0.6f, 1f)).Turn(0, random.Range(0f, 180f), 0).Paint(tone).Move(spot.X, 0.005f + i * 0.0004f, spot.Y));
+            grass.Add(Shape.Cylinder(size, 0.02f, segments: 9).Scale(1, 1, random.Range(0.6f, 1f)).Turn(0, random.Range(0f, 180f), 0).Paint(tone).Move(spot.X, 0.005f + i * 0.0004f, spot.Y));
         }
         int trees = stage switch { 0 => 5, 1 => 11, _ => 13 };
         int bushes = stage switch { 0 => 4, 1 => 9, _ => 12 };
@@ -154,29 +154,27 @@ public static class Ground
         for (int i = 0; i < 28; i++)
         {
             var spot = Scatter(placing, keepClear: true);
-            if (i < trees) parts.Add(Flora.Tree(town, p, i * 7 + 1).Move(spot.X, 0, spot.Y));
-            else if (i < trees + bare / 2) parts.Add(Flora.Stump(p, i).Move(spot.X, 0, spot.Y));
+            if (i < trees) onTop.Add(Flora.Tree(town, p, i * 7 + 1).Move(spot.X, 0, spot.Y));
+            else if (i < trees + bare / 2) onTop.Add(Flora.Stump(p, i).Move(spot.X, 0, spot.Y));
         }
         var bushSpots = new GameRandom(TownBuilding.StableSeed(town + "bushes"));
         for (int i = 0; i < 18; i++)
         {
             var spot = Scatter(bushSpots, keepClear: true);
-            if (i < bushes) parts.Add(Flora.Bush(town, p, i * 5 + 3).Move(spot.X, 0, spot.Y));
-            else if (i < bushes + bare) parts.Add((i % 2 == 0 ? Flora.Rock(p, i) : Flora.Weeds(p, i)).Move(spot.X, 0, spot.Y));
+            if (i < bushes) onTop.Add(Flora.Bush(town, p, i * 5 + 3).Move(spot.X, 0, spot.Y));
+            else if (i < bushes + bare) onTop.Add((i % 2 == 0 ? Flora.Rock(p, i) : Flora.Weeds(p, i)).Move(spot.X, 0, spot.Y));
         }
         var flowerSpots = new GameRandom(TownBuilding.StableSeed(town + "flowers"));
         for (int i = 0; i < flowers; i++)
         {
             var spot = Scatter(flowerSpots, keepClear: true);
-            parts.Add(Flora.Flowers(town, p, i * 3 + 2).Move(spot.X, 0, spot.Y));
+            onTop.Add(Flora.Flowers(town, p, i * 3 + 2).Move(spot.X, 0, spot.Y));
         }
         // Flower beds by the doors bloom only once the town is fully restored.
         if (stage == 2)
             foreach (var (at, _) in TownLayout.Plots)
-                parts.Add(Flora.Flowers(town, p, (int)(at.X * 10 + at.Z)).Scale(0.8f).Move(at.X + 1.6f, 0, at.Z - 2.9f));
-        onTop.AddRange(parts.Skip(1 + LawnPatches));
-        onTop.AddRange(parts.Take(1 + LawnPatches));
-        return Shape.Group(onTop);
+                onTop.Add(Flora.Flowers(town, p, (int)(at.X * 10 + at.Z)).Scale(0.8f).Move(at.X + 1.6f, 0, at.Z - 2.9f));
+        return Shape.Group(onTop.Concat(grass));
     }
 
     private static Vector2 Scatter(GameRandom random, bool keepClear)
