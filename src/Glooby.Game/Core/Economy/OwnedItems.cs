@@ -66,10 +66,10 @@ public sealed class OwnedItems<T>(string table, string saveKey, Func<T, string> 
             return true;
         }
         bool known = Parameters.TryGetValue(id, out T? row);
-        if (row is not null)
+        if (known)
         {
-            Owned.Add(id, row);
-            OwnedInOrder.Add(row);
+            Owned.Add(id, row!);
+            OwnedInOrder.Add(row!);
         }
         if (save) Save();
         return known;
